@@ -1,0 +1,117 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Versewheel.Engine.Geometry;
+
+namespace Versewheel.Engine.Drawing;
+
+/// <summary>A PNG, JPEG or WebP image. It stays encoded; only the renderer's copies hold pixels.</summary>
+public sealed record Picture : Sprite
+{
+    /// <summary>Baked pictures have this many pixels to a canvas unit.</summary>
+    public const float BakeScale = 2;
+
+    private const int LongestSide = 8192;
+
+    private readonly ReadOnlyMemory<byte> _encoded;
+
+    private Picture(string name, ReadOnlyMemory<byte> encoded, Vector2 size, Edges border, bool isOpaque)
+    {
+        Name = name;
+        _encoded = encoded;
+        Size = size;
+        Border = border;
+        IsOpaque = isOpaque;
+    }
+
+    public string Name { get; }
+
+    public override Vector2 Size { get; }
+
+    public override bool IsOpaque { get; }
+
+    /// <summary>The edges that keep their size when the picture is stretched; none for a plain picture.</summary>
+    public Edges Border { get; }
+
+    /// <summary>Wraps an image file's bytes, or answers null when they are no whole, readable image.</summary>
+    public static Picture? FromFile(string name, byte[] encoded)
+    {
+        using var codec = OpenCodec(encoded);
+        if (codec is null || Math.Max(codec.Info.Width, codec.Info.Height) > LongestSide)
+            return null;
+
+        using var trial = new SKBitmap(codec.Info);
+        if (codec.GetPixels(codec.Info, trial.GetPixels()) != SKCodecResult.Success)
+            return null;
+
+        return new Picture(name, encoded, new Vector2(codec.Info.Width, codec.Info.Height), default, codec.Info.IsOpaque);
+    }
+
+    /// <summary>The bytes a bundle stores for an encoded image that measures <paramref name="size"/> canvas units.</summary>
+    public static byte[] Pack(ReadOnlySpan<byte> encoded, Vector2 size, Edges border = default, bool isOpaque = false)
+    {
+        var header = new Header(size, border, isOpaque ? 1 : 0);
+        return [.. MemoryMarshal.AsBytes(new ReadOnlySpan<Header>(in header)), .. encoded];
+    }
+
+    public static Picture Unpack(string name, ReadOnlyMemory<byte> packed)
+    {
+        if (!MemoryMarshal.TryRead(packed.Span, out Header header))
+            throw new InvalidDataException($"The picture {name} is cut short.");
+        return new Picture(name, packed[Unsafe.SizeOf<Header>()..], header.Size, header.Border, header.Opaque == 1);
+    }
+
+    public bool Equals(Picture? other) => ReferenceEquals(this, other);
+
+    public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
+
+    public override string ToString() => Name;
+
+    public override void Paint(SKCanvas canvas, Vector2 size)
+    {
+        bool sliced = Border != default;
+        using var image = Decode((sliced ? Size : size) * Math.Abs(canvas.TotalMatrix.ScaleX));
+        if (image is null)
+            return;
+
+        if (!sliced)
+        {
+            canvas.DrawImage(image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            return;
+        }
+
+        float density = image.Width / Size.X;
+        var middle = new SKRect(Border.Left, Border.Top, Size.X - Border.Right, Size.Y - Border.Bottom);
+        canvas.Save();
+        canvas.Scale(1 / density);
+        canvas.DrawImageNinePatch(
+            image,
+            SKRectI.Round(SKMatrix.CreateScale(density, density).MapRect(middle)),
+            SKRect.Create(size.X * density, size.Y * density),
+            SKFilterMode.Linear);
+        canvas.Restore();
+    }
+
+    private static SKCodec? OpenCodec(ReadOnlyMemory<byte> encoded)
+    {
+        using var data = SKData.CreateCopy(encoded.Span);
+        return SKCodec.Create(data);
+    }
+
+    // A codec that can scale while decoding saves most of the time and memory of a backdrop.
+    private SKImage? Decode(Vector2 wantedPixels)
+    {
+        using var codec = OpenCodec(_encoded);
+        if (codec is null)
+            return null;
+
+        float scale = Math.Max(wantedPixels.X / codec.Info.Width, wantedPixels.Y / codec.Info.Height);
+        var pixels = codec.GetScaledDimensions(Math.Clamp(scale, 0.01f, 1));
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, alpha));
+        bitmap?.SetImmutable();
+        return bitmap is null ? null : SKImage.FromBitmap(bitmap);
+    }
+
+    private readonly record struct Header(Vector2 Size, Edges Border, int Opaque);
+}

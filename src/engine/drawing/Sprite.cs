@@ -1,0 +1,22 @@
+using SkiaSharp;
+
+namespace Versewheel.Engine.Drawing;
+
+/// <summary>
+/// Anything that can paint itself into a box: a picture, a shape, a laid-out text. A sprite never changes, and
+/// equal sprites paint the same, so the renderer paints each once per size and reuses the pixels.
+/// </summary>
+public abstract record Sprite
+{
+    /// <summary>The size it was made for, in canvas units; zero when it suits any.</summary>
+    public virtual Vector2 Size => Vector2.Zero;
+
+    /// <summary>How far it paints beyond its box, as a shadow does.</summary>
+    public virtual float Bleed => 0;
+
+    /// <summary>Whether it covers its whole box, which lets the renderer copy instead of blend.</summary>
+    public virtual bool IsOpaque => false;
+
+    /// <summary>Paints from (0, 0) at the top left to <paramref name="size"/>, in canvas units with y down.</summary>
+    public abstract void Paint(SKCanvas canvas, Vector2 size);
+}
