@@ -11,13 +11,16 @@ public sealed class AudioCookbook : ICookbook
     public const string Music = "audio/music";
     public const string Sound = "audio/sound";
 
-    public static IEnumerable<(string Bundle, string File, Score Score)> Scores(ContentTree tree) =>
-        from bundle in (string[])[Music, Sound]
-        from file in tree.Files($"content/{bundle}", "*.score")
-        from score in ScoreReader.Read(Path.GetRelativePath(tree.Root, file), File.ReadLines(file))
-        select (bundle, file, score);
+    public IEnumerable<Recipe> Recipes(ContentTree tree) => Clips(tree).Select(clip => clip.Recipe);
 
-    public IEnumerable<Recipe> Recipes(ContentTree tree)
+    /// <summary>Each score with the bytes that its bundle holds for it.</summary>
+    public static IEnumerable<(string Bundle, Score Score, byte[] Bytes)> Baked(ContentTree tree)
+    {
+        var cache = new BakeCache(tree.Cache);
+        return Clips(tree).Select(clip => (clip.Recipe.Bundle, clip.Score, cache.Bake(clip.Recipe)));
+    }
+
+    private static IEnumerable<(Score Score, Recipe Recipe)> Clips(ContentTree tree)
     {
         string[] code =
         [
@@ -25,11 +28,13 @@ public sealed class AudioCookbook : ICookbook
             tree.PathOf("tools/content/cookbooks/AudioCookbook.cs"),
             tree.PathOf("src/engine/audio/SoundFormat.cs"),
         ];
-        return Scores(tree).Select(clip => new Recipe(
-            clip.Bundle,
-            clip.Score.Name,
-            AssetKind.Sound,
-            [clip.File, .. code],
-            () => SoundEncoder.Encode(ScoreRenderer.Render(clip.Score), bits: clip.Bundle == Music ? 4 : 8)));
+        return
+            from bundle in (string[])[Music, Sound]
+            from file in tree.Files($"content/{bundle}", "*.score")
+            from score in ScoreReader.Read(Path.GetRelativePath(tree.Root, file), File.ReadLines(file))
+            select (score, new Recipe(bundle, score.Name, AssetKind.Sound, [file, .. code], () => Bake(bundle, score)));
     }
+
+    private static byte[] Bake(string bundle, Score score) =>
+        SoundEncoder.Encode(ScoreRenderer.Render(score), bits: bundle == Music ? 4 : 8);
 }
