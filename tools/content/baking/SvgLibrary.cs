@@ -22,7 +22,7 @@ public sealed partial class SvgLibrary
     /// <summary>Copies in what a drawing refers to, directly or not. An id of the drawing's own wins over a shared one.</summary>
     public void SpliceInto(XElement drawing)
     {
-        var known = drawing.Descendants().Attributes("id").Select(id => id.Value).ToHashSet();
+        var known = IdsOf(drawing).ToHashSet();
         var wanted = new Queue<string>(ReferencesOf(drawing));
         var defs = new XElement(drawing.Name.Namespace + "defs");
         var problems = new List<string>();
@@ -38,6 +38,7 @@ public sealed partial class SvgLibrary
             }
 
             defs.Add(new XElement(definition));
+            known.UnionWith(IdsOf(definition));
             foreach (string next in ReferencesOf(definition))
                 wanted.Enqueue(next);
         }
@@ -46,6 +47,8 @@ public sealed partial class SvgLibrary
             throw new ContentException(problems);
         drawing.AddFirst(defs);
     }
+
+    private static IEnumerable<string> IdsOf(XElement element) => element.Descendants().Attributes("id").Select(id => id.Value);
 
     private static IEnumerable<string> ReferencesOf(XElement element) => element.DescendantsAndSelf().Attributes()
         .Select(attribute => attribute.Name.LocalName == "href" ? attribute.Value.TrimStart('#') : Url().Match(attribute.Value).Groups[1].Value)

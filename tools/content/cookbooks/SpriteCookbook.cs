@@ -27,7 +27,8 @@ public sealed class SpriteCookbook : ICookbook
         {
             string name = tree.NameOf(file, Folder);
             var baked = new Lazy<byte[]>(() => SvgBaker.Bake(File.ReadAllText(file), library.Value));
-            var recipe = new Recipe(ContentLayout.Resources, $"art/{name}", AssetKind.Picture, [file, .. shared, .. code], () => baked.Value);
+            string path = name.Contains('/') ? $"art/{name}" : name;
+            var recipe = new Recipe(ContentLayout.Resources, path, AssetKind.Picture, [file, .. shared, .. code], () => baked.Value);
             yield return recipe;
 
             if (AtlasOfFolder.TryGetValue(name.Split('/')[0], out var home))
