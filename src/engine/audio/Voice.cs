@@ -18,7 +18,13 @@ internal sealed class Voice
     public PlayMode Mode { get; private set; }
 
     /// <summary>How much would be lost by taking this voice for another sound.</summary>
-    public int Worth => Channel is null ? -1 : _stopping ? 0 : Mode == PlayMode.Loop ? int.MaxValue : _reader.FramesLeft;
+    public int Worth => this switch
+    {
+        { Channel: null } => -1,
+        { _stopping: true } => 0,
+        { Mode: PlayMode.Loop } => int.MaxValue,
+        _ => _reader.FramesLeft,
+    };
 
     public void Start(MixerChannel channel, SoundClip clip, PlayMode mode, float volume)
     {

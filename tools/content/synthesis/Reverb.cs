@@ -25,7 +25,7 @@ public static class Reverb
         float[] echoes = new float[LineCount];
 
         // A longer hall stores more energy; this keeps "wet" meaning the same in all of them.
-        float level = (float)(wet * 0.42 / Math.Sqrt(decay));
+        float level = (float)(wet * 1.68 / Math.Sqrt(decay));
         for (int frame = 0; frame < sound.Frames; frame++)
         {
             for (int line = 0; line < LineCount; line++)
@@ -35,8 +35,8 @@ public static class Reverb
             }
 
             Scatter(echoes);
-            sound.Left[frame] += echoes[5] * level * 4;
-            sound.Right[frame] += echoes[10] * level * 4;
+            sound.Left[frame] += echoes[5] * level;
+            sound.Right[frame] += echoes[10] * level;
             for (int line = 0; line < LineCount; line++)
             {
                 float input = line % 2 == 0 ? hall.Left[frame] : hall.Right[frame];

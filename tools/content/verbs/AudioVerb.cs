@@ -36,15 +36,16 @@ public sealed class AudioVerb : IVerb
         const short FrameBytes = SoundFormat.Channels * sizeof(float);
         using var writer = new BinaryWriter(File.Create(file));
         writer.Write("RIFF"u8);
-        writer.Write(36 + sound.Frames * FrameBytes);
+        writer.Write(38 + sound.Frames * FrameBytes);
         writer.Write("WAVEfmt "u8);
-        writer.Write(16);
+        writer.Write(18);
         writer.Write(FloatSamples);
         writer.Write((short)SoundFormat.Channels);
         writer.Write(SoundFormat.SampleRate);
         writer.Write(SoundFormat.SampleRate * FrameBytes);
         writer.Write(FrameBytes);
         writer.Write((short)32);
+        writer.Write((short)0);
         writer.Write("data"u8);
         writer.Write(sound.Frames * FrameBytes);
         for (int frame = 0; frame < sound.Frames; frame++)

@@ -5,18 +5,23 @@ public static class Orchestra
 {
     public static IReadOnlyDictionary<string, IInstrument> Instruments { get; } = new Dictionary<string, IInstrument>
     {
-        ["harp"] = new Strings { StrikePoint = 0.3, Slope = 1.55, Cutoff = 2400, Sustain = 5.5, Release = 1.1 },
-        ["lute"] = new Strings { StrikePoint = 0.18, Slope = 1.6, Cutoff = 2300, Sustain = 3.6, Release = 0.5 },
+        ["harp"] = new Strings { StrikePoint = 0.3, Slope = 1.35, Cutoff = 3000, Sustain = 5.5, Release = 1.1 },
+        ["lute"] = new Strings { StrikePoint = 0.18, Slope = 1.45, Cutoff = 2800, Sustain = 3.6, Release = 0.5 },
         ["piano"] = new Strings
         {
-            StrikePoint = 0.125, Slope = 1.85, Cutoff = 1500, Sustain = 9, Release = 0.55, Stiffness = 0.0003,
+            StrikePoint = 0.125, Slope = 1.65, Cutoff = 1900, Sustain = 9, Release = 0.55, Stiffness = 0.0003,
         },
 
-        ["celesta"] = new Struck((1, 1, 2), (1.002, 0.2, 2.4), (2, 0.14, 1), (3, 0.04, 0.6), (4.02, 0.12, 0.4), (6.3, 0.04, 0.1)),
+        ["celesta"] = new Struck(
+            (1, 1, 2), (1.002, 0.2, 2.4), (2, 0.14, 1), (3, 0.04, 0.6), (4.02, 0.12, 0.4), (6.3, 0.04, 0.1)),
         ["bell"] = new Struck(
-            (1, 1, 3), (1.003, 0.35, 3.2), (2, 0.25, 2), (3, 0.32, 1.5), (3.008, 0.12, 1.4), (4.2, 0.1, 0.6), (5.4, 0.07, 0.35)),
+            (1, 1, 3), (1.003, 0.35, 3.2), (2, 0.25, 2), (3, 0.32, 1.5), (3.008, 0.12, 1.4),
+            (4.2, 0.1, 0.6), (5.4, 0.07, 0.35)),
         ["chime"] = new Struck((1, 1, 1.7), (1.004, 0.3, 1.5), (2.76, 0.3, 0.7), (5.4, 0.14, 0.25)),
-        ["coin"] = new Struck((1, 1, 0.5), (1.012, 0.5, 0.45), (1.73, 0.4, 0.3), (2.33, 0.5, 0.25), (3.91, 0.3, 0.12)) { Tick = 0.5 },
+        ["coin"] = new Struck((1, 1, 0.5), (1.012, 0.5, 0.45), (1.73, 0.4, 0.3), (2.33, 0.5, 0.25), (3.91, 0.3, 0.12))
+        {
+            Tick = 0.5,
+        },
         ["marimba"] = new Struck((1, 1, 0.7), (3.98, 0.25, 0.18), (9.2, 0.07, 0.05)) { Tick = 0.25 },
         ["wood"] = new Struck((1, 1, 0.11), (1.59, 0.45, 0.07), (2.71, 0.3, 0.045), (4.3, 0.15, 0.025)) { Tick = 0.9 },
 

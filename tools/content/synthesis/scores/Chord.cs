@@ -41,7 +41,9 @@ public sealed class Chord
     public int[] Keys(string voices, int floor) => [.. voices.Split('+').Select(voice => voice switch
     {
         "0" => _bass,
-        [>= '1' and <= '9'] => Enumerable.Range(floor, 48).Where(key => _pitches.Contains(key % 12)).ElementAt(voice[0] - '1'),
+        [>= '1' and <= '9'] => Enumerable.Range(floor, 48).Where(Contains).ElementAt(voice[0] - '1'),
         _ => throw new FormatException($"\"{voice}\" is not a voice of a chord"),
     })];
+
+    private bool Contains(int key) => _pitches.Contains(key % 12);
 }
