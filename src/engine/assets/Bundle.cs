@@ -1,0 +1,100 @@
+using Microsoft.Win32.SafeHandles;
+using Versewheel.Engine.Drawing;
+
+namespace Versewheel.Engine.Assets;
+
+/// <summary>An open archive of named assets. Each is read on first use; closing leaves those taken usable.</summary>
+public sealed class Bundle : IDisposable
+{
+    private readonly SafeFileHandle _file;
+    private readonly Dictionary<string, ArchiveEntry> _entries = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, object?> _loaded = [];
+    private readonly CancellationTokenRegistration _closeWithLaunch;
+
+    private Bundle(SafeFileHandle file, ArchiveEntry[] entries, CancellationToken lifetime)
+    {
+        _file = file;
+        _closeWithLaunch = lifetime.Register(file.Dispose);
+        Entries = entries;
+        foreach (var entry in entries)
+            _entries[entry.Name] = entry;
+    }
+
+    /// <summary>The folder of the bundles that ship with the game.</summary>
+    public static string BuiltInFolder => Path.Combine(Stage.Current.Host.ContentFolder, ContentLayout.Bundles);
+
+    public IReadOnlyList<ArchiveEntry> Entries { get; }
+
+    /// <summary>Opens a bundle, or answers null with a warning when the file is missing or damaged.</summary>
+    public static Bundle? Open(string path)
+    {
+        try
+        {
+            using var stream = File.OpenRead(path);
+            var entries = Archive.ReadIndex(stream);
+            return new Bundle(File.OpenHandle(path, share: FileShare.Read | FileShare.Delete), entries, Stage.Current.Lifetime);
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
+        {
+            EngineConsole.Write(ConsoleLevel.Warning, $"The bundle {path} cannot be opened. {error.Message}");
+            return null;
+        }
+    }
+
+    public static LoadRequest<Bundle> OpenOverFrames(string path) => new(() => Open(path));
+
+    /// <summary>The asset of that name, ignoring case; null when it is absent, damaged or of another type.</summary>
+    public T? Load<T>(string name)
+        where T : class
+    {
+        if (!_entries.TryGetValue(name, out var entry))
+            return null;
+        if (!_loaded.TryGetValue(entry.Name, out object? asset) && !_file.IsClosed)
+            _loaded[entry.Name] = asset = Read(entry);
+        return asset as T;
+    }
+
+    public LoadRequest<T> LoadOverFrames<T>(string name)
+        where T : class
+    {
+        // Read now, so that closing the bundle in the meantime cannot lose the asset.
+        var asset = Load<T>(name);
+        return new LoadRequest<T>(() => asset);
+    }
+
+    /// <summary>Every asset of a type, in the order they were packed.</summary>
+    public T[] LoadAll<T>()
+        where T : class => [.. Entries.Select(entry => Load<T>(entry.Name)).OfType<T>()];
+
+    public void Dispose()
+    {
+        _closeWithLaunch.Dispose();
+        _file.Dispose();
+    }
+
+    private static object? Decode(ArchiveEntry entry, byte[] bytes) => entry.Kind switch
+    {
+        AssetKind.Text => new TextAsset(entry.Name, bytes),
+        AssetKind.Picture => Picture.Unpack(entry.Name, bytes),
+        AssetKind.Atlas => new Atlas(entry.Name, bytes),
+        AssetKind.Template => Stage.Current.Game.Templates.Find(entry.Name),
+        AssetKind.Manifest => BundleManifest.Unpack(bytes),
+        _ => null,
+    };
+
+    private object? Read(ArchiveEntry entry)
+    {
+        try
+        {
+            byte[] bytes = new byte[entry.Length];
+            return RandomAccess.Read(_file, bytes, entry.Offset) == bytes.Length
+                ? Decode(entry, bytes)
+                : throw new InvalidDataException("It is cut short.");
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException)
+        {
+            EngineConsole.Write(ConsoleLevel.Warning, $"The asset {entry.Name} cannot be read. {error.Message}");
+            return null;
+        }
+    }
+}

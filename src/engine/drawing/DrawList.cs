@@ -1,0 +1,68 @@
+using Versewheel.Engine.Geometry;
+using Versewheel.Engine.Rendering;
+
+namespace Versewheel.Engine.Drawing;
+
+/// <summary>Collects one frame's sprites from the graphics, back to front.</summary>
+public sealed class DrawList
+{
+    private const float Invisible = 1f / 512;
+
+    private PlacedGraphic _current;
+    private bool _isSteady;
+
+    /// <summary>The rectangle of the node being drawn.</summary>
+    public Rect Rect => _current.Rect;
+
+    /// <summary>The opacity that the node inherits, which <c>Add</c> applies.</summary>
+    public float Alpha => _current.Alpha;
+
+    internal FlatScene Scene { get; } = new();
+
+    internal List<DrawCommand> Commands { get; } = [];
+
+    /// <summary>Draws a sprite over <paramref name="area"/> of the node's space.</summary>
+    public void Add(Sprite sprite, Rect area, Color tint) => Add(sprite, area, tint, _current.ToScreen, _isSteady);
+
+    /// <summary>Draws a piece that moves by itself, such as a particle. Keep its area fixed and vary its matrix.</summary>
+    public void Add(Sprite sprite, Rect area, Color tint, in Matrix3x2 toNode) =>
+        Add(sprite, area, tint, toNode * _current.ToScreen, isSteady: false);
+
+    /// <summary>As <see cref="Add(Sprite, Rect, Color, in Matrix3x2)"/>, for a piece that does not follow its node.</summary>
+    public void AddInScreenSpace(Sprite sprite, Rect area, Color tint, in Matrix3x2 toScreen) =>
+        Add(sprite, area, tint, toScreen, isSteady: false);
+
+    /// <summary>Clips the rest of this graphic to an area, or to a clockwise share of it.</summary>
+    public void ClipTo(Rect area, float sweep = 1) =>
+        _current = _current with { Clip = Scene.AddClip(_current.Clip, _current.ToScreen, area, 0, sweep) };
+
+    internal void AddOnScreen(Stroke stroke, Rect area) =>
+        Commands.Add(new DrawCommand(stroke, area, Matrix3x2.Identity, Color.White, 0, false, _current.Clip, false, _current.IsBackdrop));
+
+    /// <param name="stage">The stage to draw.</param>
+    /// <param name="isStill">True for a single picture, where everything counts as being at rest.</param>
+    internal void Collect(Stage stage, bool isStill)
+    {
+        Commands.Clear();
+        foreach (ref readonly var placed in Scene.Flatten(stage))
+        {
+            if (placed.Alpha < Invisible)
+                continue;
+
+            _current = placed;
+            var scale = placed.ToScreen.AxisScales();
+            _isSteady = isStill || placed.Graphic.LastScale == default || placed.Graphic.LastScale == scale;
+            if (!isStill)
+                placed.Graphic.LastScale = scale;
+            EngineConsole.Guard(static list => list._current.Graphic.Draw(list), this);
+        }
+    }
+
+    private void Add(Sprite sprite, Rect area, Color tint, in Matrix3x2 toScreen, bool isSteady)
+    {
+        var graphic = _current.Graphic;
+        tint = tint.WithAlpha(Math.Min(1, tint.A * Alpha));
+        if (tint.A >= Invisible && !area.IsEmpty)
+            Commands.Add(new DrawCommand(sprite, area, toScreen, tint, graphic.Grey, graphic.IsAdditive, _current.Clip, isSteady, _current.IsBackdrop));
+    }
+}

@@ -1,0 +1,31 @@
+using Versewheel.Engine.Graph;
+
+namespace Versewheel.Engine.Drawing;
+
+/// <summary>A component that draws in its node's rectangle, and may catch the pointer there.</summary>
+public abstract class Graphic : Component
+{
+    /// <summary>Multiplies what is drawn.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Whether the pointer stops here. Off unless asked for, so that decoration never covers a button.</summary>
+    public bool IsHitTarget { get; set; }
+
+    /// <summary>How far the colours are drained, from 0 to 1.</summary>
+    public float Grey { get; set; }
+
+    /// <summary>Adds its light to what lies behind instead of covering it.</summary>
+    public bool IsAdditive { get; set; }
+
+    /// <summary>Its scale in the last frame drawn; while that holds still it is worth painting pixel for pixel.</summary>
+    internal Vector2 LastScale { get; set; }
+
+    /// <summary>Adds what it shows to the frame, in its node's space. It must not change the scene or allocate.</summary>
+    protected internal abstract void Draw(DrawList list);
+}

@@ -1,0 +1,112 @@
+using SkiaSharp;
+
+namespace Versewheel.Engine.Rendering;
+
+/// <summary>Sprites as pixels at the size and tint they are shown in, so that a frame is mostly plain copies.</summary>
+internal sealed class RasterCache : IDisposable
+{
+    // What may be kept beyond the pixels of the frame on screen.
+    private const long SpareBytes = 12 << 20;
+    private const int SpareEntries = 600;
+
+    private readonly Dictionary<RasterKey, LinkedListNode<Entry>> _entries = [];
+    private readonly LinkedList<Entry> _byLastUse = new();
+    private int _frame;
+    private long _bytes;
+    private long _bytesInUse;
+    private int _entriesInUse;
+
+    public SKImage Get(in RasterKey key)
+    {
+        if (_entries.TryGetValue(key, out var node))
+        {
+            _byLastUse.Remove(node);
+        }
+        else
+        {
+            _entries[key] = node = new LinkedListNode<Entry>(new Entry(key, Paint(key), key.Info.BytesSize64));
+            _bytes += node.Value.Bytes;
+        }
+
+        _byLastUse.AddLast(node);
+        if (node.Value.Frame != _frame)
+        {
+            node.Value.Frame = _frame;
+            _bytesInUse += node.Value.Bytes;
+            _entriesInUse++;
+        }
+
+        return node.Value.Image;
+    }
+
+    /// <summary>Drops the pixels longest unused. Call it once a frame's sprites have all been asked for.</summary>
+    public void Trim()
+    {
+        while (_bytes - _bytesInUse > SpareBytes || _entries.Count - _entriesInUse > SpareEntries)
+            DropOldest();
+        (_frame, _bytesInUse, _entriesInUse) = (_frame + 1, 0, 0);
+    }
+
+    public void Dispose()
+    {
+        while (_entries.Count > 0)
+            DropOldest();
+    }
+
+    private static SKColorFilter FilterOf(in RasterKey key)
+    {
+        var tint = (SKColorF)new SKColor(key.Tint);
+        float grey = key.Grey / 255f;
+        float r = 0.3f * grey, g = 0.59f * grey, b = 0.11f * grey, kept = 1 - grey;
+        return SKColorFilter.CreateColorMatrix(
+        [
+            tint.Red * (r + kept), tint.Red * g, tint.Red * b, 0, 0,
+            tint.Green * r, tint.Green * (g + kept), tint.Green * b, 0, 0,
+            tint.Blue * r, tint.Blue * g, tint.Blue * (b + kept), 0, 0,
+            0, 0, 0, 1, 0,
+        ]);
+    }
+
+    private SKImage Paint(in RasterKey key)
+    {
+        using var bitmap = new SKBitmap(key.Info);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        if (key is { Tint: RasterKey.Untinted, Grey: 0 })
+        {
+            canvas.Translate(key.Margin, key.Margin);
+            canvas.Scale(key.Width / key.Size.X, key.Height / key.Size.Y);
+            key.Sprite.Paint(canvas, key.Size);
+        }
+        else
+        {
+            using var filter = FilterOf(key);
+            using var paint = new SKPaint { ColorFilter = filter };
+            canvas.DrawImage(Get(key with { Tint = RasterKey.Untinted, Grey = 0 }), 0, 0, default(SKSamplingOptions), paint);
+        }
+
+        // An immutable bitmap hands its pixels to the image without a copy.
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    private void DropOldest()
+    {
+        var entry = _byLastUse.First!.Value;
+        _byLastUse.RemoveFirst();
+        _entries.Remove(entry.Key);
+        _bytes -= entry.Bytes;
+        entry.Image.Dispose();
+    }
+
+    private sealed class Entry(RasterKey key, SKImage image, long bytes)
+    {
+        public RasterKey Key { get; } = key;
+
+        public SKImage Image { get; } = image;
+
+        public long Bytes { get; } = bytes;
+
+        public int Frame { get; set; } = -1;
+    }
+}

@@ -1,0 +1,12 @@
+using Versewheel.Engine.Hosting;
+
+namespace Versewheel;
+
+/// <summary>The game as the engine and its hosts see it.</summary>
+public static class VersewheelGame
+{
+    public static GameDefinition Definition { get; } = new(
+        new TemplateCatalog(typeof(VersewheelGame).Assembly),
+        ["Default", "MoveViewPanel", "LetterPanel", "Guide", "Dialog", "Message", "CoinFly", "Transition"],
+        "FirstScene");
+}
