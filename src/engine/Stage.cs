@@ -1,3 +1,4 @@
+using Versewheel.Engine.Audio;
 using Versewheel.Engine.Graph;
 using Versewheel.Engine.Hosting;
 using Versewheel.Engine.Interaction;
@@ -33,6 +34,9 @@ public sealed class Stage : IDisposable
     public GameDefinition Game { get; }
 
     public InputQueue Input { get; } = new();
+
+    /// <summary>What the host's audio device plays, if it has one.</summary>
+    public Mixer Audio { get; } = new();
 
     /// <summary>Cancelled when the launch ends, in order or not; background work stops with it.</summary>
     public CancellationToken Lifetime => _lifetime.Token;

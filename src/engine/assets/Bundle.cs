@@ -1,4 +1,5 @@
 using Microsoft.Win32.SafeHandles;
+using Versewheel.Engine.Audio;
 using Versewheel.Engine.Drawing;
 
 namespace Versewheel.Engine.Assets;
@@ -77,6 +78,7 @@ public sealed class Bundle : IDisposable
         AssetKind.Text => new TextAsset(entry.Name, bytes),
         AssetKind.Picture => Picture.Unpack(entry.Name, bytes),
         AssetKind.Atlas => new Atlas(entry.Name, bytes),
+        AssetKind.Sound => new SoundClip(entry.Name, bytes),
         AssetKind.Template => Stage.Current.Game.Templates.Find(entry.Name),
         AssetKind.Manifest => BundleManifest.Unpack(bytes),
         _ => null,
