@@ -4,6 +4,7 @@ using Versewheel.Engine.Hosting;
 using Versewheel.Engine.Interaction;
 using Versewheel.Engine.Routines;
 using Versewheel.Engine.Scenes;
+using Versewheel.Engine.Tweens;
 
 namespace Versewheel.Engine;
 
@@ -62,6 +63,8 @@ public sealed class Stage : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
     internal SceneDirector Scenes { get; } = new();
 
     internal PointerRouter Pointer { get; } = new();
@@ -87,6 +90,7 @@ public sealed class Stage : IDisposable
         Lifecycle.Start();
         Lifecycle.Broadcast(static component => component.Update());
         Routines.Step(endOfFrame: false);
+        Tweens.Step();
         Lifecycle.Start();
         Lifecycle.Broadcast(static component => component.LateUpdate());
         Routines.Step(endOfFrame: true);

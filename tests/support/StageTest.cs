@@ -37,6 +37,13 @@ public abstract class StageTest : IDisposable
 
     protected void Seconds(double seconds) => Frames((int)Math.Round(seconds / FrameSeconds));
 
+    protected long BytesAllocatedIn(double seconds)
+    {
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Seconds(seconds);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
     /// <summary>Presses and releases at a screen point.</summary>
     protected void Tap(Vector2 point)
     {

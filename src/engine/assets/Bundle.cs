@@ -1,6 +1,8 @@
+using System.Text;
 using Microsoft.Win32.SafeHandles;
 using Versewheel.Engine.Audio;
 using Versewheel.Engine.Drawing;
+using Versewheel.Engine.Rigs;
 
 namespace Versewheel.Engine.Assets;
 
@@ -79,6 +81,7 @@ public sealed class Bundle : IDisposable
         AssetKind.Picture => Picture.Unpack(entry.Name, bytes),
         AssetKind.Atlas => new Atlas(entry.Name, bytes),
         AssetKind.Sound => new SoundClip(entry.Name, bytes),
+        AssetKind.Rig => Rig.Parse(entry.Name, Encoding.UTF8.GetString(bytes)),
         AssetKind.Template => Stage.Current.Game.Templates.Find(entry.Name),
         AssetKind.Manifest => BundleManifest.Unpack(bytes),
         _ => null,

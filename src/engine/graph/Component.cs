@@ -62,7 +62,7 @@ public abstract class Component : StageObject
 
     public override string ToString() => $"{GetType().Name} on {_node?.Path}";
 
-    internal void Attach(Node node) => _node = node;
+    internal virtual void Attach(Node node) => _node = node;
 
     internal void EnsureCreated()
     {

@@ -37,6 +37,10 @@ public static class Composition
         return target;
     }
 
+    /// <summary>Adds one child. A node is also a list, so the overload above would take its children instead.</summary>
+    public static T With<T>(this T target, Node child)
+        where T : StageObject => target.With(parts: [child]);
+
     /// <summary>Starts out inactive.</summary>
     public static T Hidden<T>(this T target)
         where T : StageObject
