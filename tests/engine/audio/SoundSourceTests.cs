@@ -1,4 +1,3 @@
-using Versewheel.Engine.Assets;
 using Versewheel.Engine.Audio;
 
 namespace Versewheel.Tests.Engine.Audio;

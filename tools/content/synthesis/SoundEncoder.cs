@@ -1,4 +1,3 @@
-using System.Numerics;
 using Versewheel.Engine.Audio;
 
 namespace Versewheel.Content.Synthesis;

@@ -9,7 +9,12 @@ public static class Orchestra
         ["lute"] = new Strings { StrikePoint = 0.18, Slope = 1.45, Cutoff = 2800, Sustain = 3.6, Release = 0.5 },
         ["piano"] = new Strings
         {
-            StrikePoint = 0.125, Slope = 1.65, Cutoff = 1900, Sustain = 9, Release = 0.55, Stiffness = 0.0003,
+            StrikePoint = 0.125,
+            Slope = 1.65,
+            Cutoff = 1900,
+            Sustain = 9,
+            Release = 0.55,
+            Stiffness = 0.0003,
         },
 
         ["celesta"] = new Struck(
@@ -27,11 +32,19 @@ public static class Orchestra
 
         ["flute"] = new Sustained(1, 0.42, 0.2, 0.07, 0.04, 0.015)
         {
-            Attack = 0.09, Release = 0.2, Cutoff = 2600, Vibrato = 0.0042, Breath = 0.06,
+            Attack = 0.09,
+            Release = 0.2,
+            Cutoff = 2600,
+            Vibrato = 0.0042,
+            Breath = 0.06,
         },
         ["pad"] = new Sustained(1, 0.55, 0.36, 0.24, 0.2, 0.14, 0.1, 0.08, 0.06, 0.05, 0.04, 0.03)
         {
-            Attack = 0.8, Release = 1.2, Cutoff = 1200, Vibrato = 0.0022, Players = 5,
+            Attack = 0.8,
+            Release = 1.2,
+            Cutoff = 1200,
+            Vibrato = 0.0022,
+            Players = 5,
         },
 
         ["air"] = new Rustle { Resonance = 1.6, Crest = 0.35 },
