@@ -20,7 +20,7 @@ internal sealed class RigFigure
         _sprites = rig.SpriteNames.ToDictionary(name => name, Art.Get);
         foreach (var (index, part) in rig.Parts.Index())
         {
-            _images[index] = new Image { IsAdditive = part.IsAdditive }.At(part.Name, Place.Point with { Pivot = part.Pivot });
+            _images[index] = new Image { IsAdditive = part.IsAdditive }.At(part.Name, Place.Point);
             (part.Parent is { } parent ? _images[parent].Node : Root).Add(_images[index]);
         }
     }
@@ -50,17 +50,18 @@ internal sealed class RigFigure
         }
 
         for (int i = 0; i < _poses.Length; i++)
-            Apply(_poses[i], _images[i], _rig.Parts[i].Size, tint);
+            Apply(_poses[i], _images[i], _rig.Parts[i], tint);
     }
 
-    private void Apply(in Pose pose, Image image, Vector2? size, Color tint)
+    private void Apply(in Pose pose, Image image, RigPart part, Color tint)
     {
         image.Sprite = pose.Sprite is null ? null : _sprites[pose.Sprite];
         image.Color = pose.Color * tint;
 
         var node = image.Node;
-        node.SizeDelta = size ?? image.Sprite?.Size ?? Vector2.Zero;
-        node.LocalPosition = pose.Position;
+        node.SizeDelta = part.Size ?? image.Sprite?.Size ?? Vector2.Zero;
+        node.Pivot = part.Pivot + (part.Hinge / Vector2.Max(node.SizeDelta, Vector2.One));
+        node.LocalPosition = pose.Position + part.Hinge;
         node.Scale = pose.Scale;
         node.Rotation = pose.Rotation;
         node.RotationY = pose.Flip;

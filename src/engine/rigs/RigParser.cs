@@ -12,7 +12,8 @@ internal sealed class RigParser(string rigName)
     private readonly Dictionary<string, RigAnimation> _animations = [];
 
     // Reads the indented lines under the latest skin or animation.
-    private Action<string[]> _readIndented = _ => throw new FormatException("an indented line belongs under a skin or an anim");
+    private Action<string[]> _readIndented =
+        _ => throw new FormatException("an indented line belongs under a skin or an anim");
 
     public Rig Parse(string text)
     {
@@ -97,6 +98,7 @@ internal sealed class RigParser(string rigName)
                 ("sprite", var value) => part with { Sprite = value },
                 ("size", var value) => part with { Size = Pair(value) },
                 ("pivot", var value) => part with { Pivot = Point(value) },
+                ("hinge", var value) => part with { Hinge = Point(value) },
                 ("at", var value) => part with { Position = Point(value) },
                 ("scale", var value) => part with { Scale = Pair(value) },
                 ("turn", var value) => part with { Rotation = Number(value) },

@@ -13,10 +13,13 @@ public sealed record RigPart(string Name)
     /// <summary>The size to stretch the sprite to; its own when not given.</summary>
     public Vector2? Size { get; init; }
 
-    /// <summary>The point of the sprite that sits on the joint, from (0, 0) at its bottom left to (1, 1).</summary>
+    /// <summary>The point of the sprite it is placed by, from (0, 0) at its bottom left to (1, 1).</summary>
     public Vector2 Pivot { get; init; } = new(0.5f);
 
-    /// <summary>Where the joint is, from its parent's joint.</summary>
+    /// <summary>Shifts the joint from the pivot, leaving the sprite where it is.</summary>
+    public Vector2 Hinge { get; init; }
+
+    /// <summary>Where the pivot is, from its parent's joint.</summary>
     public Vector2 Position { get; init; }
 
     public Vector2 Scale { get; init; } = Vector2.One;

@@ -43,7 +43,7 @@ public sealed class RigPlayer : Component
     /// <summary>How fast its time runs; 0 freezes it.</summary>
     public float Speed { get; set => field = Math.Max(0, value); } = 1;
 
-    /// <summary>Multiplies the colour of every part, but not of what is attached. To fade it all, use the node's alpha.</summary>
+    /// <summary>Multiplies the colour of every part, but not of what is attached.</summary>
     public Color Tint
     {
         get;

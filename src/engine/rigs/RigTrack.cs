@@ -27,7 +27,10 @@ public sealed record RigTrack(int Part, RigChannel Channel, IReadOnlyList<RigKey
     {
         // An ease belongs to the stretch before its key and a sprite to the stretch after, so both change keys.
         var mirrored = Keys.Select((key, i) => new RigKey(
-            seconds - key.Time, key.Value, Keys[Math.Max(i - 1, 0)].Sprite, Keys[Math.Min(i + 1, Keys.Count - 1)].Ease.Mirrored()));
+            seconds - key.Time,
+            key.Value,
+            Keys[Math.Max(i - 1, 0)].Sprite,
+            Keys[Math.Min(i + 1, Keys.Count - 1)].Ease.Mirrored()));
         return this with { Keys = [Keys[^1] with { Time = 0 }, .. mirrored.Reverse()] };
     }
 }

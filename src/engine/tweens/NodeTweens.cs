@@ -19,24 +19,29 @@ public static class NodeTweens
 
         /// <summary>Moves by an offset from wherever the node is when the tween starts.</summary>
         public Tween TweenLocalPositionBy(Vector2 offset, float seconds) => new PropertyTween<Vector2>(
-            node, seconds, () => node.LocalPosition, value => node.LocalPosition = value, start => start + offset, Vector2.Lerp);
+            node, seconds, () => node.LocalPosition, value => node.LocalPosition = value,
+            start => start + offset, Vector2.Lerp);
 
-        public Tween TweenLocalPositionX(float to, float seconds) =>
-            Tween.Value(node, () => node.LocalPosition.X, to, seconds, x => node.LocalPosition = node.LocalPosition with { X = x });
+        public Tween TweenLocalPositionX(float to, float seconds) => Tween.Value(
+            node, () => node.LocalPosition.X, to, seconds,
+            x => node.LocalPosition = node.LocalPosition with { X = x });
 
-        public Tween TweenLocalPositionY(float to, float seconds) =>
-            Tween.Value(node, () => node.LocalPosition.Y, to, seconds, y => node.LocalPosition = node.LocalPosition with { Y = y });
+        public Tween TweenLocalPositionY(float to, float seconds) => Tween.Value(
+            node, () => node.LocalPosition.Y, to, seconds,
+            y => node.LocalPosition = node.LocalPosition with { Y = y });
 
         public Tween TweenAnchoredPosition(Vector2 to, float seconds) =>
             Pair(node, () => node.AnchoredPosition, to, seconds, value => node.AnchoredPosition = value);
 
         public Tween TweenAnchoredPositionX(float to, float seconds) => Tween.Value(
-            node, () => node.AnchoredPosition.X, to, seconds, x => node.AnchoredPosition = node.AnchoredPosition with { X = x });
+            node, () => node.AnchoredPosition.X, to, seconds,
+            x => node.AnchoredPosition = node.AnchoredPosition with { X = x });
 
         public Tween TweenAnchoredPositionY(float to, float seconds) => Tween.Value(
-            node, () => node.AnchoredPosition.Y, to, seconds, y => node.AnchoredPosition = node.AnchoredPosition with { Y = y });
+            node, () => node.AnchoredPosition.Y, to, seconds,
+            y => node.AnchoredPosition = node.AnchoredPosition with { Y = y });
 
-        /// <summary>Travels from where the node is when the tween starts through world positions, at an even speed.</summary>
+        /// <summary>Travels at an even speed through world positions, from where the node is at the start.</summary>
         public Tween TweenPath(IEnumerable<Vector2> points, float seconds, PathShape shape = PathShape.Straight)
         {
             Vector2[] copy = [.. points];
@@ -73,7 +78,9 @@ public static class NodeTweens
     private static Tween Pair(Node node, Func<Vector2> read, Vector2 to, float seconds, Action<Vector2> write) =>
         new PropertyTween<Vector2>(node, seconds, read, write, _ => to, Vector2.Lerp);
 
-    private static Tween Angle(Node node, Func<float> read, float to, float seconds, Action<float> write, bool shorterWay) =>
+    private static Tween Angle(
+        Node node, Func<float> read, float to, float seconds, Action<float> write, bool shorterWay) =>
         new PropertyTween<float>(
-            node, seconds, read, write, start => shorterWay ? to + (360 * MathF.Round((start - to) / 360)) : to, float.Lerp);
+            node, seconds, read, write,
+            start => shorterWay ? to + (360 * MathF.Round((start - to) / 360)) : to, float.Lerp);
 }

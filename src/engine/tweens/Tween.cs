@@ -133,7 +133,8 @@ public abstract partial class Tween
     }
 
     /// <summary>Jumps to the end value, and makes the present value the end.</summary>
-    internal virtual void SwapEnds() => throw new InvalidOperationException("Only a single property can be tweened from a value.");
+    internal virtual void SwapEnds() =>
+        throw new InvalidOperationException("Only a single property can be tweened from a value.");
 
     private void Enter(State state)
     {

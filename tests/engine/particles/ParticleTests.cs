@@ -62,7 +62,8 @@ public sealed class ParticleTests : StageTest
     [Fact]
     public void RadialParticlesOnARingFlyToItsCentre()
     {
-        var emitter = Emit(Dots with { Burst = 8, Shape = EmitterShape.Ring, Area = new(200), Radial = true, Direction = 180, Speed = 100 });
+        var ring = Dots with { Burst = 8, Shape = EmitterShape.Ring, Area = new(200) };
+        var emitter = Emit(ring with { Radial = true, Direction = 180, Speed = 100 });
         Seconds(0.75);
         Assert.All(emitter.Particles.ToArray(), particle => Assert.Equal(25, particle.Position.Length(), 0.01f));
         Assert.Equal(8, emitter.Particles.ToArray().DistinctBy(particle => particle.Position).Count());

@@ -102,6 +102,16 @@ public sealed class RigTests : StageTest
     }
 
     [Fact]
+    public void AHingeMovesTheJointButNotThePicture()
+    {
+        var rig = Rig.Parse("test", "part wing sprite=fx/dot size=100 hinge=-30,10");
+        var wing = new RigPlayer(rig).At(Place.Point).Part("wing");
+        Assert.Equal(0, wing.WorldRect.Center.Length(), 0.0001f);
+        Assert.Equal(0, Vector2.Distance(new Vector2(-30, 10), wing.LocalPosition), 0.001f);
+        Assert.NotNull(wing.Get<Image>()!.Sprite);
+    }
+
+    [Fact]
     public void UnknownNamesAndFailingListenersAreReportedWithoutLosingTheCompletion()
     {
         _player.Completed -= _completed.Add;
@@ -141,7 +151,8 @@ public sealed class RigTests : StageTest
             ("  a turn Springy 0=1", "'Springy'"),
             ("bone z", "expected"),
         ];
-        var error = Assert.Throws<InvalidDataException>(() => Rig.Parse("bad", string.Join('\n', faults.Select(f => f.Line))));
+        string source = string.Join('\n', faults.Select(fault => fault.Line));
+        var error = Assert.Throws<InvalidDataException>(() => Rig.Parse("bad", source));
 
         string[] problems = error.Message.Split('\n');
         Assert.Equal(faults.Length, problems.Length);
