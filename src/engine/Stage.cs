@@ -2,6 +2,7 @@ using Versewheel.Engine.Audio;
 using Versewheel.Engine.Graph;
 using Versewheel.Engine.Hosting;
 using Versewheel.Engine.Interaction;
+using Versewheel.Engine.Layouts;
 using Versewheel.Engine.Routines;
 using Versewheel.Engine.Scenes;
 using Versewheel.Engine.Tweens;
@@ -93,6 +94,8 @@ public sealed class Stage : IDisposable
         Tweens.Step();
         Lifecycle.Start();
         Lifecycle.Broadcast(static component => component.LateUpdate());
+        Lifecycle.Start();
+        Lifecycle.Broadcast(static component => (component as Layout)?.Refresh());
         Routines.Step(endOfFrame: true);
         Lifecycle.Sweep(Time.Now);
     }
