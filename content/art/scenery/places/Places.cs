@@ -1,0 +1,106 @@
+namespace Versewheel.Content.Scenery;
+
+/// <summary>Every background: one for each theme in play order, then the home screen's and the daily challenge's.</summary>
+public static class Places
+{
+    public static IReadOnlyList<Place> All { get; } =
+    [
+        new("tulips", Under(Mood.Dawn, Season.Summer, 210, 690), Terrain.Tulips, Foregrounds.Tulips)
+        {
+            Portal = "portal_icon_tulip2",
+            Focus = new(430, 740),
+            Landmarks = scene =>
+            {
+                scene.Motif("windmill", new(400, 750), 84, 0.5f);
+                scene.Motif("windmill", new(590, 764), 270, 0.14f);
+            },
+        },
+        new("forest", Under(Mood.Jade, Season.Summer, 480, 560), Terrain.Forest, Foregrounds.Ferns)
+        {
+            Portal = "portal_icon_forest2",
+            Focus = new(440, 700),
+            Landmarks = scene => scene.Standing("deer", new(520, 905), 215, -0.1f),
+        },
+        new("canyon", Under(Mood.Ember, Season.Harvest, 400, 680), Terrain.Canyon, Foregrounds.Ledges)
+        {
+            Portal = "portal_icon_canyon",
+            Heavens = scene => scene.Motif("eagle", new(500, 440), 50, -0.5f),
+        },
+        new("lighthouse", Under(Mood.Morning, Season.Summer, 200, 700), Terrain.Sea, Foregrounds.Clifftop)
+        {
+            Portal = "portal_icon_courage",
+            Focus = new(440, 660),
+            Heavens = scene => scene.Cumulus(new(470, 700), 520),
+            Landmarks = Landmarks.Headland,
+        },
+        new("blossom", Under(Mood.Rose, Season.Spring, 520, 640), Terrain.Pond, Foregrounds.LilyPads)
+        {
+            Portal = "portal_icon_love",
+            Landmarks = Landmarks.Swans,
+        },
+        new("falls", Under(Mood.Lagoon, Season.Summer, 380, 330), Terrain.Falls, Foregrounds.Jungle)
+        {
+            Portal = "portal_icon_selva",
+            Focus = new(400, 640),
+        },
+        new("sunflowers", Under(Mood.Golden, Season.Summer, 520, 670), Terrain.Farmland, Foregrounds.Sunflowers)
+        {
+            Portal = "portal_icon_sunflower",
+            Focus = new(380, 880),
+            Landmarks = scene => scene.Standing("villa", new(170, 822), 84, 0.15f),
+        },
+        new("aurora", Under(Mood.Polar, Season.Winter, 900, 100), Terrain.Tarn, Foregrounds.Snowdrifts)
+        {
+            Portal = "portal_icon_aurora",
+            Focus = new(360, 580),
+            Heavens = Sky.Aurora,
+        },
+        new("gorge", Under(Mood.Amber, Season.Autumn, 380, 600), Terrain.Gorge, Foregrounds.AutumnBank)
+        {
+            Portal = "portal_icon_gorge",
+            Focus = new(420, 700),
+            Landmarks = Landmarks.Bridge,
+        },
+        new("beach", Under(Mood.Coral, Season.Summer, 300, 690), Terrain.Sea, Foregrounds.Beach)
+        {
+            Portal = "portal_icon_beach",
+            Focus = new(440, 690),
+            Heavens = scene => scene.Cumulus(new(30, 716), 380),
+        },
+        new("pasture", Under(Mood.Morning, Season.Summer, 170, 640), Terrain.Pasture, Foregrounds.Flock)
+        {
+            Portal = "portal_icon_peace",
+            Focus = new(440, 860),
+            Seed = 4,
+            Heavens = scene => scene.Cumulus(new(540, 620), 460),
+        },
+        new("lavender", Under(Mood.Twilight, Season.Summer, 470, 670), Terrain.Lavender, Foregrounds.Lavender)
+        {
+            Portal = "portal_icon_humility",
+            Focus = new(320, 760),
+            Landmarks = Landmarks.Abbey,
+        },
+        new("peaks", Under(Mood.Noon, Season.Summer, 110, 470), Terrain.Peaks, Foregrounds.Alp)
+        {
+            Portal = "portal_icon_faith",
+            Focus = new(440, 590),
+            Heavens = scene => scene.Cumulus(new(660, 560), 420),
+        },
+        new("dunes", Under(Mood.Indigo, Season.Harvest, 560, 250), Terrain.Dunes, Foregrounds.Caravan)
+        {
+            Portal = "portal_icon_spirit",
+            Focus = new(360, 720),
+            Heavens = Sky.Galaxy,
+        },
+        new("home", Under(Mood.Dawn, Season.Summer, 400, 650), Terrain.Lake, Foregrounds.Lakeside)
+        {
+            Scrolls = false,
+            Seed = 3,
+            Heavens = scene => scene.Birds(new(170, 560)),
+            Landmarks = scene => scene.Mirrored(856, () => scene.Motif("boat", new(500, 860), 118, -0.05f)),
+        },
+        new("daily", Under(Mood.Golden, Season.Spring, 540, 660), Terrain.Valley, Foregrounds.Apiary) { Scrolls = false },
+    ];
+
+    private static Setting Under(Mood mood, Season season, float sunX, float sunY) => new(mood, season, Horizon: 740, new(sunX, sunY));
+}

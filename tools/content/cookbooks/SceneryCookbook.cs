@@ -1,0 +1,66 @@
+using SkiaSharp;
+using Versewheel.Content.Baking;
+using Versewheel.Content.Scenery;
+using Versewheel.Engine.Assets;
+
+namespace Versewheel.Content.Cookbooks;
+
+/// <summary>The backgrounds' layers, the life that drifts over them, and their pictures in the portals.</summary>
+public sealed class SceneryCookbook : ICookbook
+{
+    public const string Folder = "content/art/scenery";
+
+    private const int Quality = 88;
+    private const float PortalSide = 240;
+    private const float PortalView = 560;
+
+    /// <summary>The painters that every landscape depends on.</summary>
+    public static string[] Painters(ContentTree tree) =>
+        [.. new[] { "paint", "sky", "land", "flora" }.SelectMany(part => tree.Files($"{Folder}/{part}"))];
+
+    public IEnumerable<Recipe> Recipes(ContentTree tree)
+    {
+        string[] inputs =
+        [
+            .. Painters(tree), .. tree.Files($"{Folder}/places"), .. tree.Files(Motifs.Folder),
+            tree.PathOf($"tools/content/cookbooks/{nameof(SceneryCookbook)}.cs"),
+        ];
+        Recipe Resource(string name, Func<byte[]> bake) =>
+            new(ContentLayout.Resources, $"scenery/{name}", AssetKind.Picture, inputs, bake);
+
+        foreach (var place in Places.All)
+        {
+            yield return Resource($"{place.Name}/sky", () => PictureBaker.Bake(Place.Screen, place.PaintSky, Quality + 6, isOpaque: true));
+            yield return Resource($"{place.Name}/far", () => BakeLayer(place.FarSize, place.PaintFar));
+            yield return Resource($"{place.Name}/near", () => BakeLayer(place.NearSize, place.PaintNear));
+            if (place.Portal is { } portal)
+                yield return new Recipe("sprite/portalicon", portal, AssetKind.Picture, inputs, () => BakePortal(place)) { Atlas = "portalIcon" };
+        }
+
+        foreach (var (name, size, paint) in Drifters.All)
+            yield return Resource($"life/{name}", () => PictureBaker.Bake(size, paint));
+    }
+
+    // The empty rows above a layer would be blended every frame for nothing, so they are cut off.
+    private static byte[] BakeLayer(Vector2 size, Action<SKCanvas> paint)
+    {
+        using var image = PictureBaker.Render(size, paint);
+        using var pixels = image.PeekPixels();
+        int top = (int)(pixels.GetPixelSpan().IndexOfAnyExcept((byte)0) / pixels.RowBytes * size.Y / image.Height);
+        return PictureBaker.Bake(
+            size with { Y = size.Y - top },
+            canvas => canvas.DrawImage(image, SKRect.Create(0, -top, size.X, size.Y), SKSamplingOptions.Default),
+            Quality);
+    }
+
+    private static byte[] BakePortal(Place place) => PictureBaker.Bake(
+        new Vector2(PortalSide),
+        canvas =>
+        {
+            canvas.Scale(PortalSide / PortalView);
+            canvas.Translate((PortalView / 2) - place.Focus.X, (PortalView / 2) - place.Focus.Y);
+            place.Paint(canvas);
+        },
+        Quality,
+        isOpaque: true);
+}
