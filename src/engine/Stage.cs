@@ -5,6 +5,7 @@ using Versewheel.Engine.Interaction;
 using Versewheel.Engine.Layouts;
 using Versewheel.Engine.Routines;
 using Versewheel.Engine.Scenes;
+using Versewheel.Engine.Storage;
 using Versewheel.Engine.Tweens;
 
 namespace Versewheel.Engine;
@@ -22,6 +23,7 @@ public sealed class Stage : IDisposable
     {
         Host = host;
         Game = game;
+        Prefs = new PrefStore(new FolderFiles(host.DataFolder, !host.IsHeadless), !host.IsHeadless);
         Ambient.Value = this;
         if (game.FirstScene is not null)
             Scene.Load(game.FirstScene).AllowActivation = true;
@@ -56,6 +58,8 @@ public sealed class Stage : IDisposable
 
     internal List<Node> RootList { get; } = [];
 
+    internal PrefStore Prefs { get; }
+
     internal LaunchSlots Slots { get; } = new();
 
     internal FrameClock Time { get; } = new();
@@ -80,6 +84,7 @@ public sealed class Stage : IDisposable
     /// <summary>Runs one frame, <paramref name="seconds"/> of real time after the last.</summary>
     public void Step(double seconds)
     {
+        Prefs.Step(seconds);
         Time.Advance(seconds);
         Scenes.Advance(this);
         Input.BeginFrame();
@@ -111,6 +116,8 @@ public sealed class Stage : IDisposable
             Input.Cancel();
         Lifecycle.Broadcast(component => component.OnAppFocus(focused));
         Lifecycle.Broadcast(component => component.OnAppPause(!focused));
+        if (!focused)
+            Prefs.Save();
     }
 
     public void RequestQuit() => QuitRequested = true;
@@ -126,9 +133,14 @@ public sealed class Stage : IDisposable
     public void Quit()
     {
         Lifecycle.Broadcast(static component => component.OnAppQuit());
-        Quitting?.Invoke();
+        EngineConsole.Guard(Quitting);
+        Prefs.Flush();
         Dispose();
     }
 
-    public void Dispose() => _lifetime.Cancel();
+    public void Dispose()
+    {
+        Prefs.Dispose();
+        _lifetime.Cancel();
+    }
 }

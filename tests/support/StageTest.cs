@@ -7,14 +7,22 @@ public abstract class StageTest : IDisposable
 {
     protected const double FrameSeconds = 1.0 / 60;
 
+    private readonly SettingSheet _settings;
+
     protected StageTest()
     {
+        _settings = SettingSheet.Load(DataFolder);
         Stage = Launch();
     }
 
     protected Stage Stage { get; private set; }
 
     protected string DataFolder { get; } = Directory.CreateTempSubdirectory("versewheel-").FullName;
+
+    /// <summary>Starts at 2026-05-21 09:00:00 UTC and follows the frames; set its <c>Now</c> to jump.</summary>
+    protected SteppedClock WallClock { get; } = new();
+
+    protected RecordingBridge Services { get; } = new();
 
     /// <summary>The errors and exceptions reported so far. A test that expects some clears them.</summary>
     protected List<ConsoleEntry> Errors { get; } = [];
@@ -29,13 +37,29 @@ public abstract class StageTest : IDisposable
 
     protected virtual GameDefinition Game => VersewheelGame.Definition with { FirstScene = null };
 
+    /// <summary>Overrides a setting for the rest of the test, as <c>--set</c> would.</summary>
+    protected void Set(string key, object value) => _settings.Set(key, $"{value}");
+
     protected void Frames(int count = 1)
     {
         for (int i = 0; i < count; i++)
+        {
+            WallClock.Advance(FrameSeconds);
             Stage.Step(FrameSeconds);
+        }
     }
 
     protected void Seconds(double seconds) => Frames((int)Math.Round(seconds / FrameSeconds));
+
+    /// <summary>Steps at a gentle pace until work on another thread, such as a request, has had its effect.</summary>
+    protected void Await(Func<bool> condition)
+    {
+        for (long deadline = Environment.TickCount64 + 30_000; !condition(); Thread.Sleep(2))
+        {
+            Assert.True(Environment.TickCount64 < deadline, "The awaited condition never came true.");
+            Frames();
+        }
+    }
 
     protected long BytesAllocatedIn(double seconds)
     {
@@ -61,9 +85,25 @@ public abstract class StageTest : IDisposable
         Stage = Launch();
     }
 
+    /// <summary>Launches again with no orderly exit, so that whatever was not yet saved is lost.</summary>
+    protected void KillAndRestart()
+    {
+        Stage.Dispose();
+        Stage = Launch();
+    }
+
     private Stage Launch()
     {
-        var stage = new Stage(new Host { Clock = TimeProvider.System, Seed = 1, DataFolder = DataFolder }, Game);
+        var host = new Host
+        {
+            Clock = WallClock,
+            Seed = 1,
+            DataFolder = DataFolder,
+            Settings = _settings,
+            Bridge = Services,
+            IsHeadless = true,
+        };
+        var stage = new Stage(host, Game);
         EngineConsole.Written += entry =>
         {
             if (entry.Level >= ConsoleLevel.Error)

@@ -1,0 +1,98 @@
+using System.Net;
+using System.Net.Http;
+using System.Text;
+using System.Threading.Tasks;
+using Versewheel.Engine.Routines;
+
+namespace Versewheel.Engine.Net;
+
+/// <summary>An HTTP request that a routine yields. It never throws: every failure ends in <see cref="Error"/>.</summary>
+public sealed class WebRequest(string url) : Wait
+{
+    private static readonly Lazy<HttpClient> Client = new(() =>
+        new HttpClient(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All, UseCookies = false })
+        {
+            Timeout = System.Threading.Timeout.InfiniteTimeSpan,
+        });
+
+    private readonly Dictionary<string, string> _replyHeaders = new(StringComparer.OrdinalIgnoreCase);
+    private volatile bool _isDone;
+
+    public string Url { get; } = url;
+
+    /// <summary>Asks with HEAD, for the headers alone, in place of GET.</summary>
+    public bool HeadOnly { get; init; }
+
+    public Dictionary<string, string> Headers { get; } = [];
+
+    /// <summary>For the whole exchange, by the real clock.</summary>
+    public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>A longer reply fails, so that no server can fill the memory.</summary>
+    public int MaxBytes { get; init; } = 8 << 20;
+
+    public override bool IsDone => _isDone;
+
+    /// <summary>The reply's status, or 0 when none came.</summary>
+    public int Status { get; private set; }
+
+    /// <summary>Null after a whole reply with a success status.</summary>
+    public string? Error { get; private set; }
+
+    public bool IsNetworkError => Error is not null && Status == 0;
+
+    public bool IsHttpError => Error is not null && Status != 0;
+
+    public byte[] Bytes { get; private set; } = [];
+
+    public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
+
+    public string? ReplyHeader(string name) => IsDone ? _replyHeaders.GetValueOrDefault(name) : null;
+
+    /// <summary>Starts the request. One that cannot go out is done at once, without touching the network.</summary>
+    public WebRequest Send()
+    {
+        var lifetime = Stage.Current.Lifetime;
+        if (!Uri.TryCreate(Url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+            Finish("The address is not an http or https address.");
+        else if (Device.Reachability == Reachability.None)
+            Finish("The network is unreachable.");
+        else
+            _ = Task.Run(async () => Finish(await Exchange(address, lifetime)), CancellationToken.None);
+        return this;
+    }
+
+    private void Finish(string? error)
+    {
+        Error = error;
+        _isDone = true;
+    }
+
+    private async Task<string?> Exchange(Uri address, CancellationToken lifetime)
+    {
+        try
+        {
+            using var deadline = CancellationTokenSource.CreateLinkedTokenSource(lifetime);
+            deadline.CancelAfter(Timeout);
+            using var request = new HttpRequestMessage(HeadOnly ? HttpMethod.Head : HttpMethod.Get, address);
+            foreach (var (name, value) in Headers)
+                request.Headers.TryAddWithoutValidation(name, value);
+
+            using var reply = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            if (!HeadOnly)
+            {
+                await reply.Content.LoadIntoBufferAsync(MaxBytes, deadline.Token);
+                Bytes = await reply.Content.ReadAsByteArrayAsync(deadline.Token);
+            }
+
+            foreach (var (name, values) in reply.Headers.NonValidated.Concat(reply.Content.Headers.NonValidated))
+                _replyHeaders[name] = values.ToString();
+            Status = (int)reply.StatusCode;
+            return reply.IsSuccessStatusCode ? null : $"HTTP {Status} {reply.ReasonPhrase}";
+        }
+        catch (Exception fault)
+        {
+            return fault is OperationCanceledException ? "The request timed out." : fault.Message;
+        }
+    }
+}
