@@ -5,7 +5,7 @@ using Versewheel.Engine.Assets;
 
 namespace Versewheel.Content.Puzzles;
 
-/// <summary>The built-in dictionary: for each word of the lexicon, the records the dictionary service would send.</summary>
+/// <summary>The built-in dictionary: the lexicon as the records that the dictionary service would send.</summary>
 public sealed class DictionaryCookbook : ICookbook
 {
     public IEnumerable<Recipe> Recipes(ContentTree tree)
@@ -17,7 +17,8 @@ public sealed class DictionaryCookbook : ICookbook
             tree.PathOf("tools/content/puzzles/DictionaryCookbook.cs"),
             tree.PathOf("tools/content/puzzles/words/Lexicon.cs"),
         ];
-        return [new(ContentLayout.Resources, "Dictionary/dict_cache", AssetKind.Text, inputs, () => Bake(Lexicon.Load(lexicon)))];
+        yield return new Recipe(
+            ContentLayout.Resources, "Dictionary/dict_cache", AssetKind.Text, inputs, () => Bake(Lexicon.Load(lexicon)));
     }
 
     internal static byte[] Bake(Lexicon lexicon) => JsonSerializer.SerializeToUtf8Bytes(lexicon.Words.ToDictionary(

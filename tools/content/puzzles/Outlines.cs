@@ -8,17 +8,18 @@ public static class Outlines
 {
     public static List<ThemeOutline> Themes(ContentTree tree)
     {
-        var passages = SourceTable
-            .Read(tree.PathOf(PuzzleFiles.Verses), columns: 3, cells => (Theme: cells[0], Passage: new Passage(cells[1], cells[2])))
-            .ToLookup(row => row.Theme, row => row.Passage);
+        var passages = SourceTable.Read(tree.PathOf(PuzzleFiles.Verses), columns: 3, cells => cells)
+            .ToLookup(cells => cells[0], cells => new Passage(cells[1], cells[2]));
 
         return SourceTable.Read(tree.PathOf(PuzzleFiles.Themes), columns: 3, cells =>
         {
             int[] sizes = [.. cells[2].Split(',').Select(int.Parse)];
             Passage[] own = [.. passages[cells[0]]];
-            return sizes.Length == own.Length
-                ? new ThemeOutline(cells[0], cells[1], [.. own.Zip(sizes)])
-                : throw new FormatException($"{cells[0]} has {sizes.Length} envelopes but {own.Length} passages");
+            if (sizes.Length != own.Length)
+                throw new FormatException($"{cells[0]} has {sizes.Length} envelopes but {own.Length} passages");
+
+            var envelopes = own.Zip(sizes, (passage, size) => new EnvelopeOutline(passage, size));
+            return new ThemeOutline(cells[0], cells[1], [.. envelopes]);
         });
     }
 

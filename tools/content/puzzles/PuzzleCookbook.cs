@@ -8,8 +8,8 @@ public sealed class PuzzleCookbook : ICookbook
 {
     public IEnumerable<Recipe> Recipes(ContentTree tree)
     {
-        foreach (var curve in Curve.Plans)
-            yield return Recipe.Copy("config/level", curve.Catalogue, tree.PathOf(PuzzleFiles.Catalogue(curve.Catalogue)));
+        foreach (string name in Curve.Plans.Select(curve => curve.Catalogue))
+            yield return Recipe.Copy("config/level", name, tree.PathOf(PuzzleFiles.Catalogue(name)));
 
         for (int month = 1; month <= 12; month++)
         {

@@ -7,14 +7,16 @@ namespace Versewheel.Content.Puzzles;
 /// <summary>Writes the game's level JSON with one level a line, so that a change reads well in a diff.</summary>
 public static class PuzzleWriter
 {
-    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Readable =
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static string Write(IReadOnlyList<Theme> themes) => Lines(themes.Select(ThemeText)) + "\n";
 
-    public static string Write(Month month) => $$"""
-        {"c":{{Json(month.Colour)}},"level":{{Lines(month.Levels.Select((level, day) => LevelText(level, $"{month.Number}_1_{day}")))}}}
-
-        """;
+    public static string Write(Month month)
+    {
+        var levels = month.Levels.Select((level, day) => LevelText(level, $"{month.Number}_1_{day}"));
+        return $$"""{"c":{{Json(month.Colour)}},"level":{{Lines(levels)}}}""" + "\n";
+    }
 
     private static string ThemeText(Theme theme, int index)
     {
@@ -25,7 +27,8 @@ public static class PuzzleWriter
     private static string EnvelopeText(Envelope envelope, string position)
     {
         var levels = envelope.Levels.Select((level, place) => LevelText(level, $"{position}_{place + 1}"));
-        return $$"""{"f":{{Json(envelope.Passage.Reference)}},"v":{{Json(envelope.Passage.Text)}},"ls":{{Lines(levels)}}}""";
+        var (reference, text) = envelope.Passage;
+        return $$"""{"f":{{Json(reference)}},"v":{{Json(text)}},"ls":{{Lines(levels)}}}""";
     }
 
     private static string LevelText(Puzzle puzzle, string position) => Json(new

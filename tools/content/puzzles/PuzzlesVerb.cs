@@ -5,7 +5,7 @@ using Versewheel.Content.Verbs;
 
 namespace Versewheel.Content.Puzzles;
 
-/// <summary>Generates every puzzle anew. Saved boards refer to the committed ones, so this is never part of a build.</summary>
+/// <summary>Generates every puzzle anew. Saved boards refer to the committed ones, so no build does this.</summary>
 public sealed class PuzzlesVerb : IVerb
 {
     private const int ShippedSeed = 316;

@@ -3,7 +3,7 @@ namespace Versewheel.Content.Puzzles;
 /// <summary>Reads the hand-edited tables and word lists, naming every faulty line.</summary>
 public static class SourceTable
 {
-    /// <summary>Reads a tab-separated file with a header. <paramref name="parse"/> rejects a row with a <see cref="FormatException"/>.</summary>
+    /// <summary>Reads a tab-separated file with a header. The parser rejects a row by a format exception.</summary>
     public static List<T> Read<T>(string file, int columns, Func<string[], T> parse)
     {
         var rows = new List<T>();
@@ -13,7 +13,9 @@ public static class SourceTable
             try
             {
                 string[] cells = line.Split('\t');
-                rows.Add(cells.Length == columns ? parse(cells) : throw new FormatException($"expected {columns} columns"));
+                if (cells.Length != columns)
+                    throw new FormatException($"expected {columns} columns");
+                rows.Add(parse(cells));
             }
             catch (FormatException error)
             {

@@ -3,28 +3,23 @@ using Versewheel.Content.Puzzles.Words;
 
 namespace Versewheel.Content.Puzzles.Generation;
 
-/// <summary>Fills the themes of one level plan, giving each level the best word of its passage that a wheel can hold.</summary>
+/// <summary>Fills one level plan, giving each level the best word of its passage that a wheel can hold.</summary>
 public sealed class CatalogueGenerator(Vocabulary vocabulary, VerseWordRanking ranking, Curve curve, Random random)
 {
     private readonly PuzzleMaker _maker = new(vocabulary, random);
     private int _nextId;
 
-    /// <summary>The board takes its words last to first, so the guiding hand draws GO and then DOG after GOD.</summary>
-    private static Puzzle Tutorial { get; } = new(3, 3, "GOD", [new(new Cell(2, 0), true, "DOG"), new(default, true, "GO")])
-    {
-        Verse = [new(default, false, "GOD")],
-    };
+    public IReadOnlyList<Theme> Generate(IEnumerable<ThemeOutline> outlines) =>
+        [.. outlines.Select(outline => new Theme(outline.Name, outline.Colour, [.. outline.Envelopes.Select(Fill)]))];
 
-    public IReadOnlyList<Theme> Generate(IEnumerable<ThemeOutline> outlines) => [.. outlines.Select(outline =>
-        new Theme(outline.Name, outline.Colour, [.. outline.Envelopes.Select(envelope => Fill(envelope.Passage, envelope.Levels))]))];
-
-    private Envelope Fill(Passage passage, int levelCount)
+    private Envelope Fill(EnvelopeOutline outline)
     {
+        var (passage, levelCount) = outline;
         var unused = ranking.Rank(passage).Where(vocabulary.Lexicon.Contains).ToList();
         var levels = new List<Puzzle>();
         while (levels.Count < levelCount)
         {
-            var level = _nextId == 0 ? _maker.Adopt(Tutorial) : MakeLevel(unused);
+            var level = _nextId < OpeningLevels.All.Count ? _maker.Adopt(OpeningLevels.All[_nextId]) : MakeLevel(unused);
             unused.RemoveAll(word => level.Verse.Any(verse => verse.Word == word || Letters.DifferByS(verse.Word, word)));
             levels.Add(level);
             _nextId++;
@@ -33,11 +28,28 @@ public sealed class CatalogueGenerator(Vocabulary vocabulary, VerseWordRanking r
         return new Envelope(passage, levels);
     }
 
-    private Puzzle MakeLevel(List<string> verseWords)
+    private Puzzle MakeLevel(List<string> verseWords) => Orders(verseWords)
+        .Select(_maker.TryMake)
+        .FirstOrDefault(level => level is not null)
+        ?? throw new ContentException($"{curve.Catalogue}: no wheel is left for level {_nextId + 1}.");
+
+    /// <summary>What the next level could be, best first. A word that matters is worth a smaller grid.</summary>
+    private IEnumerable<PuzzleOrder> Orders(List<string> verseWords)
     {
-        var order = curve.OrderFor(_nextId) with { Spared = [.. verseWords.Where(ranking.IsMeaningful)] };
-        return verseWords.Select(word => _maker.TryMake(order with { VerseWord = word })).FirstOrDefault(level => level is not null)
-            ?? _maker.TryMake(order)
-            ?? throw new ContentException($"{curve.Catalogue}: no wheel is left for level {_nextId + 1}; add words to the lexicon.");
+        string[] meaningful = [.. verseWords.Where(ranking.IsMeaningful)];
+        var usual = curve.OrderFor(_nextId) with { Spared = meaningful };
+        foreach (string word in meaningful)
+            yield return usual with { VerseWord = word };
+
+        foreach (var order in curve.ConcessionsFor(_nextId))
+        {
+            foreach (string word in meaningful)
+                yield return order with { VerseWord = word, Spared = meaningful };
+        }
+
+        foreach (string word in verseWords.Except(meaningful))
+            yield return usual with { VerseWord = word };
+
+        yield return usual;
     }
 }

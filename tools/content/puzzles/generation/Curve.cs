@@ -10,9 +10,9 @@ namespace Versewheel.Content.Puzzles.Generation;
 /// <param name="FinalWords">About how many words the last levels have.</param>
 public sealed record Curve(string Catalogue, int LastOfFour, int LastOfFive, int LastOfSix, int FinalWords)
 {
-    public const int LastOfThree = 4;
     public const int MostWords = 14;
 
+    private const int LastOfThree = 4;
     private const int LevelOfFullStrength = 900;
     private const int LastBeginnerLevel = 60;
     private const int FirstBonusId = 5;
@@ -35,8 +35,7 @@ public sealed record Curve(string Catalogue, int LastOfFour, int LastOfFive, int
         int number = id + 1;
         int words = WordsAt(number);
         int slack = words <= 4 ? 1 : 2;
-        int floor = number > LevelOfFullStrength ? 10 : number > LastOfThree ? 3 : 2;
-        return new PuzzleOrder(LettersAt(number), words, Math.Max(floor, words - slack))
+        return new PuzzleOrder(LettersAt(number), words, Math.Max(FewestWordsAt(number), words - slack))
         {
             Special = SpecialAt(id),
             HasBonus = id >= FirstBonusId && id % 4 == 1,
@@ -44,7 +43,25 @@ public sealed record Curve(string Catalogue, int LastOfFour, int LastOfFive, int
         };
     }
 
-    public int LettersAt(int number) => number switch
+    /// <summary>What will do when the usual order cannot be met: fewer words, or the other wheel size.</summary>
+    public IEnumerable<PuzzleOrder> ConcessionsFor(int id)
+    {
+        var usual = OrderFor(id);
+        int fewest = Math.Max(FewestWordsAt(id + 1), usual.Words * 2 / 3);
+        return WheelSizesAt(id + 1).Select(letters => usual with { Letters = letters, FewestWords = fewest });
+    }
+
+    public int[] WheelSizesAt(int number) => number > LastOfSix ? [6, 7] : [LettersAt(number)];
+
+    public static int FewestWordsAt(int number) => number switch
+    {
+        <= LastOfThree => 2,
+        <= LastBeginnerLevel => 3,
+        <= LevelOfFullStrength => 5,
+        _ => 10,
+    };
+
+    private int LettersAt(int number) => number switch
     {
         <= LastOfThree => 3,
         _ when number <= LastOfFour => 4,

@@ -8,7 +8,8 @@ public sealed class DailyGenerator(Vocabulary vocabulary, Random random)
 {
     private const int GuideWords = 6;
 
-    private static readonly (int Letters, int Words)[] Week = [(6, 9), (6, 10), (7, 10), (6, 9), (7, 11), (6, 10), (7, 12)];
+    private static readonly (int Letters, int Words)[] Week =
+        [(6, 9), (6, 10), (7, 10), (6, 9), (7, 11), (6, 10), (7, 12)];
 
     private readonly PuzzleMaker _maker = new(vocabulary, random);
     private int _dayOfYear;
@@ -19,7 +20,7 @@ public sealed class DailyGenerator(Vocabulary vocabulary, Random random)
         {
             KeyWord = Month.GuideWord,
             IsForBeginner = true,
-            Accepts = puzzle => puzzle.Answers.Any(answer => answer.Word == Month.GuideWord && puzzle.StartsFree(answer)),
+            Accepts = puzzle => puzzle.TeachesBee,
         });
 
         return [.. months.Select(month => new Month(month.Number, month.Colour,
@@ -33,7 +34,7 @@ public sealed class DailyGenerator(Vocabulary vocabulary, Random random)
         // A saved board is told from another by its size, so the guide's must not fit any day.
         return Make(new PuzzleOrder(letters, words, Month.FewestWords)
         {
-            Accepts = day => day.Answers.Any(day.StartsFree) && (day.Rows, day.Columns) != (guide.Rows, guide.Columns),
+            Accepts = day => day.Answers.Any(day.StartsFree) && !day.HasSizeOf(guide),
         });
     }
 

@@ -54,7 +54,9 @@ public sealed class Grid(Random random)
         foreach (var candidate in Candidates(word))
         {
             var bounds = _bounds.With(candidate);
-            if (bounds.Rows > MostRows || bounds.Columns > Puzzle.MostColumns || CrossingsOf(candidate) is not { } crossings)
+            if (bounds.Rows > MostRows || bounds.Columns > Puzzle.MostColumns)
+                continue;
+            if (CrossingsOf(candidate) is not { } crossings)
                 continue;
 
             double span = Math.Max(bounds.Rows, bounds.Columns / BoardAspect);
@@ -70,12 +72,14 @@ public sealed class Grid(Random random)
     {
         foreach (var placed in _words)
         {
+            bool down = !placed.Down;
             for (int theirs = 0; theirs < placed.Word.Length; theirs++)
             {
+                var crossing = placed.Start.Step(placed.Down, theirs);
                 for (int ours = 0; ours < word.Length; ours++)
                 {
                     if (word[ours] == placed.Word[theirs])
-                        yield return new Placement(placed.Start.Step(placed.Down, theirs).Step(!placed.Down, -ours), !placed.Down, word);
+                        yield return new Placement(crossing.Step(down, -ours), down, word);
                 }
             }
         }

@@ -3,7 +3,7 @@ using Versewheel.Content.Puzzles.Words;
 
 namespace Versewheel.Content.Puzzles.Generation;
 
-/// <summary>Makes a run of puzzles to order: picks an unused wheel, lays its words out many ways, and keeps the best.</summary>
+/// <summary>Makes a run of puzzles: picks an unused wheel, lays its words out many ways, and keeps the best.</summary>
 public sealed class PuzzleMaker
 {
     private const int WheelsTried = 8;
@@ -63,8 +63,11 @@ public sealed class PuzzleMaker
         var costs = wheel.Words
             .Where(word => _taste.Allows(word, order) && !needed.Any(other => Letters.DifferByS(word, other)))
             .ToDictionary(word => word, word => needed.Contains(word) ? 0 : _taste.CostOf(word, order));
-        string? key = costs.Keys.Where(word => word.Length == order.Letters).MinBy(word => (!needed.Contains(word), costs[word]));
-        return key is not null && costs.Count >= order.FewestWords && needed.All(costs.ContainsKey) ? new Pool(key, costs) : null;
+        string? key = costs.Keys
+            .Where(word => word.Length == order.Letters)
+            .MinBy(word => (!needed.Contains(word), costs[word]));
+        bool isEnough = costs.Count >= order.FewestWords && needed.All(costs.ContainsKey);
+        return key is not null && isEnough ? new Pool(key, costs) : null;
     }
 
     private Puzzle? BestLayout(Pool pool, PuzzleOrder order)

@@ -24,6 +24,11 @@ public sealed record Puzzle(int Rows, int Columns, string Wheel, IReadOnlyList<P
 
     public IEnumerable<string> Words => Placed.Select(placement => placement.Word);
 
+    /// <summary>Whether the bee's guide can be shown on this puzzle.</summary>
+    public bool TeachesBee => Answers.Any(answer => answer.Word == Month.GuideWord && StartsFree(answer));
+
+    public bool HasSizeOf(Puzzle other) => (Rows, Columns) == (other.Rows, other.Columns);
+
     public IEnumerable<Placement> Through(Cell cell) => Placed.Where(placement => placement.Cells.Contains(cell));
 
     /// <summary>Whether the daily board can give away this word's first letter, which must be no crossing.</summary>

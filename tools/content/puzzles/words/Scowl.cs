@@ -3,7 +3,7 @@ using Versewheel.Content.Puzzles.Model;
 
 namespace Versewheel.Content.Puzzles.Words;
 
-/// <summary>Reads Debian's scowl package, whose lists grade words by size: 10 is the commonest, 60 a large dictionary.</summary>
+/// <summary>Reads Debian's scowl package, which grades words by size: 10 is the commonest, 60 fairly rare.</summary>
 public static class Scowl
 {
     private const string Folder = "/usr/share/dict/scowl";
@@ -17,7 +17,8 @@ public static class Scowl
     public static Dictionary<string, int> Sizes()
     {
         var sizes = new Dictionary<string, int>();
-        var lists = Directory.GetFiles(Folder, "*-words.*").Select(file => (file, size: int.Parse(Path.GetExtension(file)[1..])));
+        var lists = Directory.GetFiles(Folder, "*-words.*")
+            .Select(file => (file, size: int.Parse(Path.GetExtension(file)[1..])));
         foreach (var (file, size) in lists.Where(list => list.size <= LargestSize).OrderBy(list => list.size))
         {
             foreach (string word in File.ReadLines(file, Encoding.UTF8).Where(FitsWheel))
@@ -30,5 +31,6 @@ public static class Scowl
     private static bool FitsWheel(string word) =>
         word.Length is >= Puzzle.ShortestWord and <= Puzzle.MostLetters && word.All(char.IsLower);
 
-    private static char WithoutAccent(char letter) => Accented.IndexOf(letter) is >= 0 and var at ? Unaccented[at] : letter;
+    private static char WithoutAccent(char letter) =>
+        Accented.IndexOf(letter) is >= 0 and var at ? Unaccented[at] : letter;
 }

@@ -18,7 +18,7 @@ public sealed class Vocabulary
         Lexicon = lexicon;
         Blocked = blocked;
         _sizes = sizes;
-        string[] placeable = [.. lexicon.Words.Where(word => word.Length >= Puzzle.ShortestWord && !blocked.Contains(word))];
+        string[] placeable = [.. lexicon.Words.Except(blocked).Where(word => word.Length >= Puzzle.ShortestWord)];
         Placeable = new AnagramIndex(placeable);
         Accepted = new AnagramIndex(sizes.Keys.Except(blocked).Concat(placeable));
         Real = new AnagramIndex(sizes.Keys);
