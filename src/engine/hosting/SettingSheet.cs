@@ -36,11 +36,13 @@ public sealed class SettingSheet
 
     public IReadOnlyDictionary<string, object> Values => _values;
 
-    /// <summary>The shipped settings under the data folder's. Any fault in them is a <see cref="LaunchException"/>.</summary>
-    public static SettingSheet Load(string dataFolder)
+    /// <summary>Reads the three layers. Any fault in them is a <see cref="LaunchException"/>.</summary>
+    public static SettingSheet Load(string dataFolder, params IEnumerable<(string Key, string Value)> overrides)
     {
         var sheet = new SettingSheet(ReadShipped());
         sheet.Overlay(Path.Combine(dataFolder, FileName));
+        foreach (var (key, value) in overrides)
+            sheet.Set(key, value);
         return sheet;
     }
 

@@ -20,10 +20,8 @@ public static class HitTest
         return hits;
     }
 
-    private static Node? Search(Vector2 point, List<Node>? all)
+    internal static Node? Search(FlatScene scene, ReadOnlySpan<PlacedGraphic> graphics, Vector2 point, List<Node>? all)
     {
-        var scene = Scene.Value;
-        var graphics = scene.Flatten(Stage.Current);
         for (int i = graphics.Length - 1; i >= 0; i--)
         {
             ref readonly var placed = ref graphics[i];
@@ -37,6 +35,9 @@ public static class HitTest
 
         return null;
     }
+
+    private static Node? Search(Vector2 point, List<Node>? all) =>
+        Search(Scene.Value, Scene.Value.Flatten(Stage.Current), point, all);
 
     private static bool Shows(FlatScene scene, int index, Vector2 point) => index == Clip.None
         || (scene.Clips[index] is var clip && Covers(clip.Area, clip.Radius, clip.ToScreen, point) && Shows(scene, clip.Parent, point));

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Http;
 using System.Text;
@@ -15,8 +16,13 @@ public sealed class WebRequest(string url) : Wait
             Timeout = System.Threading.Timeout.InfiniteTimeSpan,
         });
 
+    private static readonly PerLaunch<ConcurrentDictionary<WebRequest, bool>> Unanswered = new(() => []);
+
     private readonly Dictionary<string, string> _replyHeaders = new(StringComparer.OrdinalIgnoreCase);
     private volatile bool _isDone;
+
+    /// <summary>Whether a request of this launch awaits its reply, which a host on a stepped clock must allow for.</summary>
+    public static bool AnyUnderWay => !Unanswered.Value.IsEmpty;
 
     public string Url { get; } = url;
 
@@ -57,7 +63,7 @@ public sealed class WebRequest(string url) : Wait
             Finish("The address is not an http or https address.");
         else if (Device.Reachability == Reachability.None)
             Finish("The network is unreachable.");
-        else
+        else if (Unanswered.Value.TryAdd(this, true))
             _ = Task.Run(async () => Finish(await Exchange(address, lifetime)), CancellationToken.None);
         return this;
     }
@@ -66,6 +72,7 @@ public sealed class WebRequest(string url) : Wait
     {
         Error = error;
         _isDone = true;
+        Unanswered.Value.TryRemove(this, out _);
     }
 
     private async Task<string?> Exchange(Uri address, CancellationToken lifetime)

@@ -1,4 +1,5 @@
 using Versewheel.Content.Baking;
+using Versewheel.Engine;
 
 namespace Versewheel.Content.Verbs;
 

@@ -1,5 +1,6 @@
 using Versewheel.Content.Baking;
 using Versewheel.Content.Checks;
+using Versewheel.Engine;
 
 namespace Versewheel.Content.Verbs;
 

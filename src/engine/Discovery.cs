@@ -1,9 +1,9 @@
-namespace Versewheel.Content;
+namespace Versewheel.Engine;
 
-/// <summary>Finds the tool's verbs, cookbooks and checks, so that adding one means adding one file.</summary>
+/// <summary>Makes one of each class that implements an interface in its assembly, so adding one means adding a file.</summary>
 public static class Discovery
 {
-    public static IReadOnlyList<T> All<T>() => [.. typeof(Discovery).Assembly.GetTypes()
+    public static IReadOnlyList<T> All<T>() => [.. typeof(T).Assembly.GetTypes()
         .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(T)))
         .OrderBy(type => type.Name, StringComparer.Ordinal)
         .Select(type => (T)Activator.CreateInstance(type)!)];

@@ -1,0 +1,20 @@
+using Versewheel.Engine.Hosting;
+
+namespace Versewheel.Desktop.Services;
+
+/// <summary>Opens web and mail addresses. Any other kind could start a program, and is refused.</summary>
+internal sealed class LinkService(IDesktopShell? shell) : IService
+{
+    public bool Serves(string className) => className == Device.LinkOpener;
+
+    public object? Call(BridgeCall call)
+    {
+        if (call.Args is not [string address]
+            || !Uri.TryCreate(address, UriKind.Absolute, out var link)
+            || link.Scheme is not ("http" or "https" or "mailto"))
+            return false;
+
+        shell?.Open(link);
+        return true;
+    }
+}

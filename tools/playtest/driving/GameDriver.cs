@@ -1,0 +1,140 @@
+using Versewheel.Desktop.Services;
+using Versewheel.Desktop.Startup;
+using Versewheel.Engine.Hosting;
+using Versewheel.Engine.Net;
+using Versewheel.Engine.Storage;
+
+namespace Versewheel.Playtest.Driving;
+
+/// <summary>
+/// One install of the real game, without a window, on a stepped clock. It acts only through the pointer and the keys,
+/// so a covered or dead button fails as it would for a player. Seed it, launch it, play it.
+/// </summary>
+public sealed partial class GameDriver : IDisposable
+{
+    public const double FrameSeconds = 1.0 / 60;
+
+    private readonly PlaytestOptions _options;
+    private readonly SettingSheet _settings;
+    private readonly IDisposable _folderLock;
+    private DesktopBridge? _services;
+    private Stage? _stage;
+    private int _launches;
+
+    public GameDriver(PlaytestOptions options)
+    {
+        _options = options;
+        Clock = new SteppedClock { Now = options.Now };
+        DataFolder = Path.GetFullPath(options.DataFolder ?? Path.Combine(Path.GetTempPath(), $"versewheel-{Guid.NewGuid():N}"));
+        _settings = SettingSheet.Load(DataFolder, options.Settings);
+        _folderLock = DataFolderLock.Take(DataFolder);
+    }
+
+    public string DataFolder { get; }
+
+    /// <summary>The wall clock. It follows the frames; set its <c>Now</c> to jump.</summary>
+    public SteppedClock Clock { get; }
+
+    public Stage Stage => _stage ?? throw new PlaytestException("The game has not been launched.");
+
+    public bool IsRunning => _stage is { Lifetime.IsCancellationRequested: false };
+
+    /// <summary>Overrides a setting, as <c>--set</c> would.</summary>
+    public GameDriver Set(string key, object value)
+    {
+        _settings.Set(key, $"{value}");
+        return this;
+    }
+
+    /// <summary>Adds ints, floats and strings to the save, for the next launch to find.</summary>
+    public GameDriver Seed(params (string Key, object Value)[] prefs)
+    {
+        Quit();
+        string file = Path.Combine(DataFolder, PrefFormat.FileName);
+        var values = (File.Exists(file) ? PrefFormat.Read(File.ReadAllBytes(file)) : null) ?? [];
+        foreach (var (key, value) in prefs)
+            values[key] = value;
+        File.WriteAllBytes(file, PrefFormat.Write(values));
+        return this;
+    }
+
+    /// <summary>Prepares the save through the game's own records, on an empty stage that is closed again.</summary>
+    public GameDriver Seed(Action write)
+    {
+        LaunchEmpty();
+        write();
+        Quit();
+        return this;
+    }
+
+    /// <summary>Starts the game and runs its first frame. A launch still running is closed in order first.</summary>
+    public GameDriver Launch() => Start(_options.Game);
+
+    /// <summary>Starts the engine with the game's content and no scene.</summary>
+    public GameDriver LaunchEmpty() => Start(_options.Game with { FirstScene = null });
+
+    /// <summary>Closes the game as its window would.</summary>
+    public void Quit()
+    {
+        if (IsRunning)
+            Stage.Quit();
+        Kill();
+    }
+
+    /// <summary>Ends the launch with no orderly exit, so that whatever was not yet saved is lost.</summary>
+    public void Kill()
+    {
+        _stage?.Dispose();
+        _services?.Dispose();
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (int i = 0; i < count && IsRunning; i++)
+        {
+            // A server answers in real time, so the frames slow to that pace while one is being asked.
+            if (WebRequest.AnyUnderWay)
+                SpinWait.SpinUntil(static () => !WebRequest.AnyUnderWay, TimeSpan.FromSeconds(FrameSeconds));
+
+            Clock.Advance(FrameSeconds);
+            _services!.Step();
+            Stage.Step(FrameSeconds);
+            if (Stage.Failure is { } failure)
+                Errors.Add(failure);
+            if (Stage.QuitRequested)
+                Quit();
+        }
+    }
+
+    public void Wait(double seconds) => Frames(FramesIn(seconds));
+
+    public void Dispose()
+    {
+        Kill();
+        _folderLock.Dispose();
+        if (_options.DataFolder is null && Directory.Exists(DataFolder))
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private static int FramesIn(double seconds) => (int)Math.Round(seconds / FrameSeconds);
+
+    private GameDriver Start(GameDefinition game)
+    {
+        Quit();
+        _services = new DesktopBridge(DataFolder, _settings, shell: null);
+        var host = new Host
+        {
+            Clock = Clock,
+            Seed = _options.Seed + _launches++,
+            DataFolder = DataFolder,
+            Settings = _settings,
+            Bridge = _services,
+            IsHeadless = true,
+        };
+        _stage = new Stage(host, game);
+        _stage.Audio.Started += Sounds.Add;
+        EngineConsole.Written += Record;
+        Frames();
+        return this;
+    }
+}
