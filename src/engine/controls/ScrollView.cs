@@ -81,7 +81,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     private float Overscroll => Offset - Math.Clamp(Offset, 0, MaxOffset);
 
     /// <summary>Adds components and children to the content, for use in a template.</summary>
-    public ScrollView Holding(params IEnumerable<StageObject> parts)
+    public ScrollView Holding(params StageObject[] parts)
     {
         Content.Add(parts);
         return this;

@@ -1,0 +1,41 @@
+namespace Versewheel.Tests.Engine;
+
+public sealed class BundleTests : StageTest
+{
+    private static readonly byte[] Packed = Archive.Pack([("Psalm", AssetKind.Text, "shepherd"u8.ToArray()), ("Rogue", AssetKind.Template, [])]);
+
+    [Fact]
+    public void AssetsArriveOnALaterFrameAndOutliveTheirBundle()
+    {
+        var bundle = Bundle.Open(Write(Packed))!;
+        var request = bundle.LoadOverFrames<TextAsset>("psalm");
+        Assert.Null(bundle.Load<Picture>("Psalm"));
+        Assert.Null(bundle.Load<Template>("Rogue"));
+        bundle.Dispose();
+        Assert.False(request.IsDone);
+
+        Frames();
+        Assert.Equal((1, "shepherd"), (request.Progress, request.Result!.Text));
+    }
+
+    [Fact]
+    public void ABundleCutAnywhereDoesNotOpen()
+    {
+        for (int length = 0; length < Packed.Length; length++)
+            Assert.Null(Bundle.Open(Write(Packed[..length])));
+    }
+
+    [Fact]
+    public void DependenciesAreTransitiveAndSurviveACycle()
+    {
+        var manifest = BundleManifest.Unpack(new BundleManifest(new Dictionary<string, string[]> { ["a"] = ["b"], ["b"] = ["c", "a"] }).Pack());
+        Assert.Equal(["b", "c"], manifest.AllDependencies("a"));
+    }
+
+    private string Write(byte[] bytes)
+    {
+        string file = Path.Combine(DataFolder, "test.bundle");
+        File.WriteAllBytes(file, bytes);
+        return file;
+    }
+}

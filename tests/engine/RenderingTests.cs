@@ -1,0 +1,93 @@
+using SkiaSharp;
+using Versewheel.Engine.Rendering;
+using Versewheel.Kit;
+
+namespace Versewheel.Tests.Engine;
+
+public sealed class RenderingTests : StageTest
+{
+    private static readonly Color Red = new(1, 0, 0);
+
+    public static TheoryData<string, int, int, string> Pixels => new()
+    {
+        { "plain", 90, 90, "#ffff0000" },
+        { "group alpha", 0, 0, "#ff800000" },
+        { "grey", 0, 0, "#ff4d4d4d" },
+        { "additive", 0, 0, "#ffff00ff" },
+        { "behind", 0, 0, "#ff0000ff" },
+        { "round mask", 90, 90, "#ff000000" },
+        { "round mask", 0, 90, "#ffff0000" },
+        { "half filled", -50, 0, "#ffff0000" },
+        { "half filled", 50, 0, "#ff000000" },
+        { "quarter turn", 50, 50, "#ffff0000" },
+        { "quarter turn", -50, 50, "#ff000000" },
+        { "edge on", 20, 0, "#ff000000" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pixels))]
+    public void AnImageLeavesThePixelsItShould(string treatment, int x, int y, string expected)
+    {
+        var image = new Image(Surfaces.Flat(4), Red).At(Place.Fill);
+        var parent = Stage.Spawn(new Node("Parent", Place.Center(200, 200)) { image });
+        Action apply = treatment switch
+        {
+            "group alpha" => () => parent.Alpha = 0.5f,
+            "grey" => () => (image.Sprite, image.Color, image.Grey) = (new Shape { Fill = Red }, Color.White, 1),
+            "additive" => () => (parent.Add(new Image(new Color(0, 0, 1))).Grey, image.IsAdditive) = (0, true),
+            "behind" => () => parent.With(new Image(new Color(0, 0, 1))).Children[0].Add(new DrawOrder("Default", -5)),
+            "round mask" => () => parent.Add(new Mask(Shape.Round)),
+            "half filled" => () => image.FillAmount = 0.5f,
+            "quarter turn" => () => (image.FillKind, image.FillAmount) = (FillKind.Clockwise, 0.25f),
+            "edge on" => () => parent.RotationY = 90,
+            _ => Nothing,
+        };
+        apply();
+
+        using var capture = Capture.OfScreen();
+        SKColor found = capture.ColorAt((Screen.Size / 2) + new Vector2(x, y)), wanted = SKColor.Parse(expected);
+        Assert.True(Math.Abs(found.Red - wanted.Red) + Math.Abs(found.Green - wanted.Green) + Math.Abs(found.Blue - wanted.Blue) <= 3, $"{found}");
+
+        static void Nothing()
+        {
+        }
+    }
+
+    [Fact]
+    public void RepaintingOnlyTheChangesGivesTheWholePictureAndAStillFrameNothing()
+    {
+        var line = new Polyline { Color = Red };
+        var button = Buttons.Primary("Play", null, null);
+        button.Label.Text = "Play";
+        Stage.Spawn(new Node("Scene") { new Image(Palette.Teal), button, line });
+        using var renderer = new Renderer(0.75f);
+        using SKBitmap patched = new(renderer.Size.Width, renderer.Size.Height), whole = patched.Copy();
+        using SKCanvas onPatched = new(patched), onWhole = new(whole);
+
+        for (int i = 0; i < 12; i++)
+        {
+            button.Node.LocalPosition += new Vector2(17.3f, -31);
+            button.Node.Scale = new Vector2(1 + (i / 3 * 0.1f));
+            line.Append(new Vector2(i % 3, i / 4f));
+            Assert.True(renderer.Prepare(Stage));
+            renderer.PaintChanges(onPatched);
+        }
+
+        renderer.PaintAll(onWhole);
+        int stale = whole.Pixels.Zip(patched.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 40);
+        Assert.Equal(0, stale);
+        Assert.False(renderer.Prepare(Stage));
+    }
+
+    [Fact]
+    public void ACaptureIsUprightAndCutToTheScreen()
+    {
+        Stage.Spawn(new Image(Red).At(Place.TopLeft(25, -25, 50, 50)).Node);
+        using var capture = Capture.Of(new Rect(-40, Screen.Height - 100, 140, 300))!;
+        using var picture = SKBitmap.Decode(capture.ToPng());
+
+        Assert.Equal((100, 100), (picture.Width, picture.Height));
+        Assert.Equal((SKColors.Red, SKColors.Black), (picture.GetPixel(10, 10), picture.GetPixel(10, 90)));
+        Assert.Null(Capture.Of(new Rect(-50, 0, 20, 20)));
+    }
+}
