@@ -17,6 +17,7 @@ public sealed class Stage : IDisposable
     private static readonly AsyncLocal<Stage?> Ambient = new();
 
     private readonly CancellationTokenSource _lifetime = new();
+    private volatile int _mainThread = Environment.CurrentManagedThreadId;
 
     /// <summary>Makes the stage the current one. The first scene, if any, is built in the first frame.</summary>
     public Stage(Host host, GameDefinition game)
@@ -44,6 +45,9 @@ public sealed class Stage : IDisposable
 
     /// <summary>Cancelled when the launch ends, in order or not; background work stops with it.</summary>
     public CancellationToken Lifetime => _lifetime.Token;
+
+    /// <summary>Whether the caller is on the thread that steps the frames.</summary>
+    public bool IsMainThread => _mainThread == Environment.CurrentManagedThreadId;
 
     public bool IsFocused { get; private set; } = true;
 
@@ -85,6 +89,7 @@ public sealed class Stage : IDisposable
     public void Step(double seconds)
     {
         Prefs.Step(seconds);
+        _mainThread = Environment.CurrentManagedThreadId;
         Time.Advance(seconds);
         Scenes.Advance(this);
         Input.BeginFrame();

@@ -1,0 +1,15 @@
+namespace BaseFramework;
+
+/// <summary>Makes pooled tasks.</summary>
+public static class TaskHelper
+{
+    public static T Create<T>()
+        where T : Task<T>, new() => PoolHelper.Create<T>();
+
+    public static T Create<T>(Func<T> createFunc)
+        where T : Task<T> => PoolHelper.Create(createFunc);
+
+    public static void CheckAndRecycle() => FrameTaskManager.instance.CheckAndRecycleTask();
+
+    public static void CheckAndRecycle(FrameTask task) => FrameTaskManager.instance.CheckAndRecycleTask(task);
+}
