@@ -8,23 +8,20 @@ namespace Versewheel.Content.Cookbooks;
 /// <summary>The backgrounds' layers, the life that drifts over them, and their pictures in the portals.</summary>
 public sealed class SceneryCookbook : ICookbook
 {
-    public const string Folder = "content/art/scenery";
-
+    private const string Folder = "content/art/scenery";
     private const int Quality = 88;
     private const float PortalSide = 240;
     private const float PortalView = 560;
 
-    /// <summary>The painters that every landscape depends on.</summary>
-    public static string[] Painters(ContentTree tree) =>
-        [.. new[] { "paint", "sky", "land", "flora" }.SelectMany(part => tree.Files($"{Folder}/{part}"))];
+    /// <summary>The source folders that every landscape depends on.</summary>
+    public static readonly string[] Painters = ["paint", "sky", "land", "flora", "motifs"];
+
+    public static string[] Sources(ContentTree tree, params string[] folders) =>
+        [.. folders.SelectMany(folder => tree.Files($"{Folder}/{folder}"))];
 
     public IEnumerable<Recipe> Recipes(ContentTree tree)
     {
-        string[] inputs =
-        [
-            .. Painters(tree), .. tree.Files($"{Folder}/places"), .. tree.Files(Motifs.Folder),
-            tree.PathOf($"tools/content/cookbooks/{nameof(SceneryCookbook)}.cs"),
-        ];
+        string[] inputs = [.. Sources(tree, [.. Painters, "places"]), tree.PathOf("tools/content/cookbooks/SceneryCookbook.cs")];
         Recipe Resource(string name, Func<byte[]> bake) =>
             new(ContentLayout.Resources, $"scenery/{name}", AssetKind.Picture, inputs, bake);
 

@@ -58,6 +58,12 @@ public static class Meadows
             scene.Canvas.Leaf(foot, angle, height * scene.Between(0.7f, 1), height * 0.12f, scene.Tone(0x6CA488, distance - scene.Between(0, 0.25f)));
     }
 
+    public static void LilyPads(this Scene scene, int count, float top)
+    {
+        foreach (var (x, y, near) in scene.Scatter(count, top, scene.Height - 10))
+            scene.WaterLily(new(x, y), 60 + (near * 80), inFlower: scene.Between(0, 1) < 0.45f);
+    }
+
     public static void Fireflies(this Scene scene, int count, float top)
     {
         foreach (var (x, y, _) in scene.Scatter(count, top, scene.Height))

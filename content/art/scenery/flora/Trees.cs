@@ -72,6 +72,22 @@ public static class Trees
             scene.Foliage(tip, height * scene.Between(0.11f, 0.16f), tone, 1 - Math.Abs(distance));
     }
 
+    public static void BareTree(this Scene scene, Vector2 foot, float height)
+    {
+        var bark = scene.Tone(Bark, -0.45f);
+        void Limb(Vector2 from, float angle, float length, float width)
+        {
+            var to = from + (Shapes.Heading(angle) * length);
+            var pull = ((from + to) / 2) + (Shapes.Heading(angle + 90) * scene.Spread(length * 0.25f));
+            scene.Canvas.Fill(Shapes.Taper(Shapes.Curve(from, pull, to), width, width * 0.68f), bark);
+            scene.Canvas.Disc(to, width * 0.34f, bark);
+            for (int side = -1; side <= 1 && width > 1; side += 2)
+                Limb(to, (angle * 0.9f) + (side * scene.Between(16, 44)), length * scene.Between(0.66f, 0.86f), width * 0.62f);
+        }
+
+        Limb(foot, 0, height * 0.27f, height * 0.11f);
+    }
+
     public static void Olive(this Scene scene, Vector2 foot, float height, float distance) =>
         scene.Broadleaf(foot, height, distance, 0x6C9468, gnarl: 1);
 

@@ -52,8 +52,8 @@ public static class Water
             canvas.DrawImage(copy, strip, SKRect.Create(shift - 24, waterline + down, scene.Width + 48, 1), new SKSamplingOptions(SKFilterMode.Linear), paintOfStrip);
         }
 
-        foreach (var (x, y, _) in scene.Scatter(26, waterline, waterline + 8))
-            scene.Ripple(new(x, y), scene.Between(40, 130), scene.Mood.Light.WithAlpha(0.3f));
+        foreach (var (x, y, _) in scene.Scatter(14, waterline, waterline + 24))
+            scene.Ripple(new(x, y), scene.Between(40, 130), scene.Mood.Light.WithAlpha(0.22f));
     }
 
     public static void River(this Scene scene, Vector2 source, float mouth, float width, float sway = 80)
@@ -99,6 +99,15 @@ public static class Water
             var back = edge.Select(point => point - new Vector2(0, depth * (1 + (0.8f * Noise.Fractal(point.X / 34, seed + depth, 3))))).Reverse();
             scene.Canvas.Fill(Shapes.Polygon([.. edge, .. back]), foam.WithAlpha(opacity * 5.5f / depth));
         }
+    }
+
+    /// <summary>A beach below a shoreline, with the last wave breaking on it.</summary>
+    public static void Sand(this Scene scene, Func<float, float> shore, float top)
+    {
+        scene.Canvas.Fill(scene.Below(shore, scene.Height), Brush.Vertical(top, top + 380, scene.Tone(0xFFE0A8), scene.Tone(0xE0A884), scene.Tone(0x84586C)));
+        foreach (var (x, y, _) in scene.Scatter(500, top, scene.Height).Where(spot => spot.Y > shore(spot.X) + 24))
+            scene.Canvas.Oval(new(x, y), scene.Between(1, 3.5f), 1, scene.Pick([scene.Mood.Ink, scene.Mood.Light]).WithAlpha(0.16f));
+        scene.Surf(x => shore(x) + 12, 0.85f);
     }
 
     public static void Ripple(this Scene scene, Vector2 centre, float length, Color color) =>

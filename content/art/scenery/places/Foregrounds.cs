@@ -36,11 +36,10 @@ public static class Foregrounds
         scene.Bank(slope, -0.5f, 150);
     }
 
-    public static void LilyPads(Scene scene)
+    public static void Shallows(Scene scene)
     {
         scene.Dusk(940, 0.55f);
-        foreach (var (x, y, near) in scene.Scatter(34, 950, 1270))
-            scene.WaterLily(new(x, y), 54 + (near * 80), inFlower: scene.Between(0, 1) < 0.4f);
+        scene.LilyPads(34, 950);
         foreach (var (x, y, _) in scene.Scatter(110, 1280, 1310).Where(spot => spot.X is < 90 or > 660))
             scene.Reed(new(x, y), scene.Between(130, 290), -0.5f);
         scene.BlossomBough(new(-30, 1150), 50, 230);
@@ -90,9 +89,7 @@ public static class Foregrounds
     {
         scene.Surf(scene.Skyline(850, 6, -40), 0.25f);
         scene.Surf(scene.Skyline(920, 10, -110), 0.5f);
-        var shore = scene.Skyline(1010, 16, -210);
-        scene.Canvas.Fill(scene.Below(shore, scene.Height), Brush.Vertical(900, 1280, scene.Tone(0xFFD0A0), scene.Tone(0xD8907C), scene.Tone(0x744C68)));
-        scene.Surf(x => shore(x) + 14, 0.85f);
+        scene.Sand(scene.Skyline(1010, 16, -210), 900);
         scene.Palm(new(720, 1060), 470, -0.24f, -0.42f);
         scene.Palm(new(770, 1070), 330, 0.2f, -0.42f);
         scene.Boulder(new(730, 1090), 150, -0.35f);

@@ -33,7 +33,7 @@ public static class Places
             Heavens = scene => scene.Cumulus(new(470, 700), 520),
             Landmarks = Landmarks.Headland,
         },
-        new("blossom", Under(Mood.Rose, Season.Spring, 520, 640), Terrain.Pond, Foregrounds.LilyPads)
+        new("blossom", Under(Mood.Rose, Season.Spring, 520, 640), Terrain.Pond, Foregrounds.Shallows)
         {
             Portal = "portal_icon_love",
             Landmarks = Landmarks.Swans,

@@ -42,10 +42,10 @@ public static class Clouds
             float rise = width * (0.23f - (0.052f * tier));
             float centre = foot.X + (Noise.At(seed, tier * 3) * width * 0.04f);
             using var billows = new SKPathBuilder();
-            foreach (float t in Shapes.Steps(8 + (tier * 4)))
+            foreach (float t in Shapes.Steps(12 + (tier * 6)))
             {
-                float arch = 0.25f + (0.75f * float.SinPi(t) * (0.72f + (0.45f * Noise.At(seed + (t * 7), tier * 5))));
-                float radius = width * (0.05f - (0.005f * tier)) * arch * (1.1f + (0.75f * Noise.At(t * 31, seed + tier)));
+                float arch = 0.32f + (0.68f * float.SinPi(t) * (0.72f + (0.45f * Noise.At(seed + (t * 7), tier * 5))));
+                float radius = width * (0.05f - (0.005f * tier)) * arch * (1.1f + (0.55f * Noise.At(t * 31, seed + tier)));
                 float x = centre + (((2 * t) - 1) * reach);
                 float y = foot.Y - (rise * arch) + (radius * 0.6f);
                 billows.AddOval(new SKRect(x - (radius * 1.3f), y - radius, x + (radius * 1.3f), y + radius));

@@ -1,0 +1,52 @@
+using System.Globalization;
+using System.Reflection;
+using SkiaSharp;
+using Versewheel.Content.Baking;
+using Versewheel.Content.Puzzles;
+
+namespace Versewheel.Content.Scenery;
+
+/// <summary>One row of a card table: a sky, a terrain, and the pieces set into them from back to front.</summary>
+public sealed record Card(string Name, Setting Setting, Terrain Terrain, IReadOnlyList<Piece> Pieces)
+{
+    public const string VerseTable = "content/art/scenery/cards/verses.tsv";
+    public const string DailyTable = "content/art/scenery/cards/daily.tsv";
+
+    public static readonly Vector2 Size = new(556);
+
+    // Cards are composed as wide as the screen, so that they can share the backgrounds' terrains.
+    private const float Stage = 720;
+    private const float Horizon = 440;
+
+    public static List<Card> Read(ContentTree tree, string table) => SourceTable.Read(tree.PathOf(table), 6, Parse);
+
+    public static Card Parse(string[] cells) => new(
+        cells[0],
+        new Setting(Named<Mood>(cells[1]), Named<Season>(cells[2]), Horizon, Numbers(cells[4]) is [var x, var y]
+            ? new Vector2(x, y)
+            : throw new FormatException("the sun needs an x and a y")),
+        Named<Terrain>(cells[3]),
+        [.. cells[5].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Piece.Parse)]);
+
+    public static float[] Numbers(string text) => [.. text.Split(',').Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+
+    public void Paint(SKCanvas canvas)
+    {
+        canvas.Scale(Size.X / Stage);
+        var scene = new Scene(canvas, new Vector2(Stage), Setting, Name.Aggregate(0, (seed, letter) => (seed * 31) + letter));
+        scene.Heaven();
+        foreach (var piece in Pieces.Where(piece => piece.IsInSky))
+            piece.Paint(scene);
+        if (Terrain.IsWater)
+            scene.OpenWater();
+        Terrain.Land(scene);
+        foreach (var piece in Pieces.Where(piece => !piece.IsInSky))
+            piece.Paint(scene);
+        canvas.Band(Stage * 0.8f, Stage, scene.Mood.Ink.WithAlpha(0), scene.Mood.Ink.WithAlpha(0.3f));
+    }
+
+    private static T Named<T>(string name) =>
+        typeof(T).GetProperty(name, BindingFlags.Public | BindingFlags.Static | BindingFlags.IgnoreCase)?.GetValue(null) is T found
+            ? found
+            : throw new FormatException($"there is no {typeof(T).Name} named {name}");
+}

@@ -1,0 +1,31 @@
+using Versewheel.Content.Baking;
+using Versewheel.Content.Scenery;
+using Versewheel.Engine.Assets;
+
+namespace Versewheel.Content.Cookbooks;
+
+/// <summary>The card pictures: an atlas for each theme's verses, and one for each month of the daily challenge.</summary>
+public sealed class CardCookbook : ICookbook
+{
+    private const int Quality = 84;
+
+    public IEnumerable<Recipe> Recipes(ContentTree tree)
+    {
+        string[] inputs =
+            [.. SceneryCookbook.Sources(tree, [.. SceneryCookbook.Painters, "cards"]), tree.PathOf("tools/content/cookbooks/CardCookbook.cs")];
+        Recipe Picture(Card card, string bundle, string atlas) =>
+            new(bundle, card.Name, AssetKind.Picture, inputs, () => PictureBaker.Bake(Card.Size, card.Paint, Quality, isOpaque: true))
+            {
+                Atlas = atlas,
+            };
+
+        foreach (var card in Card.Read(tree, Card.VerseTable))
+            yield return Picture(card, $"sprite/cards/{SetOf(card)}", SetOf(card));
+
+        foreach (var card in Card.Read(tree, Card.DailyTable))
+            yield return Picture(card, $"dc/{SetOf(card)}", "DC_sprites");
+    }
+
+    // "hope_3" belongs to "hope", and "dc_04_2" to "dc_04".
+    private static string SetOf(Card card) => card.Name[..card.Name.LastIndexOf('_')];
+}
