@@ -1,3 +1,5 @@
+using BaseFramework;
+
 namespace Versewheel.Content.Puzzles.Checks;
 
 /// <summary>What a month's card table must hold.</summary>
@@ -10,9 +12,8 @@ public static class CardTableRules
 
     public static IEnumerable<string> Problems(int month, string table)
     {
-        string[] lines = table.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
-        string[][] rows = [.. lines.Select(line => line.Split('\t'))];
-        if (rows.Length != Cards)
+        var rows = TsvUtil.LoadTsv(table) ?? [];
+        if (rows.Count != Cards)
             yield return $"it needs {Cards} cards";
 
         int total = 0;
