@@ -1,10 +1,8 @@
-using System.Globalization;
 using Versewheel.Desktop.Startup;
 using Versewheel.Engine.Hosting;
 using Versewheel.Playtest.Driving;
 using Versewheel.Playtest.Verbs;
 
-CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 try
 {
     var line = new CommandLine(args);

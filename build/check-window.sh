@@ -1,0 +1,104 @@
+#!/usr/bin/env bash
+# Starts the real window on a virtual display with each renderer, and works it with a real mouse and keyboard.
+# Needs a build, Xvfb, xdotool and ImageMagick. Prints "pass: NAME" or "FAIL: NAME" for each check.
+set -uo pipefail
+cd "$(dirname "$0")/.."
+
+configuration=${1:-release}
+game=(dotnet "artifacts/bin/Versewheel.Desktop/$configuration/Versewheel.dll")
+playtest=(dotnet "artifacts/bin/Versewheel.Playtest/$configuration/Versewheel.Playtest.dll")
+scratch=$(mktemp -d)
+log=$scratch/log
+failures=0
+app=
+
+Xvfb -displayfd 3 -screen 0 1600x1200x24 -noreset 3>"$scratch/display" 2>/dev/null &
+server=$!
+trap 'kill $app $server 2>/dev/null; wait; rm -rf "$scratch"' EXIT
+
+check() {
+    if "${@:2}"; then
+        echo "pass: $1"
+    else
+        echo "FAIL: $1"
+        tail -n 5 "$log"
+        failures=$((failures + 1))
+    fi
+}
+
+eventually() {
+    local deadline=$((SECONDS + 40))
+    until "$@"; do
+        ((SECONDS < deadline)) || return 1
+        sleep 0.1
+    done
+}
+
+find_window() { window=$(xdotool search --onlyvisible --name '^Versewheel$' 2>/dev/null); }
+
+printed() { grep -qx "$1" "$log"; }
+
+open_window() {
+    "$@" >"$log" 2>&1 &
+    app=$!
+    eventually find_window && xdotool windowfocus "$window"
+}
+
+close_window() {
+    kill "$app" && wait "$app"
+}
+
+# Canvas units from the top left, as the playtest tool reports them, to the window's pixels.
+pixel_of() {
+    eval "$(xdotool getwindowgeometry --shell "$window")"
+    echo $((WIDTH / 2 + ($1 - 360) * HEIGHT / 1280)) $(($2 * HEIGHT / 1280))
+}
+
+point_at() { xdotool mousemove --window "$window" $(pixel_of "$1" "$2"); }
+
+shows_orange_at() {
+    local x y
+    read -r x y < <(pixel_of "$1" "$2")
+    import -window "$window" -crop "1x1+$x+$y" -depth 8 txt:- | grep -q '#FF8000'
+}
+
+refuses() {
+    local message
+    ! message=$(timeout 40 "${@:2}" 2>&1) && [[ $message == *"$1"* && $message != *$'\n'* ]]
+}
+
+counts_thirty_quick_clicks() {
+    point_at 360 700 && xdotool click --repeat 30 --delay 1 1 key Escape
+    eventually printed 'key Back' && [[ $(grep -c '^click' "$log") == 30 ]]
+}
+
+hears_typing() { xdotool type 'A' && eventually printed 'text A'; }
+
+follows_a_resize() {
+    xdotool windowsize --sync "$window" 1400 800
+    eventually shows_orange_at 200 800 && point_at 200 800 && xdotool click 1 && eventually printed 'click 31'
+}
+
+has_size() { xdotool getwindowgeometry "$window" | grep -q "Geometry: $1"; }
+
+eventually test -s "$scratch/display" || exit 1
+DISPLAY=:$(<"$scratch/display")
+export DISPLAY
+unset WAYLAND_DISPLAY
+touch "$log"
+
+check "no display is refused in one line" refuses "no display" env -u DISPLAY "${game[@]}" --data-dir "$scratch/none"
+
+for renderer in software gl; do
+    options=(--data-dir "$scratch/$renderer" --set "renderer=$renderer")
+
+    check "$renderer: the test card opens" open_window "${playtest[@]}" testcard "${options[@]}"
+    check "$renderer: it is drawn" eventually shows_orange_at 360 700
+    check "$renderer: 30 quick clicks arrive as 30" counts_thirty_quick_clicks
+    check "$renderer: typing arrives" hears_typing
+    check "$renderer: picture and pointer follow a resize" follows_a_resize
+    check "$renderer: a second launch is refused in one line" refuses "already running" "${game[@]}" "${options[@]}"
+    check "$renderer: it closes in order" close_window
+done
+
+((failures == 0))

@@ -1,0 +1,51 @@
+using Versewheel.Desktop.Services;
+using Versewheel.Desktop.Startup;
+using Versewheel.Desktop.Window;
+using Versewheel.Engine.Hosting;
+
+namespace Versewheel.Desktop;
+
+/// <summary>One launch in a window, from the checks before it to the exit code after it.</summary>
+internal static class DesktopApp
+{
+    public static int Run(LaunchOptions options, GameDefinition game)
+    {
+        // Everything that can refuse the launch comes before the stage, so a refused launch touches no save.
+        var settings = SettingSheet.Load(options.DataFolder, options.Settings);
+        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        using var platform = new Platform();
+        var memory = new WindowMemory(options.DataFolder);
+        using var window = new GameWindow(memory.Recall(Platform.UsableArea), settings.Get<string>("renderer"));
+        using var services = new DesktopBridge(options.DataFolder, settings, new SystemShell());
+
+        var (language, country) = Platform.Locale;
+        var host = new Host
+        {
+            Clock = TimeProvider.System,
+            Seed = Random.Shared.Next(),
+            DataFolder = options.DataFolder,
+            Settings = settings,
+            Bridge = services,
+            Language = language,
+            Country = country,
+        };
+        var stage = new Stage(host, game);
+        EngineConsole.Written += entry => (entry.Level == ConsoleLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
+        try
+        {
+            new GameLoop(stage, window, services).Run();
+        }
+        finally
+        {
+            stage.Quit();
+            memory.Remember(window.RestoredSize);
+        }
+
+        if (stage.Failure is not { } failure)
+            return 0;
+
+        Console.Error.WriteLine($"versewheel: {failure}");
+        window.ShowFailure(failure);
+        return 1;
+    }
+}

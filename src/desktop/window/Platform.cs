@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using Versewheel.Engine.Hosting;
+using static SDL.SDL3;
+
+namespace Versewheel.Desktop.Window;
+
+/// <summary>SDL, from its start to its end, and what it knows of the desktop.</summary>
+internal sealed unsafe class Platform : IDisposable
+{
+    public Platform()
+    {
+        SDL_SetAppMetadata("Versewheel", Device.AppVersion, "org.versewheel.game");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+
+        // The first finger then acts as the mouse and any others are ignored, which is what the game wants.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1"u8);
+
+        // Left to itself, SDL settles for a driver that shows nothing.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11"u8 : "wayland,x11"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw Fault("There is no display to open a window on");
+
+        // Otherwise software drawing would reach the screen through OpenGL after all.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+    }
+
+    /// <summary>The main monitor less its panels, in window units.</summary>
+    public static SKSizeI UsableArea
+    {
+        get
+        {
+            SDL_Rect area;
+            return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area) ? new SKSizeI(area.w, area.h) : new SKSizeI(1280, 720);
+        }
+    }
+
+    public static (string Language, string Country) Locale
+    {
+        get
+        {
+            int count;
+            var locales = SDL_GetPreferredLocales(&count);
+            var first = count > 0 ? *locales[0] : default;
+            var locale = (Marshal.PtrToStringUTF8((nint)first.language) ?? "en", Marshal.PtrToStringUTF8((nint)first.country) ?? "US");
+            SDL_free(locales);
+            return locale;
+        }
+    }
+
+    /// <summary>A failure in the player's words, with SDL's reason after it.</summary>
+    public static LaunchException Fault(string what) => new($"{what} ({SDL_GetError()}).");
+
+    public void Dispose() => SDL_Quit();
+}

@@ -1,0 +1,28 @@
+using Versewheel.Desktop;
+using Versewheel.Desktop.Startup;
+using Versewheel.Engine.Hosting;
+
+namespace Versewheel.Tests.Desktop;
+
+public sealed class StartupTests : StageTest
+{
+    [Theory]
+    [InlineData("--fast", "Unknown option \"--fast\"")]
+    [InlineData("--data-dir", "--data-dir needs a value")]
+    [InlineData("--set debug", "KEY=VALUE")]
+    [InlineData("--set colour=red", "Unknown setting \"colour\"")]
+    [InlineData("--set renderer=chalk", "one of")]
+    [InlineData("--data-dir DIR/prefs.json/inside", "cannot be written to")]
+    [InlineData("--set debug=true", "already running")]
+    public void ARefusedLaunchSaysWhyAndTouchesNoSave(string arguments, string expected)
+    {
+        string save = Path.Combine(DataFolder, "prefs.json");
+        File.WriteAllText(save, "damaged");
+        using var running = DataFolderLock.Take(DataFolder);
+        string[] line = ["--data-dir", DataFolder, .. arguments.Split(' ').Select(word => word.Replace("DIR", DataFolder))];
+
+        var refusal = Assert.Throws<LaunchException>(() => DesktopApp.Run(LaunchOptions.Parse(line), Game));
+        Assert.Contains(expected, refusal.Message);
+        Assert.Equal("damaged", File.ReadAllText(save));
+    }
+}

@@ -1,0 +1,62 @@
+using SkiaSharp;
+using Versewheel.Desktop;
+using Versewheel.Desktop.Presenting;
+using Versewheel.Desktop.Window;
+
+namespace Versewheel.Tests.Desktop;
+
+public sealed class WindowTests : StageTest
+{
+    [Theory]
+    [InlineData(1440, 2560, 0, 0, 0, 1280)]
+    [InlineData(1000, 640, 320, 640, 0, 0)]
+    [InlineData(1000, 640, 310, 320, -20, 640)]
+    [InlineData(360, 1000, 360, 180, 720, 1280)]
+    public void PixelsMapToTheSameCanvasInAnyWindow(int width, int height, float x, float y, float screenX, float screenY) =>
+        Assert.Equal(new Vector2(screenX, screenY), new Viewport(new SKSizeI(width, height)).ToScreen(new Vector2(x, y)));
+
+    [Fact]
+    public void TheWindowFirstFitsTheMonitorAndThenKeepsItsSizeAsFarAsThatFits()
+    {
+        var memory = new WindowMemory(DataFolder);
+        Assert.Equal(new SKSizeI(558, 992), memory.Recall(new SKSizeI(1920, 1080)));
+
+        memory.Remember(new SKSizeI(1500, 900));
+        Assert.Equal(new SKSizeI(1500, 900), memory.Recall(new SKSizeI(1920, 1080)));
+        Assert.Equal(new SKSizeI(1366, 768), memory.Recall(new SKSizeI(1366, 768)));
+    }
+
+    [Fact]
+    public void TheMarginsFollowTheBackdropDimlyAndAStillScreenIsNotPaintedAgain()
+    {
+        var backdrop = new Image(new Color(1, 0, 0));
+        Stage.Spawn(new Node("Backdrop", Place.Fill) { new DrawOrder("Default", -1), backdrop });
+        Stage.Spawn(new Node("Page", Place.Fill) { new Image(Color.White) });
+        var window = new SKSizeI(400, 320);
+        using var compositor = new Compositor(Stage);
+        using var bitmap = new SKBitmap(window.Width, window.Height);
+        using var canvas = new SKCanvas(bitmap);
+        Assert.True(compositor.Prepare(window));
+
+        backdrop.Color = new Color(0, 1, 0);
+        Seconds(1);
+        Assert.True(compositor.Prepare(window) && compositor.IsAllChanged);
+        compositor.PaintAll(canvas);
+        Assert.Equal(SKColors.White, bitmap.GetPixel(200, 160));
+        Assert.True(bitmap.GetPixel(5, 5) is { Red: < 30, Green: > 70 and < 160 });
+
+        Seconds(1);
+        Assert.False(compositor.Prepare(window));
+    }
+
+    [Fact]
+    public void FramesSlowDownWhenNothingMovesAndRecoverAtOnce()
+    {
+        var pacer = new FramePacer();
+        double busy = pacer.Interval(0.5, 60, isFocused: true, isMinimised: false);
+        Assert.True(pacer.Interval(5, 60, isFocused: true, isMinimised: false) >= 3 * busy);
+
+        pacer.Stir(5);
+        Assert.Equal(1.0 / 60, pacer.Interval(5, -1, isFocused: true, isMinimised: false));
+    }
+}

@@ -1,0 +1,38 @@
+using Versewheel.Desktop.Startup;
+using Versewheel.Engine.Hosting;
+using Versewheel.Playtest.Bench;
+using Versewheel.Playtest.Driving;
+
+namespace Versewheel.Playtest.Verbs;
+
+/// <summary>Frame cost and allocation for each busy screen. Its figures mean something only in a Release build.</summary>
+public sealed class BenchVerb : IVerb
+{
+    public string Name => "bench";
+
+    public string Usage => "[SCREEN] - frame cost and allocation for each busy screen";
+
+    public bool Run(PlaytestOptions options, CommandLine line)
+    {
+        string? only = line.TakeWord();
+        line.RefuseTheRest();
+        var screens = Discovery.All<IBenchScreen>().Where(screen => only is null || screen.Name == only).ToList();
+        if (screens.Count == 0)
+            throw new LaunchException($"Unknown screen \"{only}\".");
+
+        Console.WriteLine($"{"screen",-14}{"median ms",11}{"p99 ms",9}{"whole ms",10}{"bytes",8}");
+        double slowest = screens.Max(screen => Report(screen, options).Median);
+        Console.WriteLine($"bench: {screens.Count} screens, the slowest median frame {slowest:F2} ms");
+        return true;
+    }
+
+    private static FrameCosts Report(IBenchScreen screen, PlaytestOptions options)
+    {
+        using var game = new GameDriver(options with { DataFolder = null });
+        screen.Open(game);
+        var costs = FrameCosts.Measure(game, screen);
+        game.ExpectNoErrors();
+        Console.WriteLine($"{screen.Name,-14}{costs.Median,11:F2}{costs.Slow,9:F2}{costs.WholeMedian,10:F2}{costs.Bytes,8}");
+        return costs;
+    }
+}
