@@ -109,6 +109,7 @@ public abstract class StageTest : IDisposable
             if (entry.Level >= ConsoleLevel.Error)
                 Errors.Add(entry);
         };
+        Localization.instance.InitBuiltIn(LocalUtil.GetLanguage());
         return stage;
     }
 }

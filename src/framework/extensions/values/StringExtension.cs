@@ -20,8 +20,10 @@ public static class StringExtension
     [return: NotNullIfNotNull(nameof(format))]
     public static string? Format(this string? format, params object?[]? args)
     {
-        if (format.IsNullOrEmpty() || args.IsNullOrEmpty())
+        if (format.IsNullOrEmpty())
             return format;
+        if (args.IsNullOrEmpty())
+            return Placeholders.Unfilled(format, 0);
 
         try
         {
@@ -29,7 +31,7 @@ public static class StringExtension
         }
         catch (Exception)
         {
-            return format;
+            return Placeholders.Unfilled(format, args.Length);
         }
     }
 
