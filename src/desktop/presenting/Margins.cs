@@ -7,7 +7,7 @@ namespace Versewheel.Desktop.Presenting;
 internal sealed class Margins : IDisposable
 {
     private const float SecondsBetweenLooks = 0.06f;
-    private const float Blur = 2.5f;
+    private const float Blur = 5;
 
     // Out of 255, on average. Drifting petals stay below it, so only a new backdrop repaints the margins.
     private const float NoticeableChange = 1;

@@ -98,7 +98,7 @@ internal sealed class BlitPainter(List<Clip> clips, Matrix3x2 screenToPixels) : 
     {
         _paint.Color = blit.Color;
         _paint.BlendMode = blit.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        _paint.IsAntialias = blit.ToPixels.M12 != 0;
+        _paint.IsAntialias = blit.ToPixels.M12 != 0 && blit.Source is not SKImage { AlphaType: SKAlphaType.Premul };
         if (blit is { IsShift: true, Source: SKImage copy })
         {
             bool isWhole = Vector2.Round(blit.ToPixels.Translation) == blit.ToPixels.Translation;

@@ -107,7 +107,10 @@ public sealed class Renderer : IDisposable
         bool isEnlarged = extent.X > size.X * _scale * 1.4f && size.X * size.Y < 300 * 300;
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(isExact ? extent : size * _scale * (isEnlarged ? 2 : 1)));
         var key = new RasterKey(
-            command.Sprite, size, (int)pixels.X, (int)pixels.Y, (uint)blit.Color.WithAlpha(255), (byte)(Math.Clamp(command.Grey, 0, 1) * 255));
+            command.Sprite, size, (int)pixels.X, (int)pixels.Y, (uint)blit.Color.WithAlpha(255), (byte)(Math.Clamp(command.Grey, 0, 1) * 255))
+        {
+            HasRim = blit.ToPixels.M12 != 0 && !command.Sprite.IsOpaque,
+        };
 
         float margin = key.Margin;
         var toPixels = isExact && blit.ToPixels is { M11: > 0, M12: 0, M21: 0, M22: > 0 }
