@@ -1,0 +1,25 @@
+namespace Versewheel.App.Res;
+
+/// <summary>Judges the file names that come from a server, before anything is written or deleted under them.</summary>
+public static class DataFolderNames
+{
+    private static readonly HashSet<string> OwnFolders = new(StringComparer.OrdinalIgnoreCase) { "ABTest", "shared" };
+
+    // Matched up to the first dot, which covers their backups and temporary copies too.
+    private static readonly HashSet<string> OwnFiles = new(StringComparer.OrdinalIgnoreCase)
+    {
+        "prefs", "settings", "services", "window", "game", "screenshot", "config", "cache",
+    };
+
+    /// <summary>Whether the name, with "/" between its parts, stays in the data folder and clear of the game's own files.</summary>
+    public static bool IsSafe(string? name)
+    {
+        string[] parts = (name ?? "").Split('/');
+        bool isOwn = OwnFolders.Contains(parts[0]) || (parts[0].Split('.') is [var stem, _, ..] && OwnFiles.Contains(stem));
+        return !isOwn && parts.All(IsPlain);
+    }
+
+    // Windows ignores closing dots and blanks, and knows a file by a short name with a tilde as well.
+    private static bool IsPlain(string part) =>
+        part is [.., not ('.' or ' ')] && !part.Any(letter => char.IsControl(letter) || letter is '\\' or ':' or '~');
+}
