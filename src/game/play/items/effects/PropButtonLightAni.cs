@@ -1,0 +1,4 @@
+namespace Versewheel.Play.Items;
+
+/// <summary>The ring that suggests an item after wrong words.</summary>
+public sealed class PropButtonLightAni : ButtonLight<PropButtonLightAni>;
