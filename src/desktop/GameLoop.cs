@@ -58,7 +58,8 @@ internal sealed class GameLoop(Stage stage, GameWindow window, DesktopBridge ser
         double due;
         do
         {
-            due = last + _pacer.Interval(Now, Device.TargetFrameRate, stage.IsFocused, window.IsMinimised) - window.Presenter.Lead;
+            double interval = _pacer.Interval(Now, Device.TargetFrameRate, stage.IsFocused, window.IsMinimised);
+            due = last + interval - window.Presenter.Lead;
             if (_events.Pump(due - Now))
                 _pacer.Stir(Now);
         }

@@ -68,7 +68,8 @@ public sealed class ServiceTests : StageTest, IDesktopShell
         File.WriteAllText(Path.Combine(DataFolder, "run.sh"), "");
 
         Assert.Equal([true, false, false], new[] { "screenshot.jpg", "run.sh", "missing.png" }.Select(name =>
-            _bridge.Call("com.halvane.util.share.ShareUtil", "share", Bridge.Activity, Path.Combine(DataFolder, name), "", "", "", "")));
+            _bridge.Call(
+                "com.halvane.util.share.ShareUtil", "share", Bridge.Activity, Path.Combine(DataFolder, name), "", "", "", "")));
         Assert.Equal("pixels", File.ReadAllText(Assert.Single(_shown)));
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using BaseFramework.UI;
 using Versewheel.Playtest.Driving;
 using Versewheel.Playtest.Verbs;
 
@@ -69,6 +70,17 @@ public sealed class DriveTests() : GameTest(Practice)
         Assert.Equal(1, Prefs.GetInt("count"));
     }
 
+    [Fact]
+    public void ADialogIsListedByItsNameUntilItCloses()
+    {
+        Game.Launch();
+        Stage.Spawn(new Node("Shop", Place.Fill) { new Dialog { dialogName = "ShopDialog", playOpenAnimation = false } });
+        Game.WaitForDialog("Shop");
+
+        Game.Back();
+        Assert.Empty(Game.Dialogs);
+    }
+
     private static string[] Drive(GameDriver game, params string[] commands)
     {
         var answers = new StringWriter { NewLine = "\n" };
@@ -76,5 +88,6 @@ public sealed class DriveTests() : GameTest(Practice)
         return answers.ToString().TrimEnd().Split('\n');
     }
 
-    private static string? First(string answer, string list) => (string?)JsonNode.Parse(answer)![list]!.AsArray().FirstOrDefault();
+    private static string? First(string answer, string list) =>
+        (string?)JsonNode.Parse(answer)![list]!.AsArray().FirstOrDefault();
 }

@@ -1,5 +1,4 @@
 using Versewheel.Engine.Hosting;
-using Versewheel.Engine.Text;
 
 namespace Versewheel.Tests.Playtest;
 

@@ -29,7 +29,9 @@ public sealed record LoopbackReply(int Status, byte[] Body, params string[] Head
 
     public byte[] ToBytes(bool withBody)
     {
-        string[] head = [$"HTTP/1.1 {Status} Scripted", $"Content-Length: {Body.Length}", "Connection: close", .. Headers, "", ""];
-        return Raw ?? [.. Encoding.ASCII.GetBytes(string.Join("\r\n", head)), .. Body.Take(withBody ? CutAfter ?? Body.Length : 0)];
+        string[] head =
+            [$"HTTP/1.1 {Status} Scripted", $"Content-Length: {Body.Length}", "Connection: close", .. Headers, "", ""];
+        return Raw
+            ?? [.. Encoding.ASCII.GetBytes(string.Join("\r\n", head)), .. Body.Take(withBody ? CutAfter ?? Body.Length : 0)];
     }
 }

@@ -14,7 +14,9 @@ internal sealed unsafe class GlPresenter : IPresenter
     private const int StencilBits = 8;
 
     // On these a frame costs several times what it does drawn in software directly.
-    private static readonly string[] SoftwareDrivers = ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
+    private static readonly string[] SoftwareDrivers =
+        ["llvmpipe", "softpipe", "swrast", "SwiftShader", "Software", "GDI Generic", "Basic Render"];
+
     private static readonly string[] LinuxGpuDevices = ["/dev/dri", "/dev/nvidiactl", "/dev/dxg"];
 
     private readonly SDL_Window* _window;
@@ -83,12 +85,14 @@ internal sealed unsafe class GlPresenter : IPresenter
     }
 
     // GLX answers every name with a stub, and Skia would crash calling the one it took for EGL's.
-    private static nint AddressOf(string name) => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
+    private static nint AddressOf(string name) =>
+        name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name);
 
     private static bool IsSoftwareDriver()
     {
         var getString = (delegate* unmanaged<uint, nint>)AddressOf("glGetString");
-        return getString is null || Marshal.PtrToStringUTF8(getString(RendererName)) is not { } name || SoftwareDrivers.Any(name.Contains);
+        return getString is null || Marshal.PtrToStringUTF8(getString(RendererName)) is not { } name
+            || SoftwareDrivers.Any(name.Contains);
     }
 
     private SKSurface SurfaceOf(SKSizeI size)

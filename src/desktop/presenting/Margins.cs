@@ -32,7 +32,8 @@ internal sealed class Margins : IDisposable
             return false;
 
         (_mayDiffer, _nextLook) = (false, Time.Real + SecondsBetweenLooks);
-        _sketch.SetMatrix(SKMatrix.CreateScale((float)Thumbnail.Width / renderer.Size.Width, (float)Thumbnail.Height / renderer.Size.Height));
+        _sketch.SetMatrix(SKMatrix.CreateScale(
+            (float)Thumbnail.Width / renderer.Size.Width, (float)Thumbnail.Height / renderer.Size.Height));
         renderer.PaintBackdrop(_sketch);
         if (Difference(_latest.GetPixelSpan(), _shown) < NoticeableChange)
             return false;

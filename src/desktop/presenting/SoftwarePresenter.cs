@@ -58,7 +58,8 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
 
         _memory = memory;
         _surface?.Dispose();
-        _surface = SKSurface.Create(new SKImageInfo(target->w, target->h, ColorTypeOf(target->format)), target->pixels, target->pitch);
+        _surface = SKSurface.Create(
+            new SKImageInfo(target->w, target->h, ColorTypeOf(target->format)), target->pixels, target->pitch);
         return true;
     }
 
@@ -66,7 +67,11 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
     {
         var rects = stackalloc SDL_Rect[areas.Length];
         for (int i = 0; i < areas.Length; i++)
-            rects[i] = new SDL_Rect { x = origin.X + areas[i].Left, y = origin.Y + areas[i].Top, w = areas[i].Width, h = areas[i].Height };
+        {
+            var area = areas[i];
+            rects[i] = new SDL_Rect { x = origin.X + area.Left, y = origin.Y + area.Top, w = area.Width, h = area.Height };
+        }
+
         SDL_UpdateWindowSurfaceRects(window, rects, areas.Length);
     }
 }

@@ -2,7 +2,7 @@ using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Desktop.Services;
 
-/// <summary>What a desktop does in place of one of the phone's Java classes. List a new one in <see cref="DesktopBridge"/>.</summary>
+/// <summary>A desktop's stand-in for one of the phone's Java classes. List a new one in <see cref="DesktopBridge"/>.</summary>
 public interface IService
 {
     bool Serves(string className);

@@ -16,7 +16,8 @@ internal sealed class NotificationService(IDesktopShell? shell) : IService
     {
         if (call.Method == "cancelNotification")
             _schedule.Clear();
-        if (call is { Method: "setNotificationRepeating", Args: [long due, long interval, _, string titles, string texts, string key, int index] })
+        if (call.Method == "setNotificationRepeating"
+            && call.Args is [long due, long interval, _, string titles, string texts, string key, int index])
             _schedule.Add(new Reminder(due, interval, titles, texts, key, index));
         return null;
     }

@@ -23,7 +23,8 @@ internal sealed unsafe class GameWindow : IDisposable
         RestoredSize = size;
         var accelerated = renderer switch
         {
-            "gl" => TryOpenGl(needsHardware: false) ?? throw new LaunchException("OpenGL is not available. Try --set renderer=software."),
+            "gl" => TryOpenGl(needsHardware: false)
+                ?? throw new LaunchException("OpenGL is not available. Try --set renderer=software."),
             "auto" when GlPresenter.MayHaveHardware => TryOpenGl(needsHardware: true),
             _ => null,
         };
@@ -95,7 +96,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private bool TryCreate(SDL_WindowFlags flags)
     {
-        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         _window = SDL_CreateWindow(Title, RestoredSize.Width, RestoredSize.Height, flags);
         return _window is not null;
     }
@@ -118,7 +120,8 @@ internal sealed unsafe class GameWindow : IDisposable
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         icon.Paint(canvas, new Vector2(IconSide));
-        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
     }

@@ -21,8 +21,9 @@ internal sealed unsafe class Platform : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1"u8);
 
         // Left to itself, SDL settles for a driver that shows nothing.
+        bool hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
         if (OperatingSystem.IsLinux())
-            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null ? "x11"u8 : "wayland,x11"u8);
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11"u8 : "x11"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
             throw Fault("There is no display to open a window on");
 
@@ -37,7 +38,9 @@ internal sealed unsafe class Platform : IDisposable
         get
         {
             SDL_Rect area;
-            return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area) ? new SKSizeI(area.w, area.h) : new SKSizeI(1280, 720);
+            return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area)
+                ? new SKSizeI(area.w, area.h)
+                : new SKSizeI(1280, 720);
         }
     }
 
@@ -48,9 +51,10 @@ internal sealed unsafe class Platform : IDisposable
             int count;
             var locales = SDL_GetPreferredLocales(&count);
             var first = count > 0 ? *locales[0] : default;
-            var locale = (Marshal.PtrToStringUTF8((nint)first.language) ?? "en", Marshal.PtrToStringUTF8((nint)first.country) ?? "US");
+            string language = Marshal.PtrToStringUTF8((nint)first.language) ?? "en";
+            string country = Marshal.PtrToStringUTF8((nint)first.country) ?? "US";
             SDL_free(locales);
-            return locale;
+            return (language, country);
         }
     }
 

@@ -102,7 +102,8 @@ public sealed class SettingSheet
             foreach (var (key, element) in Members(File.ReadAllText(file)))
                 Assign(key, $" in {file}", ValueOf(element));
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception fault)
+            when (fault is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {
             throw new LaunchException($"{file} cannot be read: {fault.Message}");
         }

@@ -1,4 +1,3 @@
-using Versewheel.Engine.Text;
 using Versewheel.Kit;
 using Versewheel.Playtest.Driving;
 
@@ -9,7 +8,7 @@ public sealed class SyntheticScreen : IBenchScreen
 {
     private const int Cells = 60;
     private const int Columns = 10;
-    private const string WheelLetters = "SHEPARD";
+    private const string WheelLetters = "PASTURE";
 
     public void Open(GameDriver game)
     {
@@ -29,7 +28,8 @@ public sealed class SyntheticScreen : IBenchScreen
         new Image(Resources.Require<Picture>("scenery/tulips/sky")),
     };
 
-    private static Node Cell(int index) => new("Cell", Place.TopLeft(54 + (index % Columns * 68), -200 - (index / Columns * 68), 62, 62))
+    private static Node Cell(int index) => new(
+        "Cell", Place.TopLeft(54 + (index % Columns * 68), -200 - (index / Columns * 68), 62, 62))
     {
         new Image(Surfaces.GoldTile),
         new Label(TextStyles.Title, $"{(char)('A' + (index % 26))}"),

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
+using BaseFramework.UI;
 using Versewheel.Engine.Rendering;
-using Versewheel.Engine.Text;
 
 namespace Versewheel.Playtest.Driving;
 
@@ -13,7 +13,10 @@ public sealed partial class GameDriver
     public string SceneName => Scene.Name;
 
     /// <summary>The open dialogs, by the names they were opened with.</summary>
-    public List<string> Dialogs => [];
+    public List<string> Dialogs => [.. Stage.Roots
+        .SelectMany(root => root.All<Dialog>())
+        .Select(dialog => dialog.dialogName.Length > 0 ? dialog.dialogName : dialog.Node.Name)
+        .Select(name => name.EndsWith(nameof(Dialog), StringComparison.Ordinal) ? name[..^nameof(Dialog).Length] : name)];
 
     /// <summary>The global input switch.</summary>
     public bool IsInputOn => Input.Enabled;

@@ -27,7 +27,8 @@ public sealed record PlaytestOptions
     }
 
     public static DateTime ParseTime(string text) =>
-        DateTime.TryParseExact(text, ["yyyy-MM-dd H:mm:ss", "yyyy-MM-dd H:mm"], CultureInfo.InvariantCulture, default, out var time)
+        DateTime.TryParseExact(
+            text, ["yyyy-MM-dd H:mm:ss", "yyyy-MM-dd H:mm"], CultureInfo.InvariantCulture, default, out var time)
         && time.Year is >= 1970 and < 9000
             ? time
             : throw new PlaytestException($"\"{text}\" is not a time like \"2026-05-21 09:00:00\".");

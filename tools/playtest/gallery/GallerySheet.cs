@@ -1,5 +1,4 @@
 using Versewheel.Engine.Rendering;
-using Versewheel.Engine.Text;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Gallery;
@@ -10,7 +9,8 @@ internal static class GallerySheet
     // The width of a cell in the finished picture, as a share of a shot's.
     private const float CellScale = 0.45f;
 
-    private static readonly TextStyle Caption = new("fonts/OpenSans-SemiBold", 40, Color.White) { Wraps = false, MinScale = 0.5f };
+    private static readonly TextStyle Caption =
+        new("fonts/OpenSans-SemiBold", 40, Color.White) { Wraps = false, MinScale = 0.5f };
 
     public static void Write(GameDriver blank, List<string> shots, string file)
     {

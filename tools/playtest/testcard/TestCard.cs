@@ -1,6 +1,4 @@
-using Versewheel.Engine.Controls;
 using Versewheel.Engine.Hosting;
-using Versewheel.Engine.Text;
 using Versewheel.Kit;
 using Versewheel.Playtest.Bench;
 

@@ -59,7 +59,8 @@ public sealed class DriveVerb : IVerb
             dialogs = game.Dialogs,
             input = game.IsInputOn,
             texts = game.Texts,
-            controls = game.Controls.Select(control => new { name = control.Name, x = control.Point.X, y = Screen.FlipY(control.Point).Y }),
+            controls = game.Controls.Select(control =>
+                new { name = control.Name, x = control.Point.X, y = Screen.FlipY(control.Point).Y }),
             sounds = game.Sounds,
             errors = game.Errors,
         },

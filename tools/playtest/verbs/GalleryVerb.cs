@@ -48,5 +48,6 @@ public sealed class GalleryVerb : IVerb
 
     private IGalleryChapter Chapter(string name) =>
         _chapters.FirstOrDefault(chapter => chapter.Name.Equals(name, StringComparison.OrdinalIgnoreCase))
-        ?? throw new LaunchException($"Unknown chapter \"{name}\". There are: {string.Join(", ", _chapters.Select(c => c.Name))}.");
+        ?? throw new LaunchException(
+            $"Unknown chapter \"{name}\". There are: {string.Join(", ", _chapters.Select(c => c.Name))}.");
 }
