@@ -13,7 +13,12 @@ public sealed class BrandCookbook : ICookbook
         string font = Path.Combine(FontCookbook.Folder, "OpenSans-ExtraBold.ttf");
         string[] inputs = [font, .. SceneryCookbook.Sources(tree, "paint", "brand")];
         Recipe Mark(string name, Vector2 size, Action<SKCanvas> paint) =>
-            new(ContentLayout.Resources, $"art/brand/{name}", AssetKind.Picture, inputs, () => PictureBaker.Bake(size, paint));
+            new(
+                ContentLayout.Resources,
+                $"art/brand/{name}",
+                AssetKind.Picture,
+                inputs,
+                () => PictureBaker.Bake(size, paint));
 
         yield return Mark("emblem", new Vector2(180), canvas => Brand.Emblem(canvas, 180, margin: 0.045f));
         yield return Mark("icon", new Vector2(128), canvas => Brand.Emblem(canvas, 128, margin: 0));

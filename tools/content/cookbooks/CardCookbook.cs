@@ -4,17 +4,26 @@ using Versewheel.Engine.Assets;
 
 namespace Versewheel.Content.Cookbooks;
 
-/// <summary>The card pictures: an atlas for each theme's verses, and one for each month of the daily challenge.</summary>
+/// <summary>
+/// The card pictures: an atlas for each theme's verses, and one for each month of the daily challenge.
+/// </summary>
 public sealed class CardCookbook : ICookbook
 {
-    private const int Quality = 84;
+    private const int Quality = 91;
 
     public IEnumerable<Recipe> Recipes(ContentTree tree)
     {
         string[] inputs =
-            [.. SceneryCookbook.Sources(tree, [.. SceneryCookbook.Painters, "cards"]), tree.PathOf("tools/content/cookbooks/CardCookbook.cs")];
+            [
+                .. SceneryCookbook.Sources(tree, [.. SceneryCookbook.Painters, "cards"]),
+                tree.PathOf("tools/content/cookbooks/CardCookbook.cs")];
         Recipe Picture(Card card, string bundle, string atlas) =>
-            new(bundle, card.Name, AssetKind.Picture, inputs, () => PictureBaker.Bake(Card.Size, card.Paint, Quality, isOpaque: true))
+            new(
+                bundle,
+                card.Name,
+                AssetKind.Picture,
+                inputs,
+                () => PictureBaker.Bake(Card.Size, card.Paint, Quality, isOpaque: true))
             {
                 Atlas = atlas,
             };

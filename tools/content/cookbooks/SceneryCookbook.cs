@@ -21,17 +21,29 @@ public sealed class SceneryCookbook : ICookbook
 
     public IEnumerable<Recipe> Recipes(ContentTree tree)
     {
-        string[] inputs = [.. Sources(tree, [.. Painters, "places"]), tree.PathOf("tools/content/cookbooks/SceneryCookbook.cs")];
+        string[] inputs =
+        [
+            .. Sources(tree, [.. Painters, "places"]), tree.PathOf("tools/content/cookbooks/SceneryCookbook.cs"),
+        ];
         Recipe Resource(string name, Func<byte[]> bake) =>
             new(ContentLayout.Resources, $"scenery/{name}", AssetKind.Picture, inputs, bake);
 
-        foreach (var place in Places.All)
+        foreach (var vista in Vistas.All)
         {
-            yield return Resource($"{place.Name}/sky", () => PictureBaker.Bake(Place.Screen, place.PaintSky, Quality + 6, isOpaque: true));
-            yield return Resource($"{place.Name}/far", () => BakeLayer(place.FarSize, place.PaintFar));
-            yield return Resource($"{place.Name}/near", () => BakeLayer(place.NearSize, place.PaintNear));
-            if (place.Portal is { } portal)
-                yield return new Recipe("sprite/portalicon", portal, AssetKind.Picture, inputs, () => BakePortal(place)) { Atlas = "portalIcon" };
+            yield return Resource(
+                $"{vista.Name}/sky",
+                () => PictureBaker.Bake(Vista.Screen, vista.PaintSky, Quality + 6, isOpaque: true));
+            yield return Resource($"{vista.Name}/far", () => BakeLayer(vista.FarSize, vista.PaintFar));
+            yield return Resource($"{vista.Name}/near", () => BakeLayer(vista.NearSize, vista.PaintNear));
+            if (vista.Portal is { } portal)
+            {
+                yield return new Recipe(
+                    "sprite/portalicon",
+                    portal,
+                    AssetKind.Picture,
+                    inputs,
+                    () => BakePortal(vista)) { Atlas = "portalIcon" };
+            }
         }
 
         foreach (var (name, size, paint) in Drifters.All)
@@ -50,13 +62,13 @@ public sealed class SceneryCookbook : ICookbook
             Quality);
     }
 
-    private static byte[] BakePortal(Place place) => PictureBaker.Bake(
+    private static byte[] BakePortal(Vista vista) => PictureBaker.Bake(
         new Vector2(PortalSide),
         canvas =>
         {
             canvas.Scale(PortalSide / PortalView);
-            canvas.Translate((PortalView / 2) - place.Focus.X, (PortalView / 2) - place.Focus.Y);
-            place.Paint(canvas);
+            canvas.Translate((PortalView / 2) - vista.Focus.X, (PortalView / 2) - vista.Focus.Y);
+            vista.Paint(canvas);
         },
         Quality,
         isOpaque: true);

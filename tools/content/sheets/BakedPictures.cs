@@ -24,7 +24,8 @@ public static class BakedPictures
             .Select(picture => (prefix + picture.Name, picture));
     }
 
-    private static IReadOnlyList<Picture> PicturesIn(ArchiveEntry entry, ReadOnlyMemory<byte> bytes) => entry.Kind switch
+    private static IReadOnlyList<Picture> PicturesIn(ArchiveEntry entry, ReadOnlyMemory<byte> bytes) =>
+        entry.Kind switch
     {
         AssetKind.Picture => [Picture.Unpack(entry.Name, bytes)],
         AssetKind.Atlas => new Atlas(entry.Name, bytes.ToArray()).Sprites,

@@ -32,7 +32,11 @@ public static class Brand
         canvas.Band(-80, 80, Color.Hex(0x2C2880), Color.Hex(0x7C4CB4), Color.Hex(0x40308C), Ink);
         canvas.Glow(new(0, -12), 84, Color.Hex(0xFF9C88, 0.9f));
         for (int ray = -4; ray <= 4; ray++)
-            canvas.Leaf(new Vector2(0, -12) + (Shapes.Heading(ray * 19) * 29), ray * 19, ray % 2 == 0 ? 30 : 19, 4.4f, Pale);
+        {
+            canvas.Leaf(
+                new Vector2(0, -12) + (Shapes.Heading(ray * 19) * 29), ray * 19, ray % 2 == 0 ? 30 : 19, 4.4f, Pale);
+        }
+
         canvas.Disc(new(0, -12), 24, Color.Hex(0xFFDC78));
         Pages(canvas);
         canvas.Scale(-1, 1);
@@ -74,8 +78,15 @@ public static class Brand
 
     private static void Pages(SKCanvas canvas)
     {
-        canvas.Fill(Shapes.Svg("M-.5 51Q6 51 9 47Q34 40 61 45L55-8H-.5Z"), Brush.Vertical(-8, 50, Gold, Bronze.Mix(Gold, 0.5f)));
-        canvas.Fill(Shapes.Svg("M-.2 44Q22 28 55 37L49-16Q18-24-.2-5Z"), Brush.Linear(default, new(26, 0), Color.Hex(0xE8D4B0), Color.Hex(0xFFFBEE)));
-        canvas.Stroke(Shapes.Svg("M10 1Q24-8 42-5M10 11Q25 2 43 5M10 21Q26 12 44 15M10 31Q20 25 32 24"), 2.4f, Color.Hex(0x8C74B8));
+        canvas.Fill(
+            Shapes.Svg("M-.5 51Q6 51 9 47Q34 40 61 45L55-8H-.5Z"),
+            Brush.Vertical(-8, 50, Gold, Bronze.Mix(Gold, 0.5f)));
+        canvas.Fill(
+            Shapes.Svg("M-.2 44Q22 28 55 37L49-16Q18-24-.2-5Z"),
+            Brush.Linear(default, new(26, 0), Color.Hex(0xE8D4B0), Color.Hex(0xFFFBEE)));
+        canvas.Stroke(
+            Shapes.Svg("M10 1Q24-8 42-5M10 11Q25 2 43 5M10 21Q26 12 44 15M10 31Q20 25 32 24"),
+            2.4f,
+            Color.Hex(0x8C74B8));
     }
 }

@@ -22,18 +22,21 @@ public sealed record Card(string Name, Setting Setting, Terrain Terrain, IReadOn
 
     public static Card Parse(string[] cells) => new(
         cells[0],
-        new Setting(Named<Mood>(cells[1]), Named<Season>(cells[2]), Horizon, Numbers(cells[4]) is [var x, var y]
-            ? new Vector2(x, y)
-            : throw new FormatException("the sun needs an x and a y")),
+        new Setting(Named<Mood>(cells[1]), Named<Season>(cells[2]), Horizon, SunAt(cells[4].TrimStart('~')))
+        {
+            IsSunVeiled = cells[4].StartsWith('~'),
+        },
         Named<Terrain>(cells[3]),
         [.. cells[5].Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Piece.Parse)]);
 
-    public static float[] Numbers(string text) => [.. text.Split(',').Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+    public static float[] Numbers(string text) =>
+        [.. text.Split(',').Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
 
     public void Paint(SKCanvas canvas)
     {
         canvas.Scale(Size.X / Stage);
-        var scene = new Scene(canvas, new Vector2(Stage), Setting, Name.Aggregate(0, (seed, letter) => (seed * 31) + letter));
+        var scene = new Scene(
+            canvas, new Vector2(Stage), Setting, Name.Aggregate(0, (seed, letter) => (seed * 31) + letter));
         scene.Heaven();
         foreach (var piece in Pieces.Where(piece => piece.IsInSky))
             piece.Paint(scene);
@@ -45,8 +48,12 @@ public sealed record Card(string Name, Setting Setting, Terrain Terrain, IReadOn
         canvas.Band(Stage * 0.8f, Stage, scene.Mood.Ink.WithAlpha(0), scene.Mood.Ink.WithAlpha(0.3f));
     }
 
+    private static Vector2 SunAt(string text) =>
+        Numbers(text) is [var x, var y] ? new Vector2(x, y) : throw new FormatException("the sun needs an x and a y");
+
     private static T Named<T>(string name) =>
-        typeof(T).GetProperty(name, BindingFlags.Public | BindingFlags.Static | BindingFlags.IgnoreCase)?.GetValue(null) is T found
+        typeof(T).GetProperty(
+            name, BindingFlags.Public | BindingFlags.Static | BindingFlags.IgnoreCase)?.GetValue(null) is T found
             ? found
             : throw new FormatException($"there is no {typeof(T).Name} named {name}");
 }

@@ -5,7 +5,10 @@ namespace Versewheel.Content.Scenery;
 /// <summary>One thing in a card, written "name" or "name:x,y,size". A negative size turns it the other way.</summary>
 public sealed record Piece(string Name, Vector2 At, float Size)
 {
-    private static readonly HashSet<string> Airborne = ["angel", "butterfly", "chain", "dolphin", "dove", "eagle", "sparrow"];
+    private static readonly HashSet<string> Airborne =
+    [
+        "angel", "butterfly", "chain", "dolphin", "dove", "eagle", "sparrow",
+    ];
     private static readonly HashSet<string> Afloat = ["boat", "swan"];
 
     public bool IsInSky => Repertoire.Sky.ContainsKey(Name);

@@ -6,7 +6,7 @@ namespace Versewheel.Content.Scenery;
 public static class Repertoire
 {
     /// <summary>Pieces that lie behind the terrain.</summary>
-    public static IReadOnlyDictionary<string, Action<Scene, Piece>> Sky { get; } = new Dictionary<string, Action<Scene, Piece>>
+    internal static Dictionary<string, Action<Scene, Piece>> Sky { get; } = new()
     {
         ["aurora"] = (scene, _) => scene.Aurora(),
         ["galaxy"] = (scene, _) => scene.Galaxy(),
@@ -20,10 +20,10 @@ public static class Repertoire
     };
 
     /// <summary>Pieces that lie before the terrain.</summary>
-    public static IReadOnlyDictionary<string, Action<Scene, Piece>> Land { get; } = new Dictionary<string, Action<Scene, Piece>>
+    internal static Dictionary<string, Action<Scene, Piece>> Land { get; } = new()
     {
         ["knoll"] = (scene, piece) => scene.Bank(Footings.Mound(piece.At, piece.Size), -0.22f, 46),
-        ["sand"] = (scene, piece) => scene.Hill(Footings.Mound(piece.At, piece.Size), 0xF4C48C, -0.05f),
+        ["sand"] = (scene, piece) => scene.Hill(Footings.Mound(piece.At, piece.Size), 0xF4B47C, 0.08f),
         ["shore"] = (scene, piece) => scene.Strand(piece.At, piece.Size),
         ["rock"] = (scene, piece) => scene.Outcrop(piece.At, piece.Size),
         ["wall"] = (scene, piece) => scene.Parapet(piece.At.Y),
@@ -46,7 +46,7 @@ public static class Repertoire
         ["bough"] = (scene, piece) => scene.LeafyBough(piece.At, Math.Sign(piece.Size) * 100, piece.Height),
         ["vine"] = (scene, piece) => scene.Vine(piece.At.Y, piece.Size),
 
-        ["wheat"] = (scene, piece) => scene.Border(170, piece.Size, (foot, height, distance) => scene.Wheat(foot, height, distance + 0.2f)),
+        ["wheat"] = (scene, piece) => scene.Cornfield(piece.Size),
         ["lilies"] = (scene, piece) => scene.Border(22, piece.Size, scene.Lily),
         ["sunflowers"] = (scene, piece) => scene.Border(20, piece.Size, scene.Sunflower),
         ["lavender"] = (scene, piece) => scene.Border(150, piece.Size, scene.Lavender),
@@ -57,13 +57,16 @@ public static class Repertoire
             scene.Tulip(foot, height, scene.Pick<uint>([0xF23C5C, 0xFFC83C]), distance)),
         ["poppies"] = (scene, piece) => scene.Border(60, piece.Size, (foot, height, distance) =>
             scene.Wildflower(foot, height, scene.Pick<uint>([0xF2402F, 0xF2402F, 0xFFFFFF]), distance)),
-        ["daffodils"] = (scene, piece) => scene.Border(26, piece.Size, (foot, height, _) => scene.Motif("daffodil", foot, height, 0, foot.X < 360)),
-        ["snowdrops"] = (scene, piece) => scene.Border(16, piece.Size, (foot, height, _) => scene.Motif("snowdrop", foot, height, 0, foot.X < 360)),
+        ["daffodils"] = (scene, piece) =>
+            scene.Border(26, piece.Size, (foot, height, _) => scene.Motif("daffodil", foot, height, 0, foot.X < 360)),
+        ["snowdrops"] = (scene, piece) =>
+            scene.Border(16, piece.Size, (foot, height, _) => scene.Motif("snowdrop", foot, height, 0, foot.X < 360)),
         ["frost"] = (scene, piece) => scene.Border(520, piece.Size, (foot, height, distance) =>
             scene.Blade(foot, height, scene.Spread(0.4f), 5, scene.Tone(0xFFFFFF, scene.Spread(-distance)))),
         ["lilypads"] = (scene, _) => scene.LilyPads(14, 590),
 
         ["beams"] = (scene, piece) => scene.Rays(piece.At, 0.17f, 180 - piece.Size, 180 + piece.Size),
+        ["fog"] = (scene, piece) => scene.Mist(piece.At.Y, piece.Size, 1),
         ["fireflies"] = (scene, _) => scene.Fireflies(34, 400),
         ["rain"] = (scene, _) => scene.Flurry(170, 195, 34, 1, Color.White.WithAlpha(0.35f)),
         ["petals"] = (scene, _) => scene.Flurry(36, null, 13, 8, scene.Tone(0xFFD0E0)),

@@ -6,12 +6,19 @@ namespace Versewheel.Content.Scenery;
 /// <summary>Small plants in numbers, for the ground nearest the viewer.</summary>
 public static class Meadows
 {
-    public static void Grass(this Scene scene, Func<float, float> skyline, float height, float distance, float cover = 1)
+    public static void Grass(
+        this Scene scene, Func<float, float> skyline, float height, float distance, float cover = 1)
     {
         for (int i = 0; i < scene.Width * cover * 0.55f; i++)
         {
-            var tone = scene.Mood.Lit(scene.Tone(scene.Season.Grass, distance - scene.Between(0, 0.18f)), scene.Between(0, 0.06f));
-            scene.Blade(skyline.On(scene.Between(0, scene.Width), scene.Between(2, 10)), height * scene.Between(0.4f, 1), scene.Spread(0.45f), 1.4f + (height / 26), tone);
+            var tone = scene.Mood.Lit(
+                scene.Tone(scene.Season.Grass, distance - scene.Between(0, 0.18f)), scene.Between(0, 0.06f));
+            scene.Blade(
+                skyline.On(scene.Between(0, scene.Width), scene.Between(2, 10)),
+                height * scene.Between(0.4f, 1),
+                scene.Spread(0.45f),
+                1.4f + (height / 26),
+                tone);
         }
     }
 
@@ -21,7 +28,10 @@ public static class Meadows
         foreach (var (x, y, near) in scene.Scatter(count, scene.Height - (height * 0.25f), scene.Height + (height * 0.3f)))
         {
             float edge = Math.Abs((2 * x / scene.Width) - 1);
-            plant(new(x, y), height * (0.66f + (0.4f * edge * edge)) * scene.Between(0.75f, 1.1f), -0.45f + (near * 0.25f));
+            plant(
+                new(x, y),
+                height * (0.66f + (0.4f * edge * edge)) * scene.Between(0.75f, 1.1f),
+                -0.45f + (near * 0.25f));
         }
     }
 
@@ -42,20 +52,52 @@ public static class Meadows
             if (i % 4 == 0)
                 scene.Wildflower(foot, height, scene.Pick(scene.Season.Flowers), distance);
             for (int blade = -1; blade <= 1; blade++)
-                scene.Blade(foot, height * scene.Between(0.4f, 0.8f), (blade * 0.4f) + scene.Spread(0.2f), 2.6f, scene.Tone(scene.Season.Grass, distance - scene.Between(0, 0.3f)));
+            {
+                scene.Blade(
+                    foot,
+                    height * scene.Between(0.4f, 0.8f),
+                    (blade * 0.4f) + scene.Spread(0.2f),
+                    2.6f,
+                    scene.Tone(scene.Season.Grass, distance - scene.Between(0, 0.3f)));
+            }
         }
+    }
+
+    /// <summary>
+    /// Ripe wheat along the bottom edge: shaded ranks behind, so that the ears in front can be told apart.
+    /// </summary>
+    public static void Cornfield(this Scene scene, float height)
+    {
+        var shade = scene.Tone(0x74440C);
+        scene.Canvas.Band(
+            scene.Height - (height * 0.9f), scene.Height, shade.WithAlpha(0), shade.WithAlpha(0.8f), shade);
+        scene.Border(90, height, (foot, tall, _) => scene.Wheat(foot, tall, -0.35f));
+        scene.Border(44, height * 1.1f, (foot, tall, _) => scene.Wheat(foot, tall, 0));
     }
 
     public static void Fern(this Scene scene, Vector2 foot, float height, float distance)
     {
         foreach (float angle in new float[] { -8, 20, -34, 48, -62 })
-            scene.Frond(foot, angle + scene.Spread(8), height * scene.Between(0.85f, 1.15f), scene.Tone(0x48A858, distance - scene.Between(0, 0.15f)));
+        {
+            scene.Frond(
+                foot,
+                angle + scene.Spread(8),
+                height * scene.Between(0.85f, 1.15f),
+                scene.Tone(0x48A858, distance - scene.Between(0, 0.15f)));
+        }
     }
 
     public static void Agave(this Scene scene, Vector2 foot, float height, float distance)
     {
         foreach (float angle in new float[] { 0, -18, 20, -38, 40, -60, 62, -80, 80, -9, 12 })
-            scene.Canvas.Leaf(foot, angle, height * scene.Between(0.7f, 1), height * 0.12f, scene.Tone(0x6CA488, distance - scene.Between(0, 0.25f)));
+        {
+            scene.Canvas.Leaf(
+                foot,
+                angle,
+                height * scene.Between(0.7f, 1),
+                height * 0.12f,
+                scene.Tone(0x6CA488, distance - scene.Between(0, 0.25f)));
+        }
     }
 
     public static void LilyPads(this Scene scene, int count, float top)

@@ -11,7 +11,13 @@ public static class Highlands
         {
             float reach = 110 + (row * 60);
             for (float x = scene.Between(0, reach); x < scene.Width + reach; x += reach * scene.Between(1.9f, 2.6f))
-                scene.Dune(new(x, scene.Y((row * row * 0.025f) + (row * 0.05f) - 0.05f) + scene.Spread(12)), reach, 38 + (row * 26), 0.5f - (row * 0.16f));
+            {
+                scene.Dune(
+                    new(x, scene.Y((row * row * 0.025f) + (row * 0.05f) - 0.05f) + scene.Spread(12)),
+                    reach,
+                    38 + (row * 26),
+                    0.5f - (row * 0.16f));
+            }
         }
     }
 
@@ -26,7 +32,8 @@ public static class Highlands
         scene.Mesa(new(scene.X(0.09f), scene.Horizon + 54), 150, 250, 0.2f);
         scene.Hill(scene.Skyline(scene.Horizon + 42, 5), 0xCC7444, 0.16f);
         scene.River(new(scene.X(0.48f), scene.Horizon + 42), scene.X(0.45f), 330, 110);
-        foreach (var (x, y, near) in scene.Scatter(60, scene.Horizon + 52, scene.Height).Where(spot => Math.Abs(spot.X - scene.X(0.47f)) > 90 + (spot.Near * 190)))
+        var scrub = scene.Scatter(60, scene.Horizon + 52, scene.Height).Beside(scene.X(0.47f), 90, 280);
+        foreach (var (x, y, near) in scrub)
             scene.Foliage(new(x, y), 6 + (near * 22), scene.Tone(0x74864C, 0.2f - (near * 0.5f)));
     }
 
@@ -47,7 +54,12 @@ public static class Highlands
     {
         scene.Canvas.Band(scene.Horizon - 4, scene.Height, scene.Mood.Haze, scene.Mood.Haze);
         scene.Range(scene.Horizon + 10, 250, 0.55f, snow: 0.5f, breadth: 1.2f);
-        scene.Peak(new(scene.X(0.5f) - (scene.LightSide * 60), scene.Horizon - Math.Min(390, scene.Horizon * 0.7f)), scene.Horizon + 60, 430, 0.16f, snow: 0.5f);
+        scene.Peak(
+            new(scene.X(0.5f) - (scene.LightSide * 60), scene.Horizon - Math.Min(390, scene.Horizon * 0.7f)),
+            scene.Horizon + 60,
+            430,
+            0.16f,
+            snow: 0.5f);
         scene.Range(scene.Horizon + 80, 170, 0.22f);
         scene.Mist(scene.Horizon + 60, 70, 0.7f);
         scene.Pinewood(scene.Hill(scene.Skyline(scene.Y(0.2f), 20, 90), scene.Season.Pine, 0.42f), 40, 0.4f);
@@ -76,7 +88,12 @@ public static class Highlands
         float foot = scene.Y(0.16f + (row * 0.26f));
         Vector2 At(float across, float y) => new(edge + (inward * reach * across), y);
 
-        scene.Crag([At(-0.2f, top - 30), At(0.82f, top), At(0.95f, float.Lerp(top, foot, 0.3f)), At(0.98f, float.Lerp(top, foot, 0.62f)), At(1.22f, foot), At(-0.2f, foot + 140)], 0x74586C, distance);
+        scene.Crag(
+            [
+                At(-0.2f, top - 30), At(0.82f, top), At(0.95f, float.Lerp(top, foot, 0.3f)),
+                At(0.98f, float.Lerp(top, foot, 0.62f)), At(1.22f, foot), At(-0.2f, foot + 140)],
+            0x74586C,
+            distance);
         foreach (float t in Shapes.Steps(7))
         {
             var at = At(t * 0.76f, top - 14 + (t * 24));
@@ -85,6 +102,12 @@ public static class Highlands
         }
 
         foreach (float t in Shapes.Steps(9))
-            scene.Foliage(At(t * 1.14f, foot + ((1 - t) * 100) - scene.Between(0, 30)), 26 + (row * 12), scene.Tone(scene.Pick(scene.Season.Leaves), distance - 0.1f), 1 - distance);
+        {
+            scene.Foliage(
+                At(t * 1.14f, foot + ((1 - t) * 100) - scene.Between(0, 30)),
+                26 + (row * 12),
+                scene.Tone(scene.Pick(scene.Season.Leaves), distance - 0.1f),
+                1 - distance);
+        }
     }
 }

@@ -22,15 +22,24 @@ public static class Rocks
             var at = new Vector2(scene.Between(box.Left, box.Right), scene.Between(box.Top - 50, box.Bottom));
             float wide = scene.Between(7, 30) * clarity;
             float tall = scene.Between(50, 150) * clarity;
-            var color = i % 3 == 0 ? scene.Mood.Light.WithAlpha(0.17f * clarity) : scene.Mood.Ink.WithAlpha(0.26f * clarity);
-            Vector2[] facet = [at, at + new Vector2(wide, scene.Spread(9)), at + new Vector2(wide * 0.8f, tall), at + new Vector2(scene.Spread(6), tall * 0.8f)];
-            canvas.Fill(Shapes.Polygon(scene.Roughen(facet, 0.05f, 2)), Brush.Vertical(at.Y, at.Y + tall, color, color.WithAlpha(0)));
+            var color = i % 3 == 0
+                ? scene.Mood.Light.WithAlpha(0.17f * clarity)
+                : scene.Mood.Ink.WithAlpha(0.26f * clarity);
+            Vector2[] facet =
+            [
+                at, at + new Vector2(wide, scene.Spread(9)), at + new Vector2(wide * 0.8f, tall),
+                at + new Vector2(scene.Spread(6), tall * 0.8f),
+            ];
+            canvas.Fill(
+                Shapes.Polygon(scene.Roughen(facet, 0.05f, 2)),
+                Brush.Vertical(at.Y, at.Y + tall, color, color.WithAlpha(0)));
         }
 
         for (float y = box.Top + 12; y < box.Bottom; y += scene.Between(10, 34))
         {
             var seam = Shapes.Polygon(scene.Roughen([new(box.Left, y), new(box.Right, y + 5)], 0.025f), closed: false);
-            canvas.Stroke(seam, scene.Between(1, 7), scene.Pick([scene.Mood.Ink, scene.Mood.Light]).WithAlpha(strata * clarity));
+            canvas.Stroke(
+                seam, scene.Between(1, 7), scene.Pick([scene.Mood.Ink, scene.Mood.Light]).WithAlpha(strata * clarity));
         }
     }
 
@@ -42,7 +51,10 @@ public static class Rocks
         float notch = scene.Spread(0.5f);
         float step = scene.Between(0.8f, 0.93f);
         scene.Crag(
-            [Skirt(-1, 0.9f, 0), Skirt(-1, 0.3f, 0.24f), At(-1.05f, 0.44f), At(-0.94f, 0.93f), At(-0.8f, 1), At(notch, 1), At(notch + 0.08f, step), At(0.9f, step - 0.02f), At(1.04f, 0.42f), Skirt(1, 0.3f, 0.22f), Skirt(1, 0.9f, 0)],
+            [
+                Skirt(-1, 0.9f, 0), Skirt(-1, 0.3f, 0.24f), At(-1.05f, 0.44f), At(-0.94f, 0.93f), At(-0.8f, 1),
+                At(notch, 1), At(notch + 0.08f, step), At(0.9f, step - 0.02f), At(1.04f, 0.42f), Skirt(1, 0.3f, 0.22f),
+                Skirt(1, 0.9f, 0)],
             0xC85A38,
             distance,
             0.13f);
@@ -54,7 +66,9 @@ public static class Rocks
         scene.Canvas.Scale(-scene.LightSide, scene.Between(0.75f, 1.1f));
         var tone = scene.Tone(local, distance);
         scene.Canvas.Glow(default, 80, scene.Mood.Ink.WithAlpha(0.6f), 0.2f);
-        scene.Canvas.Fill(Shapes.Svg("M-50 0L-45-26L-24-50L6-56L33-42L48-16L50 0Q0 9-50 0"), Brush.Vertical(-56, 4, tone, scene.Mood.Shaded(tone, 0.4f)));
+        scene.Canvas.Fill(
+            Shapes.Svg("M-50 0L-45-26L-24-50L6-56L33-42L48-16L50 0Q0 9-50 0"),
+            Brush.Vertical(-56, 4, tone, scene.Mood.Shaded(tone, 0.4f)));
         scene.Canvas.Fill(Shapes.Svg("M-45-26L-24-50L6-56L20-49L2-36L-22-31Z"), scene.Mood.Lit(tone, 0.2f));
         scene.Canvas.Fill(Shapes.Svg("M20-49L33-42L48-16L50 0L16 4L12-20L2-36Z"), scene.Mood.Ink.WithAlpha(0.3f));
     }
@@ -66,11 +80,21 @@ public static class Rocks
         float span = (right - left) / Arches;
         using var arches = new SKPathBuilder();
         for (int i = 0; i < Arches; i++)
-            arches.AddRoundRect(SKRect.Create(left + (span * (i + 0.11f)), deck + 24, span * 0.78f, height * 2), span, span * 0.42f);
+        {
+            arches.AddRoundRect(
+                SKRect.Create(left + (span * (i + 0.11f)), deck + 24, span * 0.78f, height * 2), span, span * 0.42f);
+        }
+
         var openings = arches.Detach();
-        var wall = Shapes.Polygon([new(left, deck), new(right, deck), new(right, deck + height), new(left, deck + height)]).Op(openings, SKPathOp.Difference);
+        var wall = Shapes.Polygon(
+            [
+                new(left, deck), new(right, deck), new(right, deck + height),
+                new(left, deck + height)]).Op(openings, SKPathOp.Difference);
         var stone = scene.Tone(0x8C6468, distance);
-        scene.Canvas.Fill(wall, Brush.Vertical(deck, deck + height, stone, scene.Mood.Shaded(stone, 0.25f), scene.Mood.Shaded(stone, 0.4f)));
+        scene.Canvas.Fill(
+            wall,
+            Brush.Vertical(
+                deck, deck + height, stone, scene.Mood.Shaded(stone, 0.25f), scene.Mood.Shaded(stone, 0.4f)));
         using var inside = scene.Canvas.Inside(wall);
         foreach (var (x, y, _) in scene.Scatter(900, deck, deck + (height * 0.7f)))
             scene.Canvas.Oval(new(x, y), 4, 1.4f, scene.Mood.Ink.WithAlpha(0.12f));

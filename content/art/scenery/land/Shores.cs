@@ -20,7 +20,13 @@ public static class Shores
 
     public static void Pond(Scene scene) => scene.Mirrored(scene.Horizon + 2, () =>
     {
-        scene.Peak(new(scene.X(0.5f) - (scene.LightSide * 170), scene.Horizon - 235), scene.Horizon, 420, 0.52f, snow: 0.3f, roughness: 0.05f);
+        scene.Peak(
+            new(scene.X(0.5f) - (scene.LightSide * 170), scene.Horizon - 235),
+            scene.Horizon,
+            420,
+            0.52f,
+            snow: 0.3f,
+            roughness: 0.05f);
         scene.Hill(scene.Skyline(scene.Horizon - 34, 16), scene.Season.Pine, 0.58f);
         var bank = Inlet(scene, 22);
         scene.Groves(bank, 84, 0.62f, (foot, height) => scene.Broadleaf(foot, height, 0.26f));
@@ -42,7 +48,12 @@ public static class Shores
         scene.Mirrored(pool, () =>
         {
             scene.Range(lip + 60, 170, 0.68f, breadth: 1.2f);
-            scene.Crag([new(-30, lip - 10), new(middle, lip + 4), new(scene.Width + 30, lip - 6), new(scene.Width + 30, pool + 80), new(-30, pool + 80)], 0x3C6464, 0.3f);
+            scene.Crag(
+                [
+                    new(-30, lip - 10), new(middle, lip + 4), new(scene.Width + 30, lip - 6),
+                    new(scene.Width + 30, pool + 80), new(-30, pool + 80)],
+                0x3C6464,
+                0.3f);
             scene.Thicket(_ => lip + 8, 32, 0.34f);
             scene.Waterfall(new(middle, lip + 12), 118, pool - lip - 12);
             scene.Waterfall(new(middle + 132, lip + 120), 26, pool - lip - 120);
@@ -50,13 +61,23 @@ public static class Shores
             {
                 float edge = middle + (side * (side > 0 ? 190 : 140));
                 float top = lip - scene.Between(30, 70);
-                scene.Crag([new(edge + (side * 420), top - 70), new(edge + (side * 40), top), new(edge + (side * 12), lip + 130), new(edge - (side * 14), pool + 20), new(edge + (side * 420), pool + 60)], 0x3A5A54, 0.1f);
-                scene.Palm(new(edge + (side * 110), top), 130, side * -0.2f, 0.15f);
+                scene.Crag(
+                    [
+                        new(edge + (side * 420), top - 70), new(edge + (side * 40), top),
+                        new(edge + (side * 12), lip + 130), new(edge - (side * 14), pool + 20),
+                        new(edge + (side * 420), pool + 60)],
+                    0x3A5A54,
+                    0.1f);
                 for (int i = 0; i < 46; i++)
                 {
                     float away = scene.Between(40, 330);
-                    float y = i < 22 ? top - (away * 0.16f) + scene.Between(0, 50) : scene.Between(pool - (away * 0.9f), pool);
-                    scene.Foliage(new(edge + (side * away), y), scene.Between(28, 50), scene.Tone(scene.Pick(scene.Season.Leaves), scene.Spread(0.15f)));
+                    float y = i < 22
+                        ? top - (away * 0.16f) + scene.Between(0, 50)
+                        : scene.Between(pool - (away * 0.9f), pool);
+                    scene.Foliage(
+                        new(edge + (side * away), y),
+                        scene.Between(28, 50),
+                        scene.Tone(scene.Pick(scene.Season.Leaves), scene.Spread(0.15f)));
                 }
             }
         });
@@ -65,5 +86,6 @@ public static class Shores
 
     // Two shores that slope down into the water below the sun, leaving its path open.
     private static Func<float, float> Inlet(Scene scene, float height) =>
-        x => scene.Horizon + 24 - ((24 + height + (8 * Noise.At(x / 70, height))) * Noise.Step(0, 300, Math.Abs(x - scene.Sun.X)));
+        x => scene.Horizon + 24 - (
+            (24 + height + (8 * Noise.At(x / 70, height))) * Noise.Step(0, 300, Math.Abs(x - scene.Sun.X)));
 }

@@ -9,9 +9,11 @@ public static class Brush
     public static Color Mix(this Color from, Color to, float amount) => Color.Lerp(from, to, amount);
 
     public static SKShader Linear(Vector2 from, Vector2 to, params Color[] colors) => SKShader.CreateLinearGradient(
-        new SKPoint(from.X, from.Y), new SKPoint(to.X, to.Y), [.. colors.Select(color => color.ToSkia())], SKShaderTileMode.Clamp);
+        new SKPoint(from.X, from.Y), new SKPoint(to.X, to.Y), [
+            .. colors.Select(color => color.ToSkia())], SKShaderTileMode.Clamp);
 
-    public static SKShader Vertical(float top, float bottom, params Color[] colors) => Linear(new(0, top), new(0, bottom), colors);
+    public static SKShader Vertical(float top, float bottom, params Color[] colors) =>
+        Linear(new(0, top), new(0, bottom), colors);
 
     public static void Fill(this SKCanvas canvas, SKPath path, Color color)
     {
@@ -68,7 +70,9 @@ public static class Brush
 
     /// <summary>A colour that dies away from the origin outwards.</summary>
     public static SKShader Fading(float radius, Color color) => SKShader.CreateRadialGradient(
-        default, radius, [.. Shapes.Steps(6).Select(t => color.WithAlpha(color.A * (1 - t) * (1 - t)).ToSkia())], SKShaderTileMode.Clamp);
+        default, radius, [
+            .. Shapes.Steps(6).Select(
+                t => color.WithAlpha(color.A * (1 - t) * (1 - t)).ToSkia())], SKShaderTileMode.Clamp);
 
     /// <summary>Stretches a coarse picture, computed point by point, over an area: vapour, starlight, aurora.</summary>
     public static void Wash(this SKCanvas canvas, SKRect area, float grain, Func<float, float, Color> colorAt)

@@ -3,7 +3,9 @@ using Versewheel.Engine.Drawing;
 
 namespace Versewheel.Content.Scenery;
 
-/// <summary>One picture or layer being painted: its canvas (y down), its light, and a seeded source of variety.</summary>
+/// <summary>
+/// One picture or layer being painted: its canvas (y down), its light, and a seeded source of variety.
+/// </summary>
 public sealed class Scene(SKCanvas canvas, Vector2 size, Setting setting, int seed)
 {
     private readonly Random _random = new(seed);
@@ -17,6 +19,8 @@ public sealed class Scene(SKCanvas canvas, Vector2 size, Setting setting, int se
     public float Horizon => setting.Horizon;
 
     public Vector2 Sun => setting.Sun;
+
+    public bool IsSunVeiled => setting.IsSunVeiled;
 
     public Mood Mood => setting.Mood;
 
@@ -38,11 +42,11 @@ public sealed class Scene(SKCanvas canvas, Vector2 size, Setting setting, int se
 
     public Color Tone(uint local, float distance = 0) => Mood.Tone(local, distance);
 
-    /// <summary>Random spots between two heights, farthest first, each with how far down the band it lies.</summary>
-    public IEnumerable<(float X, float Y, float Near)> Scatter(int count, float top, float bottom) => Enumerable
+    /// <summary>Random spots between two heights, farthest first.</summary>
+    public IEnumerable<Spot> Scatter(int count, float top, float bottom) => Enumerable
         .Range(0, count)
         .Select(index => (float)index / count)
-        .Select(near => (Between(-10, Width + 10), float.Lerp(top, bottom, near), near));
+        .Select(near => new Spot(Between(-10, Width + 10), float.Lerp(top, bottom, near), near));
 
     /// <summary>Captures painting instead of showing it, so that it can be shown twice.</summary>
     public SKPicture Record(Action paint)

@@ -16,7 +16,8 @@ public static class Shapes
     }
 
     /// <summary>Evenly spaced values from 0 to 1, both included.</summary>
-    public static IEnumerable<float> Steps(int count) => Enumerable.Range(0, count + 1).Select(step => (float)step / count);
+    public static IEnumerable<float> Steps(int count) =>
+        Enumerable.Range(0, count + 1).Select(step => (float)step / count);
 
     /// <summary>The unit vector that leans this many degrees clockwise from straight up.</summary>
     public static Vector2 Heading(float degrees) => new(float.SinPi(degrees / 180), -float.CosPi(degrees / 180));
@@ -26,7 +27,8 @@ public static class Shapes
     public static Func<float, Vector2> Curve(Vector2 from, Vector2 pull, Vector2 to) =>
         t => Vector2.Lerp(Vector2.Lerp(from, pull, t), Vector2.Lerp(pull, to, t), t);
 
-    public static Vector2 Tangent(Func<float, Vector2> curve, float t) => Vector2.Normalize(curve(t + 0.01f) - curve(t - 0.01f));
+    public static Vector2 Tangent(Func<float, Vector2> curve, float t) =>
+        Vector2.Normalize(curve(t + 0.01f) - curve(t - 0.01f));
 
     /// <summary>A band along a curve whose width changes from one end to the other: a limb, a stem, a blade.</summary>
     public static SKPath Taper(Func<float, Vector2> curve, float from, float to)

@@ -20,7 +20,8 @@ public static class Clouds
             float density = Noise.Fractal(across, along, 5);
             float underside = Noise.Step(-0.15f, 0.2f, density - Noise.Fractal(across, along + 0.14f, 3));
             var color = mood.Sky[2].Mix(mood.Haze, 0.5f).Mix(mood.Light, 0.15f + (underside * (0.3f + (0.55f * low))));
-            return color.WithAlpha(Noise.Step(0.08f, 0.55f, density) * Noise.Step(0.05f, 0.6f, low) * Noise.Step(1, 0.85f, low) * 0.72f);
+            return color.WithAlpha(
+                Noise.Step(0.08f, 0.55f, density) * Noise.Step(0.05f, 0.6f, low) * Noise.Step(1, 0.85f, low) * 0.72f);
         });
     }
 
@@ -32,30 +33,32 @@ public static class Clouds
         Heap(scene.Canvas, foot, width, light.WithAlpha(opacity), shade, scene.Between(0, 99));
     }
 
-    /// <summary>A flat-bottomed heap of billows, each bright on top and melting into the one below.</summary>
+    /// <summary>A flat-bottomed heap of billows, lit from above and dissolving at its base.</summary>
     public static void Heap(SKCanvas canvas, Vector2 foot, float width, Color light, Color shade, float seed)
     {
-        const int Tiers = 4;
-        for (int tier = 0; tier < Tiers; tier++)
+        var billows = Shapes.Steps(8).Select(t =>
         {
-            float reach = width * (0.2f + (0.085f * tier));
-            float rise = width * (0.23f - (0.052f * tier));
-            float centre = foot.X + (Noise.At(seed, tier * 3) * width * 0.04f);
-            using var billows = new SKPathBuilder();
-            foreach (float t in Shapes.Steps(12 + (tier * 6)))
-            {
-                float arch = 0.32f + (0.68f * float.SinPi(t) * (0.72f + (0.45f * Noise.At(seed + (t * 7), tier * 5))));
-                float radius = width * (0.05f - (0.005f * tier)) * arch * (1.1f + (0.55f * Noise.At(t * 31, seed + tier)));
-                float x = centre + (((2 * t) - 1) * reach);
-                float y = foot.Y - (rise * arch) + (radius * 0.6f);
-                billows.AddOval(new SKRect(x - (radius * 1.3f), y - radius, x + (radius * 1.3f), y + radius));
-                billows.AddPoly([new(x - radius, y), new(x + radius, y), new(x + radius + foot.Y - y, foot.Y), new(x - radius - foot.Y + y, foot.Y)], true);
-            }
+            float radius = 0.035f + (0.075f * float.SinPi(t) * (1 + (0.55f * Noise.At(t * 11, seed))));
+            return (Centre: new Vector2((t - 0.5f) * 0.8f, -radius * 0.95f), Radius: radius);
+        }).ToArray();
 
-            var top = light.Mix(shade.WithAlpha(light.A), tier * 0.1f);
-            var middle = top.Mix(shade.WithAlpha(light.A), 0.55f);
-            canvas.Fill(billows.Detach(), Brush.Vertical(foot.Y - rise, foot.Y, top, middle.WithAlpha(light.A * 0.8f), shade.WithAlpha(0)));
+        // Positive inside the cloud, in shares of its width.
+        float Depth(Vector2 at)
+        {
+            float deepest = -1;
+            foreach (var (centre, radius) in billows)
+                deepest = Math.Max(deepest, radius - ((at - centre) * new Vector2(0.8f, 1)).Length());
+            return deepest + (0.022f * Noise.Fractal((at.X * 17) + seed, at.Y * 20, 3));
         }
+
+        canvas.Wash(new SKRect(foot.X - (width / 2), foot.Y - (width * 0.32f), foot.X + (width / 2), foot.Y), 1, (x, y) =>
+        {
+            var at = (new Vector2(x, y) - foot) / width;
+            float depth = Depth(at);
+            float lit = Noise.Step(-0.03f, 0.028f, depth - Depth(at - new Vector2(0.008f, 0.024f)));
+            var color = shade.Mix(light, (0.15f + (0.85f * lit)) * Noise.Step(0.03f, -0.11f, at.Y));
+            return color.WithAlpha(light.A * Noise.Step(0, 0.007f, depth) * Noise.Step(0, -0.05f, at.Y));
+        });
     }
 
     public static void Mist(this Scene scene, float y, float depth, float strength = 0.5f)
@@ -63,6 +66,7 @@ public static class Clouds
         float seed = scene.Between(0, 99);
         var color = scene.Mood.Haze.Mix(scene.Mood.Sky[3], 0.6f);
         scene.Canvas.Wash(new SKRect(0, y - depth, scene.Width, y + depth), 3, (x, at) => color.WithAlpha(
-            strength * Noise.Step(depth - 3, 0, Math.Abs(at - y)) * (0.7f + (0.5f * Noise.Fractal((x / 190) + seed, at / 26, 3)))));
+            strength * Noise.Step(depth - 3, 0, Math.Abs(at - y)) * (
+                0.7f + (0.5f * Noise.Fractal((x / 190) + seed, at / 26, 3)))));
     }
 }

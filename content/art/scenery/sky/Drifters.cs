@@ -3,7 +3,9 @@ using Versewheel.Engine.Drawing;
 
 namespace Versewheel.Content.Scenery;
 
-/// <summary>The small things that drift over a background. All but the bird are white, to be tinted where they are used.</summary>
+/// <summary>
+/// The small things that drift over a background. All but the bird are white, to be tinted where they are used.
+/// </summary>
 public static class Drifters
 {
     private static readonly Color Shade = Color.Hex(0xD4D8E8);
@@ -18,7 +20,9 @@ public static class Drifters
             canvas.Disc(new(16), 2.4f, Color.White);
         }),
         ("petal", new(20), canvas =>
-            canvas.Fill(Shapes.Svg("M3 18C0 8 6 1 13 2L13 6L18 6C19 13 12 19 3 18"), Brush.Vertical(2, 18, Color.White, Shade))),
+            canvas.Fill(
+                Shapes.Svg("M3 18C0 8 6 1 13 2L13 6L18 6C19 13 12 19 3 18"),
+                Brush.Vertical(2, 18, Color.White, Shade))),
         ("leaf", new(28), canvas =>
         {
             canvas.Fill(Shapes.Svg("M5 23C1 9 13 3 26 2C25 15 19 27 5 23"), Color.White);
@@ -35,5 +39,8 @@ public static class Drifters
     ];
 
     private static (string, Vector2, Action<SKCanvas>) Cloud(int number) =>
-        ($"cloud{number}", new(320, 110), canvas => Clouds.Heap(canvas, new(160, 104), 300, Color.White, Shade, number * 17));
+        (
+            $"cloud{number}",
+            new(320, 110),
+            canvas => Clouds.Heap(canvas, new(160, 104), 300, Color.White, Shade, number * 17));
 }

@@ -20,11 +20,17 @@ public static class Sky
         }
 
         scene.Canvas.Glow(scene.Sun, 520, mood.Light.WithAlpha(0.42f), 0.8f);
-        scene.Rays(scene.Sun, 0.075f);
         scene.Wisps();
-        scene.Canvas.Glow(scene.Sun, 150, mood.Light.WithAlpha(0.9f));
-        scene.Canvas.Disc(scene.Sun, 44, mood.Light.Lighter(0.4f).WithAlpha(0.35f));
-        scene.Canvas.Disc(scene.Sun, 38, mood.Light.Lighter(0.75f));
+        if (scene.IsSunVeiled)
+            return;
+
+        scene.Rays(scene.Sun, scene.Between(0.035f, 0.08f), -180, 170);
+
+        // The sun looks larger as it nears the horizon.
+        float radius = float.Lerp(52, 28, Noise.Step(40, 260, scene.Horizon - scene.Sun.Y));
+        scene.Canvas.Glow(scene.Sun, radius * 4, mood.Light.WithAlpha(0.9f));
+        scene.Canvas.Disc(scene.Sun, radius * 1.15f, mood.Light.Lighter(0.4f).WithAlpha(0.35f));
+        scene.Canvas.Disc(scene.Sun, radius, mood.Light.Lighter(0.7f));
     }
 
     /// <summary>Shafts of light. Each is three nested wedges, which softens its edges.</summary>
@@ -36,7 +42,11 @@ public static class Sky
         {
             float width = scene.Between(2, 5.5f);
             for (float half = width; half > width * 0.3f; half -= width * 0.3f)
-                scene.Canvas.Fill(Shapes.Polygon([default, Shapes.Heading(angle - half) * 900, Shapes.Heading(angle + half) * 900]), light);
+            {
+                scene.Canvas.Fill(
+                    Shapes.Polygon([default, Shapes.Heading(angle - half) * 900, Shapes.Heading(angle + half) * 900]),
+                    light);
+            }
         }
     }
 
@@ -55,7 +65,8 @@ public static class Sky
         {
             float cloud = Noise.Fractal(x / 90, y / 90, 5);
             float off = (y - Core(x) + (cloud * 60)) / 130;
-            float dust = 1 - (0.75f * MathF.Exp(-off * off * 30) * Noise.Step(-0.5f, 0.3f, Noise.Fractal(x / 40, y / 40, 3)));
+            float dust = 1 - (
+                0.75f * MathF.Exp(-off * off * 30) * Noise.Step(-0.5f, 0.3f, Noise.Fractal(x / 40, y / 40, 3)));
             float glow = MathF.Exp(-off * off) * (0.75f + (cloud * 0.4f)) * dust;
             return Color.Hex(0x7A6CF0).Mix(Color.Hex(0xFFCDE0), glow).WithAlpha(glow * 0.5f);
         });

@@ -34,7 +34,9 @@ public static class Wonders
         {
             var head = new Vector2(x, y);
             var tail = head + (Shapes.Heading(58) * scene.Between(120, 230));
-            scene.Canvas.Fill(Shapes.Taper(t => Vector2.Lerp(head, tail, t), 4, 0.5f), Brush.Linear(head, tail, Color.White, Color.White.WithAlpha(0)));
+            scene.Canvas.Fill(
+                Shapes.Taper(t => Vector2.Lerp(head, tail, t), 4, 0.5f),
+                Brush.Linear(head, tail, Color.White, Color.White.WithAlpha(0)));
             scene.Canvas.Sparkle(head, 11, Color.White);
         }
     }
@@ -52,7 +54,12 @@ public static class Wonders
     public static void Snowfall(this Scene scene)
     {
         foreach (var (x, y, _) in scene.Scatter(190, 0, scene.Height))
-            scene.Canvas.Disc(new(x, y), 1 + (3.4f * MathF.Pow(scene.Between(0, 1), 3)), Color.White.WithAlpha(scene.Between(0.5f, 0.95f)));
+        {
+            scene.Canvas.Disc(
+                new(x, y),
+                1 + (3.4f * MathF.Pow(scene.Between(0, 1), 3)),
+                Color.White.WithAlpha(scene.Between(0.5f, 0.95f)));
+        }
     }
 
     /// <summary>Raindrops, petals or leaves in the air; without an angle they tumble.</summary>

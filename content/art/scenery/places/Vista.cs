@@ -8,7 +8,7 @@ namespace Versewheel.Content.Scenery;
 /// <param name="Setting">Its light, season, horizon and sun.</param>
 /// <param name="Terrain">The country in the far layer.</param>
 /// <param name="Foreground">Paints the near layer.</param>
-public sealed record Place(string Name, Setting Setting, Terrain Terrain, Action<Scene> Foreground)
+public sealed record Vista(string Name, Setting Setting, Terrain Terrain, Action<Scene> Foreground)
 {
     public static readonly Vector2 Screen = new(720, 1280);
 

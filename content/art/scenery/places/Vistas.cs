@@ -1,11 +1,13 @@
 namespace Versewheel.Content.Scenery;
 
-/// <summary>Every background: one for each theme in play order, then the home screen's and the daily challenge's.</summary>
-public static class Places
+/// <summary>
+/// Every background: one for each theme in play order, then the home screen's and the daily challenge's.
+/// </summary>
+public static class Vistas
 {
-    public static IReadOnlyList<Place> All { get; } =
+    public static IReadOnlyList<Vista> All { get; } =
     [
-        new("tulips", Under(Mood.Dawn, Season.Summer, 210, 690), Terrain.Tulips, Foregrounds.Tulips)
+        new("tulips", Under(Mood.Dawn, Season.Summer, 210, 712), Terrain.Tulips, Foregrounds.Tulips)
         {
             Portal = "portal_icon_tulip2",
             Focus = new(430, 740),
@@ -15,35 +17,37 @@ public static class Places
                 scene.Motif("windmill", new(590, 764), 270, 0.14f);
             },
         },
-        new("forest", Under(Mood.Jade, Season.Summer, 480, 560), Terrain.Forest, Foregrounds.Ferns)
+        new("forest", Under(Mood.Jade, Season.Summer, 480, 630), Terrain.Forest, Foregrounds.Ferns)
         {
             Portal = "portal_icon_forest2",
             Focus = new(440, 700),
-            Landmarks = scene => scene.Standing("deer", new(520, 905), 215, -0.1f),
+            Landmarks = Landmarks.Glade,
         },
-        new("canyon", Under(Mood.Ember, Season.Harvest, 400, 680), Terrain.Canyon, Foregrounds.Ledges)
+        new("canyon", Under(Mood.Ember, Season.Harvest, 400, 706), Terrain.Canyon, Foregrounds.Ledges)
         {
             Portal = "portal_icon_canyon",
             Heavens = scene => scene.Motif("eagle", new(500, 440), 50, -0.5f),
         },
-        new("lighthouse", Under(Mood.Morning, Season.Summer, 200, 700), Terrain.Sea, Foregrounds.Clifftop)
+        new("lighthouse", Under(Mood.Morning, Season.Summer, 200, 724), Terrain.Sea, Foregrounds.Clifftop)
         {
             Portal = "portal_icon_courage",
             Focus = new(440, 660),
-            Heavens = scene => scene.Cumulus(new(470, 700), 520),
+            Heavens = scene => scene.Cumulus(new(500, 744), 440),
             Landmarks = Landmarks.Headland,
         },
-        new("blossom", Under(Mood.Rose, Season.Spring, 520, 640), Terrain.Pond, Foregrounds.Shallows)
+        new("blossom", Under(Mood.Rose, Season.Spring, 520, 704), Terrain.Pond, Foregrounds.Shallows)
         {
             Portal = "portal_icon_love",
+            Focus = new(290, 730),
             Landmarks = Landmarks.Swans,
         },
         new("falls", Under(Mood.Lagoon, Season.Summer, 380, 330), Terrain.Falls, Foregrounds.Jungle)
         {
             Portal = "portal_icon_selva",
             Focus = new(400, 640),
+            Landmarks = Landmarks.Palms,
         },
-        new("sunflowers", Under(Mood.Golden, Season.Summer, 520, 670), Terrain.Farmland, Foregrounds.Sunflowers)
+        new("sunflowers", Under(Mood.Golden, Season.Summer, 520, 704), Terrain.Farmland, Foregrounds.Sunflowers)
         {
             Portal = "portal_icon_sunflower",
             Focus = new(380, 880),
@@ -61,46 +65,52 @@ public static class Places
             Focus = new(420, 700),
             Landmarks = Landmarks.Bridge,
         },
-        new("beach", Under(Mood.Coral, Season.Summer, 300, 690), Terrain.Sea, Foregrounds.Beach)
+        new("beach", Under(Mood.Coral, Season.Summer, 300, 722), Terrain.Sea, Foregrounds.Beach)
         {
             Portal = "portal_icon_beach",
             Focus = new(440, 690),
-            Heavens = scene => scene.Cumulus(new(30, 716), 380),
+            Heavens = scene => scene.Cumulus(new(30, 740), 380),
         },
-        new("pasture", Under(Mood.Morning, Season.Summer, 170, 640), Terrain.Pasture, Foregrounds.Flock)
+        new("pasture", Under(Mood.Morning, Season.Summer, 170, 704), Terrain.Pasture, Foregrounds.Flock)
         {
             Portal = "portal_icon_peace",
-            Focus = new(440, 860),
+            Focus = new(440, 900),
             Seed = 4,
-            Heavens = scene => scene.Cumulus(new(540, 620), 460),
+            Heavens = scene => scene.Cumulus(new(560, 690), 420),
         },
-        new("lavender", Under(Mood.Twilight, Season.Summer, 470, 670), Terrain.Lavender, Foregrounds.Lavender)
+        new("lavender", Under(Mood.Twilight, Season.Summer, 470, 696), Terrain.Lavender, Foregrounds.Lavender)
         {
             Portal = "portal_icon_humility",
             Focus = new(320, 760),
             Landmarks = Landmarks.Abbey,
         },
-        new("peaks", Under(Mood.Noon, Season.Summer, 110, 470), Terrain.Peaks, Foregrounds.Alp)
+        new("peaks", Under(Mood.Alpenglow, Season.Summer, 110, 470), Terrain.Peaks, Foregrounds.Alp)
         {
             Portal = "portal_icon_faith",
             Focus = new(440, 590),
-            Heavens = scene => scene.Cumulus(new(660, 560), 420),
+            Heavens = scene => scene.Cumulus(new(120, 640), 420),
         },
         new("dunes", Under(Mood.Indigo, Season.Harvest, 560, 250), Terrain.Dunes, Foregrounds.Caravan)
         {
             Portal = "portal_icon_spirit",
-            Focus = new(360, 720),
+            Focus = new(290, 770),
             Heavens = Sky.Galaxy,
         },
-        new("home", Under(Mood.Dawn, Season.Summer, 400, 650), Terrain.Lake, Foregrounds.Lakeside)
+        new("home", Under(Mood.Dawn, Season.Summer, 400, 660), Terrain.Lake, Foregrounds.Lakeside)
         {
             Scrolls = false,
             Seed = 3,
             Heavens = scene => scene.Birds(new(170, 560)),
             Landmarks = scene => scene.Mirrored(856, () => scene.Motif("boat", new(500, 860), 118, -0.05f)),
         },
-        new("daily", Under(Mood.Golden, Season.Spring, 540, 660), Terrain.Valley, Foregrounds.Apiary) { Scrolls = false },
+        new(
+            "daily",
+            Under(Mood.Golden, Season.Spring, 540, 660),
+            Terrain.Valley,
+            Foregrounds.Apiary) { Scrolls = false },
     ];
 
-    private static Setting Under(Mood mood, Season season, float sunX, float sunY) => new(mood, season, Horizon: 740, new(sunX, sunY));
+    // A white disc any higher would lie behind the board's white cells.
+    private static Setting Under(Mood mood, Season season, float sunX, float sunY) =>
+        new(mood, season, Horizon: 740, new(sunX, sunY)) { IsSunVeiled = sunY < 640 };
 }
