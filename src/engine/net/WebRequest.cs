@@ -53,6 +53,8 @@ public sealed class WebRequest(string url) : Wait
 
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
 
+    public bool HasReplyHeaders => IsDone && _replyHeaders.Count > 0;
+
     public string? ReplyHeader(string name) => IsDone ? _replyHeaders.GetValueOrDefault(name) : null;
 
     /// <summary>Starts the request. One that cannot go out is done at once, without touching the network.</summary>

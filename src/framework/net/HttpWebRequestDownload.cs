@@ -1,0 +1,116 @@
+using System.Net.Http;
+
+namespace BaseFramework;
+
+/// <summary>The one download thread and its queue.</summary>
+public sealed class HttpWebRequestDownload : Singleton<HttpWebRequestDownload>
+{
+    /// <summary>The milliseconds allowed for a reply to begin, and for each piece of it to follow.</summary>
+    public const int TIME_OUT = 30000;
+
+    private static readonly PerLaunch<int> BufferSize = new(() => 16384);
+
+    // Also the lock for the stop flag and the transfer in progress.
+    private readonly Queue<DownloadItem> _downloadQueue = new();
+    private readonly HttpClient _client = LaunchHandler.NewClient(Timeout.InfiniteTimeSpan);
+    private Thread? _thread;
+    private bool _stopFlg;
+    private FileTransfer? _transfer;
+    private volatile bool _isDownliading;
+
+    public static int STREAM_BUFFER_SIZE
+    {
+        get => BufferSize.Value;
+        set => BufferSize.Value = value;
+    }
+
+    internal TimeSpan Patience { get; set; } = TimeSpan.FromMilliseconds(TIME_OUT);
+
+    public override void OnSingletonInit()
+    {
+        StartThread();
+        Stage.Current.Lifetime.Register(OnSingletonDestroy);
+    }
+
+    public override void OnSingletonDestroy()
+    {
+        lock (_downloadQueue)
+        {
+            _downloadQueue.Clear();
+            StopThread();
+        }
+    }
+
+    /// <summary>Queues the item, and ends the transfer in progress as a failure.</summary>
+    public void Download(DownloadItem item)
+    {
+        lock (_downloadQueue)
+        {
+            StopCurrentDownload();
+            _downloadQueue.Enqueue(item);
+            Monitor.Pulse(_downloadQueue);
+        }
+    }
+
+    public void StopCurrentDownload()
+    {
+        lock (_downloadQueue)
+            _transfer?.Abort();
+    }
+
+    public bool IsDownloading() => _isDownliading;
+
+    /// <summary>A thread that has ended is not replaced.</summary>
+    public void StartThread()
+    {
+        lock (_downloadQueue)
+        {
+            _stopFlg = false;
+            if (_thread is not null)
+                return;
+
+            _thread = new Thread(Work) { IsBackground = true, Name = "Downloads" };
+            _thread.Start();
+        }
+    }
+
+    public void StopThread()
+    {
+        lock (_downloadQueue)
+        {
+            StopCurrentDownload();
+            _stopFlg = true;
+            Monitor.Pulse(_downloadQueue);
+        }
+    }
+
+    public ThreadState GetThreadState() => _thread?.ThreadState ?? ThreadState.Unstarted;
+
+    private void Work()
+    {
+        while (WaitForNext() is { } transfer)
+        {
+            var item = transfer.Item;
+            bool succeeded = transfer.Run();
+            item.result = true;
+            if (item.onFinishAction is { } finish && !Stage.Current.Lifetime.IsCancellationRequested)
+                EngineConsole.Guard(finish, succeeded);
+        }
+    }
+
+    private FileTransfer? WaitForNext()
+    {
+        lock (_downloadQueue)
+        {
+            _transfer?.Dispose();
+            (_transfer, _isDownliading) = (null, false);
+            while (!_stopFlg && _downloadQueue.Count == 0)
+                Monitor.Wait(_downloadQueue);
+            if (_stopFlg)
+                return null;
+
+            _isDownliading = true;
+            return _transfer = new FileTransfer(_downloadQueue.Dequeue(), _client, Patience);
+        }
+    }
+}
