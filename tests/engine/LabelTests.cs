@@ -1,4 +1,3 @@
-using Versewheel.Kit;
 
 namespace Versewheel.Tests.Engine;
 

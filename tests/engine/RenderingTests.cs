@@ -1,6 +1,5 @@
 using SkiaSharp;
 using Versewheel.Engine.Rendering;
-using Versewheel.Kit;
 
 namespace Versewheel.Tests.Engine;
 

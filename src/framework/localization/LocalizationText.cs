@@ -7,7 +7,8 @@ public class LocalizationText(string key = "") : Component
 
     protected override void OnCreated()
     {
-        if (key.Length > 0)
-            Node.Get<Label>()?.Text = Localization.instance.GetText(key);
+        // A hidden label is created late, and must keep a text that its screen has given it in the meantime.
+        if (key.Length > 0 && Node.Get<Label>() is { Text.Length: 0 } label)
+            label.Text = Localization.instance.GetText(key);
     }
 }

@@ -32,7 +32,7 @@ public static class Buttons
     /// <summary>A line icon on a raised disc, for use on a panel.</summary>
     public static KitButton Round(string name, string icon, Action? onClick, Color? color = null) => Bare(name, onClick).Showing(
         new Image(Surfaces.Raised(color ?? Palette.Violet, lip: 5)),
-        Icons.Line(icon, Palette.White).At("Icon", Middle(0.54f) with { Position = new Vector2(0, 2.5f) }));
+        Icons.Line(icon, Palette.White).At("Icon", Middle(0.62f) with { Position = new Vector2(0, 2.5f) }));
 
     /// <summary>The cross that closes a dialog.</summary>
     public static KitButton Close(Action onClick) => Round("Close", "close", onClick, Palette.Rose).At(Place.Center(76, 76));

@@ -26,7 +26,8 @@ public sealed class LevelPassTimeInfo : Singleton<LevelPassTimeInfo>
     public override void OnSingletonInit()
     {
         base.OnSingletonInit();
-        // TODO(shell): subscribe to DialogManager: dialog opened -> TimingPause(), dialog closed -> TimingStart()
+        DialogManager.instance.onDialogOpen += _ => TimingPause();
+        DialogManager.instance.onDialogClose += _ => TimingStart();
     }
 
     public bool TimingInGameStart()
@@ -37,8 +38,7 @@ public sealed class LevelPassTimeInfo : Singleton<LevelPassTimeInfo>
 
     public bool TimingStart()
     {
-        // TODO(shell): also refuse while DialogManager.instance.IsDialogShowing()
-        if (!IsOnPlayScreen || _state == State.Timing)
+        if (!IsOnPlayScreen || _state == State.Timing || DialogManager.instance.IsDialogShowing())
             return false;
 
         Log.I(this, "Time Start");

@@ -1,0 +1,30 @@
+namespace Versewheel.App.UI.Widgets;
+
+/// <summary>A pager's row of dots.</summary>
+public sealed partial class Indicator : Component
+{
+    private readonly List<Image> itemImage_ = [];
+    private int totalSize_;
+    private int selectIndex_;
+
+    /// <summary>Adds the dots; a single page needs none.</summary>
+    public void InitIndicator(int totalSize, int selectIndex)
+    {
+        if (totalSize < 2)
+            return;
+
+        (totalSize_, selectIndex_) = (totalSize, selectIndex);
+        for (int i = 0; i < totalSize; i++)
+            itemImage_.Add(Node.Add(Dot(i == selectIndex ? selectedSprite : normalSprite)));
+    }
+
+    public void SetSelectItem(int index)
+    {
+        if (index < 0 || index >= totalSize_)
+            return;
+
+        itemImage_.ElementAtOrDefault(selectIndex_)?.Sprite = normalSprite;
+        itemImage_[index].Sprite = selectedSprite;
+        selectIndex_ = index;
+    }
+}
