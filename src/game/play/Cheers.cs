@@ -1,5 +1,3 @@
-using Versewheel.Kit;
-
 namespace Versewheel.Play;
 
 /// <summary>The lettering and glitter with which the play screen cheers the player on.</summary>

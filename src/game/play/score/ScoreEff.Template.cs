@@ -1,4 +1,3 @@
-using Versewheel.Kit;
 using Versewheel.Play.Items;
 
 namespace Versewheel.Play.Score;

@@ -1,5 +1,3 @@
-using Versewheel.Kit;
-
 namespace Versewheel.Play.Score;
 
 /// <summary>One star of the star bar. Until it is earned it shows how many bees it takes.</summary>

@@ -1,5 +1,3 @@
-using Versewheel.Kit;
-
 namespace Versewheel.Play.Wheel;
 
 /// <summary>One letter of the word being formed.</summary>

@@ -1,5 +1,3 @@
-using Versewheel.Kit;
-
 namespace Versewheel.Play.Wheel;
 
 public sealed partial class SelectedPanel : ITemplate

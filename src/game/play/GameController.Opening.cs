@@ -1,0 +1,81 @@
+using Versewheel.Levels;
+using Versewheel.Play.Guides;
+
+namespace Versewheel.Play;
+
+// The start chain: new achievements, then either a tutorial, or rate-us and at most one offer.
+public sealed partial class GameController
+{
+    private static GuideInfo Seen => PlayerDataManager.guideInfo;
+
+    private static DialogManager Dialogs => DialogManager.instance;
+
+    // The start chain and the pass run only for a screen that has a level.
+    private LevelBean Level => _levelBean!;
+
+    // TODO(goals): override CheckAchievement: with AchievementManager's OpenDialogBeans not empty, open "Achievement",
+    // Init(beans, 0, false), and on its close clear the list and CheckGuide(); otherwise CheckGuide() at once
+
+    protected override void CheckGuide()
+    {
+        switch (Level.id + 1)
+        {
+            case 1 when _isLatestLevel:
+                Seen.showConnectGuide = true;
+                Dialogs.Open<ConnectGuideDialog>(Const.Dialog.CONNECT_GUIDE, dialog => dialog.SetLineColor(Level.color));
+                break;
+            case Const.Value.INIT_PROP_GUIDE_LEVEL when !Seen.showInitialPropGuide:
+                Seen.showInitialPropGuide = true;
+                OpenPropGuide(Const.Dialog.INITIAL_PROP_GUIDE, menuPanel.GuideInitialPropYOffset,
+                    menuPanel.GuideInitialPropFinish, menuPanel.shuffleView, menuPanel.hintView);
+                break;
+            case Const.Value.FINGER_GUIDE_LEVEL when !Seen.showFingerGuide:
+                Seen.showFingerGuide = true;
+                GrantFreeUse(EPropType.Finger);
+                OpenPropGuide(
+                    Const.Dialog.FINGER_GUIDE, menuPanel.GuideFingerYOffset, menuPanel.GuideFingerFinish, menuPanel.fingerView);
+                break;
+            case Const.Value.LEAF_GUIDE_LEVEL when !Seen.showLeafGuide:
+                Seen.showLeafGuide = true;
+                GrantFreeUse(EPropType.Leaf);
+                OpenPropGuide(Const.Dialog.LEAF_GUIDE, menuPanel.GuideLeafYOffset, menuPanel.GuideLeafFinish, menuPanel.leafView);
+                break;
+            default:
+                base.CheckGuide();
+                break;
+        }
+    }
+
+    protected override bool CheckRateUs()
+    {
+        var rate = PlayerDataManager.rateInfo;
+        if (!_isLatestLevel || !rate.IsCanShowRateUsDialog(Level.themeId, Level.id))
+        {
+            ShowGiftDialogIfNeed();
+            return false;
+        }
+
+        rate.LevelRateUs(Level.id);
+        Dialogs.Open(Const.Dialog.RATE_US, dialog => dialog.OnClose(_ => ShowGiftDialogIfNeed()));
+        return true;
+    }
+
+    private static void GrantFreeUse(EPropType item)
+    {
+        PlayerDataManager.proposInfo.GainFreeCount(item, 1, "");
+        EventManager.instance.DispatchEvent(PropUpdateEvent.instance.Set(item));
+    }
+
+    private void OpenPropGuide(string name, Func<float> lift, Action lower, params MoveView[] buttons) =>
+        Dialogs.Open<PropGuideDialog>(name, dialog =>
+        {
+            _guideDialog = dialog;
+            dialog.SetPosition(lift());
+            Array.ForEach(buttons, button => dialog.SetLightAni(button.Node));
+            dialog.OnClose(_ =>
+            {
+                lower();
+                _guideDialog = null;
+            });
+        });
+}

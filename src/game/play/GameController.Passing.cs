@@ -1,0 +1,51 @@
+using Analytics = Versewheel.App.Data.Const.Analytics;
+
+namespace Versewheel.Play;
+
+// From the last answer to the level-pass dialog.
+public sealed partial class GameController
+{
+    private const int SpinsForALevel = 2;
+
+    public override void WillComplete()
+    {
+        base.WillComplete();
+        // TODO(goals): if (isPerfectLevelPass) AchievementManager.instance.OnPerfectLevelPassEvent();
+        Catalogue.LevelPass(Level);
+        if (_isLatestLevel)
+            PassFrontier();
+    }
+
+    protected override void OpenLevelPassDialog()
+    {
+        // TODO(play): open "LevelPass" or "LevelPass2" once they exist; until then the next level follows at once
+        _ = _isLatestEnvelope;
+        OnLoadGameScene();
+    }
+
+    private void PassFrontier()
+    {
+        var envelope = _envelopeBean!;
+        if (Progress.unlockThemeIndex != envelope.themeId)
+            PlayerDataManager.statusInfo.autoChangeToGame = true;
+        // TODO(shop): if (IAPManager.instance.ShowUnlockAidOffer()) PlayerDataManager.shopInfo.pushAidOfferLevelId = Level.id + 1;
+
+        LevelPassLog.ExtraWords(Level, PlayerDataManager.extraInfo.GetWords());
+        Progress.failCount = 0;
+        Progress.propUsedCount = 0;
+        PlayerDataManager.extraInfo.ClearWords();
+        Progress.spinCount = SpinsForALevel;
+
+        // The quests begin to listen once they exist.
+        // TODO(goals): _ = DailyTaskManager.instance;
+        if (Catalogue.IsLastLevelInEnvelop(Level))
+        {
+            PlayerDataManager.bibleInfo.SetUncompletedWords(envelope.GetAllBibleWords());
+            PlayerDataManager.bibleInfo.uncompletedLevel = (Level.themeId, Level.envelopeId, Level.idInEnvelope);
+        }
+
+        LevelPassLog.Finished(Level, PlayerDataManager.levelPassTimeInfo.TimingStop());
+        Funnel.Rearm(Analytics.LevelPass.KEY_START_LEVEL, Analytics.LevelPass.KEY_PLAY_LEVEL);
+        LevelPassLog.Milestones(Level);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Versewheel.Play.Items;
+
+/// <summary>Finger mode: dims all but the empty cells until one is tapped or the player thinks better of it.</summary>
+public sealed partial class FingerDialog : BaseDialog
+{
+    private bool _hasAnnouncedEnd;
+
+    public void SetClosePosition(Vector2 worldPosition) => closeTransform.Position = worldPosition;
+
+    public void OnCloseClick() => Close();
+
+    /// <summary>However the mode ends, the finger's button must hear of it to come back.</summary>
+    public override void Close()
+    {
+        if (dialogStatus == DialogStatus.Opened)
+            AnnounceEnd(new FingerEvent(FingerEvent.Type.Close));
+        base.Close();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        EventManager.instance.RegistEvent<FingerEvent>(OnFingerEvent);
+    }
+
+    protected override void OnDestroyed()
+    {
+        EventManager.instance.UnRegistEvent<FingerEvent>(OnFingerEvent);
+        base.OnDestroyed();
+    }
+
+    private void OnFingerEvent(FingerEvent e)
+    {
+        if (e.type != FingerEvent.Type.Click)
+            return;
+
+        e.type = FingerEvent.Type.Close;
+        AnnounceEnd(e);
+        Close();
+    }
+
+    private void AnnounceEnd(FingerEvent e)
+    {
+        if (_hasAnnouncedEnd)
+            return;
+
+        _hasAnnouncedEnd = true;
+        EventManager.instance.DispatchEvent(e);
+    }
+}

@@ -1,0 +1,65 @@
+using Versewheel.Play.Events;
+using Versewheel.Play.Items;
+using Edge = Versewheel.App.UI.Widgets.MoveView.MoveViewType;
+
+namespace Versewheel.Play.Menu;
+
+public sealed partial class MenuPanel : ITemplate
+{
+    private PropNoticeManager propNoticeManager_ = null!;
+
+    public MoveView bibleView { get; private set; } = null!;
+
+    public MoveView extraView { get; private set; } = null!;
+
+    public MoveView leafView { get; private set; } = null!;
+
+    public MoveView fingerView { get; private set; } = null!;
+
+    public MoveView shuffleView { get; private set; } = null!;
+
+    public MoveView hintView { get; private set; } = null!;
+
+    public MoveView spinView { get; private set; } = null!;
+
+    public Node Build()
+    {
+        PropButton leaf = new LeafButton(), finger = new FingerButton(), hint = new CDProp(EPropType.Hint);
+        var praise = new RigPlayer("praise").Attach("word", Cheers.Word("scr_game_well_done", Palette.Green));
+        return new Node(nameof(MenuPanel))
+        {
+            this,
+            (propNoticeManager_ = new PropNoticeManager([leaf, finger, hint], praise, "well_done")),
+            praise.At("Praise", PlayLayout.Cheer).Hidden(),
+
+            // TODO(verses): the verse-word button in place of this plain one, at PlayLayout.Bible
+            (bibleView = Plain(EGameMenuType.Bible, "cards", PlayLayout.Bible)),
+
+            // TODO(pass): the extra-word button in place of this plain one, at PlayLayout.Extra
+            (extraView = Plain(EGameMenuType.Extra, "star", PlayLayout.Extra)),
+            (shuffleView = Plain(EGameMenuType.Shuffle, "shuffle", PlayLayout.Shuffle)),
+            (leafView = Item(leaf, EGameMenuType.Leaf, PlayLayout.Leaf)),
+            (fingerView = Item(finger, EGameMenuType.Finger, PlayLayout.Finger)),
+            (hintView = Item(hint, EGameMenuType.Hint, PlayLayout.Hint)),
+
+            // TODO(daily): the SpinButton in place of this empty view, at PlayLayout.Spin
+            (spinView = new MoveView { moveViewType = Edge.Right, hasToken = false }.At("Spin", PlayLayout.Spin)),
+        };
+    }
+
+    private static MoveView Plain(EGameMenuType type, string icon, Place place)
+    {
+        var press = new GameMenuButton(type);
+        return Sliding(Buttons.Glass($"{type}", icon, press.OnMenuClick).With(press), place);
+    }
+
+    private static MoveView Item(PropButton item, EGameMenuType type, Place place)
+    {
+        var press = new GameMenuButton(type);
+        item.onClickEvent = press.OnMenuClick;
+        return Sliding(item.Build().With(press), place);
+    }
+
+    private static MoveView Sliding(KitButton button, Place place) =>
+        button.At(place).Node.Add(new MoveView { moveViewType = place.Position.X < 0 ? Edge.Left : Edge.Right });
+}
