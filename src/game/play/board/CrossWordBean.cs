@@ -1,5 +1,4 @@
 using System.Globalization;
-using BaseFramework;
 
 namespace Versewheel.Play.Board;
 

@@ -1,5 +1,3 @@
-using BaseFramework;
-
 namespace Versewheel.Play.Events;
 
 /// <summary>A butterfly has paid its coins and left its cell.</summary>

@@ -1,5 +1,3 @@
-using BaseFramework;
-
 namespace Versewheel.Play.Events;
 
 /// <summary>The run of correct words has grown by one, or has ended.</summary>

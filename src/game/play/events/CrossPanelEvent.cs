@@ -1,5 +1,3 @@
-using BaseFramework;
-
 namespace Versewheel.Play.Events;
 
 /// <summary>The board's verdict on a word, sent after every cell and word event that the word caused.</summary>

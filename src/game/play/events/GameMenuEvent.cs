@@ -1,5 +1,3 @@
-using BaseFramework;
-
 namespace Versewheel.Play.Events;
 
 /// <summary>A button around the board was pressed and has passed its price and lock checks.</summary>

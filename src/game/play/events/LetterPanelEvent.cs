@@ -1,5 +1,3 @@
-using BaseFramework;
-
 namespace Versewheel.Play.Events;
 
 /// <summary>The wheel's report on the word being formed. Fields that a setter does not name keep their last value.</summary>

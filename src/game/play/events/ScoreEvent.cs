@@ -1,5 +1,3 @@
-using BaseFramework;
-
 namespace Versewheel.Play.Events;
 
 /// <summary>Tourney points were earned. A negative score means that the level's points have been banked.</summary>

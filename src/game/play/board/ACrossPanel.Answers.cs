@@ -1,0 +1,137 @@
+using Versewheel.Play.Events;
+using Versewheel.Services.Analytics;
+
+namespace Versewheel.Play.Board;
+
+// Judging words, and counting them as they are answered and as they land.
+public abstract partial class ACrossPanel
+{
+    private const int TopWordScore = 6;
+    private const int ExtraWordScore = 1;
+    private const float LastWordHintDelay = 3;
+
+    /// <summary>A verse word gets this long to fly to its button before the level closes.</summary>
+    private const float VerseWordFlight = 1;
+
+    private bool restoreFinish_;
+    private int comboCount_;
+    private bool canScore_;
+    private float _lastBibleAnsweredTime { get; set; }
+
+    public int answeredCount { get; protected set; }
+
+    public int answerFinishedCount { get; protected set; }
+
+    /// <summary>Runs with true when a word is answered, and with false when its letters have landed.</summary>
+    protected virtual void Answered(bool answer, AnswerEvent answerEvent)
+    {
+    }
+
+    /// <summary>The verdict goes out last, after every cell and word event that the word causes.</summary>
+    protected virtual void CheckAnswer(string word)
+    {
+        var judge = new WordJudge(crossWords.Count > 0 ? levelBean : null, isLatest);
+        var placed = crossWords.Find(candidate => candidate.word == word);
+        var verdict = placed is null ? judge.OffGrid(word) : judge.OnGrid(placed);
+        if (placed is { isAnswered: true })
+            placed.Shake();
+        else if (placed is not null)
+            // TODO(board): placed.Answer(Controller?.selectedPanel.GetSelectedInfos() ?? []);
+            placed.Answer([]);
+        else if (verdict == EAnswerType.Extra)
+            EventManager.instance.DispatchEvent(ScoreEvent.instance.Set(ExtraWordScore));
+        else if (verdict == EAnswerType.Error)
+            OnWrongWord(word);
+
+        EventManager.instance.DispatchEvent(CrossPanelEvent.instance.Set(verdict, word));
+    }
+
+    private static void SendCombo(ComboEvent.ComboType type) =>
+        EventManager.instance.DispatchEvent(ComboEvent.instance.Set(type));
+
+    private void OnLetterPanelEvent(LetterPanelEvent wheel)
+    {
+        if (wheel.type == ELetterPanelEventType.Seleceted && !_isHiding)
+            CheckAnswer(wheel.word);
+    }
+
+    private void OnWrongWord(string word)
+    {
+        SendCombo(ComboEvent.ComboType.Clean);
+        comboCount_ = 0;
+        if (!isLatest)
+            return;
+
+        // TODO(board): if (Controller is { } controller && controller.GetSceneName() != Const.Scene.GAME) { AnalyticsUtil.LogEvent(Const.Analytics.DataAnalyze.ACT_DAILY_FAIL_WORD, controller.GetAnalyticsEventValue(), word); return; }
+
+        PlayerDataManager.levelInfo.failCount++;
+        AnalyticsUtil.LogEvent(Const.Analytics.DataAnalyze.ACT_LEVEL_FAIL_WORD, levelBean?.analyId, word);
+    }
+
+    private void OnAnswer(AnswerEvent answer)
+    {
+        if (answer.answerType == AnswerEvent.AnswerType.Answered)
+            OnWordAnswered(answer.crossWord, answer);
+        else
+            OnWordLanded(answer.crossWord, answer);
+    }
+
+    private void OnWordAnswered(CrossWord word, AnswerEvent answer)
+    {
+        Prefs.Save();
+        answeredCount++;
+        if (restoreFinish_ || answeredCount > restoreAnsweredCount)
+            ExtendCombo(word);
+
+        Answered(true, answer);
+        restoreFinish_ |= answeredCount >= restoreAnsweredCount;
+        // TODO(board): UpdateGuideWord();
+        // TODO(board): Controller?.ShowDictionaryEntry(word.word);
+        if (answeredCount != crossWords.Count)
+            return;
+
+        ClearLevelProgress();
+        // TODO(board): Controller?.WillComplete();
+    }
+
+    private void ExtendCombo(CrossWord word)
+    {
+        comboCount_++;
+        SendCombo(ComboEvent.ComboType.Add);
+        int score = word.isBible ? TopWordScore : Math.Min(TopWordScore, comboCount_);
+        if (canScore_)
+            EventManager.instance.DispatchEvent(ScoreEvent.instance.Set(score));
+    }
+
+    private void OnWordLanded(CrossWord word, AnswerEvent answer)
+    {
+        answerFinishedCount++;
+        if (word.isBible)
+            _lastBibleAnsweredTime = Time.Now;
+
+        Answered(false, answer);
+        Log.I(this, $"_answerFinishedCount: {answerFinishedCount}-------------------------_crossWords.Count: {crossWords.Count}");
+        if (answerFinishedCount + 1 == crossWords.Count)
+            HighlightLastWord();
+        if (answerFinishedCount != crossWords.Count)
+            return;
+
+        word.CollectLastBoxEffect();
+        // TODO(board): Controller?.Complete(Math.Max(0, VerseWordFlight - (Time.Now - _lastBibleAnsweredTime)));
+        SendCombo(ComboEvent.ComboType.Clean);
+        CleanFunny();
+    }
+
+    private void HighlightLastWord()
+    {
+        if (crossWords.Find(word => !word.isAnswered) is not { } last)
+            return;
+
+        this.Delay(LastWordHintDelay, () =>
+        {
+            // TODO(board): if (Controller is { isCompleted: false } && !_isHiding)
+            if (!_isHiding)
+                last.SetEffect();
+        });
+    }
+}

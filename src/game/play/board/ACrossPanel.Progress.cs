@@ -1,0 +1,58 @@
+using Versewheel.Levels;
+using Versewheel.Play.Events;
+
+namespace Versewheel.Play.Board;
+
+// Keeping a half-played frontier level. A replayed level neither reads nor writes the saved grid.
+public abstract partial class ACrossPanel
+{
+    private SavedGrid? _progressDatas;
+
+    /// <summary>The words that the saved grid had complete. They earn no combo and move no countdown.</summary>
+    public int restoreAnsweredCount { get; private set; }
+
+    protected bool _saveProgress { get; set; }
+
+    protected bool HasSavedProgress => _progressDatas is not null;
+
+    private static LevelInfo Records => PlayerDataManager.levelInfo;
+
+    public void SaveLevelProgress(BoxAnsweredEvent change)
+    {
+        if (!_saveProgress || !isLatest || boxViews is null)
+            return;
+
+        _progressDatas ??= SavedGrid.Of(boxViews);
+        if (_progressDatas.Record(change.boxView))
+            Records.SaveLevelBoxProgress(GetProgressLevelSaveInfo(), _progressDatas.Rows);
+    }
+
+    /// <summary>The suffix that keeps this board's saved grid apart from other boards'.</summary>
+    protected virtual string GetProgressLevelSaveInfo() => "";
+
+    private void RestoreLevelProgress(LevelBean level)
+    {
+        if (!isLatest || Records.GetLevelBoxProgress(GetProgressLevelSaveInfo()) is not [_, ..] rows)
+            return;
+
+        // A resumed level is no moment to push the full piggy bank.
+        // TODO(pass): PiggyBankManager.instance.lastShowLevelId = level.id;
+        var saved = new SavedGrid(rows);
+        if (!saved.HasSize(level.Rows, level.Columns))
+        {
+            ClearLevelProgress();
+            return;
+        }
+
+        _progressDatas = saved;
+        restoreAnsweredCount = crossWords.Count(word => word.boxViews.TrueForAll(saved.Reveals));
+        foreach (var cell in Cells.Where(saved.Reveals))
+            cell.RestoreProgress();
+    }
+
+    private void ClearLevelProgress()
+    {
+        if (isLatest)
+            Records.SaveLevelBoxProgress(GetProgressLevelSaveInfo(), []);
+    }
+}

@@ -1,0 +1,37 @@
+using Versewheel.Kit;
+
+namespace Versewheel.Play.Board.Specials;
+
+public sealed partial class BoxEbbyView : ITemplate
+{
+    private const float TurnRate = 70;
+
+    private readonly Node effTransform = new("Whirl", Place.Point);
+    private readonly Node countPanel = new("Count", Place.Center(46, 46));
+    private readonly Node _water = Icons.Painted("play/eddy").At("Water", Place.Center(88, 88)).Node;
+
+    private readonly ParticleEmitter _spray = new(new ParticleEffect
+    {
+        Sprites = [Art.Get("fx/dot")!],
+        Palette = [Palette.White, Palette.Blue.Lighter(0.7f)],
+        Rate = 7,
+        Loops = true,
+        Prewarm = true,
+        Shape = EmitterShape.Ring,
+        Area = new Vector2(84),
+        Lifetime = (1, 1.4f),
+        Speed = (16, 24),
+        Radial = true,
+        Direction = 180,
+        Orbit = 130,
+        Size = (4, 8),
+        AlphaOverLife = [0, 1, 1, 0],
+    });
+
+    public Node Build() => new("Eddy", CellLook.Square)
+    {
+        this,
+        effTransform.With(_water, _spray.At("Spray", Place.Point)),
+        countPanel.With(new Image(Shape.Circle, Palette.Night.WithAlpha(0.6f)), _countdown.countTmp.At("Text", Place.Fill)),
+    };
+}

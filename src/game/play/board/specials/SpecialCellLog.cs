@@ -1,0 +1,14 @@
+using Versewheel.Services.Analytics;
+
+namespace Versewheel.Play.Board.Specials;
+
+/// <summary>Reports to analytics how a special cell ended.</summary>
+internal static class SpecialCellLog
+{
+    /// <summary>The value reported for a countdown that reached zero.</summary>
+    public const int RanOut = 999;
+
+    public static void Report(string name, int value) =>
+        // TODO(board): AnalyticsUtil.LogEvent(name, AGameController.GetInstance()?.GetAnalyticsEventValue(), value);
+        AnalyticsUtil.LogEvent(name, "", value);
+}
