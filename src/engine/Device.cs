@@ -11,6 +11,9 @@ public static class Device
     /// <summary>Three numbers, as in "1.6.0".</summary>
     public static string AppVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>The address of the folder of notices that ship with the game, ending in a slash.</summary>
+    public static string NoticesAddress { get; } = new Uri(Path.Combine(AppContext.BaseDirectory, "notices/")).AbsoluteUri;
+
     public static string PackageId => Settings.GetString("packageId");
 
     /// <summary>The player's language as two letters, as in "en".</summary>

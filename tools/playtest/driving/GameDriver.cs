@@ -130,6 +130,7 @@ public sealed partial class GameDriver : IDisposable
             Settings = _settings,
             Bridge = _services,
             IsHeadless = true,
+            ContentFolder = _options.ContentFolder,
         };
         _stage = new Stage(host, game);
         _stage.Audio.Started += Sounds.Add;

@@ -18,6 +18,8 @@ public sealed record PlaytestOptions
 
     public GameDefinition Game { get; init; } = VersewheelGame.Definition;
 
+    public string ContentFolder { get; init; } = Host.ShippedContent;
+
     public static PlaytestOptions Take(CommandLine line)
     {
         var options = new PlaytestOptions { DataFolder = line.Take("--data-dir"), Settings = line.TakeSettings() };

@@ -1,0 +1,73 @@
+using ABTest;
+using Versewheel.App.Loading;
+using Versewheel.Services.Analytics;
+using Words = Versewheel.App.Data.Const.Analytics;
+
+namespace Versewheel.App;
+
+/// <summary>Shows the loading screen on a cold start and the home screen ever after, and completes the start.</summary>
+public sealed partial class FirstSceneController : Component
+{
+    private static bool IsColdStart => SceneHelper.instance.GetSceneCount(Const.Scene.FIRST_SCENE) == 0;
+
+    /// <summary>Leads from any other scene to the home screen, behind the transition.</summary>
+    public static void GoHome(float minTime) => SceneHelper.instance.LoadScene(
+        Const.Scene.FIRST_SCENE, minTime, CustomTransition.instance!.Enter, CustomTransition.instance!.Exit);
+
+    public void GoGame()
+    {
+        // TODO(map): replace the next line by ThemeBgManager.instance.LoadScene(PlayerDataManager.levelInfo.currentThemeId, false);
+        homeController.Active = true;
+    }
+
+    protected override void OnCreated()
+    {
+        if (IsColdStart)
+        {
+            loadingController.Active = true;
+            EventManager.instance.RegistEvent<LoadFinishedEvent>(OnLoadFinished);
+        }
+        else
+        {
+            homeController.Active = true;
+            loadingController.Destroy();
+            PlayHomeMusic();
+        }
+
+        string from = IsColdStart ? Words.Common.SPLASH : Words.Common.LEVEL;
+        AnalyticsUtil.LogEvent(Words.HOME.SCR_HOME, Words.HOME.KEY_SHOW_FROM, from);
+    }
+
+    private static void PlayHomeMusic() => MusicManager.instance.Play(Const.AssetBundle.Name.MUSIC_MUSIC_HOME, 1);
+
+    private void OnLoadFinished(LoadFinishedEvent finished)
+    {
+        PlayerDataManager.statusInfo.loadingFinihed = true;
+
+        // Read first: any credit, the pool's included, clears the expected coins.
+        int expectedCoins = PlayerDataManager.coinInfo.coinExpected;
+        PlayerDataManager.expectRewardPool.Clean();
+        // TODO(goals): AchievementManager.instance.LoadConfig();
+        // TODO(tourney): TourneyManager.instance.LoadAIInfo();
+        // TODO(services): if (!LevelManager.instance.IsAllLevelPass()) schedule the daily notifications
+        PlayerDataManager.envelopeInfo.ResetEnvelopeIndex();
+        PlayHomeMusic();
+        EventManager.instance.UnRegistEvent<LoadFinishedEvent>();
+        PlayerDataManager.coinInfo.GainCoins(expectedCoins, Words.Gems.KEY_REWARD_BOUNDARY_OPT);
+        loadingController.Destroy();
+
+        if (!PlayerDataManager.timeInfo.isFirstLogin)
+        {
+            homeController.Active = true;
+            return;
+        }
+
+        if (!ABTestPlanManager.IsEnvelopTest())
+        {
+            PlayerDataManager.levelInfo.currentEnvelopeId = 0;
+            PlayerDataManager.statusInfo.gotoGameSkipLevelDirectly = true;
+        }
+
+        GoGame();
+    }
+}

@@ -1,0 +1,105 @@
+using ABTest;
+using BaseFramework.Setting;
+using GameSDK.Firebase;
+using Versewheel.App.Loading;
+using Versewheel.Services.Analytics;
+using Words = Versewheel.App.Data.Const.Analytics;
+
+namespace Versewheel.App;
+
+/// <summary>The entry of the game: it runs the start-up sequence once, then follows the app's pauses.</summary>
+public sealed class GameManager : StageSingleton<GameManager>
+{
+    private const string LocalizationResource = "localization_config";
+
+    public bool debug { get; private set; }
+
+    public override void OnSingletonInit()
+    {
+        base.OnSingletonInit();
+        debug = AppSetting.instance.debug;
+
+        // A tester picks the A/B group before anything reads it.
+        if (debug)
+            EventManager.instance.RegistEvent<LoadStartEvent>(_ => Init());
+        else
+            Init();
+    }
+
+    public override void OnSingletonDestroy()
+    {
+        base.OnSingletonDestroy();
+        AssetBundleManager.instance.StopDownload();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (!paused)
+        {
+            AndroidNative.Notification.Clean();
+            if (PlayerDataManager.statusInfo.isLeaveToSurvey)
+                DialogManager.instance.Open(Const.Dialog.SURVEY);
+        }
+
+        // TODO(shop): if (paused) TovrelAd.Get().Pause(); else TovrelAd.Get().Resume();
+    }
+
+    protected override void OnAppQuit() => AssetBundleManager.instance.StopDownload();
+
+    // TODO(services): OnABTestLocalLoaded (does nothing), and OnABTestRemoteLoaded: RefreshFreegiftConfig, then the "test_level" override
+
+    private void Init()
+    {
+        if (AppSetting.instance.targetFrameRate > 0)
+            Device.TargetFrameRate = AppSetting.instance.targetFrameRate;
+
+        Loom.instance.Init();
+        InitDebugConfig();
+        InitLocationText();
+        AndroidNative.Notification.Init(Device.PackageId + ".PavexPlayerActivity");
+        FirebaseAnalyticsUtil.Init();
+        // TODO(services): initialise crash reporting
+        // TODO(services): AppsFlyerUtil.InitAndroid(developer key setting, debug, true, false);
+        // TODO(services): AppsFlyerUtil.onDidReceiveConversionData += AFInitedLog.OnDidReceiveConversionData;
+        // TODO(services): AppsFlyerUtil.TrackAppLaunch();
+        InitGame();
+        InitAd();
+    }
+
+    private void InitDebugConfig()
+    {
+        Log.logLevel = debug ? Log.LogLevel.Verbose : Log.LogLevel.Assert;
+        EngineConsole.IsVerbose = debug;
+    }
+
+    private void InitLocationText()
+    {
+        string language = LocalUtil.GetLanguage("en");
+        Log.I(this, "Language:" + language);
+        var table = ResourcesManager.instance.Load<TextAsset>(LocalizationResource);
+        Log.I(this, "load localization text asset:" + (table is null ? "fail" : "success"));
+        if (table is not null)
+            Localization.instance.Init(RijndaelCryptUtil.Decrypt(table.Text, ""), language);
+    }
+
+    private void InitGame()
+    {
+        var time = PlayerDataManager.timeInfo;
+        TimeUtil.FetchNetTime(time.UpdateNetTime);
+        time.UpdateLoginTime();
+        // TODO(map): LevelConfigManager.instance.LoadLevelConfig(true);
+        // TODO(services): ABTestManager.Init(debug, -1, 0, null, null, null, null, OnABTestLocalLoaded, OnABTestRemoteLoaded);
+        AnalyticsUtil.LogEvent(Words.ABTest.ACT_AB_TEST, Words.ABTest.KEY_ID, ABTestManager.GetPlayerID());
+        if (time.isFirstDay && time.loginCount == 2)
+            AnalyticsUtil.LogMilestone(Words.Optimization.GRT_1R_2SESSION_1D);
+
+        PlayerDataManager.versionInfo.Init();
+        if (time.isFirstLogin && ABTestPlanManager.IsQuillmere())
+            AnalyticsUtil.LogEvent(Words.ABTest.ACT_LEVEL_AB_TEST, Words.ABTest.KEY_ID, ABTestPlanManager.QuillmerePlan("A") ? "A" : "B");
+    }
+
+    private void InitAd()
+    {
+        // TODO(shop): GameAdManager.instance.Init(debug, ABTestManager.GetPlayerID(), AFInitedLog.GetMediaSource());
+    }
+}

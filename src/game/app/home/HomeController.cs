@@ -1,0 +1,104 @@
+using Versewheel.Levels;
+using Versewheel.Services.Analytics;
+using Words = Versewheel.App.Data.Const.Analytics;
+
+namespace Versewheel.App.Home;
+
+/// <summary>The home screen, from which the player enters the levels or the daily puzzle.</summary>
+public sealed partial class HomeController : Component
+{
+    private const float TransitionTime = 1.2f;
+
+    private static readonly PerLaunch<HomeController?> _instance = new();
+
+    private static bool IsDailyUnlocked => LevelManager.instance.CurrentUnlockLevelBean() is { } level
+        ? level.id >= Const.Value.DAILY_CHALLENGE_UNLOCK_LEVEL_ID
+        : LevelManager.instance.IsAllLevelPass();
+
+    public static HomeController? GetInstance() => _instance.Value;
+
+    /// <summary>True when an offer was due and its dialog is opening.</summary>
+    public static bool CheckoutOfferPush()
+    {
+        // TODO(shop): GetIapOfferShouldShowInGame(true); with an offer open LimitedGift, SetShopBean(offer), IapOfferTodayShow(true), return true
+        return false;
+    }
+
+    /// <param name="game">True for the levels, false for the daily puzzle.</param>
+    public void OnPlayClick(bool game)
+    {
+        SoundManager.instance.Play(Const.AssetBundle.Name.SOUND_CLICK_PLAY);
+        PlayerDataManager.levelInfo.RestoreLevelInfo();
+        if (game)
+        {
+            EnterLevels();
+            return;
+        }
+
+        AnalyticsUtil.LogEvent(Words.HOME.SCR_HOME, Words.HOME.KEY_CLICK_BTN_DAILY_PUZZLE);
+        // TODO(daily): Log.I(this, "DC OnPlayClick :{0} {1}", progress record, current time);
+        DailyChallenge();
+    }
+
+    protected override void OnCreated()
+    {
+        _instance.Value ??= this;
+        if (_instance.Value != this)
+        {
+            Node.Inactive().Destroy();
+            return;
+        }
+
+        // TODO(daily): Log.I the progress record and the current time; DCManager.instance.RefreshData();
+        _dailyEntry.Active = IsDailyUnlocked;
+        EventSystemManager.instance.EventEnable();
+        TopPanelManager.instance.topPanel.Stop(false);
+        TopPanelManager.instance.topPanel.PlayIn();
+        RefreshLoginDay();
+        this.Delay(0, ShowButtons);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (_instance.Value == this)
+            _instance.Value = null;
+    }
+
+    private static void RefreshLoginDay()
+    {
+        if (!DateUtil.IsToday(PlayerDataManager.timeInfo.lastLoginTime))
+            PlayerDataManager.timeInfo.UpdateLoginTime();
+    }
+
+    private static void EnterLevels()
+    {
+        AnalyticsUtil.LogEvent(Words.HOME.SCR_HOME, Words.HOME.KEY_CLICK_BTN_PLAY);
+        AnalyticsUtil.LogEvent(Words.Level.SCR_LEVEL, Words.Level.KEY_SHOW_FROM, Words.Common.HOME);
+        int theme = PlayerDataManager.levelInfo.GetThemeId();
+        PlayerDataManager.levelInfo.currentThemeId = theme;
+        PlayerDataManager.statusInfo.cardDownloadForm = 0;
+        // TODO(map): CardManager.instance.LoadScene(theme, () => ThemeBgManager.instance.LoadScene(theme, true));
+    }
+
+    private static void DailyChallenge()
+    {
+        // TODO(daily): same day as lastDCTime or never visited: CheckGuideLevel; else unless finished: EnterNewDay, clear the "dc" save, unsend "start" and "play"
+        GoToDcGame();
+    }
+
+    private static void GoToDcGame()
+    {
+        TopPanelManager.instance.topPanel.PlayOut();
+        // TODO(daily): store the manager's current time as lastDCTime
+        var transition = CustomTransition.instance!;
+        SceneHelper.instance.LoadScene(Const.Scene.DAILY_CHALLENGE, TransitionTime, transition.Enter, transition.Exit);
+    }
+
+    private void ShowButtons()
+    {
+        gameButton.Active = true;
+        dailyButton.Node.Active = true;
+        // TODO(daily): if (!CheckoutOfferPush()) dailyButton.ShowGuide();
+        CheckoutOfferPush();
+    }
+}

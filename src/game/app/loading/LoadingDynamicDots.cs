@@ -1,0 +1,29 @@
+namespace Versewheel.App.Loading;
+
+/// <summary>Lets dots gather behind its label's text, one a second, and starts over.</summary>
+public sealed class LoadingDynamicDots : Component
+{
+    private Label _text = null!;
+    private string _baseText = "";
+    private int _index;
+
+    public string localizationKey { get; init; } = "";
+
+    public int count { get; init; } = 3;
+
+    public char letter { get; init; } = '.';
+
+    public void UpdateDots()
+    {
+        _text.Text = _index == 0 ? _baseText : _text.Text + letter;
+        _index = (_index + 1) % count;
+    }
+
+    protected override void OnCreated()
+    {
+        _text = Node.Get<Label>()!;
+        _text.Text = _baseText = Localization.Text(localizationKey);
+    }
+
+    protected override void OnEnabled() => Repeat(0, 1, UpdateDots);
+}

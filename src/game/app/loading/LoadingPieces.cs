@@ -1,0 +1,24 @@
+namespace Versewheel.App.Loading;
+
+/// <summary>The spinner, bar and caption that every wait between screens is drawn with.</summary>
+[TemplateAsset(ContentLayout.Resources, Const.Resources.LOADING_CIRCLE)]
+[TemplateAsset(ContentLayout.Resources, Const.Resources.LOADING_PROGRESS)]
+public sealed class LoadingPieces(string name) : ITemplate
+{
+    public static Label Caption(string key) => new Label(TextStyles.Heading.Light().OneLine())
+        .At("Caption", Place.Center(480, 48)).With(new LoadingDynamicDots { localizationKey = key });
+
+    public static Node Spinner()
+    {
+        var ring = new Image(Art.Get("ui/spinner"), Palette.GoldLight).At("Ring", Place.Fill);
+        return new Node(Const.Resources.LOADING_CIRCLE, Place.Bottom(0, 400, 88, 88))
+        {
+            new CircleLoadingProgress(ring) { time = 0.1f },
+            ring,
+        };
+    }
+
+    public Node Build() => name == Const.Resources.LOADING_CIRCLE
+        ? Spinner()
+        : new Node(name) { new ProgressFillBar(), Bars.Parts(Palette.Gold, withText: false) };
+}

@@ -1,0 +1,34 @@
+namespace Versewheel.App.UI.TopBar;
+
+[TemplateAsset(Const.AssetBundle.Path.MOLD_COMMON, Const.AssetBundle.Name.TOP_PANEL)]
+public sealed partial class TopPanel : ITemplate
+{
+    public MoveButton settingView { get; } = new() { moveViewType = MoveView.MoveViewType.Top };
+
+    public MoveButton userProfileView { get; } = new() { moveViewType = MoveView.MoveViewType.Top };
+
+    public CoinButton coinPanelView { get; } = new() { moveViewType = MoveView.MoveViewType.Top };
+
+    public MoveButton returnView { get; } = new() { moveViewType = MoveView.MoveViewType.Top };
+
+    public Node Build()
+    {
+        coinPanelView.onClick += OnShopClick;
+        return new Node(nameof(TopPanel))
+        {
+            new DrawOrder(Const.Canvas.Layer.MOVEVIEWPANEL),
+            new HitTester(),
+            this,
+            Corner(settingView, "Setting", "settings", 58, OnSettingClick),
+            Corner(returnView, "Back", "back", 58, OnReturnClick),
+            Corner(userProfileView, "Profile", "profile", 150, OnProfileClick),
+            coinPanelView.Build(),
+        };
+    }
+
+    private static KitButton Corner(MoveButton view, string name, string icon, float x, Action onClick)
+    {
+        view.onClick += onClick;
+        return Buttons.Glass(name, icon, null).At(Place.TopLeft(x, -58, 76, 76)).With(view);
+    }
+}

@@ -1,0 +1,69 @@
+using ABTest;
+using Versewheel.App;
+using Versewheel.App.Debugging;
+using Versewheel.App.Home;
+using Versewheel.App.Loading;
+using Versewheel.Levels;
+using Versewheel.Playtest.Driving;
+
+namespace Versewheel.Tests.App;
+
+public sealed class HomeTests : GameTest
+{
+    [Theory]
+    [InlineData(12, false)]
+    [InlineData(13, true)]
+    public void TheDailyPuzzleAppearsAtLevelThirteen(int level, bool isShown)
+    {
+        Game.Returning().Seed((Const.PrefsKey.DC_GUIDE, 1)).LaunchToHome();
+        DebugDialog.OnLevelChange(level);
+        Game.LaunchToHome();
+
+        Assert.Equal(isShown, Game.Find("Daily") is not null);
+        Assert.Null(Game.Find("Debug"));
+        Assert.Null(Game.Find("Profile"));
+    }
+
+    [Fact]
+    public void ComingHomeAfterMidnightCountsADayAndLoadsNothing()
+    {
+        Game.Returning().LaunchToHome();
+        var first = HomeController.GetInstance();
+        Game.Clock.Now += TimeSpan.FromDays(1);
+        FirstSceneController.GoHome(0);
+        Game.WaitUntil(() => !first.Exists());
+        Assert.Null(LoadingController.GetInstance());
+
+        Game.Wait(1);
+        Assert.Equal(2, PlayerDataManager.timeInfo.loginDayCount);
+        Game.Tap("Setting");
+        Game.WaitForDialog("Setting");
+    }
+
+    [Fact]
+    public void ATesterPicksTheGroupBeforeTheStartReadsIt()
+    {
+        Game.Returning(group: 499).Set("debug", true).Launch().Wait(1);
+        Assert.Equal(["Debug"], Game.Dialogs);
+        Assert.Equal(1, PlayerDataManager.timeInfo.loginCount);
+
+        Game.Tap("Plus");
+        Game.Tap("Close");
+        Game.WaitUntil(() => Game.Find("Play") is not null);
+        Assert.True(ABTestPlanManager.IsQuillmere());
+        Assert.Contains("Play", Game.Texts);
+    }
+
+    [Fact]
+    public void TheLevelSliderStoresTheEnvelopesGlobalId()
+    {
+        Game.Returning().LaunchToHome();
+        var levels = LevelManager.instance;
+        var target = levels.GetLevel(2, 1, 1)!;
+        DebugDialog.OnLevelChange(target.id + 1);
+        DebugDialog.OnLevelChange(levels.allLevelCount + 1);
+
+        Assert.Same(target, levels.CurrentUnlockLevelBean());
+        Assert.Equal(levels.GetEnvelope(2, 1)!.id, Prefs.GetInt("unlock_envelope_id"));
+    }
+}

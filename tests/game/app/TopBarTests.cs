@@ -1,0 +1,63 @@
+using Versewheel.Playtest.Driving;
+
+namespace Versewheel.Tests.App;
+
+public sealed class TopBarTests : GameTest
+{
+    public TopBarTests() => Game.Returning().LaunchToHome();
+
+    private static TopPanel Bar => TopPanelManager.instance.topPanel;
+
+    private static string CoinLayer => Bar.coinPanelView.Node.Get<DrawOrder>()!.Layer;
+
+    private static int Coins => PlayerDataManager.coinInfo.coin;
+
+    [Fact]
+    public void TheRewardOrItsSourcesDecideHowManyCoinsFly()
+    {
+        int[] rewards = [-1, 9, 10, 49, 50, 99, 100, 199, 200];
+        Assert.Equal([1, 1, 5, 5, 8, 8, 10, 10, 15], rewards.Select(CoinButton.FlyInfo.GetCoinCount));
+        Assert.Equal(3, CoinButton.FlyInfo.Instance(500, "", new[] { Bar.Node, Bar.Node, Bar.Node }).count);
+    }
+
+    [Fact]
+    public void OverlappingFlightsPayEachAtItsOwnTimeAndKeepThePanelOnTop()
+    {
+        Bar.Stop(false);
+        Fly(200);
+        Game.Wait(0.2);
+        Fly(5);
+        Game.Wait(1.2);
+        Assert.Equal((305, "CoinFly"), (Coins, CoinLayer));
+
+        Game.Wait(1);
+        Assert.Equal(305, Coins);
+
+        Game.Wait(1.4);
+        Assert.Equal((505, "MoveViewPanel"), (Coins, CoinLayer));
+        Assert.Contains("505", Game.Texts);
+        Assert.NotNull(Game.Find("Shop"));
+        Assert.Null(Stage.Find<CoinFly>());
+    }
+
+    [Fact]
+    public void ClosingTheWindowDuringAFlightLosesNoCoins()
+    {
+        Fly(5);
+        Fly(200);
+        Game.Wait(1.5);
+        Game.LaunchToHome();
+        Assert.Equal(505, Coins);
+    }
+
+    [Fact]
+    public void TheCounterShowsAWordAboveItsLimit()
+    {
+        PlayerDataManager.coinInfo.coin = 10_000_000;
+        Game.Wait(1.2);
+        Assert.Contains("MAX", Game.Texts);
+    }
+
+    private static void Fly(int reward) =>
+        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(CoinButton.FlyInfo.Instance(reward, "test", Bar.Node)));
+}
