@@ -49,6 +49,6 @@ public abstract partial class AGameController
         menuPanel.PlayOut(0, 0, null);
         // TODO(services): dictPanel.PlayOut(0, false, null);
         letterPanel.PlayHideAnimation(HideSeconds, 0, null);
-        // TODO(board): crossPanel.PlayHideAnimation(HideSeconds, 0, finish);
+        crossPanel.PlayHideAnimation(HideSeconds, 0, finish);
     }
 }

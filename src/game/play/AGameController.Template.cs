@@ -7,7 +7,7 @@ namespace Versewheel.Play;
 
 public abstract partial class AGameController
 {
-    // TODO(board): public ACrossPanel crossPanel { get; private set; } = null!;
+    public ACrossPanel crossPanel { get; private set; } = null!;
 
     public LetterPanel letterPanel { get; } = new();
 
@@ -22,7 +22,7 @@ public abstract partial class AGameController
     /// <summary>What both play scenes are made of, around a board and what they show in the top bar.</summary>
     protected Node BuildScene(Node board, params StageObject[] heading)
     {
-        // TODO(board): crossPanel = board.Get<ACrossPanel>()!;
+        crossPanel = board.Get<ACrossPanel>()!;
         return new Node(GetSceneName())
         {
             new Node("PlayScreen")

@@ -114,7 +114,7 @@ public abstract partial class AGameController : Component
         this.Delay(0.1f, () =>
         {
             letterPanel.Init(level);
-            // TODO(board): crossPanel.Init(level, canScore_);
+            crossPanel.Init(level, canScore_);
             comboAni.Init(_isLatestLevel);
             selectedPanel.InitColor(level.color);
         });

@@ -10,6 +10,5 @@ public sealed partial class GameController : ITemplate
     private readonly LevelTitlePanel levelPanel = new();
 
     // No backdrop: the theme's background stays behind from the level map.
-    // TODO(board): new CrossPanel().Build() in place of the empty node
-    public Node Build() => BuildScene(new Node("Board"), levelPanel.Build(), scorePanel.Build());
+    public Node Build() => BuildScene(new CrossPanel().Build(), levelPanel.Build(), scorePanel.Build());
 }

@@ -16,7 +16,7 @@ public abstract partial class ACrossPanel
     private bool restoreFinish_;
     private int comboCount_;
     private bool canScore_;
-    private float _lastBibleAnsweredTime { get; set; }
+    private float _lastBibleAnsweredTime;
 
     public int answeredCount { get; protected set; }
 
@@ -36,8 +36,7 @@ public abstract partial class ACrossPanel
         if (placed is { isAnswered: true })
             placed.Shake();
         else if (placed is not null)
-            // TODO(board): placed.Answer(Controller?.selectedPanel.GetSelectedInfos() ?? []);
-            placed.Answer([]);
+            placed.Answer(Controller?.selectedPanel.GetSelectedInfos() ?? []);
         else if (verdict == EAnswerType.Extra)
             EventManager.instance.DispatchEvent(ScoreEvent.instance.Set(ExtraWordScore));
         else if (verdict == EAnswerType.Error)
@@ -62,7 +61,11 @@ public abstract partial class ACrossPanel
         if (!isLatest)
             return;
 
-        // TODO(board): if (Controller is { } controller && controller.GetSceneName() != Const.Scene.GAME) { AnalyticsUtil.LogEvent(Const.Analytics.DataAnalyze.ACT_DAILY_FAIL_WORD, controller.GetAnalyticsEventValue(), word); return; }
+        if (Controller is { } controller && controller.GetSceneName() != Const.Scene.GAME)
+        {
+            AnalyticsUtil.LogEvent(Const.Analytics.DataAnalyze.ACT_DAILY_FAIL_WORD, controller.GetAnalyticsEventValue(), word);
+            return;
+        }
 
         PlayerDataManager.levelInfo.failCount++;
         AnalyticsUtil.LogEvent(Const.Analytics.DataAnalyze.ACT_LEVEL_FAIL_WORD, levelBean?.analyId, word);
@@ -85,13 +88,13 @@ public abstract partial class ACrossPanel
 
         Answered(true, answer);
         restoreFinish_ |= answeredCount >= restoreAnsweredCount;
-        // TODO(board): UpdateGuideWord();
-        // TODO(board): Controller?.ShowDictionaryEntry(word.word);
+        UpdateGuideWord();
+        Controller?.ShowDictionaryEntry(word.word);
         if (answeredCount != crossWords.Count)
             return;
 
         ClearLevelProgress();
-        // TODO(board): Controller?.WillComplete();
+        Controller?.WillComplete();
     }
 
     private void ExtendCombo(CrossWord word)
@@ -117,7 +120,7 @@ public abstract partial class ACrossPanel
             return;
 
         word.CollectLastBoxEffect();
-        // TODO(board): Controller?.Complete(Math.Max(0, VerseWordFlight - (Time.Now - _lastBibleAnsweredTime)));
+        Controller?.Complete(Math.Max(0, VerseWordFlight - (Time.Now - _lastBibleAnsweredTime)));
         SendCombo(ComboEvent.ComboType.Clean);
         CleanFunny();
     }
@@ -129,8 +132,7 @@ public abstract partial class ACrossPanel
 
         this.Delay(LastWordHintDelay, () =>
         {
-            // TODO(board): if (Controller is { isCompleted: false } && !_isHiding)
-            if (!_isHiding)
+            if (Controller is { isCompleted: false } && !_isHiding)
                 last.SetEffect();
         });
     }

@@ -91,8 +91,11 @@ public abstract partial class ACrossPanel
         SoundManager.instance.Play(Const.AssetBundle.Name.SOUND_USE_FINGER_START);
         OnFingerClick();
         OfferHiddenCells(true);
-        // TODO(board): DialogManager.instance.Open<FingerDialog>(Const.Dialog.FINGER, dialog => { dialog.SetClosePosition(button); dialog.OnClose(_ => OfferHiddenCells(false)); });
-        OfferHiddenCells(false);
+        DialogManager.instance.Open<FingerDialog>(Const.Dialog.FINGER, dialog =>
+        {
+            dialog.SetClosePosition(button);
+            dialog.OnClose(_ => OfferHiddenCells(false));
+        });
     }
 
     private void OfferHiddenCells(bool offered)

@@ -1,5 +1,6 @@
 using Versewheel.Levels;
 using Versewheel.Play.Events;
+using Versewheel.Play.Guides;
 
 namespace Versewheel.Play.Board;
 
@@ -34,7 +35,7 @@ public abstract partial class ACrossPanel : Component
     /// <summary>Every cell, row by row, until they leave for their pool.</summary>
     public IEnumerable<BoxView> Cells => boxViews is null || _isHiding ? [] : boxViews.OfType<BoxView>();
 
-    // TODO(board): private static AGameController? Controller => AGameController.GetInstance();
+    private static AGameController? Controller => AGameController.GetInstance();
 
     public virtual void Init(LevelBean? level, bool canScore)
     {
@@ -44,7 +45,7 @@ public abstract partial class ACrossPanel : Component
 
         // Before the restore, whose words must be counted like any others.
         EventManager.instance.RegistEvent<AnswerEvent>(OnAnswer);
-        // TODO(board): EventManager.instance.RegistEvent<ConnectGuideEvent>(OnConnectGuide);
+        EventManager.instance.RegistEvent<ConnectGuideEvent>(OnConnectGuide);
         canScore_ = canScore;
         BuildGrid(level);
         LoadFunny(level);
@@ -80,7 +81,7 @@ public abstract partial class ACrossPanel : Component
     protected override void OnDestroyed()
     {
         EventManager.instance.UnRegistEvent<AnswerEvent>(OnAnswer);
-        // TODO(board): EventManager.instance.UnRegistEvent<ConnectGuideEvent>(OnConnectGuide);
+        EventManager.instance.UnRegistEvent<ConnectGuideEvent>(OnConnectGuide);
         EventManager.instance.UnRegistEvent<BoxAnsweredEvent>(SaveLevelProgress);
         EventManager.instance.UnRegistEvent<LetterPanelEvent>(OnLetterPanelEvent);
         EventManager.instance.UnRegistEvent<GameMenuEvent>(OnMenuClick);

@@ -119,7 +119,7 @@ public sealed partial class BoxView
     }
 
     private BoxFillImg AddFill() =>
-        _boxFillImg = BoxFillImg.Instance(Template.Of<BoxFillImg>(), Node, fillColor, status == Status.Bible);
+        _boxFillImg = BoxFillImg.Instance(Template.Of<BoxFillImg>(), Node, fillColor, Words.Any(word => word.isBible));
 
     /// <summary>Fades the verse mark, if there is one, on top of a burst of light.</summary>
     private bool CelebrateVerseMark(float markDelay)

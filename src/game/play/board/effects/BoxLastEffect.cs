@@ -54,7 +54,8 @@ public sealed class BoxLastEffect : CellPiece<BoxLastEffect>, ITemplate
 
     private void Gleam()
     {
-        // TODO(board): if (AGameController.GetInstance() is not { isCompleted: false }) return;
+        if (AGameController.GetInstance() is not { isCompleted: false })
+            return;
 
         lightImg.Scaled(GleamSeed).Color = Color.White;
         Tween.Sequence(this)

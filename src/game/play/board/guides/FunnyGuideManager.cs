@@ -95,8 +95,13 @@ public sealed class FunnyGuideManager : Singleton<FunnyGuideManager>
 
         var color = _boxView.fillColor;
         WordChangeToGuide(true);
-        // TODO(board): DialogManager.instance.Open<FunnyButterFlyGuideDialog>(Const.Dialog.FUNNY_BUTTERFLY_GUIDE, dialog => { dialog.OnClose(_ => word.ChangeToDefault()); dialog.SetLineColor(color); dialog.SetHintTextKey(status, hintKey); dialog.Guide(word.word); EventSystemManager.instance.EventEnable(); });
-        WordChangeToGuide(false);
-        EventSystemManager.instance.EventEnable();
+        DialogManager.instance.Open<FunnyButterFlyGuideDialog>(Const.Dialog.FUNNY_BUTTERFLY_GUIDE, dialog =>
+        {
+            dialog.OnClose(_ => word.ChangeToDefault());
+            dialog.SetLineColor(color);
+            dialog.SetHintTextKey(status, hintKey);
+            dialog.Guide(word.word);
+            EventSystemManager.instance.EventEnable();
+        });
     }
 }

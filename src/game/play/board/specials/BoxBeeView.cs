@@ -22,7 +22,7 @@ public sealed partial class BoxBeeView() : RiggedPiece<BoxBeeView>("bee")
     {
         BeginCollect();
         _wordAnswer = wordAnswer;
-        // TODO(board): if (wordAnswer && AGameController.GetInstance() is DailyGameController daily) Fly(daily.GetBeeEndPosition()); else
+        // TODO(play): if (wordAnswer && AGameController.GetInstance() is DailyGameController daily) Fly(daily.GetBeeEndPosition()); else
             Disappear();
     }
 

@@ -9,6 +9,5 @@ internal static class SpecialCellLog
     public const int RanOut = 999;
 
     public static void Report(string name, int value) =>
-        // TODO(board): AnalyticsUtil.LogEvent(name, AGameController.GetInstance()?.GetAnalyticsEventValue(), value);
-        AnalyticsUtil.LogEvent(name, "", value);
+        AnalyticsUtil.LogEvent(name, AGameController.GetInstance()?.GetAnalyticsEventValue(), value);
 }
