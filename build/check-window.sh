@@ -81,6 +81,19 @@ follows_a_resize() {
 
 has_size() { xdotool getwindowgeometry "$window" | grep -q "Geometry: $1"; }
 
+# Clicks until it takes, because nothing outside the window tells when the dialog has opened.
+accepts_the_agreement() {
+    local place
+    place=$(echo 'wait 3' | "${playtest[@]}" drive 2>/dev/null | sed -nE 's/.*"Accept","x":([0-9]+),"y":([0-9]+).*/\1 \2/p')
+    [[ -n $place ]] && point_at $place && eventually click_is_saved
+}
+
+click_is_saved() {
+    xdotool click 1 sleep 1 && grep -qs '"is_ccpa_accepted": 1' "$scratch/$renderer/prefs.json"
+}
+
+closes_without_a_word() { close_window && [[ ! -s $log ]]; }
+
 eventually test -s "$scratch/display" || exit 1
 DISPLAY=:$(<"$scratch/display")
 export DISPLAY
@@ -99,6 +112,11 @@ for renderer in software gl; do
     check "$renderer: picture and pointer follow a resize" follows_a_resize
     check "$renderer: a second launch is refused in one line" refuses "already running" "${game[@]}" "${options[@]}"
     check "$renderer: it closes in order" close_window
+
+    check "$renderer: the game opens" open_window "${game[@]}" "${options[@]}"
+    check "$renderer: its window has the size it was left at" has_size 1400x800
+    check "$renderer: a click accepts the agreement, and that is saved" accepts_the_agreement
+    check "$renderer: it closes with no error" closes_without_a_word
 done
 
 ((failures == 0))
