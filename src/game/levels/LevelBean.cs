@@ -51,7 +51,7 @@ public sealed class LevelBean
 
     public Color color { get; private set; }
 
-    public string showName { get; private set; } = "";
+    public string showName => Localization.Text(Const.TextKey.SCR_GAME_LEVEL_NAME, id + 1);
 
     public string analyId => $"{id + 1}";
 
@@ -76,7 +76,6 @@ public sealed class LevelBean
         this.themeId = themeId;
         this.envelopeId = envelopeId;
         this.color = color;
-        showName = StringExtension.Format(Localization.instance.GetText(Const.TextKey.SCR_GAME_LEVEL_NAME) ?? "", id + 1);
         ReBuild();
     }
 

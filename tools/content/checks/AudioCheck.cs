@@ -1,3 +1,4 @@
+using Versewheel.App.Data;
 using Versewheel.Content.Baking;
 using Versewheel.Content.Cookbooks;
 using Versewheel.Content.Synthesis;
@@ -22,14 +23,18 @@ public sealed class AudioCheck : IContentCheck
     public IEnumerable<string> Problems(ContentTree tree)
     {
         long size = 0;
+        var unscored = NamesInCode().ToHashSet();
         foreach (var (bundle, score, bytes) in AudioCookbook.Baked(tree))
         {
             size += bytes.Length;
+            unscored.Remove(score.Name);
             var sound = Stereo.Decode(new SoundClip(score.Name, bytes));
             foreach (string fault in Faults(sound, bundle == AudioCookbook.Music, score.Loop > 0))
                 yield return $"{score.Name} {fault}.";
         }
 
+        foreach (string name in unscored)
+            yield return $"The game names the clip {name}, which has no score.";
         if (size > MostBytes)
             yield return $"The clips take {size} bytes, more than {MostBytes}.";
     }
@@ -51,6 +56,12 @@ public sealed class AudioCheck : IContentCheck
         if (!loops && sound.Channels.Any(channel => Math.Abs(channel[0]) > Silence || Math.Abs(channel[^1]) > Silence))
             yield return "does not start and end in silence";
     }
+
+    // A name that ends in "_" takes a number, from 1.
+    private static IEnumerable<string> NamesInCode() => typeof(Const.AssetBundle.Name).GetFields()
+        .Where(constant => constant.Name.Split('_')[0] is "SOUND" or "MUSIC")
+        .Select(constant => $"{constant.GetRawConstantValue()}")
+        .Select(name => name.EndsWith('_') ? name + 1 : name);
 
     // A click is a sharper bend across the seam than the wave makes anywhere in the moments around it.
     private static bool JumpsAtSeam(float[] channel)

@@ -8,7 +8,7 @@ public static class DataFolderNames
     // Matched up to the first dot, which covers their backups and temporary copies too.
     private static readonly HashSet<string> OwnFiles = new(StringComparer.OrdinalIgnoreCase)
     {
-        "prefs", "settings", "services", "window", "game", "screenshot", "config", "cache",
+        "prefs", "settings", "services", "window", "launch", "screenshot", "config", "cache",
     };
 
     /// <summary>Whether the name, with "/" between its parts, stays in the data folder and clear of the game's own files.</summary>

@@ -21,7 +21,6 @@ public sealed class RemoteResDownloadManager : StageSingleton<RemoteResDownloadM
     private bool isLoading_;
     private bool isLoadSuccess_;
     private int retryCount_;
-    private int _mainThread;
     private Routine? _retry;
 
     public override void OnSingletonInit()
@@ -39,7 +38,6 @@ public sealed class RemoteResDownloadManager : StageSingleton<RemoteResDownloadM
         debug_ = setting.debug;
         url_ = StringExtension.Format(
             setting.remoteResourcesBaseUrl, "android", debug_ ? "test" : "online", debug_ ? setting.testVersion : setting.onlineVersion);
-        _mainThread = Environment.CurrentManagedThreadId;
         Loom.instance.Init();
     }
 
@@ -52,7 +50,7 @@ public sealed class RemoteResDownloadManager : StageSingleton<RemoteResDownloadM
 
     public void StartRetry()
     {
-        if (retryCount_ > RETRY_COUNT_LIMIT || Device.Reachability == Reachability.None)
+        if (retryCount_ > RETRY_COUNT_LIMIT || !NetworkUtil.IsConnectEnable())
             return;
 
         retryCount_++;
@@ -68,11 +66,11 @@ public sealed class RemoteResDownloadManager : StageSingleton<RemoteResDownloadM
     /// <param name="delay">Seconds of game time to wait first.</param>
     public void DownloadAssetBackground(bool force = false, float delay = 0)
     {
-        if (Environment.CurrentManagedThreadId != _mainThread)
+        if (!Stage.Current.IsMainThread)
             Loom.QueueOnMainThread(() => DownloadAssetBackground(force, delay));
         else if (delay != 0)
             StartRoutine(Delay(delay, () => DownloadAssetBackground(force)));
-        else if (force || Device.Reachability == Reachability.Wifi)
+        else if (force || NetworkUtil.IsWifi())
             DownloadMissing();
     }
 

@@ -5,5 +5,11 @@ public sealed class AssetBundleConfig
 {
     private readonly LocalAssetBundle _localAssetBundle = new();
 
-    public IAssetBundle? SourceOf(string? name) => _localAssetBundle.Contain(name) ? _localAssetBundle : null;
+    /// <summary>Null while no remote address is configured.</summary>
+    public RemoteAssetBundle? Remote { get; set; }
+
+    public IAssetBundle? SourceOf(string? name) =>
+        _localAssetBundle.Contain(name) ? _localAssetBundle
+        : Remote?.Contain(name) == true ? Remote
+        : null;
 }

@@ -1,0 +1,29 @@
+using Versewheel.Services.Analytics;
+
+namespace Versewheel.Tests.Services;
+
+public sealed class AnalyticsTests : StageTest
+{
+    [Theory]
+    [InlineData("a-b", "c-d", "e-f", -1, "a-b c_d e_f")]
+    [InlineData("scr", null, "", -1, "scr null null")]
+    [InlineData("scr", "show", "lv", -3, "scr_show lv -3")]
+    public void ATrackingEventIsTidiedAndItsValueChangesItsShape(string category, string? action, string label, long value, string sent)
+    {
+        AnalyticsUtil.LogEvent(category, action, label, value);
+
+        Assert.Equal([sent], Services.Analytics());
+        Assert.Equal("init", Services.Calls.First().Method);
+    }
+
+    [Fact]
+    public void IntegersAndMapValuesTravelAsTextsAndFloatsAsNumbers()
+    {
+        AnalyticsUtil.LogEvent("act", "id", 640);
+        AnalyticsUtil.LogEvent("act", "time", 2.5f);
+        Assert.Equal(["640", 2.5f], Services.Calls.Where(call => call.Method == "logEvent").Select(call => call.Args[2]));
+
+        AnalyticsUtil.LogEvent("act", new Dictionary<string, object?> { ["a"] = null, [""] = 1, ["b"] = 7 });
+        Assert.Equal([["a", "null"], ["b", "7"]], Services.ArgsOf("java.util.HashMap", "put"));
+    }
+}
