@@ -24,14 +24,14 @@ public sealed partial class DownloadController : ITemplate
             {
                 (downloadPanel = new Node("Downloading")
                 {
-                    LoadingPieces.Caption("scr_downloading").At(Place.Top(0, -24, 480, 48)),
-                    downloadProgressBar.At("Bar", Place.CenterRow(0, 42)).With(Bars.Parts(Palette.Gold)),
+                    LoadingPieces.Caption("scr_downloading").At(Place.Top(0, -24, 300, 48)),
+                    downloadProgressBar.At("Bar", Place.CenterRow(0, 42)).With(Bars.Parts(Palette.Green)),
                     downloadSpeedLabel.At("Speed", Place.BottomRow(34, 36)),
                 }),
                 (loadingPanel = new Node("Loading")
                 {
-                    LoadingPieces.Caption("scr_loading").At(Place.Top(0, -24, 480, 48)),
-                    loadingProgressBar.At("Bar", Place.CenterRow(0, 32)).With(Bars.Parts(Palette.Gold, withText: false)),
+                    LoadingPieces.Caption("scr_loading").At(Place.Top(0, -24, 300, 48)),
+                    loadingProgressBar.At("Bar", Place.CenterRow(0, 32)).With(Bars.Parts(Palette.Green, withText: false)),
                 }).Hidden(),
             }),
         },

@@ -5,7 +5,7 @@ public partial class PlayButton
     private static readonly Shape Halo = Shape.Circle with
     {
         Fill = Palette.GoldLight,
-        Shadow = new Shadow(Palette.GoldLight.WithAlpha(0.6f), 16),
+        Shadow = new Shadow(Palette.GoldLight.WithAlpha(0.75f), 14),
     };
 
     private Node[] nodes = [];
@@ -17,7 +17,7 @@ public partial class PlayButton
     /// <summary>Puts the glow behind a pill and the sparks around it. Its tap should call <see cref="OnButtonClick"/>.</summary>
     public Node Around(KitButton pill, Place place)
     {
-        var glow = new Image(Halo).At("Glow", Place.Inset(4));
+        var glow = new Image(Halo).At("Glow", Place.Fill);
         nodes = [.. Outline(place.SizeDelta).Select(point => new Node("Corner", Place.Center(point.X, point.Y, 0, 0)))];
         return new Node(pill.Node.Name + "Button", place)
         {
@@ -49,14 +49,14 @@ public partial class PlayButton
     {
         new ParticleEmitter(new ParticleEffect
         {
-            Sprites = [Art.Get("fx/dot")!],
+            Sprites = [Art.Get("fx/glow")!],
             Palette = [Palette.White, Palette.GoldLight],
-            Rate = 36,
+            Rate = 60,
             Loops = true,
             WorldSpace = true,
-            Lifetime = (0.4f, 0.7f),
-            Speed = (0, 12),
-            Size = (7, 13),
+            Lifetime = 0.5f,
+            Size = 20,
+            SizeOverLife = [1, 0.3f],
             AlphaOverLife = [0.9f, 0],
         }),
         new Image(Art.Get("fx/spark"), Palette.GoldLight.Lighter(0.6f)).At("Head", Place.Center(34, 34)),

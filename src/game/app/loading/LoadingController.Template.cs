@@ -10,8 +10,8 @@ public sealed partial class LoadingController : ITemplate
         this,
         (_progressPanel = new Node("Progress", Place.Bottom(0, 250, 480, 120))
         {
-            LoadingPieces.Caption("scr_loading").At(Place.Top(0, -24, 480, 48)),
-            progressFillBar.At("Bar", Place.Bottom(0, 30, 480, 42)).With(Bars.Parts(Palette.Gold)),
+            LoadingPieces.Caption("scr_loading").At(Place.Top(0, -24, 300, 48)),
+            progressFillBar.At("Bar", Place.Bottom(0, 30, 480, 42)).With(Bars.Parts(Palette.Green)),
         }).Hidden(),
     };
 }

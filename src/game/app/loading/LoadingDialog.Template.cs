@@ -16,7 +16,7 @@ public sealed partial class LoadingDialog : ITemplate
             new DrawOrder(Const.Canvas.Layer.DIALOG, 10),
             HomeScenery.Landscape(),
             HomeScenery.Title(),
-            LoadingPieces.Caption("scr_loading").At(Place.Bottom(0, 286, 480, 48)),
+            LoadingPieces.Caption("scr_loading").At(Place.Bottom(0, 286, 300, 48)),
             progressPanel);
     }
 }

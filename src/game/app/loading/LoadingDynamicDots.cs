@@ -23,6 +23,9 @@ public sealed class LoadingDynamicDots : Component
     {
         _text = Node.Get<Label>()!;
         _text.Text = _baseText = Localization.Text(localizationKey);
+
+        // The words are centred once and set from the left, so that the dots do not push them about.
+        Node.AnchoredPosition += new Vector2((Node.Size.X - _text.Measure().X) / 2, 0);
     }
 
     protected override void OnEnabled() => Repeat(0, 1, UpdateDots);

@@ -5,13 +5,13 @@ namespace Versewheel.App.Loading;
 [TemplateAsset(ContentLayout.Resources, Const.Resources.LOADING_PROGRESS)]
 public sealed class LoadingPieces(string name) : ITemplate
 {
-    public static Label Caption(string key) => new Label(TextStyles.Heading.Light().OneLine())
-        .At("Caption", Place.Center(480, 48)).With(new LoadingDynamicDots { localizationKey = key });
+    public static Label Caption(string key) => new Label(TextStyles.Heading.Light().Left().OneLine())
+        .At("Caption", Place.Center(300, 48)).With(new LoadingDynamicDots { localizationKey = key });
 
     public static Node Spinner()
     {
         var ring = new Image(Art.Get("ui/spinner"), Palette.GoldLight).At("Ring", Place.Fill);
-        return new Node(Const.Resources.LOADING_CIRCLE, Place.Bottom(0, 400, 88, 88))
+        return new Node(Const.Resources.LOADING_CIRCLE, Place.Bottom(0, 350, 72, 72))
         {
             new CircleLoadingProgress(ring) { time = 0.1f },
             ring,
@@ -20,5 +20,5 @@ public sealed class LoadingPieces(string name) : ITemplate
 
     public Node Build() => name == Const.Resources.LOADING_CIRCLE
         ? Spinner()
-        : new Node(name) { new ProgressFillBar(), Bars.Parts(Palette.Gold, withText: false) };
+        : new Node(name) { new ProgressFillBar(), Bars.Parts(Palette.Green, withText: false) };
 }

@@ -29,8 +29,9 @@ public sealed partial class CoinButton : ITemplate
             Icons.Painted("ui/coin").At("CoinImg", Place.Left(16, 0, 70, 70)),
             new Label(TextStyles.Number.Sized(30).Light() with { MinScale = 0.6f })
                 .At("Coins", Place.Inset(52, 0, 52, 0)).With(new CoinText()),
-            new Image(Surfaces.Raised(Palette.Green, lip: 3)).At("Add", Place.Right(-28, 0, 42, 42))
-                .With(Icons.Line("plus", Palette.White).At("Icon", Place.Center(0, 1.5f, 28, 28))),
+            new Image(Surfaces.Raised(Palette.Green, lip: 3)).At("Add", Place.Right(-28, 0, 42, 42)).With(
+                new Image(Shape.Circle).At("Across", Place.Center(0, 1.5f, 22, 5.5f)),
+                new Image(Shape.Circle).At("Upright", Place.Center(0, 1.5f, 5.5f, 22))),
         },
     };
 }

@@ -1,0 +1,45 @@
+using Versewheel.App.Download;
+using Versewheel.Playtest.Driving;
+
+namespace Versewheel.Tests.App;
+
+public sealed class DownloadSceneTests : GameTest
+{
+    [Fact]
+    public void AFailedDownloadCanOnlyBeRetriedOrSkipped()
+    {
+        EnterDownloadScene();
+        Game.WaitForDialog("DownError");
+        Game.Wait(1);
+        Game.Back();
+        Game.Tap("Retry");
+        Game.Wait(0.5);
+        Assert.Empty(Game.Dialogs);
+
+        Game.Tap("Skip");
+        Game.WaitForScene("FirstScene");
+        Game.Tap("Setting");
+    }
+
+    [Fact]
+    public void TheSpeedLineShowsTheLastSecondAndNeverLessThanNothing()
+    {
+        var download = EnterDownloadScene();
+        download.OnUpdateProgress(2048, 4096, 0.5f);
+        Game.Wait(1.1);
+        Assert.Contains("2.0 KB/4.0 KB", Game.Texts);
+        Assert.Contains("2.0 KB/s", Game.Texts);
+
+        download.OnUpdateProgress(0, 4096, 0);
+        Game.Wait(1);
+        Assert.Contains("0.0 bytes/s", Game.Texts);
+    }
+
+    private DownloadController EnterDownloadScene()
+    {
+        Game.Returning().LaunchToHome();
+        SceneHelper.instance.LoadScene("Download", 0);
+        Game.WaitUntil(() => DownloadController.GetInstance() is not null);
+        return DownloadController.GetInstance()!;
+    }
+}
