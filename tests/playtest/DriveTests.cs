@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using BaseFramework.UI;
 using Versewheel.Playtest.Driving;
 using Versewheel.Playtest.Verbs;
 

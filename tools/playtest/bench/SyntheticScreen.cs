@@ -1,4 +1,3 @@
-using Versewheel.Kit;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Bench;

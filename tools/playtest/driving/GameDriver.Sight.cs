@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
-using BaseFramework.UI;
 using Versewheel.Engine.Rendering;
 
 namespace Versewheel.Playtest.Driving;

@@ -1,5 +1,4 @@
 using Versewheel.Engine.Hosting;
-using Versewheel.Kit;
 using Versewheel.Playtest.Bench;
 
 namespace Versewheel.Playtest.Testcard;
