@@ -15,7 +15,7 @@ public sealed partial class CoinButton
 
         public Action? finishAction { get; private set; }
 
-        public int count { get; private set; }
+        public int count { get; set; }
 
         public bool showImmediately { get; private set; }
 

@@ -62,15 +62,19 @@ public sealed partial class CoinButton : MoveButton
     private void OnCoinCollect(CoinCollectEvent collect)
     {
         var info = collect.flyInfo;
+        var credit = (info.reward, info.from);
+        _uncredited.Add(credit);
+        this.Delay(coinFlyTime + (coinIntervalTime * info.count), () => Credit(credit));
+
+        // With no coin to land, the flight would never end.
+        if (info.count < 1)
+            return;
+
         _flyInfos.Enqueue(info);
         (_drawOrder.Layer, _drawOrder.Order) = (Const.Canvas.Layer.COIN_FLY, 0);
         hasToken = true;
         if (IsLeavingOrOut)
             PlayIn(0, null, Ease.OutQuad);
-
-        var credit = (info.reward, info.from);
-        _uncredited.Add(credit);
-        this.Delay(coinFlyTime + (coinIntervalTime * info.count), () => Credit(credit));
 
         hasToken = false;
         _jellyButton.Enabled = false;

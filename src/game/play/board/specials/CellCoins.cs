@@ -6,7 +6,8 @@ internal static class CellCoins
     /// <summary>Flies one coin for each coin won from <paramref name="start"/> to the wallet.</summary>
     public static void Pay(int reward, string from, Node start)
     {
-        // TODO(shell): var flight = CoinButton.FlyInfo.Instance(reward, from, start); flight.count = reward; EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
-        PlayerDataManager.coinInfo.GainCoins(reward, from);
+        var flight = CoinButton.FlyInfo.Instance(reward, from, start);
+        flight.count = reward;
+        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
     }
 }
