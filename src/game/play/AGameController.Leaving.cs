@@ -45,7 +45,7 @@ public abstract partial class AGameController
         // Whatever follows turns input on again. Until then, neither a tap nor the back key may hide a second time.
         closing_ = true;
         EventSystemManager.instance.EventDisable();
-        // TODO(shell): TopPanelManager.instance.topPanel.PlayOut(0, null);
+        TopPanelManager.instance.topPanel.PlayOut(0, null);
         menuPanel.PlayOut(0, 0, null);
         // TODO(services): dictPanel.PlayOut(0, false, null);
         letterPanel.PlayHideAnimation(HideSeconds, 0, null);

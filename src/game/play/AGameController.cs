@@ -102,7 +102,7 @@ public abstract partial class AGameController : Component
         // Before the board registers, so that a tutorial closes before its item is applied.
         EventManager.instance.RegistEvent<GameMenuEvent>(OnMenuClick);
         // TODO(shop): EventManager.instance.RegistEvent<BannerEvent>(OnBannerEvent);
-        // TODO(shell): TopPanelManager.instance.topPanel.PlayIn(0, null);
+        TopPanelManager.instance.topPanel.PlayIn(0, null);
         if (_levelBean is not { } level)
         {
             // Nothing to play, but the way back must work.

@@ -36,9 +36,7 @@ public sealed partial class GameController : AGameController
 
     public override void TopOut(float customDelay, Action? finish)
     {
-        // After a passed level the score stays, to be banked in sight of the level-pass dialog.
-        if (!isCompleted)
-            scorePanelMoveView_.PlayOut(customDelay, null);
+        scorePanelMoveView_.PlayOut(customDelay, null);
         levelPanelMoveView_.PlayOut(customDelay, null);
         base.TopOut(customDelay, finish);
     }

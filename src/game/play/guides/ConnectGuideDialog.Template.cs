@@ -16,7 +16,7 @@ public partial class ConnectGuideDialog : ITemplate
     protected Node mulitTransform { get; } = Bubble();
 
     /// <summary>Between a small grid and the word being formed.</summary>
-    protected virtual Place BubblePlace => Place.Center(0, 6, 620, 112);
+    protected virtual Place BubblePlace => Place.Center(0, -14, 640, 84);
 
     public Node Build()
     {

@@ -14,7 +14,7 @@ public sealed partial class FingerDialog : ITemplate
         return DialogFrame.Root(
             this,
             new DrawOrder(Const.Canvas.Layer.DIALOG, -20),
-            DialogFrame.Content(bubble.At(Place.Fill)).At(Place.Center(0, -140, 440, 120)),
+            DialogFrame.Content(bubble.At(Place.Fill)).At(Place.Center(0, -100, 560, 80)),
             closeTransform = Buttons.Close(OnCloseClick).At(Place.Center(84, 84)).Node);
     }
 }

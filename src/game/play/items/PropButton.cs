@@ -62,7 +62,7 @@ public partial class PropButton(EPropType propType) : Component
         if (Props.IsFreeCountEnough(propType, 1) || PlayerDataManager.coinInfo.IsCoinEnough(Props.GetCoinCost(propType)))
             return true;
 
-        // TODO(shell): TopPanelManager.instance.topPanel.OnShopClick();
+        TopPanelManager.instance.topPanel.OnShopClick();
         return false;
     }
 

@@ -25,7 +25,7 @@ public sealed partial class MenuPanel : ITemplate
     public Node Build()
     {
         PropButton leaf = new LeafButton(), finger = new FingerButton(), hint = new CDProp(EPropType.Hint);
-        var praise = new RigPlayer("praise").Attach("word", Cheers.Word("scr_game_well_done", Palette.Green));
+        var praise = new RigPlayer("play/praise").Attach("word", Cheers.Word("scr_game_well_done", Palette.Green));
         return new Node(nameof(MenuPanel))
         {
             this,

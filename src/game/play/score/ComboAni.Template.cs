@@ -5,7 +5,7 @@ public sealed partial class ComboAni : ITemplate
     private static readonly Vector2 DesignSize = new(720, 1280);
     private static readonly Color[] Outlines = [Palette.Blue, Palette.Teal, Palette.Violet, Palette.Rose, Palette.Crimson];
 
-    private readonly RigPlayer _skeletonGraphic = new("combo");
+    private readonly RigPlayer _skeletonGraphic = new("play/combo");
 
     private readonly ComboEffect comboScene1 = new(new Node("Content")
     {

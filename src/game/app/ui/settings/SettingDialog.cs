@@ -1,4 +1,5 @@
 using Versewheel.Levels;
+using Versewheel.Play;
 using Versewheel.Services.Analytics;
 using Events = Versewheel.App.Data.Const.Analytics.Setting;
 
@@ -98,7 +99,8 @@ public sealed partial class SettingDialog : BaseDialog
         }
 
         PlayerDataManager.statusInfo.backToCurrentLevel = true;
-        // TODO(play): the live AGameController's PrepareLeaveGameScene(), then OnLoadLevelScene(false, null, null)
+        AGameController.GetInstance()?.PrepareLeaveGameScene();
+        AGameController.GetInstance()?.OnLoadLevelScene(isLevelPass: false);
     }
 
     private void ShowBackButton(Sprite? icon, string key)

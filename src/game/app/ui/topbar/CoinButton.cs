@@ -1,3 +1,5 @@
+using Versewheel.Play;
+
 namespace Versewheel.App.UI.TopBar;
 
 /// <summary>The top bar's coin panel. It flies rewards into the wallet, and stays in and on top while it does.</summary>
@@ -24,7 +26,7 @@ public sealed partial class CoinButton : MoveButton
                 is Const.Scene.GAME or Const.Scene.DAILY_CHALLENGE or Const.Scene.LEVEL or Const.Scene.FIRST_SCENE
             || dialogs.IsDialogShowing(Const.Dialog.DAILY_CHALLENGE)
             || dialogs.IsDialogShowing(Const.Dialog.SHOP);
-        // TODO(play): hasPlace &= AGameController.GetInstance() is not { willComplete: true };
+        hasPlace &= AGameController.GetInstance() is not { willComplete: true };
         return hasPlace && !dialogs.IsDialogShowing(Const.Dialog.LEVEL_PASS);
     }
 

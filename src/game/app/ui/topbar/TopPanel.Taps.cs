@@ -1,6 +1,7 @@
 using System.Collections;
 using Versewheel.App.UI.Settings;
 using Versewheel.Levels;
+using Versewheel.Play;
 using Versewheel.Services.Analytics;
 using Words = Versewheel.App.Data.Const.Analytics;
 
@@ -63,7 +64,7 @@ public sealed partial class TopPanel
                 LeaveProfile();
                 break;
             case Const.Scene.DAILY_CHALLENGE:
-                // TODO(play): AGameController.GetInstance()?.OnReturnClick();
+                AGameController.GetInstance()?.OnReturnClick();
                 break;
             default:
                 LeaveLevel();
@@ -81,8 +82,8 @@ public sealed partial class TopPanel
         }
 
         PlayerDataManager.statusInfo.backToCurrentLevel = true;
-        // TODO(play): AGameController.GetInstance()?.PrepareLeaveGameScene();
-        // TODO(play): AGameController.GetInstance()?.OnLoadLevelScene(false, null, null);
+        AGameController.GetInstance()?.PrepareLeaveGameScene();
+        AGameController.GetInstance()?.OnLoadLevelScene(false, null, null);
     }
 
     private void LeaveProfile()

@@ -1,4 +1,5 @@
 using ABTest;
+using Versewheel.Play;
 
 namespace Versewheel.App.UI.TopBar;
 
@@ -31,7 +32,7 @@ public sealed partial class TopPanel : Component
         userProfileView.PlayIn(customDelay, null, Ease.OutQuad);
         coinPanelView.PlayIn(customDelay, finish, Ease.OutQuad);
         returnView.PlayIn(customDelay, null, Ease.OutQuad);
-        // TODO(play): AGameController.GetInstance()?.TopIn(customDelay, null);
+        AGameController.GetInstance()?.TopIn(customDelay, null);
     }
 
     /// <inheritdoc cref="PlayIn"/>
@@ -41,7 +42,7 @@ public sealed partial class TopPanel : Component
         settingView.PlayOut(customDelay, null);
         coinPanelView.PlayOut(customDelay, finish);
         returnView.PlayOut(customDelay, null);
-        // TODO(play): AGameController.GetInstance()?.TopOut(customDelay, null);
+        AGameController.GetInstance()?.TopOut(customDelay, null);
     }
 
     public void GrantToken(string targetSceneName)

@@ -4,7 +4,7 @@ namespace Versewheel.Play.Items;
 public abstract class ButtonLight<T> : StageRecycleItem<T>, ITemplate
     where T : ButtonLight<T>
 {
-    private readonly RigPlayer _rig = new("button_light", looping: "shine");
+    private readonly RigPlayer _rig = new("play/button_light", looping: "shine");
 
     public static T Instance(Template<T> template, Node parent, Vector2 scale, Vector2 position)
     {
