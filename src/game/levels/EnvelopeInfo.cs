@@ -1,6 +1,8 @@
 namespace Versewheel.Levels;
 
-/// <summary>Remembers for one launch which cards the player already had, so that later ones can be marked as new.</summary>
+/// <summary>
+/// Remembers for one launch which cards the player already had, so that later ones can be marked as new.
+/// </summary>
 public sealed class EnvelopeInfo : Singleton<EnvelopeInfo>
 {
     /// <summary>The global id of the newest passed envelope at the last reset; -1 for none.</summary>

@@ -3,7 +3,9 @@ using Versewheel.Play.Board;
 
 namespace Versewheel.Levels;
 
-/// <summary>One puzzle, main or daily. Its placed words exist once <see cref="Init"/> or <see cref="ReBuild"/> has run.</summary>
+/// <summary>
+/// One puzzle, main or daily. Its placed words exist once <see cref="Init"/> or <see cref="ReBuild"/> has run.
+/// </summary>
 public sealed class LevelBean
 {
     [JsonPropertyName("r")]
@@ -108,5 +110,6 @@ public sealed class LevelBean
 
     public bool IsExtra(string text) => extraWords.Contains(text);
 
-    private static CrossWordBean[] Place(IEnumerable<string>? texts) => [.. (texts ?? []).Select(text => new CrossWordBean(text))];
+    private static CrossWordBean[] Place(IEnumerable<string>? texts) =>
+        [.. (texts ?? []).Select(text => new CrossWordBean(text))];
 }

@@ -1,6 +1,8 @@
 namespace Versewheel.Levels;
 
-/// <summary>The player's position: the stored frontier ("unlock"), and the level chosen in this launch ("current").</summary>
+/// <summary>
+/// The player's position: the stored frontier ("unlock"), and the level chosen in this launch ("current").
+/// </summary>
 public sealed class LevelInfo : Singleton<LevelInfo>
 {
     private const int FollowsFrontier = -1;

@@ -17,7 +17,9 @@ public sealed partial class LevelManager
 
     public bool IsAllLevelPass() => Info.unlockThemeIndex >= themeCount;
 
-    /// <summary>Moves the current position past <paramref name="levelBean"/>, and the frontier too if it was there.</summary>
+    /// <summary>
+    /// Moves the current position past <paramref name="levelBean"/>, and the frontier too if it was there.
+    /// </summary>
     public void LevelPass(LevelBean levelBean)
     {
         if (GetTheme(levelBean) is not { } theme || GetEnvelope(levelBean) is not { } envelope)
@@ -43,7 +45,9 @@ public sealed partial class LevelManager
             PlayerDataManager.coinInfo.coinExpected = Const.Value.LEVEL_PASS_REWARD;
     }
 
-    /// <summary>The passed envelopes of one theme, or of all for -1, newest first. Null when there is nothing to search.</summary>
+    /// <summary>
+    /// The passed envelopes of one theme, or of all for -1, newest first. Null when there is nothing to search.
+    /// </summary>
     public List<EnvelopeBean>? GetUnlockEnvelopes(int themeId)
     {
         var envelopes = themeId == -1
@@ -69,12 +73,10 @@ public sealed partial class LevelManager
         level is null ? LevelStatus.Lock : GetLevelStatus(level.themeId, level.envelopeId, level.idInEnvelope);
 
     /// <summary>The status of the deepest thing named: -1 leaves out the level, or the level and the envelope.</summary>
-    public LevelStatus GetStatus(int themeIndex, int envelopIndex = -1, int levelIndex = -1) => (envelopIndex, levelIndex) switch
-    {
-        (-1, -1) => GetThemeStatus(themeIndex),
-        (_, -1) => GetEnvelopStatus(themeIndex, envelopIndex),
-        _ => GetLevelStatus(themeIndex, envelopIndex, levelIndex),
-    };
+    public LevelStatus GetStatus(int themeIndex, int envelopIndex = -1, int levelIndex = -1) =>
+        levelIndex != -1 ? GetLevelStatus(themeIndex, envelopIndex, levelIndex)
+        : envelopIndex != -1 ? GetEnvelopStatus(themeIndex, envelopIndex)
+        : GetThemeStatus(themeIndex);
 
     public bool IsLatestTheme(int themeIndex) => GetThemeStatus(themeIndex) == LevelStatus.Current;
 

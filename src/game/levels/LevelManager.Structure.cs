@@ -29,7 +29,8 @@ public sealed partial class LevelManager
 
     public EnvelopeBean? GetEnvelope(ThemeBean? theme, int index) => At(theme?.Envelopes, index, nameof(GetEnvelope));
 
-    public EnvelopeBean? GetEnvelope(LevelBean? level) => level is null ? null : GetEnvelope(level.themeId, level.envelopeId);
+    public EnvelopeBean? GetEnvelope(LevelBean? level) =>
+        level is null ? null : GetEnvelope(level.themeId, level.envelopeId);
 
     /// <summary>By the envelope's index in its theme and the level's index in its envelope.</summary>
     public LevelBean? GetLevel(int themeId, int envelopeId, int index) => GetLevel(GetTheme(themeId), envelopeId, index);
@@ -91,7 +92,8 @@ public sealed partial class LevelManager
     public bool IsLastLevelInTheme(int themeIndex, int levelIndexInTheme) =>
         levelIndexInTheme + 1 == GetTheme(themeIndex)?.levelCount;
 
-    public bool IsLastLevelInTheme(LevelBean? level) => level is not null && IsLastLevelInTheme(level.themeId, level.idInTheme);
+    public bool IsLastLevelInTheme(LevelBean? level) =>
+        level is not null && IsLastLevelInTheme(level.themeId, level.idInTheme);
 
     private T? At<T>(List<T>? items, int index, string lookup)
         where T : class

@@ -3,7 +3,9 @@ using ABTest;
 
 namespace Versewheel.Levels;
 
-/// <summary>The catalogue of main levels, themes holding envelopes holding levels, and the player's way through it.</summary>
+/// <summary>
+/// The catalogue of main levels, themes holding envelopes holding levels, and the player's way through it.
+/// </summary>
 public sealed partial class LevelManager : Singleton<LevelManager>
 {
     private LoadingStatus _status;
@@ -115,5 +117,6 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     }
 
     private static bool IsWhole(ThemeBean? theme) => theme is not null
-        && theme.Envelopes.All(envelope => envelope is { HasSource: true } && envelope.Levels.All(level => level is not null));
+        && theme.Envelopes.All(envelope =>
+            envelope is { HasSource: true } && envelope.Levels.All(level => level is not null));
 }

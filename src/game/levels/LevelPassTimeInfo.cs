@@ -1,6 +1,8 @@
 namespace Versewheel.Levels;
 
-/// <summary>Times a level, counting only while its board is in front of the player. The total survives a restart.</summary>
+/// <summary>
+/// Times a level, counting only while its board is in front of the player. The total survives a restart.
+/// </summary>
 public sealed class LevelPassTimeInfo : Singleton<LevelPassTimeInfo>
 {
     private readonly Stored<float> _time = Stored.Amount(Const.PrefsKey.LEVEL_PASS_TIME);

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Versewheel.Levels;
 
-/// <summary>A theme of the catalogue. The members with a short key are read from the data; the rest are derived.</summary>
+/// <summary>
+/// A theme of the catalogue. The members with a short key are read from the data; the rest are derived.
+/// </summary>
 public sealed class ThemeBean
 {
     [JsonPropertyName("n")]
@@ -37,7 +39,8 @@ public sealed class ThemeBean
     /// <summary>The portal icon of a lower-case theme name; empty when it has none.</summary>
     public static string GetPortalName(string? theme) => Const.Value.THEME_TO_PORTAL.GetValueOrDefault(theme ?? "", "");
 
-    public void Init(int index, int levelIndex, int levelCount, string? themeName, string? preThemeName, string? sufThemeName)
+    public void Init(
+        int index, int levelIndex, int levelCount, string? themeName, string? preThemeName, string? sufThemeName)
     {
         id = index;
         this.levelIndex = levelIndex;

@@ -34,7 +34,8 @@ public sealed class RateInfo : Singleton<RateInfo>
     public void LevelRateUs(int levelId) => LevelMark(levelId).Value = true;
 
     public bool IsCanShowRateUsDialog(int themeId, int levelId) =>
-        !rateUsFinish && Const.Value.RATE_US_LEVEL_ID.Contains(levelId) && !IsThemeRateUs(themeId) && !IsLevelRateUs(levelId);
+        !rateUsFinish && Const.Value.RATE_US_LEVEL_ID.Contains(levelId)
+        && !IsThemeRateUs(themeId) && !IsLevelRateUs(levelId);
 
     /// <summary>Answering true uses up the theme's one chance.</summary>
     public bool IsCanShowRateUsDialog(int themeId)
@@ -46,7 +47,9 @@ public sealed class RateInfo : Singleton<RateInfo>
         return true;
     }
 
-    private static Stored<bool> ThemeMark(int id) => Stored.Flag(StringExtension.Format(Const.PrefsKey.RATE_US_THEME_REFUSE, id));
+    private static Stored<bool> ThemeMark(int id) =>
+        Stored.Flag(StringExtension.Format(Const.PrefsKey.RATE_US_THEME_REFUSE, id));
 
-    private static Stored<bool> LevelMark(int id) => Stored.Flag(StringExtension.Format(Const.PrefsKey.RATE_US_LEVEL_REFUSE, id));
+    private static Stored<bool> LevelMark(int id) =>
+        Stored.Flag(StringExtension.Format(Const.PrefsKey.RATE_US_LEVEL_REFUSE, id));
 }

@@ -99,5 +99,6 @@ public sealed partial class BibleInfo : Singleton<BibleInfo>
 
     private void StoreCollected() => PrefStoreUtil.SetStrings(Const.PrefsKey.BIBLE_WORDS, _bibleWords);
 
-    private void StorePending() => PrefStoreUtil.SetStrings(Const.PrefsKey.UNCOMPLETED_BIBLE_WORDS, _uncompletedBibleWords);
+    private void StorePending() =>
+        PrefStoreUtil.SetStrings(Const.PrefsKey.UNCOMPLETED_BIBLE_WORDS, _uncompletedBibleWords);
 }

@@ -26,7 +26,8 @@ public sealed class CatalogueTests : StageTest
         Assert.True(Levels.GetEnvelope(0, 1) is { id: 1, cardName: "grace_2", featureName: "grace2", ft: "John 3" });
         Assert.True(Levels.GetLevel(0, 1, 1) is { id: 3, idInTheme: 3, idInEnvelope: 1, envelopeId: 1 });
         Assert.True(Levels.GetLevel(1, 0, 0) is { analyId: "5", idInTheme: 0, envelopeId: 0 });
-        Assert.Equal(["V2", "V1", "B1", "A2", "A1"], Levels.GetLevel(0, 0, 0)!.allCrossWordBeans.Select(placed => placed.word));
+        Assert.Equal(
+            ["V2", "V1", "B1", "A2", "A1"], Levels.GetLevel(0, 0, 0)!.allCrossWordBeans.Select(placed => placed.word));
         Assert.Equal(["V1", "V1"], Levels.GetEnvelope(0, 0)!.GetAllBibleWords());
         Assert.All([Levels.GetLevel(0, 0, -1), Levels.GetLevel(0, 0, 2), Levels.GetLevel(2, 0, 0)], Assert.Null);
     }
@@ -55,11 +56,13 @@ public sealed class CatalogueTests : StageTest
             steps.Add((Frontier, coinInfo.coinExpected));
         }
 
-        Assert.Equal([((0, 0, 1), 0), ((0, 1, 0), 20), ((0, 1, 1), 0), ((1, 0, 0), 20), ((1, 0, 1), 0), ((2, 0, 0), 20)], steps);
+        Assert.Equal(
+            [((0, 0, 1), 0), ((0, 1, 0), 20), ((0, 1, 1), 0), ((1, 0, 0), 20), ((1, 0, 1), 0), ((2, 0, 0), 20)], steps);
         Assert.True(Levels.IsAllLevelPass());
 
         levelInfo.RestoreLevelInfo();
-        Assert.Equal((5, 1, 2), (Levels.CurrentLevelBean()!.id, levelInfo.GetThemeId(), Prefs.GetInt("unlock_envelope_id")));
+        Assert.Equal(
+            (5, 1, 2), (Levels.CurrentLevelBean()!.id, levelInfo.GetThemeId(), Prefs.GetInt("unlock_envelope_id")));
     }
 
     [Fact]
@@ -72,9 +75,9 @@ public sealed class CatalogueTests : StageTest
         envelopeInfo.ResetEnvelopeIndex();
 
         Assert.Equal(((0, 1, 0), 0, 0), (Frontier, coinInfo.coinExpected, envelopeInfo.newEnvelopeIndex));
-        Assert.Equal(
-            [LevelStatus.Current, LevelStatus.Lock, LevelStatus.Unlock, LevelStatus.Current, LevelStatus.Lock, LevelStatus.Lock],
-            [Levels.GetStatus(0), Levels.GetStatus(1), Levels.GetStatus(0, 0, 9), Levels.GetStatus(0, 1, 0), Levels.GetStatus(0, 1, 1), Levels.GetStatus(1, 0, 0)]);
+        Assert.Equal(LevelStatus.Unlock, Levels.GetStatus(0, 0, 9));
+        Assert.True(Levels.IsLatest(0) && Levels.IsLatest(0, 1) && Levels.IsLatest(0, 1, 0));
+        Assert.Equal((LevelStatus.Lock, LevelStatus.Lock), (Levels.GetStatus(0, 1, 1), Levels.GetStatus(1, 0, 0)));
     }
 
     [Theory]
@@ -97,5 +100,6 @@ public sealed class CatalogueTests : StageTest
         Assert.Same(Levels.CurrentUnlockLevelBean(), Levels.CurrentLevelBean());
     }
 
-    private static void Adopt(string json) => Levels.Adopt(Levels.ParseConfig(new TextAsset("levels", Encoding.UTF8.GetBytes(json))));
+    private static void Adopt(string json) =>
+        Levels.Adopt(Levels.ParseConfig(new TextAsset("levels", Encoding.UTF8.GetBytes(json))));
 }

@@ -8,7 +8,8 @@ public sealed class AnalyticsTests : StageTest
     [InlineData("a-b", "c-d", "e-f", -1, "a-b c_d e_f")]
     [InlineData("scr", null, "", -1, "scr null null")]
     [InlineData("scr", "show", "lv", -3, "scr_show lv -3")]
-    public void ATrackingEventIsTidiedAndItsValueChangesItsShape(string category, string? action, string label, long value, string sent)
+    public void ATrackingEventIsTidiedAndItsValueChangesItsShape(
+        string category, string? action, string label, long value, string sent)
     {
         AnalyticsUtil.LogEvent(category, action, label, value);
 

@@ -17,7 +17,8 @@ public sealed class PlanTests : StageTest
     {
         Prefs.SetInt("ABTEST_PLAYER_GROUP_ID", group);
 
-        Assert.Equal((isEnvelopeTest, levelPlan != ""), (ABTestPlanManager.IsEnvelopTest(), ABTestPlanManager.IsQuillmere()));
+        Assert.Equal(
+            (isEnvelopeTest, levelPlan != ""), (ABTestPlanManager.IsEnvelopTest(), ABTestPlanManager.IsQuillmere()));
         Assert.Equal(levelPlan, Prefs.GetString("prequillmeres171", "unset"));
     }
 

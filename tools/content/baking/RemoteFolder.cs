@@ -7,7 +7,9 @@ using Versewheel.Engine.Assets;
 
 namespace Versewheel.Content.Baking;
 
-/// <summary>The baked bundles as an asset server's folder: a group for each, in files named by their contents' hash.</summary>
+/// <summary>
+/// The baked bundles as an asset server's folder: a group for each, in files named by their contents' hash.
+/// </summary>
 public sealed class RemoteFolder(ContentTree tree, string output)
 {
     /// <summary>All the themes' card bundles, zipped into one asset of one bundle.</summary>
@@ -21,7 +23,9 @@ public sealed class RemoteFolder(ContentTree tree, string output)
 
     private readonly string _bundles = Path.Combine(tree.Output, ContentLayout.Bundles);
 
-    /// <summary>Writes the groups whose names start with one of the prefixes, and the configuration that lists them.</summary>
+    /// <summary>
+    /// Writes the groups whose names start with one of the prefixes, and the configuration that lists them.
+    /// </summary>
     public AssetBundleConfigBean Write(string version, IReadOnlyList<string> prefixes)
     {
         bool IsWanted(string name) => prefixes.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal));
@@ -43,9 +47,11 @@ public sealed class RemoteFolder(ContentTree tree, string output)
 
     private static string NameOf(string file) => file[..^ContentLayout.BundleExtension.Length];
 
-    private static string Hashed(string name, byte[] bytes) => $"{name}_{Convert.ToHexStringLower(SHA256.HashData(bytes))[..HashLength]}";
+    private static string Hashed(string name, byte[] bytes) =>
+        $"{name}_{Convert.ToHexStringLower(SHA256.HashData(bytes))[..HashLength]}";
 
-    private (string Name, byte[] Bytes) Baked(string file) => (NameOf(file), File.ReadAllBytes(Path.Combine(_bundles, file)));
+    private (string Name, byte[] Bytes) Baked(string file) =>
+        (NameOf(file), File.ReadAllBytes(Path.Combine(_bundles, file)));
 
     private BundleManifest ReadManifest()
     {
@@ -59,7 +65,8 @@ public sealed class RemoteFolder(ContentTree tree, string output)
         string[] assets = [.. files.Select(file => Hashed(file.Name, file.Bytes))];
         foreach (var (asset, file) in assets.Zip(files))
             Save(asset, file.Bytes);
-        return new AssetGroupBean { name = files[0].Name, totalSize = files.Sum(file => file.Bytes.LongLength), assets = assets };
+        long size = files.Sum(file => file.Bytes.LongLength);
+        return new AssetGroupBean { name = files[0].Name, totalSize = size, assets = assets };
     }
 
     private byte[] PackCards(BundleManifest manifest)
@@ -67,7 +74,8 @@ public sealed class RemoteFolder(ContentTree tree, string output)
         using var packed = new MemoryStream();
         using (var zip = new ZipArchive(packed, ZipArchiveMode.Create))
         {
-            var cards = manifest.Files.Where(file => file.StartsWith(Const.AssetBundle.Path.ENVELOPE_CARD_NAME, StringComparison.Ordinal));
+            var cards = manifest.Files.Where(
+                file => file.StartsWith(Const.AssetBundle.Path.ENVELOPE_CARD_NAME, StringComparison.Ordinal));
             foreach (var (name, bytes) in cards.Select(Baked))
             {
                 var entry = zip.CreateEntry(Hashed(Path.GetFileName(name), bytes));
@@ -80,5 +88,6 @@ public sealed class RemoteFolder(ContentTree tree, string output)
         return Archive.Pack([(CardAsset, AssetKind.Text, packed.ToArray())]);
     }
 
-    private void Save(string name, byte[] bytes) => BakeCache.Replace(Path.GetFullPath(Path.Combine(output, name)), bytes);
+    private void Save(string name, byte[] bytes) =>
+        BakeCache.Replace(Path.GetFullPath(Path.Combine(output, name)), bytes);
 }

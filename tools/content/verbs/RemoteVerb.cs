@@ -10,7 +10,7 @@ public sealed class RemoteVerb : IVerb
     public string Name => "remote";
 
     public string Usage =>
-        "DIR [VERSION [PREFIX...]] - writes config.json and the groups whose names start so (by default months, backgrounds, cards)";
+        "DIR [VERSION [PREFIX...]] - writes an asset server's folder: months, backgrounds and cards, or those named";
 
     public int Run(ContentTree tree, string[] arguments)
     {

@@ -11,11 +11,14 @@ public static class DataFolderNames
         "prefs", "settings", "services", "window", "launch", "screenshot", "config", "cache",
     };
 
-    /// <summary>Whether the name, with "/" between its parts, stays in the data folder and clear of the game's own files.</summary>
+    /// <summary>
+    /// Whether the name, with "/" between its parts, stays in the data folder and clear of the game's own files.
+    /// </summary>
     public static bool IsSafe(string? name)
     {
         string[] parts = (name ?? "").Split('/');
-        bool isOwn = OwnFolders.Contains(parts[0]) || (parts[0].Split('.') is [var stem, _, ..] && OwnFiles.Contains(stem));
+        bool isOwn =
+            OwnFolders.Contains(parts[0]) || (parts[0].Split('.') is [var stem, _, ..] && OwnFiles.Contains(stem));
         return !isOwn && parts.All(IsPlain);
     }
 

@@ -36,8 +36,8 @@ public sealed class RemoteResDownloadManager : StageSingleton<RemoteResDownloadM
     {
         var setting = AppSetting.instance;
         debug_ = setting.debug;
-        url_ = StringExtension.Format(
-            setting.remoteResourcesBaseUrl, "android", debug_ ? "test" : "online", debug_ ? setting.testVersion : setting.onlineVersion);
+        var (channel, version) = debug_ ? ("test", setting.testVersion) : ("online", setting.onlineVersion);
+        url_ = StringExtension.Format(setting.remoteResourcesBaseUrl, "android", channel, version);
         Loom.instance.Init();
     }
 

@@ -53,7 +53,8 @@ public sealed class SpriteManager : Singleton<SpriteManager>
     public string? GetRandomAvatarName() => avatarNames_.Count > 0 ? Rng.Pick(avatarNames_) : null;
 
     /// <summary>Null for an unknown name, and until the atlas has loaded.</summary>
-    public Sprite? GetSprite(string? name, SpriteType type) => GetSpriteFromCaches(name) ?? GetSpriteFromAtlas(name, type);
+    public Sprite? GetSprite(string? name, SpriteType type) =>
+        GetSpriteFromCaches(name) ?? GetSpriteFromAtlas(name, type);
 
     private Sprite? GetSpriteFromCaches(string? name) => spriteCaches_.GetValueOrDefault(name ?? "");
 

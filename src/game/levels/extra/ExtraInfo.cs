@@ -30,7 +30,8 @@ public sealed class ExtraInfo : Singleton<ExtraInfo>
         StoreWords();
         extraCurrentCount = Stored.Sum(extraCurrentCount, 1);
         extraTotalCount = Stored.Sum(extraTotalCount, 1);
-        EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(DailyTaskUpdateEvent.TYPE_EXTRA_WORD, "", 1));
+        EventManager.instance.DispatchEvent(
+            DailyTaskUpdateEvent.instance.Set(DailyTaskUpdateEvent.TYPE_EXTRA_WORD, "", 1));
     }
 
     /// <summary>The record's own list, which follows later changes.</summary>

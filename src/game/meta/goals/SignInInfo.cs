@@ -13,7 +13,9 @@ public sealed class SignInInfo : Singleton<SignInInfo>
 
     public DateTime signInDateTime { get => _time.Value; set => _time.Value = value; }
 
-    /// <summary>Whether a gift was due at the last <see cref="CheckShouldSign"/> and has not been collected since.</summary>
+    /// <summary>
+    /// Whether a gift was due at the last <see cref="CheckShouldSign"/> and has not been collected since.
+    /// </summary>
     public bool shouldSignin { get; private set; }
 
     public void CheckShouldSign() => shouldSignin = !DateUtil.IsToday(signInDateTime);

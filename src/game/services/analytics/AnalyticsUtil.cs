@@ -15,7 +15,9 @@ public static class AnalyticsUtil
     private const string AppsFlyerTag = "Ana_Appsflyer";
     private const string FacebookTag = "Ana_Facebook";
 
-    /// <summary>A tracking event. With a value, the action joins the event's name and the label becomes its key.</summary>
+    /// <summary>
+    /// A tracking event. With a value, the action joins the event's name and the label becomes its key.
+    /// </summary>
     public static void LogEvent(string category, string? action, string? label = "", long value = NoValue)
     {
         action = Tidy(action);
@@ -57,7 +59,8 @@ public static class AnalyticsUtil
         Trace(AppsFlyerTag, eventName, Describe(eventValues));
     }
 
-    public static void FBLogEvent(string logEvent, float? valueToSum = null, Dictionary<string, object>? parameters = null)
+    public static void FBLogEvent(
+        string logEvent, float? valueToSum = null, Dictionary<string, object>? parameters = null)
     {
         var texts = parameters?.ToDictionary(pair => pair.Key, pair => TextOf(pair.Value));
         switch (valueToSum, texts)
@@ -93,7 +96,8 @@ public static class AnalyticsUtil
 
     private static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
-    private static string? Describe(Dictionary<string, string>? map) => map is { Count: > 0 } ? map.ToCustomString() : null;
+    private static string? Describe(Dictionary<string, string>? map) =>
+        map is { Count: > 0 } ? map.ToCustomString() : null;
 
     private static void Trace(string tag, params object?[] parts) =>
         Log.D(tag, string.Join(", ", parts.OfType<object>().Select(TextOf)));

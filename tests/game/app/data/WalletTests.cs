@@ -88,7 +88,8 @@ public sealed class WalletTests : StageTest
             expectRewardPool.Clean();
         }
 
-        Assert.Equal((350, 2, 0), (coinInfo.coin, proposInfo.GetFreeCount(EPropType.Leaf), proposInfo.GetFreeCount(EPropType.Hint)));
+        Assert.Equal(350, coinInfo.coin);
+        Assert.Equal((2, 0), (proposInfo.GetFreeCount(EPropType.Leaf), proposInfo.GetFreeCount(EPropType.Hint)));
         Assert.Equal(TimeSpan.FromMinutes(30), proposInfo.GetCostHalveTime(EPropType.Finger));
         Assert.Equal(["act_gems null 50"], Services.Analytics());
     }

@@ -1,3 +1,5 @@
+using static Versewheel.App.Data.Const.Value;
+
 namespace Versewheel.Tests.App.Res;
 
 public sealed class BuiltInAssetTests : StageTest
@@ -52,12 +54,13 @@ public sealed class BuiltInAssetTests : StageTest
         Assert.Null(sprites.GetShopSprite("ui_shop_leaf"));
         Assert.Null(sprites.GetRandomAvatarName());
 
-        Load(sprites.LoadSpriteCommon, sprites.LoadThemeIcon, sprites.LoadSpriteShop, sprites.LoadSpriteBadges, sprites.LoadSpriteAvatar);
+        Load(sprites.LoadSpriteCommon, sprites.LoadThemeIcon, sprites.LoadSpriteShop);
+        Load(sprites.LoadSpriteBadges, sprites.LoadSpriteAvatar);
 
-        ISpinRewardBean[] slots = [.. Const.Value.SPIN_SPIN_REWARD_COMMON, .. Const.Value.SPIN_SPIN_REWARD_MIDDLE, .. Const.Value.SPIN_SPIN_REWARD_ADVANCED];
+        var slots = SPIN_SPIN_REWARD_COMMON.Concat(SPIN_SPIN_REWARD_MIDDLE).Concat(SPIN_SPIN_REWARD_ADVANCED);
         Assert.All(slots.Select(slot => sprites.GetShopSprite(slot.iconName)), Assert.NotNull);
-        Assert.All(Const.Value.REWARD_SPRITE.Values.Concat(Const.Value.TASK_ICON_SPRITE.Values).Select(sprites.GetCommonSprite), Assert.NotNull);
-        Assert.All(Const.Value.THEME_TO_PORTAL.Values.Select(sprites.GetIconSprite), Assert.NotNull);
+        Assert.All(REWARD_SPRITE.Values.Concat(TASK_ICON_SPRITE.Values).Select(sprites.GetCommonSprite), Assert.NotNull);
+        Assert.All(THEME_TO_PORTAL.Values.Select(sprites.GetIconSprite), Assert.NotNull);
         Assert.NotNull(sprites.GetBadgesSprite("ui_badges_progress00"));
         Assert.NotNull(sprites.GetAvatarSprite(sprites.GetRandomAvatarName()));
     }

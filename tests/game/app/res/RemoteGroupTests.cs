@@ -97,7 +97,8 @@ public sealed class RemoteGroupTests : AssetServerTest
     [InlineData("1.2", false, false)]
     [InlineData("1.10.0", false, true)]
     [InlineData("1.10.0", true, false)]
-    public void AGroupThatIsTooOldOrIncompleteIsDeletedAndCanBeRegisteredAgain(string version, bool losesFile, bool isKept)
+    public void AGroupThatIsTooOldOrIncompleteIsDeletedAndCanBeRegisteredAgain(
+        string version, bool losesFile, bool isKept)
     {
         Publish(version, ["extra", Main, Shared]);
         Connect();
@@ -171,6 +172,7 @@ public sealed class RemoteGroupTests : AssetServerTest
         Assert.StartsWith(Bundle.BuiltInFolder, Bundles.Load("dc/dc_01")!.path);
         Assert.NotNull(Bundles.LoadAsset<TextAsset>(Bundles.GetFirstAssetPath("dc/dc_01"), "DC_level"));
         using var cards = new ZipArchive(new MemoryStream(Bundles.LoadAsset<TextAsset>("card/1_6_0", "1_6_0")!.Bytes));
-        Assert.Equal(Const.Value.THEME_TO_PORTAL.Keys.Order(), cards.Entries.Select(entry => entry.Name.Split('_')[0]).Order());
+        Assert.Equal(
+            Const.Value.THEME_TO_PORTAL.Keys.Order(), cards.Entries.Select(entry => entry.Name.Split('_')[0]).Order());
     }
 }

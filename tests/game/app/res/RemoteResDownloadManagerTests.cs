@@ -6,7 +6,8 @@ public sealed class RemoteResDownloadManagerTests : AssetServerTest
 
     public RemoteResDownloadManagerTests()
     {
-        EngineConsole.Written += entry => _replies += entry.ToString().Contains("Remote load:", StringComparison.Ordinal) ? 1 : 0;
+        EngineConsole.Written += entry =>
+            _replies += entry.ToString().Contains("Remote load:", StringComparison.Ordinal) ? 1 : 0;
     }
 
     [Theory]

@@ -8,7 +8,8 @@ public static partial class Const
         public static readonly int[] PROPS_COST = [100, 200, 300];
 
         /// <summary>Rows of (least reward, coins shown in its flight), largest first.</summary>
-        public static readonly int[,] COIN_COUNT = { { 200, 15 }, { 100, 10 }, { 50, 8 }, { 25, 5 }, { 10, 5 }, { 0, 1 } };
+        public static readonly int[,] COIN_COUNT =
+            { { 200, 15 }, { 100, 10 }, { 50, 8 }, { 25, 5 }, { 10, 5 }, { 0, 1 } };
 
         /// <summary>Rows of (extra words needed, coins paid).</summary>
         public static readonly int[,] EXTRA_WORD_INFO = { { 5, 15 }, { 10, 25 }, { 15, 35 }, { 20, 45 }, { 25, 50 } };

@@ -9,7 +9,9 @@ public sealed class CountdownCounter : StageSingleton<CountdownCounter>
     /// <summary>Seconds of game time between ticks.</summary>
     public float intervalSeconds { get; set; } = 1;
 
-    /// <summary>Calls back every <paramref name="intervalSecond"/> ticks. A key in use is replaced only by force.</summary>
+    /// <summary>
+    /// Calls back every <paramref name="intervalSecond"/> ticks. A key in use is replaced only by force.
+    /// </summary>
     public void RegisterCounter(string? key, int intervalSecond, Action? counterAction, bool force = false)
     {
         if (counterAction is null || string.IsNullOrEmpty(key))

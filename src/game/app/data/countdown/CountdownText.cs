@@ -62,7 +62,8 @@ public sealed class CountdownText : Component
     {
         Log.I(this, "timeSpan:" + _timeSpan);
         if (needUpdateTime)
-            textLabel.Text = StringExtension.Format(formatString, (int)_timeSpan.TotalHours, _timeSpan.Minutes, _timeSpan.Seconds);
+            textLabel.Text =
+                StringExtension.Format(formatString, (int)_timeSpan.TotalHours, _timeSpan.Minutes, _timeSpan.Seconds);
     }
 
     public void InitFormatString()

@@ -8,7 +8,8 @@ public sealed class RewardBeanDataMngr : Singleton<RewardBeanDataMngr>
     private const string Table = "GameReward/dayinfo";
     private const int Days = 7;
 
-    private readonly Dictionary<int, RewardValue> mDayDatas = Parse(ResourcesManager.instance.Load<TextAsset>(Table)?.Text);
+    private readonly Dictionary<int, RewardValue> mDayDatas =
+        Parse(ResourcesManager.instance.Load<TextAsset>(Table)?.Text);
 
     /// <returns>Null for a day without rewards.</returns>
     public RewardBean[]? GetDetailData(int dayIndex) => mDayDatas.GetValueOrDefault(dayIndex)?.GetRewardBeans();

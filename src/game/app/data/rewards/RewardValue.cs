@@ -30,7 +30,8 @@ public sealed class RewardValue
 
     public RewardBean[]? GetRewardBeans() => detail?.Select(pair => new RewardBean(pair.Key, pair.Value)).ToArray();
 
-    private static int Number(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : 0;
+    private static int Number(string text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : 0;
 
     private void Accept(RewardBean.Type kind, int amount)
     {

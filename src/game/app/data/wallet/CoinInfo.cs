@@ -12,7 +12,9 @@ public sealed class CoinInfo : Singleton<CoinInfo>
 
     public int coin { get => _coin.Value; set => _coin.Value = value; }
 
-    /// <summary>Coins promised and not yet credited. Any credit clears them; otherwise the next start pays them.</summary>
+    /// <summary>
+    /// Coins promised and not yet credited. Any credit clears them; otherwise the next start pays them.
+    /// </summary>
     public int coinExpected { get => _expected.Value; set => _expected.Value = value; }
 
     /// <summary>The real money paid so far.</summary>

@@ -5,7 +5,9 @@ public sealed partial class AssetBundleManager
 {
     private RemoteAssetBundle? Remote => _assetBundleConfig?.Remote;
 
-    /// <summary>Until this has run every name is unknown. With no address, <paramref name="remoteFinish"/> never runs.</summary>
+    /// <summary>
+    /// Until this has run every name is unknown. With no address, <paramref name="remoteFinish"/> never runs.
+    /// </summary>
     public void Init(string? baseUrl = "", string minResVersion = "", Action<bool>? remoteFinish = null)
     {
         _assetBundleConfig ??= new AssetBundleConfig();
@@ -25,7 +27,9 @@ public sealed partial class AssetBundleManager
 
     public bool InitRemoteCache() => Remote?.InitCacheConfig() ?? false;
 
-    /// <summary>Always finishes, possibly on the download thread. Progress is bytes done, bytes in all, and their ratio.</summary>
+    /// <summary>
+    /// Always finishes, possibly on the download thread. Progress is bytes done, bytes in all, and their ratio.
+    /// </summary>
     public void Download(string groupName, Action<long, long, float>? progress, Action<bool>? finish)
     {
         if (Remote is null)

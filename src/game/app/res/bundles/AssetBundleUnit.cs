@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace ResFramework;
 
-/// <summary>One bundle file, shared by all who use it. Loading it as a root also holds each of its dependencies.</summary>
+/// <summary>
+/// One bundle file, shared by all who use it. Loading it as a root also holds each of its dependencies.
+/// </summary>
 public sealed class AssetBundleUnit(string name, string? path)
 {
     private readonly List<Action> _onCompleted = [];
@@ -21,7 +23,9 @@ public sealed class AssetBundleUnit(string name, string? path)
 
     public string? path { get; } = path;
 
-    /// <summary>All that it needs, directly or not. Null for none, and until the unit is asked for by its own name.</summary>
+    /// <summary>
+    /// All that it needs, directly or not. Null for none, and until the unit is asked for by its own name.
+    /// </summary>
     public List<AssetBundleUnit>? dependencies { get; internal set; }
 
     public Status status { get; private set; }
@@ -204,7 +208,7 @@ public sealed class AssetBundleUnit(string name, string? path)
         if (assetBundle is not null && !string.IsNullOrEmpty(assetName))
             return assetBundle;
 
-        Log.W(this, assetBundle is null ? "load asset error, asset bundle is null!" : "load asset error, asset name is null!");
+        Log.W(this, "load asset error, asset {0} is null!", assetBundle is null ? "bundle" : "name");
         return null;
     }
 }

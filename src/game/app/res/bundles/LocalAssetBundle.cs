@@ -28,10 +28,12 @@ public sealed class LocalAssetBundle : IAssetBundle
     public override string[]? GetAllDependencies(string assetName) =>
         Contain(assetName) ? _manifest?.AllDependencies(GetFullName(assetName)) : null;
 
-    public override bool Contain(string? assetName) => !string.IsNullOrEmpty(assetName) && GetFullName(assetName).Length > 0;
+    public override bool Contain(string? assetName) =>
+        !string.IsNullOrEmpty(assetName) && GetFullName(assetName).Length > 0;
 
     public override string GetFullName(string assetName) =>
-        _localAssetBundleNames.GetValueOrDefault(assetName) ?? (_localAssetBundleNames.ContainsValue(assetName) ? assetName : "");
+        _localAssetBundleNames.GetValueOrDefault(assetName)
+            ?? (_localAssetBundleNames.ContainsValue(assetName) ? assetName : "");
 
     public override string GetFullPath(string assetName) =>
         Contain(assetName) ? Path.Combine(Bundle.BuiltInFolder, GetFullName(assetName)) : "";

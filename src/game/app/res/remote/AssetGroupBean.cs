@@ -8,7 +8,9 @@ public class AssetGroupBean
     /// <summary>The bytes of all its files together.</summary>
     public long totalSize { get; init; }
 
-    /// <summary>The main bundle, then its dependencies: each relative to the server's address and to the data folder.</summary>
+    /// <summary>
+    /// The main bundle, then its dependencies: each relative to the server's address and to the data folder.
+    /// </summary>
     public string[] assets { get; init => field = value ?? []; } = [];
 
     /// <summary>An unloaded unit for the group, apart from the manager's; null when it has no files.</summary>

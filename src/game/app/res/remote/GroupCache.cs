@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace ResFramework;
 
-/// <summary>The record of the groups in the data folder, and which of them can be used. Its owner does the locking.</summary>
+/// <summary>
+/// The record of the groups in the data folder, and which of them can be used. Its owner does the locking.
+/// </summary>
 internal sealed class GroupCache
 {
     private readonly DownloadFolder _folder;
@@ -41,7 +43,8 @@ internal sealed class GroupCache
         }
 
         _cacheUsefulGroupBeans[entry.name] = _usefulGroupBeans[entry.name] = entry;
-        _folder.Write(RemoteAssetBundle.CACHE_FILE_NAME, JsonSerializer.Serialize(_cacheUsefulGroupBeans.Values.ToArray()));
+        _folder.Write(
+            RemoteAssetBundle.CACHE_FILE_NAME, JsonSerializer.Serialize(_cacheUsefulGroupBeans.Values.ToArray()));
     }
 
     private CacheAssetGroupBean?[] ReadRecord()

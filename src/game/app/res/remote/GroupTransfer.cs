@@ -62,7 +62,8 @@ internal sealed class GroupTransfer(AssetGroupBean group, string url, DownloadFo
                 return false;
 
             Log.I(this, "start " + label);
-            HttpWebRequestDownload.instance.Download(new DownloadItem(url + file, target, FileMode.Append, OnProgress, OnFinished));
+            HttpWebRequestDownload.instance.Download(
+                new DownloadItem(url + file, target, FileMode.Append, OnProgress, OnFinished));
             return true;
         }
 

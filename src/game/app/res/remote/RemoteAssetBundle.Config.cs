@@ -22,7 +22,8 @@ public sealed partial class RemoteAssetBundle
 
     /// <summary>The main file of one of the configuration's groups; empty when it has none that may be used.</summary>
     public string GetFirstAssetPath(string groupName) => Locked(() =>
-        _remoteAssetGroupBeans.GetValueOrDefault(groupName)?.assets is [var main, ..] && DataFolderNames.IsSafe(main) ? main : "");
+        _remoteAssetGroupBeans.GetValueOrDefault(groupName)?.assets is [var main, ..]
+            && DataFolderNames.IsSafe(main) ? main : "");
 
     /// <summary>Applies the configuration that was last fetched.</summary>
     /// <returns>Whether there was one, readable or not.</returns>
@@ -86,7 +87,8 @@ public sealed partial class RemoteAssetBundle
 
         var config = DownloadFolder.Parse<AssetBundleConfigBean>(text);
         var groups = config?.assetGroups?.OfType<AssetGroupBean>().ToList() ?? [];
-        if (_folder.Read(REMOTE_CONFIG_NAME) is { } last && DownloadFolder.Parse<AssetBundleConfigBean>(last)?.version != config?.version)
+        if (_folder.Read(REMOTE_CONFIG_NAME) is { } last
+            && DownloadFolder.Parse<AssetBundleConfigBean>(last)?.version != config?.version)
             DropUnfinished(groups);
 
         Log.I(this, "update cache file");
@@ -125,8 +127,11 @@ public sealed partial class RemoteAssetBundle
         }
 
         _isConfigInited = true;
-        foreach (var group in _remoteAssetGroupBeans.Values.Where(group => _cache.Usable(group.name)?.currentVersion != Version))
+        foreach (var group in _remoteAssetGroupBeans.Values)
         {
+            if (_cache.Usable(group.name)?.currentVersion == Version)
+                continue;
+
             _shouldDownloadGroupBeans[group.name] = group;
             _downloadGroupQueue.Add(group);
         }

@@ -77,7 +77,8 @@ public sealed partial class RemoteAssetBundle
         next.Start();
     }
 
-    private GroupTransfer Prepare(AssetGroupBean group, Action<long, long, float>? progress, Action<GroupTransfer, bool> finish)
+    private GroupTransfer Prepare(
+        AssetGroupBean group, Action<long, long, float>? progress, Action<GroupTransfer, bool> finish)
     {
         string[] outdated = IsDownloadable(group) ? [.. group.assets.Distinct().Where(IsOutdated)] : [];
         return _transfer = new GroupTransfer(group, _url, _folder, _gate, outdated)

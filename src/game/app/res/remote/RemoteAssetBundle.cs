@@ -25,7 +25,8 @@ public sealed partial class RemoteAssetBundle : IAssetBundle
 
     public bool ContainGroup(string? groupName) => Locked(() => _cache.Usable(groupName) is not null);
 
-    public bool ContainAssetBundle(string? assetBundleName) => GetCacheGroupByAssetBundleName(assetBundleName) is not null;
+    public bool ContainAssetBundle(string? assetBundleName) =>
+        GetCacheGroupByAssetBundleName(assetBundleName) is not null;
 
     public CacheAssetGroupBean? GetCacheGroupByAssetBundleName(string? assetBundleName) =>
         Locked(() => _cache.Holding(assetBundleName).FirstOrDefault());
@@ -50,7 +51,9 @@ public sealed partial class RemoteAssetBundle : IAssetBundle
         return (holder ?? Locked(() => _cache.Usable(assetName)))?.assets is [_, _, ..] files ? files[1..] : null;
     }
 
-    /// <summary>Adopts a file that other code has put in the data folder. A usable group of that name is left as it is.</summary>
+    /// <summary>
+    /// Adopts a file that other code has put in the data folder. A usable group of that name is left as it is.
+    /// </summary>
     public void RegisterGroupBean(string groupName, string assetName, long byteCount)
     {
         lock (_gate)
