@@ -10,7 +10,8 @@ public static class VersionUtil
         string[] right = b.Split('.');
         for (int i = 0; i < Math.Max(left.Length, right.Length); i++)
         {
-            int order = CoverStringToInt(left.ElementAtOrDefault(i)).CompareTo(CoverStringToInt(right.ElementAtOrDefault(i)));
+            int order =
+                CoverStringToInt(left.ElementAtOrDefault(i)).CompareTo(CoverStringToInt(right.ElementAtOrDefault(i)));
             if (order != 0)
                 return order;
         }

@@ -21,7 +21,9 @@ public static class DateUtil
             : defaultDateTime;
     }
 
-    /// <summary>Rewrites three to five numbers in the default form and leaves more alone; empty when unreadable.</summary>
+    /// <summary>
+    /// Rewrites three to five numbers in the default form and leaves more alone; empty when unreadable.
+    /// </summary>
     public static string FixDateString(string? text)
     {
         if (text is null || DateNumbers.getTimeInfoFromString(text) is not { } numbers)
@@ -39,7 +41,9 @@ public static class DateUtil
 
     public static int DateDayDiff(DateTime start, DateTime end) => (end.Date - start.Date).Days;
 
-    /// <summary>Milliseconds since 1970. Without <paramref name="useUtc"/> a given value is read as if it were UTC.</summary>
+    /// <summary>
+    /// Milliseconds since 1970. Without <paramref name="useUtc"/> a given value is read as if it were UTC.
+    /// </summary>
     public static long CurrentTimeMillis(DateTime? dateTime = null, bool useUtc = false)
     {
         var moment = dateTime ?? Clock.UtcNow;

@@ -5,7 +5,9 @@ using Versewheel.Engine.Net;
 
 namespace BaseFramework;
 
-/// <summary>The time as a web server tells it, kept running on real time so that the device's clock cannot move it.</summary>
+/// <summary>
+/// The time as a web server tells it, kept running on real time so that the device's clock cannot move it.
+/// </summary>
 public static class TimeUtil
 {
     private const string HttpDate = "ddd, dd MMM yyyy HH':'mm':'ss";
@@ -53,7 +55,8 @@ public static class TimeUtil
             onFetched?.Invoke(now);
     }
 
-    public static DateTime? GetNetTime() => _netTime.Value is { } held ? held.Local.AddSeconds(Time.Real - held.RealTime) : null;
+    public static DateTime? GetNetTime() =>
+        _netTime.Value is { } held ? held.Local.AddSeconds(Time.Real - held.RealTime) : null;
 
     /// <summary>An HTTP date as local time; the year 1 when it is unreadable.</summary>
     public static DateTime GMT2Local(string gmt) => ReadHttpDate(gmt) ?? new DateTime(0, DateTimeKind.Local);

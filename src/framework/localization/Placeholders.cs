@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace BaseFramework;
 
-/// <summary>Recognises localized texts with placeholders, so that safe formatting does not hide a failure to fill one.</summary>
+/// <summary>
+/// Recognises localized texts with placeholders, so that safe formatting does not hide a failure to fill one.
+/// </summary>
 internal static class Placeholders
 {
     // By identity and weakly: an entry goes with the table that its text came from.

@@ -1,6 +1,8 @@
 namespace BaseFramework;
 
-/// <summary>Passes the console's errors and the process's unhandled exceptions to a callback, as message and trace.</summary>
+/// <summary>
+/// Passes the console's errors and the process's unhandled exceptions to a callback, as message and trace.
+/// </summary>
 public sealed class ErrorHook : Singleton<ErrorHook>
 {
     private bool _isInit;

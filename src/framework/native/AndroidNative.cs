@@ -46,7 +46,9 @@ public static class AndroidNative
         public static void Init(string activityClassName) =>
             Bridge.Call(JavaClass, "initContextInfo", currentActivity, activityClassName);
 
-        /// <summary>First due at a local time of day, <paramref name="addDay"/> days from today, even if that is past.</summary>
+        /// <summary>
+        /// First due at a local time of day, <paramref name="addDay"/> days from today, even if that is past.
+        /// </summary>
         public static void Set(
             string titles, string messages, int addDay, int intervalDay, int hour, int minute,
             int type, string loopKey, int loopIndex)

@@ -5,7 +5,9 @@ using System.Threading.Tasks;
 
 namespace BaseFramework;
 
-/// <summary>Downloads one item into its temporary file, which becomes the target only at exactly the right length.</summary>
+/// <summary>
+/// Downloads one item into its temporary file, which becomes the target only at exactly the right length.
+/// </summary>
 internal sealed class FileTransfer(DownloadItem item, HttpClient client, TimeSpan patience) : IDisposable
 {
     private const string Tag = nameof(HttpWebRequestDownload);

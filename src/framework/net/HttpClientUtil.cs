@@ -32,7 +32,8 @@ public static class HttpClientUtil
         try
         {
             using var request = new HttpRequestMessage(HttpMethod.Get, url);
-            using var reply = await SendAlone(request, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
+            using var reply =
+                await SendAlone(request, HttpCompletionOption.ResponseHeadersRead, token).ConfigureAwait(false);
             if (reply.IsSuccessStatusCode)
             {
                 await reply.Content
@@ -75,7 +76,8 @@ public static class HttpClientUtil
         {
             using var request = makeRequest();
             var url = request.RequestUri;
-            using var reply = await SendAlone(request, HttpCompletionOption.ResponseContentRead, token).ConfigureAwait(false);
+            using var reply =
+                await SendAlone(request, HttpCompletionOption.ResponseContentRead, token).ConfigureAwait(false);
             if (reply.IsSuccessStatusCode)
             {
                 await reply.Content.CString(token, body => text = body).ConfigureAwait(false);
@@ -112,7 +114,8 @@ public static class HttpClientUtil
     private static HttpRequestMessage JsonRequest(
         HttpMethod method, string url, IDictionary<string, string>? headers, string json)
     {
-        var request = new HttpRequestMessage(method, url) { Content = new StringContent(json, Encoding.UTF8, "application/json") };
+        var request =
+            new HttpRequestMessage(method, url) { Content = new StringContent(json, Encoding.UTF8, "application/json") };
         headers?.ForEach((name, value) => request.Headers.Add(name, value));
         return request;
     }

@@ -1,6 +1,8 @@
 namespace BaseFramework;
 
-/// <summary>The way to the pools, one for each class. The first request for a class fixes how its items are made.</summary>
+/// <summary>
+/// The way to the pools, one for each class. The first request for a class fixes how its items are made.
+/// </summary>
 public static class PoolHelper
 {
     public const int DEFAULT_INIT_POOL_SIZE = 10;

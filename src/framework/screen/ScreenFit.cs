@@ -1,6 +1,8 @@
 namespace BaseFramework;
 
-/// <summary>Rescales its node once, so that it keeps its share of a canvas whose proportions are not the design's.</summary>
+/// <summary>
+/// Rescales its node once, so that it keeps its share of a canvas whose proportions are not the design's.
+/// </summary>
 public sealed class ScreenFit : Component
 {
     public float matchWidthOrHeight { get; set; } = 0.5f;

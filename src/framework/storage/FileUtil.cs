@@ -40,7 +40,8 @@ public static class FileUtil
         if (!Directory.Exists(folderPath))
             return;
 
-        var options = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
+        var options =
+            new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
         foreach (string file in Directory.EnumerateFiles(folderPath, "*", options))
             File.SetAttributes(file, FileAttributes.Normal);
         Directory.Delete(folderPath, recursive: true);
@@ -85,7 +86,8 @@ public static class FileUtil
     [return: NotNullIfNotNull(nameof(path))]
     public static string? GetWindowsPath(string? path) => path?.Replace('/', '\\');
 
-    public static string GetShortName(string path) => path.LastIndexOf('/') is > 0 and var slash ? path[(slash + 1)..] : path;
+    public static string GetShortName(string path) =>
+        path.LastIndexOf('/') is > 0 and var slash ? path[(slash + 1)..] : path;
 
     public static string GetShortNameNoSuffix(string path)
     {

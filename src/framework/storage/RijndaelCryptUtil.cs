@@ -36,7 +36,8 @@ public static class RijndaelCryptUtil
         return cipher.DecryptEcb(bytes, PaddingMode.PKCS7);
     }
 
-    private static byte[] KeyOf(string? passPhrase) => Encoding.UTF8.GetBytes(passPhrase.IsNullOrEmpty() ? M_KEY : passPhrase);
+    private static byte[] KeyOf(string? passPhrase) =>
+        Encoding.UTF8.GetBytes(passPhrase.IsNullOrEmpty() ? M_KEY : passPhrase);
 
     private static Aes CipherFor(byte[] key)
     {

@@ -19,7 +19,9 @@ public sealed class Loom : StageSingleton<Loom>
         set => Pool.Value._maxThreads = value;
     }
 
-    /// <summary>Runs the action in the next frame, or once <paramref name="time"/> seconds of game time are over.</summary>
+    /// <summary>
+    /// Runs the action in the next frame, or once <paramref name="time"/> seconds of game time are over.
+    /// </summary>
     public static void QueueOnMainThread(Action action, float time = 0)
     {
         var loom = instance;

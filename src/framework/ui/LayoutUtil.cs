@@ -52,7 +52,8 @@ public static class LayoutUtil
     public static void ChangeAnchors(this Node? self, Vector2 min, Vector2 max) =>
         self.IfExists(node => (node.AnchorMin, node.AnchorMax) = (min, max));
 
-    public static void ChangePivot(this Node? self, LayoutPivotType layoutPivot) => self.ChangePivot(PivotOf(layoutPivot));
+    public static void ChangePivot(this Node? self, LayoutPivotType layoutPivot) =>
+        self.ChangePivot(PivotOf(layoutPivot));
 
     public static void ChangePivot(this Node? self, Vector2 pivot) => self.IfExists(node => node.Pivot = pivot);
 

@@ -7,7 +7,8 @@ public static partial class ZipUtility
     private const int CompressionLevel = 6;
 
     /// <summary>Packs files and folders into the top level of a new archive.</summary>
-    public static bool Zip(IEnumerable<string>? paths, string? outputPath, string? password = null, ZipCallback? callback = null)
+    public static bool Zip(
+        IEnumerable<string>? paths, string? outputPath, string? password = null, ZipCallback? callback = null)
     {
         bool succeeded = paths is not null && !outputPath.IsNullOrEmpty() && Attempt(nameof(Zip), () =>
         {
@@ -21,7 +22,8 @@ public static partial class ZipUtility
         return succeeded;
     }
 
-    public static bool ZipFile(string filePath, string parentPath, ZipOutputStream archive, ZipCallback? callback = null) =>
+    public static bool ZipFile(
+        string filePath, string parentPath, ZipOutputStream archive, ZipCallback? callback = null) =>
         Attempt(nameof(ZipFile), () =>
         {
             var entry = new ZipEntry(NameUnder(parentPath, filePath)) { DateTime = Clock.Now };
@@ -37,7 +39,8 @@ public static partial class ZipUtility
         });
 
     /// <summary>A file that fails makes the answer false, but the rest of the folder is still packed.</summary>
-    public static bool ZipDirectory(string path, string parentPath, ZipOutputStream archive, ZipCallback? callback = null) =>
+    public static bool ZipDirectory(
+        string path, string parentPath, ZipOutputStream archive, ZipCallback? callback = null) =>
         Attempt(nameof(ZipDirectory), () =>
         {
             string name = NameUnder(parentPath, Path.TrimEndingDirectorySeparator(path));

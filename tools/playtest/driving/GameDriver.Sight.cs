@@ -77,9 +77,11 @@ public sealed partial class GameDriver
         $"texts: {string.Join(" | ", Texts)}",
         .. Errors.Distinct().Take(3)]);
 
-    /// <summary>Fails if the game has reported an error.</summary>
+    /// <summary>Fails if the game has reported an error, or shows a text that nobody tried to fill.</summary>
     public void ExpectNoErrors()
     {
+        if (IsRunning)
+            Errors.AddRange(Texts.Where(text => text.Match(@"\{\d")).Select(text => $"A placeholder is showing: {text}"));
         if (Errors.Count > 0)
             throw new PlaytestException(string.Join('\n', Errors.Distinct().Take(10)));
     }

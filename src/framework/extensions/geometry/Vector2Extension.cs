@@ -45,7 +45,8 @@ public static class Vector2Extension
     public static Vector2 PositionOnArc(this Vector2 center, float radius, float angle) =>
         center + (radius * new Vector2(float.CosPi(angle / 180), float.SinPi(angle / 180)));
 
-    public static Vector2 RandomPositionOnArc(this Vector2 center, float radius, float startAngle = 0, float endAngle = 360) =>
+    public static Vector2 RandomPositionOnArc(
+        this Vector2 center, float radius, float startAngle = 0, float endAngle = 360) =>
         center.PositionOnArc(radius, Rng.Range(startAngle, endAngle));
 
     public static Vector2 RandomPositionInSector(

@@ -44,5 +44,6 @@ public static class DictionaryExtension
         return d;
     }
 
-    public static string ToCustomString<K, V>(this IDictionary<K, V>? d) => d is null ? "{}" : $"{{{string.Join(',', d)}}}";
+    public static string ToCustomString<K, V>(this IDictionary<K, V>? d) =>
+        d is null ? "{}" : $"{{{string.Join(',', d)}}}";
 }

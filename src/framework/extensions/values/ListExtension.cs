@@ -68,7 +68,9 @@ public static class ListExtension
 
     public static T? RemoveLast<T>(this IList<T>? list) => list.Any() ? list.TakeAt(list.Count - 1) : default;
 
-    /// <summary>Moves the item at <paramref name="newPos"/> to just before the one at <paramref name="oldPos"/>.</summary>
+    /// <summary>
+    /// Moves the item at <paramref name="newPos"/> to just before the one at <paramref name="oldPos"/>.
+    /// </summary>
     [return: NotNullIfNotNull(nameof(list))]
     public static IList<T>? ChangeRank<T>(this IList<T>? list, int oldPos, int newPos)
     {

@@ -1,0 +1,69 @@
+namespace Versewheel.Tests.Framework;
+
+public sealed class SingletonTests : FrameworkTest
+{
+    [Fact]
+    public void APlainSingletonIsMadeOncePerLaunchAndSeenOnlyWhenReady()
+    {
+        var seen = new Plain?[4];
+        var threads = seen.Select((_, i) => new Thread(() => seen[i] = Plain.instance.SeenByHook)).ToList();
+        threads.ForEach(thread => thread.Start());
+        threads.ForEach(thread => thread.Join());
+
+        Assert.All(seen, one => Assert.Same(Plain.instance, one));
+        Restart();
+        Assert.NotSame(seen[0], Plain.instance);
+    }
+
+    [Fact]
+    public void TheFirstComponentIsAdoptedWithItsHierarchyAndADuplicateGoes()
+    {
+        EnterScene("A");
+        Placed first = new(), second = new();
+        var root = Stage.Spawn(new Node("Root") { first.At(Place.Fill), second.At(Place.Fill) });
+        Frames();
+        EnterScene("B");
+
+        Assert.Same(first, Placed.instance);
+        Assert.Equal((1, 0), (first.Inits, second.Inits));
+        Assert.Equal([first.Node], root.Children);
+    }
+
+    [Fact]
+    public void OneMadeOnDemandGetsANodeNamedAfterIt()
+    {
+        Assert.Equal(("Placed_Singleton", 1), (Placed.instance.Node.Name, Placed.instance.Inits));
+
+        Placed.instance.Dispose();
+        Frames();
+        Assert.False(Placed.HasInstance);
+    }
+
+    private sealed class Plain : Singleton<Plain>
+    {
+        public Plain? SeenByHook { get; private set; }
+
+        public override void OnSingletonInit()
+        {
+            Thread.Sleep(20);
+            SeenByHook = instance;
+        }
+    }
+
+    private sealed class Placed : StageSingleton<Placed>
+    {
+        public int Inits { get; private set; }
+
+        public override void OnSingletonInit()
+        {
+            base.OnSingletonInit();
+            Inits++;
+        }
+
+        protected override void OnCreated()
+        {
+            _ = instance;
+            base.OnCreated();
+        }
+    }
+}

@@ -1,0 +1,102 @@
+namespace Versewheel.Tests.Framework;
+
+public sealed class TaskTests : FrameworkTest
+{
+    [Fact]
+    public void AChainRunsUpToEachWaitAndThenReturnsToItsPool()
+    {
+        var task =
+            TaskHelper.Create<FrameTask>().Next(Note("a")).Wait(1).Do(Note("b"), Note("c")).OnFinish(Note("end")).Execute();
+        Frames(59);
+        Assert.Equal(["a"], Calls);
+
+        Frames();
+        Assert.Equal(["a", "b", "c", "end"], Calls);
+        Assert.True(task.isRecycled);
+    }
+
+    [Fact]
+    public void NoDelayIsOneFrameButAConditionThatHoldsIsNone()
+    {
+        var host = Spawn(new HitTester());
+        host.Delay(0, Note("next frame"));
+        host.Delay(() => true, Note("at once"));
+        Assert.Equal(["at once"], Calls);
+
+        Frames();
+        Assert.Equal(["at once", "next frame"], Calls);
+    }
+
+    [Fact]
+    public void ATaskThatCancelsItselfLeavesItsNextUserAlone()
+    {
+        var host = Spawn(new HitTester());
+        var task = TaskHelper.Create<FrameTask>().OnCancel(Note("cancelled")).OnFinish(Note("finished"));
+        task.Next(() =>
+        {
+            task.Cancel();
+            Assert.Same(task, host.Delay(1, Note("reused")));
+        }).Next(Note("left over")).Execute();
+        Seconds(0.9);
+        Assert.Equal(["cancelled"], Calls);
+
+        Seconds(0.2);
+        Assert.Equal(["cancelled", "reused"], Calls);
+        task.Cancel();
+        AssertLogged("you can only cancel executing task, current status is Done");
+    }
+
+    [Fact]
+    public void ASceneChangeSweepsOnlyTheTasksThatLostTheirHost()
+    {
+        EnterScene("A");
+        var hosted = Spawn(new HitTester()).Delay(0.5f, Note("hosted"));
+        TaskHelper.Create<FrameTask>().Wait(0.5f).Next(Note("free")).Execute();
+        EnterScene("B");
+        Seconds(1);
+
+        Assert.Equal(["free"], Calls);
+        Assert.True(hosted.isRecycled);
+        AssertLogged("Recycle frame task [HitTester-delay-0.5]");
+    }
+
+    [Fact]
+    public void TheFloorRunsOnRealTime()
+    {
+        Time.Scale = 0;
+        TaskHelper.Create<FrameTask>().SetMin(2).Wait().OnFinish(Note("end")).Execute();
+        Seconds(1.9);
+        Assert.Empty(Calls);
+
+        Seconds(0.2);
+        Assert.Equal(["end"], Calls);
+    }
+
+    [Fact]
+    public void AThreadedTaskWorksOffTheMainThreadOnce()
+    {
+        bool? onMainThread = null;
+        var task = TaskHelper.Create<RunableTask>().AutoRecycle(false).OnStart(Note("start"));
+        task.Delay(0.01f).Do(() => onMainThread = Stage.IsMainThread).Execute().Execute();
+        Await(() => task.status == TaskStatus.Done);
+
+        Assert.False(onMainThread);
+        Assert.Equal(["start"], Calls);
+    }
+
+    [Fact]
+    public void TheQueueRunsInPostingOrderAndGoesOnAfterAFailure()
+    {
+        Loom.QueueOnMainThread(Note("later"), 0.01f);
+        Loom.QueueOnMainThread(Note("sooner"), 0.002f);
+        Loom.QueueOnMainThread(() => throw new InvalidOperationException("broken"));
+        Loom.QueueOnMainThread(() => Loom.QueueOnMainThread(Note("next frame")));
+        Loom.QueueOnMainThread(Note("now"), 0.0005f);
+        Frames();
+        Assert.Equal(["now", "later", "sooner"], Calls);
+        AssertOneError("broken");
+
+        Frames();
+        Assert.Equal(["now", "later", "sooner", "next frame"], Calls);
+    }
+}
