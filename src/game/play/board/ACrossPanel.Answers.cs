@@ -122,7 +122,10 @@ public abstract partial class ACrossPanel
         word.CollectLastBoxEffect();
         Controller?.Complete(Math.Max(0, VerseWordFlight - (Time.Now - _lastBibleAnsweredTime)));
         SendCombo(ComboEvent.ComboType.Clean);
-        CleanFunny();
+
+        // The saved special cell is the frontier level's, and a replay must leave it alone.
+        if (isLatest)
+            CleanFunny();
     }
 
     private void HighlightLastWord()

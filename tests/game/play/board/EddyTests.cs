@@ -1,0 +1,137 @@
+using Versewheel.Levels;
+using Versewheel.Play.Board;
+using Versewheel.Play.Events;
+
+namespace Versewheel.Tests.Play.Board;
+
+/// <summary>The eddy lies on the last letter of GEARS, and five words make its count 3.</summary>
+public sealed class EddyTests : BoardTest
+{
+    private static LevelBean Puzzle() => Graces(specialCell: 2);
+
+    [Fact]
+    public void AtZeroItSwallowsAllButTheVerseWordAndTheLevelCanStillBeFinished()
+    {
+        var puzzle = Puzzle();
+        puzzle.AnswerTexts = ["0,0,h,GRACES", "0,0,v,GEARS", "2,3,h,SEAR", "5,0,v,SCAR"];
+        puzzle.BibleTexts = ["3,0,v,CARE"];
+        OpenWithCount(3, puzzle);
+        Play("CARE", "SEAR");
+
+        Game.Word("SCAR");
+        Assert.False(Game.IsInputOn);
+        Game.Wait(2);
+        Assert.False(Game.IsInputOn);
+        Game.Wait(2);
+
+        Assert.True(Game.IsInputOn);
+        Assert.Equal(("000100,0  1 0,0  1 0,0 0100,0     ", "1,4,0,2,1"), (SavedGrid, SavedSpecial));
+        Assert.Equal((1, 1, 4), (Board.answeredCount, Board.answerFinishedCount, Board.letterTextPanel.Children.Count));
+        FinishAllButTheVerseWord();
+    }
+
+    [Fact]
+    public void ItKeepsItsCountAcrossARestartAndStaysAwayOnceCaught()
+    {
+        OpenWithCount(3);
+        Play("CARE");
+        Open(Puzzle());
+        Assert.Equal("1,4,0,2,2", SavedSpecial);
+
+        Play("GEARS");
+        Open(Puzzle());
+
+        Assert.Equal("1,4,0,-1,2", SavedSpecial);
+        Assert.DoesNotContain(Board.Cells, cell => cell.GetEbbyView() is not null);
+    }
+
+    [Fact]
+    public void AWarningThatBringsNoSwallowingGivesInputBack()
+    {
+        OpenWithCount(4);
+
+        Play("CARE", "SEAR", "SCAR");
+
+        Assert.True(Game.IsInputOn);
+        Assert.Equal("1,4,0,1,1", SavedSpecial);
+    }
+
+    [Fact]
+    public void ItStopsCountingOnceItsCellIsAnsweredThoughACrossingLandsFirst()
+    {
+        Game.Seed(("level_box_progress", "011111,0  1 1,0  1 1,0 1111,0     "));
+        OpenWithCount(1);
+        var swallowings = Record((EbbyEvent eddy) => eddy.isStart);
+        var screen = Game.PlayScreen;
+
+        Play("GEARS");
+
+        Assert.True(screen.isCompleted);
+        Assert.Empty(swallowings);
+        Assert.Equal("", SavedSpecial);
+    }
+
+    [Fact]
+    public void ADragThatEndsDuringASwallowingIsJudgedOnWhatIsLeft()
+    {
+        OpenWithCount(1);
+        Game.Word("CARE");
+        Game.Hold(Game.PathOf("CARE"));
+        Game.Wait(1.2);
+        Assert.False(Game.IsInputOn);
+
+        Game.Release();
+        Game.Wait(1);
+
+        Assert.DoesNotContain("CARE", Game.OpenWords);
+        FinishAllButTheVerseWord();
+    }
+
+    [Fact]
+    public void LeavingDuringASwallowingLeavesNothingOnThePooledCells()
+    {
+        OpenWithCount(1);
+        Play("GRACES");
+        Game.WaitUntil(() => !Cell(0, 0).isAnswered);
+        Board.crossWords.ForEach(word => word.ChangeToGuide());
+        Board.crossWords[0].Shake();
+        var used = Board.Cells.ToList();
+        Board.PlayHideAnimation(0.2f, 0, null);
+        Game.Wait(0.5);
+
+        Enter(Graces());
+        Assert.Equal(used.ToHashSet(), Board.Cells.ToHashSet());
+        Assert.DoesNotContain(Board.Cells, cell => cell.Node.Children.Count > 0 || cell.Node.Get<DrawOrder>() is { Overrides: true });
+        Play("GRACES");
+        Assert.Equal(6, Board.Cells.Count(cell => cell.isAnswerFinished));
+    }
+
+    [Fact]
+    public void ItsGuideLiftsItsWordOnceAndPutsItBack()
+    {
+        Game.Seed((Const.PrefsKey.FUNNY_EDDY_GUIDE_SHOW, 0));
+        OpenWithCount(3);
+        Assert.Equal(5, Lifted());
+
+        Game.Tap("GotIt");
+        Game.Wait(1);
+
+        Assert.Equal((0, true), (Lifted(), PlayerDataManager.guideInfo.showFunnyEddyGuide));
+        Play("CARE");
+
+        static int Lifted() => Board.Cells.Count(cell => cell.Node.Get<DrawOrder>() is { Overrides: true });
+    }
+
+    private void OpenWithCount(int count, LevelBean? puzzle = null)
+    {
+        Game.Seed(("funny_info", $"1,4,0,{count},0"));
+        Open(puzzle ?? Puzzle());
+    }
+
+    private void FinishAllButTheVerseWord()
+    {
+        var screen = Game.PlayScreen;
+        Play("GEARS", "GRACES", "SEAR", "SCAR");
+        Assert.True(screen.isCompleted);
+    }
+}

@@ -1,0 +1,76 @@
+using Versewheel.Levels;
+using Versewheel.Play.Board;
+using Versewheel.Playtest.Driving;
+
+namespace Versewheel.Playtest.Gallery;
+
+/// <summary>The grid with its marks, and each special cell from its guide to its outcome.</summary>
+public sealed class BoardChapter : IGalleryChapter
+{
+    public void Shoot(Camera camera)
+    {
+        Marks(camera);
+        Butterfly(camera);
+        Eddy(camera);
+        Bag(camera);
+    }
+
+    private static void Marks(Camera camera)
+    {
+        var game = Open(camera, level => level is { SpecialCell: 0, bibleWordBeans: [_, ..], bounsWordBeans: [_, ..] });
+        camera.Shot("Game-marks");
+        var words = game.PlayScreen.crossPanel.crossWords;
+        game.Word(words.First(word => word.isBible).word);
+        camera.Shot("Game-flight", settleSeconds: 0.45);
+        foreach (var word in words.SkipLast(1).Where(word => !word.isAnswered))
+            game.CloseGreetings().Word(word.word);
+        camera.Shot("Game-last-word", settleSeconds: 4.3);
+    }
+
+    private static void Butterfly(Camera camera)
+    {
+        var game = Open(camera, level => level.SpecialCell == 1, () => PlayerDataManager.guideInfo.showButterFlyGuide = false);
+        game.WaitForDialog(Const.Dialog.FUNNY_BUTTERFLY_GUIDE);
+        camera.Shot(Const.Dialog.FUNNY_BUTTERFLY_GUIDE, settleSeconds: 1.8);
+        game.Word(SpecialCell(game).FullerWord!.word);
+        camera.Shot("Game-butterfly", settleSeconds: 2.2);
+    }
+
+    private static void Eddy(Camera camera)
+    {
+        var game = Open(camera, level => level.SpecialCell == 2, () => PlayerDataManager.guideInfo.showFunnyEddyGuide = false);
+        camera.Shot(Const.Dialog.FUNNY_EDDY_GUIDE);
+        game.Tap("GotIt");
+        var board = game.PlayScreen.crossPanel;
+        foreach (var word in board.crossWords.Except(SpecialCell(game).Words).Take(board.GetFunnyCount()))
+        {
+            camera.Shot("Game-eddy", settleSeconds: 1.5);
+            game.CloseGreetings().Word(word.word);
+        }
+
+        camera.Shot("Game-swallow", settleSeconds: 1.25);
+    }
+
+    private static void Bag(Camera camera)
+    {
+        var game = Open(camera, level => level.SpecialCell == 3);
+        camera.Shot("Game-bag");
+        game.CloseGreetings().Word(SpecialCell(game).FullerWord!.word);
+        camera.Shot("Game-bag-coins", settleSeconds: 2);
+    }
+
+    /// <summary>Enters the first level past the early ones that is as wanted.</summary>
+    private static GameDriver Open(Camera camera, Predicate<LevelBean> wanted, Action? prepare = null)
+    {
+        var game = camera.NewGame().Returning().LaunchToHome().SkipTutorials();
+        game.MoveFrontierTo(Enumerable.Range(100, 200).First(number => wanted(Shortcuts.LevelNumbered(number))));
+        prepare?.Invoke();
+        return game.EnterLevel();
+    }
+
+    private static BoxView SpecialCell(GameDriver game)
+    {
+        var board = game.PlayScreen.crossPanel;
+        return board.Cells.First(cell => cell.coordinates == board.funnyInfoBean?.position);
+    }
+}
