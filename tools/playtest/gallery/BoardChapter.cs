@@ -29,7 +29,7 @@ public sealed class BoardChapter : IGalleryChapter
 
     private static void Butterfly(Camera camera)
     {
-        var game = Open(camera, level => level.SpecialCell == 1, () => PlayerDataManager.guideInfo.showButterFlyGuide = false);
+        var game = Open(camera, level => level.SpecialCell == 1, seen => seen.showButterFlyGuide = false);
         game.WaitForDialog(Const.Dialog.FUNNY_BUTTERFLY_GUIDE);
         camera.Shot(Const.Dialog.FUNNY_BUTTERFLY_GUIDE, settleSeconds: 1.8);
         game.Word(SpecialCell(game).FullerWord!.word);
@@ -38,7 +38,7 @@ public sealed class BoardChapter : IGalleryChapter
 
     private static void Eddy(Camera camera)
     {
-        var game = Open(camera, level => level.SpecialCell == 2, () => PlayerDataManager.guideInfo.showFunnyEddyGuide = false);
+        var game = Open(camera, level => level.SpecialCell == 2, seen => seen.showFunnyEddyGuide = false);
         camera.Shot(Const.Dialog.FUNNY_EDDY_GUIDE);
         game.Tap("GotIt");
         var board = game.PlayScreen.crossPanel;
@@ -60,11 +60,11 @@ public sealed class BoardChapter : IGalleryChapter
     }
 
     /// <summary>Enters the first level past the early ones that is as wanted.</summary>
-    private static GameDriver Open(Camera camera, Predicate<LevelBean> wanted, Action? prepare = null)
+    private static GameDriver Open(Camera camera, Predicate<LevelBean> wanted, Action<GuideInfo>? forget = null)
     {
         var game = camera.NewGame().Returning().LaunchToHome().SkipTutorials();
         game.MoveFrontierTo(Enumerable.Range(100, 200).First(number => wanted(Shortcuts.LevelNumbered(number))));
-        prepare?.Invoke();
+        forget?.Invoke(PlayerDataManager.guideInfo);
         return game.EnterLevel();
     }
 

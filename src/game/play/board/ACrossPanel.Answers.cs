@@ -9,6 +9,7 @@ public abstract partial class ACrossPanel
     private const int TopWordScore = 6;
     private const int ExtraWordScore = 1;
     private const float LastWordHintDelay = 3;
+    private const string LandedLog = "_answerFinishedCount: {0}-------------------------_crossWords.Count: {1}";
 
     /// <summary>A verse word gets this long to fly to its button before the level closes.</summary>
     private const float VerseWordFlight = 1;
@@ -21,6 +22,8 @@ public abstract partial class ACrossPanel
     public int answeredCount { get; protected set; }
 
     public int answerFinishedCount { get; protected set; }
+
+    private bool IsOneWordLeft => answerFinishedCount + 1 == crossWords.Count;
 
     /// <summary>Runs with true when a word is answered, and with false when its letters have landed.</summary>
     protected virtual void Answered(bool answer, AnswerEvent answerEvent)
@@ -63,7 +66,8 @@ public abstract partial class ACrossPanel
 
         if (Controller is { } controller && controller.GetSceneName() != Const.Scene.GAME)
         {
-            AnalyticsUtil.LogEvent(Const.Analytics.DataAnalyze.ACT_DAILY_FAIL_WORD, controller.GetAnalyticsEventValue(), word);
+            string? day = controller.GetAnalyticsEventValue();
+            AnalyticsUtil.LogEvent(Const.Analytics.DataAnalyze.ACT_DAILY_FAIL_WORD, day, word);
             return;
         }
 
@@ -113,8 +117,8 @@ public abstract partial class ACrossPanel
             _lastBibleAnsweredTime = Time.Now;
 
         Answered(false, answer);
-        Log.I(this, $"_answerFinishedCount: {answerFinishedCount}-------------------------_crossWords.Count: {crossWords.Count}");
-        if (answerFinishedCount + 1 == crossWords.Count)
+        Log.I(this, LandedLog, answerFinishedCount, crossWords.Count);
+        if (IsOneWordLeft)
             HighlightLastWord();
         if (answerFinishedCount != crossWords.Count)
             return;
@@ -135,7 +139,8 @@ public abstract partial class ACrossPanel
 
         this.Delay(LastWordHintDelay, () =>
         {
-            if (Controller is { isCompleted: false } && !_isHiding)
+            // The eddy may have swallowed the other words meanwhile.
+            if (Controller is { isCompleted: false } && IsOneWordLeft && !_isHiding)
                 last.SetEffect();
         });
     }

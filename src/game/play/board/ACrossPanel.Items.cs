@@ -56,7 +56,9 @@ public abstract partial class ACrossPanel
         SoundManager.instance.Play(Const.AssetBundle.Name.SOUND_USE_HINT);
     }
 
-    /// <summary>The first letter of the longest word that hides it, or else the earliest hidden letter of any word.</summary>
+    /// <summary>
+    /// The first letter of the longest word that hides it, or else the earliest hidden letter of any word.
+    /// </summary>
     private BoxView? ChooseHintCell()
     {
         var open = crossWords.FindAll(word => !word.isAnswered);

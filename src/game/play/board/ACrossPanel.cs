@@ -102,7 +102,7 @@ public abstract partial class ACrossPanel : Component
             if (bean.FitsIn(level.Rows, level.Columns))
                 crossWords.Add(BuildWord(level, bean, layout, boxViews));
             else
-                Log.E(this, "The word \"{0}\" at {1} is missing or lies outside the grid.", bean.word ?? "", bean.SlotOf(0));
+                Log.E(this, "The word \"{0}\" at {1} is missing or outside the grid.", bean.word, bean.SlotOf(0));
         }
     }
 

@@ -28,7 +28,9 @@ public sealed partial class BoxView
     // From where the cell rests, so that a letter arriving during a shake is not left askew.
     private Vector2 LetterPosition => _layers.Letters.ToWorld(_home) + fillLetterOffset;
 
-    /// <summary>Its word was entered. The cell is decided now; the letter leaves the word display after the delay.</summary>
+    /// <summary>
+    /// Its word was entered. The cell is decided now; the letter leaves the word display after the delay.
+    /// </summary>
     public void Answer(float delay, Vector2 startPosition, float startHeight)
     {
         bool wasAnswered = isAnswered;

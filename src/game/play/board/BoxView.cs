@@ -124,7 +124,10 @@ public sealed partial class BoxView : StageRecycleItem<BoxView>
         return cell;
     }
 
-    /// <summary>Whether it is vacant and every word through it has from <paramref name="min"/> to <paramref name="max"/> letters.</summary>
+    /// <summary>
+    /// Whether it is vacant and every word through it has from <paramref name="min"/> to <paramref name="max"/>
+    /// letters.
+    /// </summary>
     public bool conform(int max, int min) =>
         IsVacant && Words.All(word => word.word.Length >= min && word.word.Length <= max);
 

@@ -16,7 +16,7 @@ internal static class CellLook
     public static Shape Empty { get; } = new()
     {
         Radius = Radius,
-        Fill = new Gradient(Palette.Paper.Darker(0.05f).WithAlpha(0.88f), Palette.White.WithAlpha(0.94f)),
+        Fill = new Gradient(Palette.Cream.WithAlpha(0.88f), Palette.White.WithAlpha(0.95f)),
         Border = new Gradient(Palette.Ink.WithAlpha(0.14f), Palette.Ink.WithAlpha(0.05f)),
         BorderWidth = 1.2f,
         Shadow = new Shadow(Palette.Night.WithAlpha(0.3f), 2.5f, 1.5f),
@@ -28,7 +28,12 @@ internal static class CellLook
     /// <summary>A white outline to be tinted.</summary>
     public static Shape Outline { get; } = Wash with { Fill = Color.Clear, Border = Palette.White, BorderWidth = 4.5f };
 
-    public static TextStyle Letter { get; } = TextStyles.Display.Sized(50).OneLine().Unshrinking().Light();
+    /// <summary>The outline keeps it readable on a pale tile, and as it flies over hidden cells.</summary>
+    public static TextStyle Letter { get; } = TextStyles.Display.Sized(50).OneLine().Unshrinking().Light() with
+    {
+        Outline = Palette.Night.WithAlpha(0.22f),
+        OutlineWidth = 1.5f,
+    };
 
     public static TextStyle Count { get; } = TextStyles.Number.Sized(34).Unshrinking().Light();
 
@@ -36,8 +41,7 @@ internal static class CellLook
     public static Shape Tile(Color color, bool isVerse)
     {
         var tile = Surfaces.Raised(color, Radius, Lip) with { Shadow = default };
-        return isVerse
-            ? tile with { Border = new Gradient(Palette.GoldLight.Lighter(0.3f), Palette.Gold), BorderWidth = 5, LipColor = Palette.Bronze }
-            : tile;
+        var rim = new Gradient(Palette.GoldLight.Lighter(0.3f), Palette.Gold);
+        return isVerse ? tile with { Border = rim, BorderWidth = 5, LipColor = Palette.Bronze } : tile;
     }
 }

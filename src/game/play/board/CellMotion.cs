@@ -6,7 +6,8 @@ internal static class CellMotion
     /// <summary>On the guide layer, above the word display that lives there.</summary>
     private const int AirborneOrder = 10;
 
-    private static readonly (float Height, float Seconds)[] Jolts = [(-4, 0.07f), (4, 0.07f), (-3, 0.07f), (2, 0.1f), (0, 0.2f)];
+    private static readonly (float Height, float Seconds)[] Jolts =
+        [(-4, 0.07f), (4, 0.07f), (-3, 0.07f), (2, 0.1f), (0, 0.2f)];
 
     public static Tween Shake(Component owner, float delay)
     {
@@ -19,7 +20,9 @@ internal static class CellMotion
 
     extension(Node node)
     {
-        /// <summary>Lifts something that leaves its cell clear of the board, unless a tutorial has lifted it already.</summary>
+        /// <summary>
+        /// Lifts something that leaves its cell clear of the board, unless a tutorial has lifted it already.
+        /// </summary>
         public void TakeOff()
         {
             if (node.Get<DrawOrder>() is not { Overrides: true })

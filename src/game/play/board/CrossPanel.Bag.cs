@@ -60,7 +60,9 @@ public sealed partial class CrossPanel
         (funnyInfoBean, _bagBoxView, _bagView) = (null, null, null);
     }
 
-    /// <summary>The farther a coin has to go, the longer it flies. Without starting points each appears on its cell.</summary>
+    /// <summary>
+    /// The farther a coin has to go, the longer it flies. Without starting points each appears on its cell.
+    /// </summary>
     private void SpreadCoins(IReadOnlyList<Node> starts, int times)
     {
         var cells = Cells.Where(cell => cell.IsVacant).ToList();

@@ -1,4 +1,3 @@
-using Versewheel.App.UI;
 using Versewheel.Play.Board.Specials;
 using Versewheel.Play.Events;
 
@@ -37,23 +36,25 @@ public sealed partial class CrossPanel
             return;
 
         _isWarning = true;
-        EventSystemManager.instance.EventDisable();
+        BoardInput.Hold();
     }
 
     /// <summary>The saved count and the saved grid can disagree, and then the swallowing never comes.</summary>
     private void EndFalseWarning()
     {
-        if (!_isWarning || answerFinishedCount < answeredCount || answeredCount == crossWords.Count)
+        if (!_isWarning || answerFinishedCount < answeredCount)
             return;
 
         _isWarning = false;
-        EventSystemManager.instance.EventEnable();
+        BoardInput.Release();
     }
 
     private void StepEbby()
     {
         // Once its cell is answered the eddy is as good as caught, though that letter may land after this word.
-        if (_ebbyView is not { } eddy || _ebbyBoxView is not { isAnswered: false } || funnyInfoBean is not { count: > 0 } state)
+        if (_ebbyBoxView is not { isAnswered: false })
+            return;
+        if (_ebbyView is not { } eddy || funnyInfoBean is not { count: > 0 } state)
             return;
 
         eddy.SetText(--state.count);
@@ -64,7 +65,7 @@ public sealed partial class CrossPanel
         }
 
         _isWarning = false;
-        EventSystemManager.instance.EventDisable();
+        BoardInput.Hold();
         eddy.Devouring(
             () => EventManager.instance.DispatchEvent(new EbbyEvent(eddy.Node.Position)),
             () => FinishSwallowing(eddy, state));
@@ -81,7 +82,7 @@ public sealed partial class CrossPanel
         state.count = GetFunnyCount() - crossWords.Count(word => word.isAnswered && !word.IsOrdinary);
         eddy.SetText(state.count);
         UpdateFunnyInfo();
-        EventSystemManager.instance.EventEnable();
+        BoardInput.Release();
     }
 
     private void OnEbbyCollectEvent(EbbyCollectEvent caught)
@@ -90,7 +91,7 @@ public sealed partial class CrossPanel
             return;
 
         _isWarning = false;
-        EventSystemManager.instance.EventEnable();
+        BoardInput.Release();
         EventManager.instance.UnRegistEvent<EbbyCollectEvent>(OnEbbyCollectEvent);
         state.count = FunnyInfoBean.Finished;
         UpdateFunnyInfo();

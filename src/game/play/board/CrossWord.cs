@@ -3,7 +3,9 @@ using Versewheel.Verses;
 
 namespace Versewheel.Play.Board;
 
-/// <summary>One placed word on a board: its cells in letter order, and how many of them are answered and landed.</summary>
+/// <summary>
+/// One placed word on a board: its cells in letter order, and how many of them are answered and landed.
+/// </summary>
 public sealed class CrossWord(CrossWordBean crossWordBean, bool isBible, bool isBouns)
 {
     private const float FlightStagger = 0.07f;
@@ -126,7 +128,9 @@ public sealed class CrossWord(CrossWordBean crossWordBean, bool isBible, bool is
         ? Vector2.Zero
         : (boxViews[(boxViews.Count - 1) / 2].Node.Position + boxViews[boxViews.Count / 2].Node.Position) / 2;
 
-    /// <summary>Moves <paramref name="target"/> over the word and fills it with copies of the letters, which it then owns.</summary>
+    /// <summary>
+    /// Moves <paramref name="target"/> over the word and fills it with copies of the letters, which it then owns.
+    /// </summary>
     public void InitBiblePanel(Node target)
     {
         target.Position = GetBoxViewCenterPosition();
@@ -137,7 +141,9 @@ public sealed class CrossWord(CrossWordBean crossWordBean, bool isBible, bool is
         }
     }
 
-    /// <summary>Counts an ordinary word afresh from what the eddy has left of it: its verse and bonus crossings.</summary>
+    /// <summary>
+    /// Counts an ordinary word afresh from what the eddy has left of it: its verse and bonus crossings.
+    /// </summary>
     public void CleanByEbby()
     {
         if (!IsOrdinary)

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Versewheel.Play.Board;
 
-/// <summary>A word's place on the grid, read from "column,row,h|v,WORD". A faulty text is logged and has no word.</summary>
+/// <summary>
+/// A word's place on the grid, read from "column,row,h|v,WORD". A faulty text is logged and has no word.
+/// </summary>
 public sealed class CrossWordBean
 {
     public CrossWordBean(string? text)

@@ -3,7 +3,9 @@ using Versewheel.Play.Events;
 
 namespace Versewheel.Play.Board;
 
-/// <summary>Gives each word its verdict. Only the frontier level knows verse and bonus words, or collects extra ones.</summary>
+/// <summary>
+/// Gives each word its verdict. Only the frontier level knows verse and bonus words, or collects extra ones.
+/// </summary>
 public readonly struct WordJudge(LevelBean? level, bool isLatest)
 {
     public EAnswerType OnGrid(CrossWord placed)

@@ -1,4 +1,5 @@
 using Versewheel.Play.Board.Specials;
+using Versewheel.Play.Events;
 
 namespace Versewheel.Tests.Play.Board;
 
@@ -34,6 +35,19 @@ public sealed class ButterflyAndBagTests : BoardTest
 
         Assert.Equal(reward, Earnings("GEARS"));
         Assert.True(screen.isCompleted);
+    }
+
+    [Fact]
+    public void AButterflyOnTheLastWordDoesNotGiveInputBackToTheClosingScreen()
+    {
+        Game.Seed(("level_box_progress", AllButGears), ("funny_info", "0,4,0,3,0"));
+        Open(Graces(specialCell: 1));
+        var collected = Record((ButterflyEvent _) => true);
+
+        Game.Word("GEARS");
+        Game.WaitUntil(() => collected.Count > 0);
+
+        Assert.False(Game.IsInputOn);
     }
 
     [Fact]

@@ -101,7 +101,8 @@ public sealed class EddyTests : BoardTest
 
         Enter(Graces());
         Assert.Equal(used.ToHashSet(), Board.Cells.ToHashSet());
-        Assert.DoesNotContain(Board.Cells, cell => cell.Node.Children.Count > 0 || cell.Node.Get<DrawOrder>() is { Overrides: true });
+        Assert.DoesNotContain(Board.Cells, cell => cell.Node.Children.Count > 0);
+        Assert.Equal(0, Lifted());
         Play("GRACES");
         Assert.Equal(6, Board.Cells.Count(cell => cell.isAnswerFinished));
     }
@@ -118,9 +119,9 @@ public sealed class EddyTests : BoardTest
 
         Assert.Equal((0, true), (Lifted(), PlayerDataManager.guideInfo.showFunnyEddyGuide));
         Play("CARE");
-
-        static int Lifted() => Board.Cells.Count(cell => cell.Node.Get<DrawOrder>() is { Overrides: true });
     }
+
+    private static int Lifted() => Board.Cells.Count(cell => cell.Node.Get<DrawOrder>() is { Overrides: true });
 
     private void OpenWithCount(int count, LevelBean? puzzle = null)
     {

@@ -12,7 +12,8 @@ public sealed class PlacedWordTests : StageTest
     [InlineData("3,x,h,WORD", 0, 0, CrossDirection.Horizontal, null)]
     [InlineData("3,4,h,A,B", 0, 0, CrossDirection.Horizontal, null)]
     [InlineData(null, 0, 0, CrossDirection.Horizontal, null)]
-    public void APlacedWordKeepsWhatWasReadBeforeAFault(string? text, int column, int row, CrossDirection direction, string? word)
+    public void APlacedWordKeepsWhatWasReadBeforeAFault(
+        string? text, int column, int row, CrossDirection direction, string? word)
     {
         Log.logPavexStack = true;
         var bean = new CrossWordBean(text);

@@ -5,7 +5,8 @@ namespace Versewheel.Tests.Play.Board;
 
 public sealed class SavedGridTests : BoardTest
 {
-    private static LevelBean Cat() => new() { Rows = 3, Columns = 3, Letters = "CATR", AnswerTexts = ["0,0,h,CAT", "0,0,v,CAR"] };
+    private static LevelBean Cat() =>
+        new() { Rows = 3, Columns = 3, Letters = "CATR", AnswerTexts = ["0,0,h,CAT", "0,0,v,CAR"] };
 
     [Fact]
     public void AHalfPlayedLevelSurvivesAKillAndItsWordsEarnNothingTwice()
@@ -32,7 +33,8 @@ public sealed class SavedGridTests : BoardTest
     [Fact]
     public void AReplayNeitherReadsNorWritesNorClearsTheFrontiersSave()
     {
-        Game.Seed((Const.PrefsKey.UNLOCK_LEVEL_INDEX, 2), ("level_box_progress", "100,1  ,1  "), ("funny_info", "1,2,3,5,1"));
+        Game.Seed((Const.PrefsKey.UNLOCK_LEVEL_INDEX, 2))
+            .Seed(("level_box_progress", "100,1  ,1  "), ("funny_info", "1,2,3,5,1"));
         Open(Cat());
         Assert.Equal(2, Game.OpenWords.Count);
 

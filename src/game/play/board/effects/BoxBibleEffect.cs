@@ -13,7 +13,7 @@ public sealed class BoxBibleEffect : CellPiece<BoxBibleEffect>, ITemplate
     public static BoxBibleEffect Instance(Template<BoxBibleEffect> template, Node parent, Color color)
     {
         var effect = Instance(template, parent);
-        Prepare(effect.bgImg, Palette.GoldLight, 1);
+        Prepare(effect.bgImg, Palette.Paper, 1);
         Prepare(effect.borderImg, color.WithAlpha(0.7f), 1.25f);
         Prepare(effect.normalImg, color.WithAlpha(0.7f), 1);
         Prepare(effect.additiveImg, color.WithAlpha(0.5f), 0.94f);

@@ -26,9 +26,17 @@ public sealed class FillLetterView : CellPiece<FillLetterView>, ITemplate
 
     public override void OnReset() => text.Color = CellLook.Letter.Color;
 
-    /// <summary>Flies between two world positions. <paramref name="onCenter"/> runs on arrival, before it settles.</summary>
+    /// <summary>
+    /// Flies between two world positions. <paramref name="onCenter"/> runs on arrival, before it settles.
+    /// </summary>
     public void Fly(
-        Vector2 startPosition, Vector2 endPosition, float startHeight, float duration, float delay, Action? onCenter, Action? onFinished)
+        Vector2 startPosition,
+        Vector2 endPosition,
+        float startHeight,
+        float duration,
+        float delay,
+        Action? onCenter,
+        Action? onFinished)
     {
         var rest = Node.Scale;
         Node.Position = startPosition;

@@ -4,7 +4,9 @@ using Versewheel.Play.Guides;
 
 namespace Versewheel.Play.Board.Guides;
 
-/// <summary>Teaches the butterfly or the bee by asking for one word through its cell. It counts as seen once that is formed.</summary>
+/// <summary>
+/// Teaches the butterfly or the bee by asking for one word through its cell. It counts as seen once that is formed.
+/// </summary>
 [DialogTemplate(Const.Dialog.FUNNY_BUTTERFLY_GUIDE)]
 public sealed class FunnyButterFlyGuideDialog : ConnectGuideDialog
 {
@@ -12,7 +14,7 @@ public sealed class FunnyButterFlyGuideDialog : ConnectGuideDialog
     private BoxView.Status _status = BoxView.Status.Butterfly;
 
     /// <summary>Over the top bar: the one place that the word can never be.</summary>
-    protected override Place BubblePlace => Place.Top(0, -66, 660, 108);
+    protected override Place BubblePlace => Place.Top(0, -62, 696, 108);
 
     public void SetHintTextKey(BoxView.Status status, string textKey) => (_status, _hintKey) = (status, textKey);
 

@@ -15,12 +15,13 @@ public sealed partial class FunnyEddyGuideDialog : ITemplate
         _content = DialogFrame.Content(
             new DrawOrder(Const.Canvas.Layer.GUIDE, 4),
             new HitTester(),
-            new Node("Card", Place.Center(0, -256, 620, 340))
+            new Node("Card", Place.Center(0, -244, 620, 320))
             {
                 new Image(Surfaces.Panel) { IsHitTarget = true },
                 Icons.Painted("play/eddy").At("Eddy", Place.TopLeft(96, -120, 128, 128)).With(new Spin(70)),
                 Labels.Of(TextStyles.Heading.Left(), "dlg_eddy_guide_title").At("Title", Place.Top(72, -52, 408, 44)),
-                Labels.Of(TextStyles.Body.Sized(26).Left().Top(), "dlg_eddy_guide_hint").At("Hint", Place.Top(72, -148, 408, 140)),
+                Labels.Of(TextStyles.Body.Sized(26).Left().Top(), "dlg_eddy_guide_hint")
+                    .At("Hint", Place.Top(72, -138, 408, 120)),
                 Buttons.Primary("GotIt", "dlg_eddy_guide_got_it", OnGotIt).At(Place.Bottom(0, 66, 260, 84)),
             }).At(Place.Point));
 }

@@ -1,4 +1,3 @@
-using Versewheel.App.UI;
 using Versewheel.App.UI.Dialogs;
 
 namespace Versewheel.Play.Board.Guides;
@@ -75,7 +74,7 @@ public sealed class FunnyGuideManager : Singleton<FunnyGuideManager>
         if (DialogManager.instance.IsDialogShowing(Const.Dialog.FUNNY_BUTTERFLY_GUIDE, false))
             return;
 
-        EventSystemManager.instance.EventDisable();
+        BoardInput.Hold();
         _boxView = cell;
         _wait?.Kill();
         _wait = Tween.Sequence(cell).Wait(delay).OnComplete(show);
@@ -89,7 +88,7 @@ public sealed class FunnyGuideManager : Singleton<FunnyGuideManager>
         // A quick player has it already. The next one is explained instead.
         if (word.isAnswered)
         {
-            EventSystemManager.instance.EventEnable();
+            BoardInput.Release();
             return;
         }
 
@@ -101,7 +100,7 @@ public sealed class FunnyGuideManager : Singleton<FunnyGuideManager>
             dialog.SetLineColor(color);
             dialog.SetHintTextKey(status, hintKey);
             dialog.Guide(word.word);
-            EventSystemManager.instance.EventEnable();
+            BoardInput.Release();
         });
     }
 }

@@ -2,7 +2,9 @@ using Versewheel.Play.Events;
 
 namespace Versewheel.Play.Board.Specials;
 
-/// <summary>The daily bee. It flies to the star bar when its letter completes a word, and otherwise just leaves.</summary>
+/// <summary>
+/// The daily bee. It flies to the star bar when its letter completes a word, and otherwise just leaves.
+/// </summary>
 public sealed partial class BoxBeeView() : RiggedPiece<BoxBeeView>("bee")
 {
     private const float FlightTime = 1;

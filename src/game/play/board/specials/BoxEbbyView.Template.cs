@@ -8,7 +8,9 @@ public sealed partial class BoxEbbyView : ITemplate
 
     private readonly Node effTransform = new("Whirl", Place.Point);
     private readonly Node countPanel = new("Count", Place.Center(46, 46));
-    private readonly Node _water = Icons.Painted("play/eddy").At("Water", Place.Center(88, 88)).Node;
+
+    private readonly Node _water =
+        new Image(Art.Get("play/eddy"), Palette.White.WithAlpha(0.88f)).At("Water", Place.Center(88, 88)).Node;
 
     private readonly ParticleEmitter _spray = new(new ParticleEffect
     {
@@ -32,6 +34,11 @@ public sealed partial class BoxEbbyView : ITemplate
     {
         this,
         effTransform.With(_water, _spray.At("Spray", Place.Point)),
-        countPanel.With(new Image(Shape.Circle, Palette.Night.WithAlpha(0.6f)), _countdown.countTmp.At("Text", Place.Fill)),
+
+        // The frame shows where its cell is once the water has spread over the neighbours.
+        countPanel.With(
+            new Image(CellLook.Outline with { BorderWidth = 3.5f }).At("Frame", CellLook.Square),
+            new Image(Shape.Circle, Palette.Night.WithAlpha(0.6f)),
+            _countdown.countTmp.At("Text", Place.Fill)),
     };
 }

@@ -49,7 +49,9 @@ public sealed partial class BoxEbbyView : CellPiece<BoxEbbyView>
         _growth = Tween.Sequence(this).Append(Resize(scale, time)).Delayed(delay).OnComplete(finish);
     }
 
-    /// <summary>Swells, runs <paramref name="center"/> at full size, and <paramref name="finish"/> as it subsides.</summary>
+    /// <summary>
+    /// Swells, runs <paramref name="center"/> at full size, and <paramref name="finish"/> as it subsides.
+    /// </summary>
     public void Devouring(Action center, Action finish)
     {
         SoundManager.instance.Play(Const.AssetBundle.Name.SOUND_EDDY_FAIL);

@@ -1,5 +1,3 @@
-using Versewheel.App.UI;
-
 namespace Versewheel.Play.Board.Specials;
 
 /// <summary>A special cell played by a rig: it appears, idles, and holds input off while it is collected.</summary>
@@ -33,7 +31,7 @@ public abstract class RiggedPiece<T> : CellPiece<T>
     /// <summary>Lifts it above the tile that is about to cover its cell.</summary>
     protected void BeginCollect()
     {
-        EventSystemManager.instance.EventDisable();
+        BoardInput.Hold();
         SoundManager.instance.Play(Const.AssetBundle.Name.SOUND_GAMEPLAY_CORRECT);
         Node.TakeOff();
     }
@@ -56,6 +54,6 @@ public abstract class RiggedPiece<T> : CellPiece<T>
 
         // Guarded, so that a failing listener cannot leave input off.
         EngineConsole.Guard(OnCollected);
-        EventSystemManager.instance.EventEnable();
+        BoardInput.Release();
     }
 }

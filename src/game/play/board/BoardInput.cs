@@ -1,0 +1,18 @@
+using Versewheel.App.UI;
+
+namespace Versewheel.Play.Board;
+
+/// <summary>How the special cells use the input switch.</summary>
+internal static class BoardInput
+{
+    public static void Hold() => EventSystemManager.instance.EventDisable();
+
+    /// <summary>
+    /// Not once the last word is in: the screen is closing, and the dialog that follows turns input on.
+    /// </summary>
+    public static void Release()
+    {
+        if (AGameController.GetInstance() is not { willComplete: true })
+            EventSystemManager.instance.EventEnable();
+    }
+}
