@@ -25,6 +25,9 @@ public static class Device
     public static Reachability Reachability =>
         Enum.Parse<Reachability>(Settings.GetString("reachability"), ignoreCase: true);
 
+    /// <summary>What kind of machine this is, in a few words.</summary>
+    public static string Model => System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier;
+
     public static string DataFolder => Stage.Current.Host.DataFolder;
 
     /// <summary>The most frames a second that the game wants; at 0 or less the host chooses.</summary>

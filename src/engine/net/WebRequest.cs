@@ -19,6 +19,7 @@ public sealed class WebRequest(string url) : Wait
     private static readonly PerLaunch<ConcurrentDictionary<WebRequest, bool>> Unanswered = new(() => []);
 
     private readonly Dictionary<string, string> _replyHeaders = new(StringComparer.OrdinalIgnoreCase);
+    private readonly CancellationTokenSource _abort = new();
     private volatile bool _isDone;
 
     /// <summary>Whether a request of this launch awaits its reply, which a host on a stepped clock must allow for.</summary>
@@ -28,6 +29,9 @@ public sealed class WebRequest(string url) : Wait
 
     /// <summary>Asks with HEAD, for the headers alone, in place of GET.</summary>
     public bool HeadOnly { get; init; }
+
+    /// <summary>Fields to POST as a form, in place of a GET.</summary>
+    public Dictionary<string, string>? Form { get; init; }
 
     public Dictionary<string, string> Headers { get; } = [];
 
@@ -70,6 +74,9 @@ public sealed class WebRequest(string url) : Wait
         return this;
     }
 
+    /// <summary>Cuts the request off; it ends soon after, with an error.</summary>
+    public void Abort() => _abort.Cancel();
+
     private void Finish(string? error)
     {
         Error = error;
@@ -81,9 +88,11 @@ public sealed class WebRequest(string url) : Wait
     {
         try
         {
-            using var deadline = CancellationTokenSource.CreateLinkedTokenSource(lifetime);
+            using var deadline = CancellationTokenSource.CreateLinkedTokenSource(lifetime, _abort.Token);
             deadline.CancelAfter(Timeout);
             using var request = new HttpRequestMessage(HeadOnly ? HttpMethod.Head : HttpMethod.Get, address);
+            if (Form is not null)
+                (request.Method, request.Content) = (HttpMethod.Post, new FormUrlEncodedContent(Form));
             foreach (var (name, value) in Headers)
                 request.Headers.TryAddWithoutValidation(name, value);
 
@@ -101,7 +110,7 @@ public sealed class WebRequest(string url) : Wait
         }
         catch (Exception fault)
         {
-            return fault is OperationCanceledException ? "The request timed out." : fault.Message;
+            return fault is OperationCanceledException ? "The request timed out or was aborted." : fault.Message;
         }
     }
 }

@@ -1,5 +1,7 @@
 using ABTest;
 using Versewheel.App.Loading;
+using Versewheel.Levels;
+using Versewheel.Services;
 using Versewheel.Services.Analytics;
 using Words = Versewheel.App.Data.Const.Analytics;
 
@@ -49,7 +51,8 @@ public sealed partial class FirstSceneController : Component
         PlayerDataManager.expectRewardPool.Clean();
         // TODO(goals): AchievementManager.instance.LoadConfig();
         // TODO(tourney): TourneyManager.instance.LoadAIInfo();
-        // TODO(services): if (!LevelManager.instance.IsAllLevelPass()) schedule the daily notifications
+        if (!LevelManager.instance.IsAllLevelPass())
+            NotificationUtil.SetNotification();
         PlayerDataManager.envelopeInfo.ResetEnvelopeIndex();
         PlayHomeMusic();
         EventManager.instance.UnRegistEvent<LoadFinishedEvent>();

@@ -1,5 +1,6 @@
 using ABTest;
 using BaseFramework.Setting;
+using BaseFramework.ThirdPlugin.Appsflyer;
 using GameSDK.Firebase;
 using Versewheel.App.Loading;
 using Versewheel.Services.Analytics;
@@ -46,7 +47,19 @@ public sealed class GameManager : StageSingleton<GameManager>
 
     protected override void OnAppQuit() => AssetBundleManager.instance.StopDownload();
 
-    // TODO(services): OnABTestLocalLoaded (does nothing), and OnABTestRemoteLoaded: RefreshFreegiftConfig, then the "test_level" override
+    private static void RefreshFreegiftConfig(ConfigEntity configEntity) =>
+        ABTestPlanManager.freeGiftPlan = configEntity.data.GetString(Const.ABKey.GIFT_FREE);
+
+    // Only the free gift and the level override take effect at once; the rest waits for the next start.
+    private void OnABTestRemoteLoaded(string? config)
+    {
+        if (string.IsNullOrEmpty(config))
+            return;
+
+        var entity = ConfigEntity.ParseData(config);
+        RefreshFreegiftConfig(entity);
+        // TODO(map): entity.data.GetString(Const.ABKey.LEVEL_CONFIG): when it parses as a descriptor, store it, log its version and LoadLevelConfig(false)
+    }
 
     private void Init()
     {
@@ -58,10 +71,10 @@ public sealed class GameManager : StageSingleton<GameManager>
         InitLocationText();
         AndroidNative.Notification.Init(Device.PackageId + ".PavexPlayerActivity");
         FirebaseAnalyticsUtil.Init();
-        // TODO(services): initialise crash reporting
-        // TODO(services): AppsFlyerUtil.InitAndroid(developer key setting, debug, true, false);
-        // TODO(services): AppsFlyerUtil.onDidReceiveConversionData += AFInitedLog.OnDidReceiveConversionData;
-        // TODO(services): AppsFlyerUtil.TrackAppLaunch();
+        FirebaseCrashlyticsUtil.Init();
+        AppsFlyerUtil.InitAndroid(Settings.GetString("attributionKey"), debug, setUserId: true, enableIMEI: false);
+        AppsFlyerUtil.onDidReceiveConversionData += AFInitedLog.OnDidReceiveConversionData;
+        AppsFlyerUtil.TrackAppLaunch();
         InitGame();
         InitAd();
     }
@@ -88,7 +101,7 @@ public sealed class GameManager : StageSingleton<GameManager>
         TimeUtil.FetchNetTime(time.UpdateNetTime);
         time.UpdateLoginTime();
         // TODO(map): LevelConfigManager.instance.LoadLevelConfig(true);
-        // TODO(services): ABTestManager.Init(debug, -1, 0, null, null, null, null, OnABTestLocalLoaded, OnABTestRemoteLoaded);
+        ABTestManager.Init(debug, ABTestSetting.OwnGroup, 0, null, null, null, null, null, OnABTestRemoteLoaded);
         AnalyticsUtil.LogEvent(Words.ABTest.ACT_AB_TEST, Words.ABTest.KEY_ID, ABTestManager.GetPlayerID());
         if (time.isFirstDay && time.loginCount == 2)
             AnalyticsUtil.LogMilestone(Words.Optimization.GRT_1R_2SESSION_1D);

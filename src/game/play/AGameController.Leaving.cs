@@ -47,7 +47,7 @@ public abstract partial class AGameController
         EventSystemManager.instance.EventDisable();
         TopPanelManager.instance.topPanel.PlayOut(0, null);
         menuPanel.PlayOut(0, 0, null);
-        // TODO(services): dictPanel.PlayOut(0, false, null);
+        dictPanel.PlayOut(0, force: false);
         letterPanel.PlayHideAnimation(HideSeconds, 0, null);
         crossPanel.PlayHideAnimation(HideSeconds, 0, finish);
     }

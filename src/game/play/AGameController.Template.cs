@@ -2,6 +2,7 @@ using Versewheel.Play.Board;
 using Versewheel.Play.Menu;
 using Versewheel.Play.Score;
 using Versewheel.Play.Wheel;
+using Versewheel.Services.Dictionary;
 
 namespace Versewheel.Play;
 
@@ -17,7 +18,7 @@ public abstract partial class AGameController
 
     public ComboAni comboAni { get; } = new();
 
-    // TODO(services): public DictPanel dictPanel { get; } = new();
+    public DictPanel dictPanel { get; } = new();
 
     /// <summary>What both play scenes are made of, around a board and what they show in the top bar.</summary>
     protected Node BuildScene(Node board, params StageObject[] heading)
@@ -32,7 +33,7 @@ public abstract partial class AGameController
                 letterPanel.Build().At(PlayLayout.Wheel),
                 selectedPanel.Build().At(PlayLayout.Word),
                 menuPanel.Build(),
-                // TODO(services): dictPanel.Build().At(PlayLayout.Dictionary), and the SurveyButton at PlayLayout.Survey
+                dictPanel.Build().At(PlayLayout.Dictionary),
                 heading,
             },
 

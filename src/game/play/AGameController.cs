@@ -55,7 +55,8 @@ public abstract partial class AGameController : Component
 
     public void ShowDictionaryEntry(string word)
     {
-        // TODO(services): dictPanel.AddDictWord(word); dictPanel.PlayIn(0, false, false, null);
+        dictPanel.AddDictWord(word);
+        dictPanel.PlayIn(0, force: false, overrideSorting: false);
     }
 
     /// <summary>Called by the top bar as it slides in, for what moves with it.</summary>

@@ -1,5 +1,6 @@
 using Versewheel.Play.Board;
 using Versewheel.Play.Score;
+using Versewheel.Services.Survey;
 
 namespace Versewheel.Play;
 
@@ -10,5 +11,10 @@ public sealed partial class GameController : ITemplate
     private readonly LevelTitlePanel levelPanel = new();
 
     // No backdrop: the theme's background stays behind from the level map.
-    public Node Build() => BuildScene(new CrossPanel().Build(), levelPanel.Build(), scorePanel.Build());
+    public Node Build()
+    {
+        var survey = new SurveyButton { moveViewType = MoveView.MoveViewType.Right };
+        menuPanel.SurveyView = survey;
+        return BuildScene(new CrossPanel().Build(), levelPanel.Build(), scorePanel.Build(), survey.Build().At(PlayLayout.Survey));
+    }
 }

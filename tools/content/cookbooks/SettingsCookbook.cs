@@ -3,7 +3,7 @@ using Versewheel.Engine.Assets;
 
 namespace Versewheel.Content.Cookbooks;
 
-/// <summary>The settings assets: content/settings/NAME.json becomes the resource "NAME/NAME".</summary>
+/// <summary>The settings assets: content/settings/NAME.json becomes the resource "NAME/NAME", but for the A/B default.</summary>
 public sealed class SettingsCookbook : ICookbook
 {
     private const string Folder = "content/settings";
@@ -11,5 +11,5 @@ public sealed class SettingsCookbook : ICookbook
     public IEnumerable<Recipe> Recipes(ContentTree tree) =>
         from file in tree.Files(Folder, "*.json")
         let name = tree.NameOf(file, Folder)
-        select Recipe.Copy(ContentLayout.Resources, $"{name}/{name}", file);
+        select Recipe.Copy(ContentLayout.Resources, name == "ABTest" ? "ABTest/config-android" : $"{name}/{name}", file);
 }

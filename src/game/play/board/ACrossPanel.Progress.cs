@@ -1,5 +1,6 @@
 using Versewheel.Levels;
 using Versewheel.Play.Events;
+using Versewheel.Shop.Piggy;
 
 namespace Versewheel.Play.Board;
 
@@ -36,7 +37,7 @@ public abstract partial class ACrossPanel
             return;
 
         // A resumed level is no moment to push the full piggy bank.
-        // TODO(pass): PiggyBankManager.instance.lastShowLevelId = level.id;
+        PiggyBankManager.instance.lastShowLevelId = level.id;
         var saved = new SavedGrid(rows);
         if (!saved.HasSize(level.Rows, level.Columns))
         {

@@ -1,3 +1,4 @@
+using Versewheel.Levels.Extra;
 using Versewheel.Play.Events;
 using Versewheel.Play.Items;
 using Edge = Versewheel.App.UI.Widgets.MoveView.MoveViewType;
@@ -25,6 +26,8 @@ public sealed partial class MenuPanel : ITemplate
     public Node Build()
     {
         PropButton leaf = new LeafButton(), finger = new FingerButton(), hint = new CDProp(EPropType.Hint);
+        var extra = new ExtraButton();
+        extraView = extra;
         var praise = new RigPlayer("play/praise").Attach("word", Cheers.Word("scr_game_well_done", Palette.Green));
         return new Node(nameof(MenuPanel))
         {
@@ -35,8 +38,7 @@ public sealed partial class MenuPanel : ITemplate
             // TODO(verses): the verse-word button in place of this plain one, at PlayLayout.Bible
             (bibleView = Plain(EGameMenuType.Bible, "cards", PlayLayout.Bible)),
 
-            // TODO(pass): the extra-word button in place of this plain one, at PlayLayout.Extra
-            (extraView = Plain(EGameMenuType.Extra, "star", PlayLayout.Extra)),
+            extra.Build().At(PlayLayout.Extra),
             (shuffleView = Plain(EGameMenuType.Shuffle, "shuffle", PlayLayout.Shuffle)),
             (leafView = Item(leaf, EGameMenuType.Leaf, PlayLayout.Leaf)),
             (fingerView = Item(finger, EGameMenuType.Finger, PlayLayout.Finger)),

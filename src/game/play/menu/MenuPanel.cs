@@ -3,6 +3,9 @@ namespace Versewheel.Play.Menu;
 /// <summary>The buttons around the wheel: moves them in and out together, and lifts them for the item tutorials.</summary>
 public sealed partial class MenuPanel : Component
 {
+    /// <summary>The survey's button, which only the main play screen has.</summary>
+    public MoveView? SurveyView { get; set; }
+
     /// <summary><paramref name="finish"/> runs for the hint's move, and again for the lucky wheel's if that moves.</summary>
     public void PlayIn(float customDelay, float interval, Action? finish) =>
         Stagger(customDelay, interval, finish, (view, delay, done) => view.PlayIn(delay, done, Ease.OutQuad));
@@ -15,7 +18,7 @@ public sealed partial class MenuPanel : Component
 
     public void Stop(bool atIn)
     {
-        foreach (var view in (MoveView?[])[bibleView, extraView, leafView, fingerView, shuffleView, hintView, spinView])
+        foreach (var view in (MoveView?[])[bibleView, extraView, leafView, fingerView, shuffleView, hintView, spinView, SurveyView])
             view?.Stop(atIn);
     }
 
@@ -56,6 +59,8 @@ public sealed partial class MenuPanel : Component
     private void Stagger(float delay, float interval, Action? finish, Action<MoveView, float, Action?> move)
     {
         move(extraView, delay, null);
+        if (SurveyView is not null)
+            move(SurveyView, delay, null);
         move(leafView, delay + interval, null);
         move(fingerView, delay + interval, null);
         move(shuffleView, delay + (2 * interval), null);

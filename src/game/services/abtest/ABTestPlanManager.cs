@@ -48,8 +48,7 @@ public static class ABTestPlanManager
         return freeGiftPlan == plan;
     }
 
-    // TODO(services): => ABTestManager.GetString(Const.ABKey.GIFT_FREE, "") is { Length: > 0 } plan ? plan : "A";
-    public static string FreeGift() => "A";
+    public static string FreeGift() => ABTestManager.GetString(Const.ABKey.GIFT_FREE) is { Length: > 0 } plan ? plan : "A";
 
     public static string GetThemeLevelPlan()
     {

@@ -1,3 +1,6 @@
+using Versewheel.Levels;
+using Versewheel.Services;
+
 namespace Versewheel.App.Data;
 
 /// <summary>The player's switches. Setting one takes effect at once.</summary>
@@ -14,7 +17,10 @@ public sealed class SettingInfo : Singleton<SettingInfo>
         set
         {
             _notifications.Value = value;
-            // TODO(services): if (!value) cancel all notifications; else if (!LevelManager.instance.IsAllLevelPass()) schedule the two daily ones
+            if (!value)
+                NotificationUtil.CleanNotification();
+            else if (!LevelManager.instance.IsAllLevelPass())
+                NotificationUtil.SetNotification();
         }
     }
 

@@ -1,0 +1,33 @@
+using Versewheel.Play.Guides;
+using Versewheel.Play.Score;
+using Events = Versewheel.App.Data.Const.Analytics.DlgLevelPass;
+
+namespace Versewheel.Levels.Pass;
+
+/// <summary>The pass dialog with the envelope's card, which flips to its verse words, and the tourney's entry.</summary>
+public sealed partial class LevelPassDialog : LevelPassBaseDialog
+{
+    private const int VersePuzzleGuideStep = 10;
+
+    private Node contentPanel = null!;
+    private Node tourneyHolder = null!;
+
+    protected override void Show(bool isLatestEnvelop, bool canScore, ScorePanel? scorePanel)
+    {
+        // TODO(verses): fill the card, the word grid and the flip button (steps 6 and 7 of filling), and add OnFlipBtnClick and Close
+        // TODO(tourney): PutAway(TourneyButtonProxy), made by MakeEntry under tourneyHolder; keep canScore and scorePanel; override ShowOtherEntries
+        (contentPanel.Scale, contentPanel.Alpha) = (new Vector2(0.85f), 0);
+        Tween.Sequence(this)
+            .Insert(0, contentPanel.TweenScale(1, 1))
+            .Insert(0, contentPanel.TweenAlpha(1, 1))
+            .CallAt(0.63f, () => ShowTitle(Ease.Linear))
+            .CallAt(1.2f, ShowProgressOrNext);
+    }
+
+    protected override void LeaveFinishedEnvelope()
+    {
+        AnalyticsEvent(Events.KEY_CLICK_BTN_VERSEPUZZLE);
+        GuideLog.PassedOnce(VersePuzzleGuideStep);
+        // TODO(verses): DialogManager.instance.Open<VersePuzzleDialog>(Const.Dialog.VERSE_PUZZLE, puzzle => puzzle.InitView());
+    }
+}

@@ -1,0 +1,36 @@
+using System.Text.RegularExpressions;
+
+namespace Versewheel.Services.Dictionary;
+
+public sealed partial class DictWordDefinitionsItem : ITemplate
+{
+    private static Place SpinnerPlace => Place.Center(80, 80);
+
+    public Node Build()
+    {
+        wordDefinitionsText = new Label(TextStyles.Body.Sized(30).Left().Top().Unshrinking())
+            .At("Definitions", Place.Center(476, 0))
+            .With(new FitToText(Axis.Vertical));
+        childScrollRect = new ChildScrollRect();
+        childScrollRect.Holding(new StackLayout(Axis.Vertical) { Padding = new Edges(0, 24), FitsContent = true }, wordDefinitionsText);
+        var bar = Bars.Scrollbar(childScrollRect).At("Scrollbar", Place.Right(-14, 0, 28, 290));
+        return new Node("Page")
+        {
+            this,
+            (barCustomize = new ScrollVerticalBarCustomize(childScrollRect, bar)),
+            childScrollRect,
+            bar,
+            (errText = Labels.Of(TextStyles.Body.In(Palette.InkSoft), "dlg_dictionary_error").At("Error", Place.Inset(40)).Hidden()),
+        };
+    }
+
+    // Sets off the headword and each "1.(noun)", and drops the blank line at the end.
+    private static string Typeset(string? result) => Numbering().Replace(
+        Headword().Replace(result ?? "", "<b>$1</b>$2"), "<color=#865F17>$1. <i>$2</i></color>  ");
+
+    [GeneratedRegex("^([^<]*)(.*)<br><br>$", RegexOptions.Singleline)]
+    private static partial Regex Headword();
+
+    [GeneratedRegex(@"(?<=<br>)(\d+)\.\(([^)]*)\)")]
+    private static partial Regex Numbering();
+}

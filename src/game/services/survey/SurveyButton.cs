@@ -1,0 +1,34 @@
+using Versewheel.Play;
+using Versewheel.Services.Analytics;
+
+namespace Versewheel.Services.Survey;
+
+/// <summary>The play screen's invitation to a survey. It stays off screen unless one is open and was never taken up.</summary>
+public sealed class SurveyButton : MoveButton, ITemplate
+{
+    public static int GetCurrentLevelId() => SurveyUtil.Frontier?.id ?? 0;
+
+    public void CheckSurvey()
+    {
+        if (PlayerDataManager.rateInfo.surveyState != RateInfo.SurveyState.Lock || SurveyUtil.GetSurveyBean(GetCurrentLevelId()) is null)
+            hasToken = false;
+    }
+
+    public override void DoClick()
+    {
+        base.DoClick();
+        PlayOut();
+        PlayerDataManager.rateInfo.surveyState = RateInfo.SurveyState.UnLock;
+        DialogManager.instance.Open(Const.Dialog.SURVEY);
+        AnalyticsUtil.LogEvent(
+            Const.Analytics.Game.GetDameScrName(), Const.Analytics.Game.KEY_CLICK_BTN_ANSWER, AGameController.GetInstance()?.GetAnalyticsEventValue());
+    }
+
+    public Node Build() => Buttons.Glass("Survey", "survey", null).Showing(Tags.Dot()).With(this).Node;
+
+    protected override void OnCreated()
+    {
+        CheckSurvey();
+        base.OnCreated();
+    }
+}
