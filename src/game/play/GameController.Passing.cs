@@ -18,7 +18,7 @@ public sealed partial class GameController
 
     protected override void OpenLevelPassDialog()
     {
-        // TODO(play): open "LevelPass" or "LevelPass2" once they exist; until then the next level follows at once
+        // TODO(pass): open "LevelPass" or "LevelPass2" in place of this body
         _ = _isLatestEnvelope;
         OnLoadGameScene();
     }

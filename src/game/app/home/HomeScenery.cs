@@ -7,15 +7,26 @@ public static class HomeScenery
 
     public static Node Landscape() => new("Landscape")
     {
-        Layer("sky"),
+        Layer("home", "sky"),
         Cloud("cloud1", x: -220, y: -250, speed: 7),
         Cloud("cloud3", x: 260, y: -520, speed: 4),
         Bird(x: 130, y: -548, width: 34, wingBeat: 1.05f),
         Bird(x: 84, y: -566, width: 26, wingBeat: 0.9f),
         Bird(x: 50, y: -532, width: 22, wingBeat: 0.8f),
-        Layer("far"),
+        Layer("home", "far"),
         Glints().At("Glints", Place.Top(40, -840, 0, 0)),
-        Layer("near"),
+        Layer("home", "near"),
+        Fireflies().At("Fireflies", Place.Bottom(0, 220, 0, 0)),
+    };
+
+    /// <summary>The daily challenge's own place, in the same manner.</summary>
+    public static Node DailyBackdrop() => new("Landscape")
+    {
+        new DrawOrder(Const.Canvas.Layer.DEFAULT, -10),
+        Layer("daily", "sky"),
+        Cloud("cloud2", x: -180, y: -330, speed: 6),
+        Layer("daily", "far"),
+        Layer("daily", "near"),
         Fireflies().At("Fireflies", Place.Bottom(0, 220, 0, 0)),
     };
 
@@ -27,9 +38,9 @@ public static class HomeScenery
 
     private static Picture? Scenery(string name) => Resources.Require<Picture>($"scenery/{name}");
 
-    private static Image Layer(string name)
+    private static Image Layer(string place, string name)
     {
-        var picture = Scenery($"home/{name}");
+        var picture = Scenery($"{place}/{name}");
         var size = picture?.Size ?? Screen.Size;
         return new Image(picture).At(name, Place.BottomLeft(0, 0, size.X, size.Y).WithPivot(0, 0));
     }

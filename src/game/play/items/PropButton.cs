@@ -89,7 +89,7 @@ public partial class PropButton(EPropType propType) : Component
         if (state == State.Coin)
             state = State.Count;
         (coinTransform.Active, countTransform.Active) = (false, true);
-        _countText.Text = free <= Most ? $"{free}" : Localization.Text(Const.TextKey.SCR_GAME_PROP_MAX, Most);
+        ShowCount(free <= Most ? $"{free}" : Localization.Text(Const.TextKey.SCR_GAME_PROP_MAX, Most));
         return true;
     }
 

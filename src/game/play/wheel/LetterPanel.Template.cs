@@ -4,7 +4,7 @@ public sealed partial class LetterPanel
 {
     private static readonly Shape Disc = Shape.Circle with
     {
-        Fill = new Gradient(Palette.Paper.WithAlpha(0.95f), Palette.CreamDeep.WithAlpha(0.92f)),
+        Fill = new Gradient(Palette.Paper.WithAlpha(0.97f), Palette.CreamDeep.WithAlpha(0.95f)),
         Shadow = new Shadow(Palette.Night.WithAlpha(0.35f), 10, 8),
     };
 

@@ -24,7 +24,9 @@ public sealed partial class BoxBeeView() : RiggedPiece<BoxBeeView>("bee")
     {
         BeginCollect();
         _wordAnswer = wordAnswer;
-        // TODO(play): if (wordAnswer && AGameController.GetInstance() is DailyGameController daily) Fly(daily.GetBeeEndPosition()); else
+        if (wordAnswer && AGameController.GetInstance() is DailyGameController daily)
+            Fly(daily.GetBeeEndPosition());
+        else
             Disappear();
     }
 

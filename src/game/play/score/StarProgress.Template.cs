@@ -1,0 +1,18 @@
+namespace Versewheel.Play.Score;
+
+public sealed partial class StarProgress : ITemplate
+{
+    private const float BarWidth = 310;
+
+    private readonly ProgressFillBar progressFillBar = new();
+    private readonly StarStatus[] starStatus = [new(), new(), new()];
+
+    public Node Build() => new(nameof(StarProgress), PlayLayout.Title)
+    {
+        progressFillBar.At("Bar", Place.Center(20, 0, BarWidth, 30))
+            .With(Bars.Parts(Palette.Gold, withText: false))
+            .With(starStatus.Zip(Shares, (star, share) => star.Build().At(Place.Left((float)share * BarWidth + 8, 2, 62, 62)))),
+        Icons.Painted("play/bee").At("Bee", Place.Center(-140, 2, 68, 68)),
+        this,
+    };
+}

@@ -1,0 +1,51 @@
+using Versewheel.Play.Events;
+
+namespace Versewheel.Play.Score;
+
+/// <summary>The daily challenge's star bar: counts the bees that fly in and turns them into the day's stars.</summary>
+public sealed partial class StarProgress : Component
+{
+    private static readonly double[] Shares = [0.2, 0.4, 0.75];
+
+    private int[] _itemsCount = [];
+    private int _starCount;
+    private int _beeCount;
+    private int _wordLength;
+
+    private float Progress => _wordLength > 0 ? (float)_beeCount / _wordLength : 0;
+
+    /// <summary>The bees that each of the three stars takes in a puzzle of so many words.</summary>
+    public static int[] Thresholds(int wordLength) =>
+        [.. Shares.Select(share => (int)Math.Ceiling((decimal)share * wordLength))];
+
+    public void Init(int wordLength, int beeCount)
+    {
+        (_wordLength, _beeCount, _itemsCount) = (wordLength, beeCount, Thresholds(wordLength));
+        _starCount = _itemsCount.Count(threshold => beeCount >= threshold);
+        foreach (var (star, threshold) in starStatus.Zip(_itemsCount))
+            star.UpdateStarCount(threshold, beeCount, needAni: false);
+        progressFillBar.SetProgress(Progress, null);
+    }
+
+    public Vector2 GetProgressPosition() => progressFillBar.Node.GetCenterPosition();
+
+    protected override void OnCreated() => EventManager.instance.RegistEvent<BeeCollectEvent>(OnBeeCollectEvent);
+
+    protected override void OnDestroyed() => EventManager.instance.UnRegistEvent<BeeCollectEvent>(OnBeeCollectEvent);
+
+    private void OnBeeCollectEvent(BeeCollectEvent e)
+    {
+        if (!e.flyBee)
+            return;
+
+        _beeCount++; // TODO(daily): store it as the progress record's todayBeeCount
+        if (_itemsCount.Contains(_beeCount) && _starCount < starStatus.Length)
+        {
+            SoundManager.instance.Play(Const.AssetBundle.Name.SOUND_GAMEPLAY_CORRECT);
+            _starCount++; // TODO(daily): store it as the progress record's todayStarCount
+            starStatus[_starCount - 1].UpdateStarCount(_itemsCount[_starCount - 1], _beeCount, needAni: true);
+        }
+
+        progressFillBar.UpdateProgress(Progress, 0.5f, 0, text: null);
+    }
+}

@@ -1,0 +1,72 @@
+using Versewheel.Levels;
+using Versewheel.Playtest.Driving;
+
+namespace Versewheel.Tests.Play;
+
+public sealed class ControllerTests : PlayTest
+{
+    private static LevelInfo Progress => PlayerDataManager.levelInfo;
+
+    private static int Frontier => LevelManager.instance.CurrentUnlockLevelBean()!.id + 1;
+
+    [Fact]
+    public void PassingTheFrontierAdvancesItAndResetsWhatBelongedToTheLevel()
+    {
+        Play(4);
+        PlayerDataManager.extraInfo.AddWord(Extra);
+        Progress.spinCount = 0;
+        Game.Tap("Hint");
+        Enter(Wrong);
+        Game.Solve();
+
+        Assert.Equal((5, 0, 0, 2), (Frontier, Progress.failCount, Progress.propUsedCount, Progress.spinCount));
+        Assert.False(Game.IsInputOn);
+        Assert.Empty(PlayerDataManager.extraInfo.GetWords());
+        Assert.Equal((1, 1), (Logged("act_level_extra_word", Extra), Logged("finish_level", "4")));
+
+        // The fourth level ends the first envelope.
+        Assert.Equal((0, 0, 3), PlayerDataManager.bibleInfo.uncompletedLevel);
+        Assert.Contains("GOD", PlayerDataManager.bibleInfo.GetUncompletedWords());
+    }
+
+    [Fact]
+    public void AReplayLeavesTheFrontierAndItsCountersAlone()
+    {
+        Game.MoveFrontierTo(6);
+        Progress.failCount = 4;
+        Game.Replay(4).Solve();
+
+        Assert.Equal((6, 4), (Frontier, Progress.failCount));
+        Assert.Equal((0, 0), (Logged("start_level"), Logged("finish_level")));
+        Assert.Empty(PlayerDataManager.bibleInfo.GetUncompletedWords());
+    }
+
+    [Fact]
+    public void ALevelLeftAndResumedIsReportedAsStartedOnce()
+    {
+        Play();
+        Enter("CAT");
+        Game.EnterLevel();
+        Enter("CAR");
+        Assert.Equal((1, 1), (Logged("start_level"), Logged("play_level")));
+    }
+
+    [Fact]
+    public void ARunIsCheeredFromItsSecondWordAndOnlyAWrongWordEndsIt()
+    {
+        Play();
+        string[] cheers = [.. Enter(["CAT", Wrong, "CAR", "AT", "ACT", Extra, "ACT", .. Words[3..]])
+            .Where(sound => sound.StartsWith("combo_", StringComparison.Ordinal))
+            .Select(sound => sound["combo_".Length..])];
+        Assert.Equal(["cool", "great", "amazing", "unbelievable", "outstanding", "outstanding"], cheers);
+    }
+
+    [Fact]
+    public void TheBackKeyIsIgnoredOnceEveryWordIsAnswered()
+    {
+        Play();
+        Game.Solve();
+        Game.Back();
+        Assert.Equal(0, Logged("click_btn_back"));
+    }
+}
