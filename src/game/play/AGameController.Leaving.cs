@@ -1,3 +1,5 @@
+using Versewheel.Verses.Cards;
+
 namespace Versewheel.Play;
 
 // The ways out of a play scene.
@@ -31,7 +33,7 @@ public abstract partial class AGameController
     }
 
     public void DoLoadLevelScene(float minTime, Action? startAction = null, Action? endAction = null) =>
-        SceneHelper.instance.LoadScene(Const.Scene.LEVEL, minTime, startAction, endAction); // TODO(verses): wait: CardManager.instance.LoadCurrentTheme
+        SceneHelper.instance.LoadScene(Const.Scene.LEVEL, minTime, startAction, endAction, CardManager.instance.LoadCurrentTheme);
 
     /// <summary>To the next level, which the new scene's controller reads from the advanced indices.</summary>
     public void OnLoadGameScene()

@@ -1,3 +1,5 @@
+using Versewheel.Verses.Cards;
+
 namespace Versewheel.App.Download;
 
 /// <summary>The scene that shows a download of card art or of a theme, and never leaves the player without a way on.</summary>
@@ -21,8 +23,7 @@ public sealed partial class DownloadController : Component
         downloadPanel.Active = true;
         if (downloadCard_)
         {
-            // TODO(verses): replace the next line by CardManager.instance.Download(OnUpdateProgress, OnDownloadFinish);
-            OnDownloadFinish(false);
+            CardManager.instance.Download(OnUpdateProgress, OnDownloadFinish);
             return;
         }
 
@@ -124,6 +125,7 @@ public sealed partial class DownloadController : Component
     private void Skip()
     {
         contentPanel.Active = false;
+        CardManager.instance.GiveUp();
         var status = PlayerDataManager.statusInfo;
         if (!downloadCard_)
         {

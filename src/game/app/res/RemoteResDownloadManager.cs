@@ -1,5 +1,6 @@
 using System.Collections;
 using BaseFramework.Setting;
+using Versewheel.Verses.Cards;
 
 namespace Versewheel.App.Res;
 
@@ -128,7 +129,6 @@ public sealed class RemoteResDownloadManager : StageSingleton<RemoteResDownloadM
         // TODO(daily): if (DCManager.instance.IsDownloading) return;
         Log.I(this, "auto download remote res");
         // TODO(daily): if (!DCManager.instance.IsDCEnable(currentMonth)) { DCManager.instance.Download(currentMonth, null, null); return; }
-        // TODO(verses): pass CardManager.instance.UnZipCard in place of null
-        AssetBundleManager.instance.DownloadAllRemote(null);
+        AssetBundleManager.instance.DownloadAllRemote(CardManager.instance.UnZipCard);
     }
 }

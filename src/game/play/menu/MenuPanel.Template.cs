@@ -1,6 +1,7 @@
 using Versewheel.Levels.Extra;
 using Versewheel.Play.Events;
 using Versewheel.Play.Items;
+using Versewheel.Verses;
 using Edge = Versewheel.App.UI.Widgets.MoveView.MoveViewType;
 
 namespace Versewheel.Play.Menu;
@@ -35,8 +36,7 @@ public sealed partial class MenuPanel : ITemplate
             (propNoticeManager_ = new PropNoticeManager([leaf, finger, hint], praise, "well_done")),
             praise.At("Praise", PlayLayout.Cheer).Hidden(),
 
-            // TODO(verses): the verse-word button in place of this plain one, at PlayLayout.Bible
-            (bibleView = Plain(EGameMenuType.Bible, "cards", PlayLayout.Bible)),
+            (bibleView = new BibleButton().Build().At(PlayLayout.Bible).Get<BibleButton>()!),
 
             extra.Build().At(PlayLayout.Extra),
             (shuffleView = Plain(EGameMenuType.Shuffle, "shuffle", PlayLayout.Shuffle)),

@@ -3,6 +3,7 @@ using Versewheel.App.UI.Settings;
 using Versewheel.Levels;
 using Versewheel.Play;
 using Versewheel.Services.Analytics;
+using Versewheel.Verses.Cards;
 using Words = Versewheel.App.Data.Const.Analytics;
 
 namespace Versewheel.App.UI.TopBar;
@@ -52,8 +53,8 @@ public sealed partial class TopPanel
         bool onMap = SceneHelper.instance.currentSceneName == Const.Scene.LEVEL;
         string? level = LevelManager.instance.CurrentUnlockLevelBean()?.analyId;
         AnalyticsUtil.LogEvent(onMap ? Words.Level.SCR_LEVEL : Words.HOME.SCR_HOME, Words.HOME.KEY_CLICK_BTN_PROFILE, level);
-        // TODO(verses): pass CardManager.instance.LoadAllUnlock as the wait step
-        SceneHelper.instance.LoadScene(Const.Scene.PROFILE, TransitionTime, CustomTransition.instance!.Enter, OnProfileReached);
+        SceneHelper.instance.LoadScene(
+            Const.Scene.PROFILE, TransitionTime, CustomTransition.instance!.Enter, OnProfileReached, CardManager.instance.LoadAllUnlock);
     }
 
     public void OnReturnClick()

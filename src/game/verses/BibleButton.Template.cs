@@ -1,0 +1,17 @@
+using Versewheel.Play.Events;
+using Versewheel.Play.Menu;
+
+namespace Versewheel.Verses;
+
+public sealed partial class BibleButton : ITemplate
+{
+    public Node Build()
+    {
+        var press = new GameMenuButton(EGameMenuType.Bible);
+        (onClick, moveViewType) = (press.OnMenuClick, MoveViewType.Left);
+        return Buttons.Glass("Bible", "book", null)
+            .Showing(bgImgObj = Tags.Count(countText = new Label(Tags.CountText)).Hidden())
+            .With(this, press, _flyBibleTransform = new Node("FlyBiblePanel", Place.Point) { new DrawOrder(Const.Canvas.Layer.LETTERPANEL, 1) })
+            .Node;
+    }
+}

@@ -1,0 +1,31 @@
+namespace Versewheel.Verses.Cards;
+
+public sealed partial class CardStamp : ITemplate
+{
+    private ParticleEmitter _dust = null!;
+
+    /// <summary>Hidden, at the lower right of a card's square.</summary>
+    public Node Build() => new Node("Stamp", Place.BottomRight(-112, 98, 196, 196))
+    {
+        this,
+        (_dust = new ParticleEmitter(Dust) { PlaysWhenShown = false }.At("Dust", Place.Point)),
+        Icons.Painted("ui/stamp").At("Seal", Place.Fill),
+        (timeText = new Label(TextStyles.Number.Sized(22).In(Palette.Crimson) with { LetterSpacing = -0.04f })
+            .At("Date", Place.Center(0, -20, 150, 34))),
+    }.Rotated(12).Hidden();
+
+    private static ParticleEffect Dust => new()
+    {
+        Sprites = [Art.Get("fx/spark")!, Art.Get("fx/dot")!],
+        Palette = [Palette.GoldLight, Palette.Gold, Palette.White],
+        Burst = 28,
+        Shape = EmitterShape.Ring,
+        Area = new Vector2(170),
+        Radial = true,
+        Direction = 0,
+        Speed = (160, 420),
+        Drag = 4,
+        Lifetime = (0.5f, 0.9f),
+        Size = (12, 30),
+    };
+}
