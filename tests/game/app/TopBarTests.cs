@@ -8,7 +8,7 @@ public sealed class TopBarTests : GameTest
 
     private static TopPanel Bar => TopPanelManager.instance.topPanel;
 
-    private static string CoinLayer => Bar.coinPanelView.Node.Get<DrawOrder>()!.Layer;
+    internal static string CoinLayer => Bar.coinPanelView.Node.Get<DrawOrder>()!.Layer;
 
     private static int Coins => PlayerDataManager.coinInfo.coin;
 
@@ -58,6 +58,6 @@ public sealed class TopBarTests : GameTest
         Assert.Contains("MAX", Game.Texts);
     }
 
-    private static void Fly(int reward) =>
+    internal static void Fly(int reward) =>
         EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(CoinButton.FlyInfo.Instance(reward, "test", Bar.Node)));
 }

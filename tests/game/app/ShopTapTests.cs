@@ -1,0 +1,77 @@
+using Versewheel.App;
+using Versewheel.Playtest.Driving;
+
+namespace Versewheel.Tests.App;
+
+public sealed class ShopTapTests : GameTest
+{
+    public ShopTapTests()
+    {
+        Game.Returning().LaunchToHome();
+        StandInForShop();
+    }
+
+    [Fact]
+    public void ATapDuringAFlightIsIgnoredAndTheNextOneWorks()
+    {
+        TopBarTests.Fly(5);
+        Game.Tap("Shop");
+        Game.Wait(3);
+        Assert.Empty(Game.Dialogs);
+
+        OpenShop();
+        Assert.Equal("Dialog", TopBarTests.CoinLayer);
+    }
+
+    [Fact]
+    public void AFlightThatCutsTheSlideShortOnlyPutsTheShopOff()
+    {
+        Game.Tap("Shop");
+        Game.Wait(0.1);
+        TopBarTests.Fly(200);
+        Game.Wait(2);
+        Assert.Empty(Game.Dialogs);
+
+        Game.Wait(1);
+        Assert.Equal(["Shop"], Game.Dialogs);
+    }
+
+    [Fact]
+    public void ClosingTheShopDuringAFlightLeavesThePanelUnderLaterDialogs()
+    {
+        OpenShop();
+        TopBarTests.Fly(200);
+        Game.Back();
+        Game.Wait(3);
+
+        Assert.Equal("MoveViewPanel", TopBarTests.CoinLayer);
+        Assert.NotNull(Game.Find("Setting"));
+    }
+
+    [Fact]
+    public void AShopThatGoesWithItsSceneLeavesTheBarWorking()
+    {
+        OpenShop();
+        FirstSceneController.GoHome(0);
+        Game.Wait(2);
+        Assert.NotNull(Game.Find("Setting"));
+
+        StandInForShop();
+        OpenShop();
+    }
+
+    // The bar cares only that a dialog opens and closes, not for the offers and videos of the real one.
+    private static void StandInForShop()
+    {
+        var dialog = new CommonDialog();
+        Stage.Spawn(dialog.Build().Hidden());
+        DialogManager.instance.InitDialog(dialog, "ShopDialog");
+    }
+
+    private void OpenShop()
+    {
+        Game.Tap("Shop");
+        Game.WaitForDialog("Shop");
+        Game.Wait(1);
+    }
+}
