@@ -64,6 +64,9 @@ public sealed partial class Node
         set => LocalPosition = Parent?.ToLocal(value) ?? value * Screen.UnitsPerWorldUnit;
     }
 
+    /// <summary>Where <see cref="Position"/> will be once a panel that is about to pop up around it has opened.</summary>
+    public Vector2 OpenPosition => WorldMatrix(reopen: true).Translation;
+
     /// <summary>World units to one of its own units: 0.01 when nothing above it is scaled.</summary>
     public Vector2 WorldScale => Scale * (Parent?.WorldScale ?? new Vector2(1 / Screen.UnitsPerWorldUnit));
 

@@ -1,3 +1,5 @@
+using ABTest;
+using Versewheel.Levels.Pass;
 using Analytics = Versewheel.App.Data.Const.Analytics;
 
 namespace Versewheel.Play;
@@ -18,9 +20,18 @@ public sealed partial class GameController
 
     protected override void OpenLevelPassDialog()
     {
-        // TODO(pass): open "LevelPass" or "LevelPass2" in place of this body
-        _ = _isLatestEnvelope;
-        OnLoadGameScene();
+        bool isLevelPlan = ABTestPlanManager.IsQuillmere(), scores = canScore_ && !isLevelPlan;
+        Dialogs.Open<LevelPassBaseDialog>(isLevelPlan ? Const.Dialog.LEVEL_PASS2 : Const.Dialog.LEVEL_PASS, dialog =>
+        {
+            if (scores)
+            {
+                // TODO(tourney): the profile's LevelCount += 1
+                scorePanel.ChangeCanvasSorting(Const.Canvas.Layer.DIALOG, 1);
+            }
+
+            dialog.Init(Level, _envelopeBean, _isLatestLevel, _isLatestEnvelope, scores, scorePanel);
+            dialog.OnClose(_ => dictPanel.PlayOut(0, force: false));
+        });
     }
 
     private void PassFrontier()

@@ -54,6 +54,7 @@ public sealed class ControllerTests : PlayTest
     [Fact]
     public void ARunIsCheeredFromItsSecondWordAndOnlyAWrongWordEndsIt()
     {
+        PlayerDataManager.extraInfo.extraTotalCount = 1;
         Play();
         string[] cheers = [.. Enter(["CAT", Wrong, "CAR", "AT", "ACT", Extra, "ACT", .. Words[3..]])
             .Where(sound => sound.StartsWith("combo_", StringComparison.Ordinal))

@@ -8,12 +8,12 @@ public sealed partial class DictWordDefinitionsItem : ITemplate
 
     public Node Build()
     {
-        wordDefinitionsText = new Label(TextStyles.Body.Sized(30).Left().Top().Unshrinking())
+        wordDefinitionsText = new Label(TextStyles.Body.Sized(32).Left().Top().Unshrinking())
             .At("Definitions", Place.Center(476, 0))
             .With(new FitToText(Axis.Vertical));
         childScrollRect = new ChildScrollRect();
         childScrollRect.Holding(new StackLayout(Axis.Vertical) { Padding = new Edges(0, 24), FitsContent = true }, wordDefinitionsText);
-        var bar = Bars.Scrollbar(childScrollRect).At("Scrollbar", Place.Right(-14, 0, 28, 290));
+        var bar = Bars.Scrollbar(childScrollRect).At("Scrollbar", Place.Right(-14, 0, 28, 240));
         return new Node("Page")
         {
             this,
@@ -24,13 +24,13 @@ public sealed partial class DictWordDefinitionsItem : ITemplate
         };
     }
 
-    // Sets off the headword and each "1.(noun)", and drops the blank line at the end.
+    // Sets off each "1.(noun)", and drops the headword, which the dialog shows above, and the closing blank line.
     private static string Typeset(string? result) => Numbering().Replace(
-        Headword().Replace(result ?? "", "<b>$1</b>$2"), "<color=#865F17>$1. <i>$2</i></color>  ");
+        Headword().Replace(result ?? "", "$1"), "<color=#865F17>$1. <i>$2</i></color>  ");
 
-    [GeneratedRegex("^([^<]*)(.*)<br><br>$", RegexOptions.Singleline)]
+    [GeneratedRegex("^[^<]*<br><br>(.*)<br><br>$", RegexOptions.Singleline)]
     private static partial Regex Headword();
 
-    [GeneratedRegex(@"(?<=<br>)(\d+)\.\(([^)]*)\)")]
+    [GeneratedRegex(@"(?<=^|<br>)(\d+)\.\(([^)]*)\)")]
     private static partial Regex Numbering();
 }

@@ -1,6 +1,6 @@
 using ResFramework;
 
-namespace Versewheel.Tests.Game.App.UI;
+namespace Versewheel.Tests.App.UI;
 
 public sealed class DialogManagerTests : StageTest
 {

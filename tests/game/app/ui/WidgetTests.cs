@@ -1,4 +1,4 @@
-namespace Versewheel.Tests.Game.App.UI;
+namespace Versewheel.Tests.App.UI;
 
 public sealed class WidgetTests : StageTest
 {

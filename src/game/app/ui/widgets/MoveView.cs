@@ -40,7 +40,7 @@ public class MoveView : Component
         initFinished = true;
         var half = MainCamera.instance.ScreenToWorldOffset((Node.Size * Node.Scale / 2) + new Vector2(Overhang));
         var screen = MainCamera.canvasWordRect;
-        _innerPosition = Node.Position;
+        _innerPosition = Node.OpenPosition;
         _outPosition = moveViewType switch
         {
             MoveViewType.Left => _innerPosition with { X = screen.X - half.X },

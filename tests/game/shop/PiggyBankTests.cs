@@ -1,0 +1,55 @@
+using Versewheel.Playtest.Driving;
+using Versewheel.Shop.Piggy;
+using Versewheel.Tests.Play;
+
+namespace Versewheel.Tests.Shop;
+
+public sealed class PiggyBankTests : PlayTest
+{
+    private static PiggyBankManager Piggy => PiggyBankManager.instance;
+
+    [Theory]
+    [InlineData(23, -1, -1)]
+    [InlineData(26, -1, 260)]
+    [InlineData(26, 710, 720)]
+    [InlineData(26, 720, 720)]
+    public void EachPassFromLevel24AddsTwentyUpToTheCapacity(int level, int before, int after)
+    {
+        Play(level);
+        Piggy.coinCount = before;
+        Game.Solve();
+        Game.WaitUntil(() => Game.Find("Next") is not null);
+        Assert.Equal(after, Piggy.coinCount);
+    }
+
+    [Fact]
+    public void ADoubleClickPaysTheFreeClaimOnceAndAfterItTheButtonOnlyCloses()
+    {
+        Piggy.coinCount = 720;
+        int before = Coins;
+        DialogManager.instance.Open<PiggyBankDialog>(Const.Dialog.PIGGY_BANK, dialog => dialog.Init(null, initFirst: false));
+        Game.Wait(1);
+        var claim = Game.Find("Claim")!.Point;
+        Game.Tap(claim);
+        Game.Tap(claim);
+        Game.Wait(4);
+        Assert.True(Game.Shows("Close") && Game.Shows("1440"));
+
+        Game.Tap("Claim");
+        Game.Wait(4);
+        Assert.Equal((720, 720, 1, 0), (Coins - before, Piggy.coinCount, Piggy.buyCount, Game.Dialogs.Count));
+    }
+
+    [Theory]
+    [InlineData(27, 1, 1440, true)]
+    [InlineData(28, 1, 1440, false)]
+    [InlineData(27, 1, 1439, false)]
+    [InlineData(27, 0, 720, false)]
+    [InlineData(13, 1, 1440, false)]
+    public void OnlyAFullGoldenPiggyIsPushedAtAnEnvelopesStartAndOnlyOnce(int number, int claims, int coins, bool isPushed)
+    {
+        (Piggy.buyCount, Piggy.coinCount) = (claims, coins);
+        var level = Shortcuts.LevelNumbered(number);
+        Assert.Equal((isPushed, false), (Piggy.CanPushPiggyBank(level), Piggy.CanPushPiggyBank(level)));
+    }
+}
