@@ -1,6 +1,7 @@
 using ABTest;
 using Versewheel.App.Loading;
 using Versewheel.Levels;
+using Versewheel.Meta.Badges;
 using Versewheel.Services;
 using Versewheel.Services.Analytics;
 using Words = Versewheel.App.Data.Const.Analytics;
@@ -49,7 +50,7 @@ public sealed partial class FirstSceneController : Component
         // Read first: any credit, the pool's included, clears the expected coins.
         int expectedCoins = PlayerDataManager.coinInfo.coinExpected;
         PlayerDataManager.expectRewardPool.Clean();
-        // TODO(goals): AchievementManager.instance.LoadConfig();
+        AchievementManager.instance.LoadConfig();
         // TODO(tourney): TourneyManager.instance.LoadAIInfo();
         if (!LevelManager.instance.IsAllLevelPass())
             NotificationUtil.SetNotification();

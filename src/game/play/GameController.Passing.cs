@@ -1,5 +1,7 @@
 using ABTest;
 using Versewheel.Levels.Pass;
+using Versewheel.Meta.Badges;
+using Versewheel.Meta.Goals;
 using Analytics = Versewheel.App.Data.Const.Analytics;
 
 namespace Versewheel.Play;
@@ -12,7 +14,8 @@ public sealed partial class GameController
     public override void WillComplete()
     {
         base.WillComplete();
-        // TODO(goals): if (isPerfectLevelPass) AchievementManager.instance.OnPerfectLevelPassEvent();
+        if (isPerfectLevelPass)
+            AchievementManager.instance.OnPerfectLevelPassEvent();
         Catalogue.LevelPass(Level);
         if (_isLatestLevel)
             PassFrontier();
@@ -48,7 +51,7 @@ public sealed partial class GameController
         Progress.spinCount = SpinsForALevel;
 
         // The quests begin to listen once they exist.
-        // TODO(goals): _ = DailyTaskManager.instance;
+        DailyTaskManager.instance.Init();
         if (Catalogue.IsLastLevelInEnvelop(Level))
         {
             PlayerDataManager.bibleInfo.SetUncompletedWords(envelope.GetAllBibleWords());

@@ -1,3 +1,5 @@
+using Versewheel.Meta.Badges;
+using Versewheel.Meta.Goals;
 using Versewheel.Play.Events;
 using Sounds = Versewheel.App.Data.Const.AssetBundle.Name;
 
@@ -32,7 +34,7 @@ public sealed partial class ComboAni : Component
     protected override void OnDestroyed()
     {
         EventManager.instance.UnRegistEvent<ComboEvent>(OnComboEvent);
-        // TODO(goals): AchievementManager.instance.OnComboEvent(clean: true);
+        AchievementManager.instance.OnComboEvent(clean: true);
     }
 
     private static void Show(ComboEffect layer, bool shown)
@@ -68,8 +70,9 @@ public sealed partial class ComboAni : Component
 
     private static void Report(int level)
     {
-        // TODO(goals): EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set("combo", comboAniNames[level], 1));
-        // TODO(goals): if (level == comboAniNames.Length - 1) AchievementManager.instance.OnComboEvent(clean: false);
+        EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(DailyTaskUpdateEvent.TYPE_COMBO, comboAniNames[level], 1));
+        if (level == comboAniNames.Length - 1)
+            AchievementManager.instance.OnComboEvent(clean: false);
     }
 
     private void ClearCombo()

@@ -1,10 +1,15 @@
+using Versewheel.Meta.Goals;
+using Versewheel.Meta.Goals.Quests;
+
 namespace Versewheel.App.UI.Toasts;
 
 /// <summary>Shows toasts and quest notices. A new one replaces the one on screen unless asked not to.</summary>
 public sealed partial class MessageManager : StageSingleton<MessageManager>
 {
     private readonly Template<MessageItemView> messageItemViewMold = Template.Of<MessageItemView>();
+    private readonly Template<DailyTaskNoticeView> dailyTaskNoticeViewMold = Template.Of<DailyTaskNoticeView>();
     private MessageItemView? _lastMsgItemView;
+    private DailyTaskNoticeView? _lastTaskNoticeView;
 
     public void ShowMessage(
         string? message, float startAniTime = 0.5f, float durationTime = 1.5f, float endAniTime = 1, bool useLast = true, bool isRed = false)
@@ -24,7 +29,22 @@ public sealed partial class MessageManager : StageSingleton<MessageManager>
         }
     }
 
-    // TODO(goals): ShowTaskNotice, with dailyTaskNoticeViewMold and _lastTaskNoticeView, built on Show below.
+    public void ShowTaskNotice(
+        TaskBeanData.LevelData? taskBean, int progresses, float startAniTime = 0, float endAniTime = 1.2f, bool useLast = true)
+    {
+        if (taskBean is null)
+            return;
+        if (!useLast || !_lastTaskNoticeView.Exists())
+            _lastTaskNoticeView = Show(dailyTaskNoticeViewMold);
+
+        var notice = _lastTaskNoticeView;
+        notice.OnReset();
+        notice.Init(taskBean, progresses, startAniTime, endAniTime, () =>
+        {
+            if (_lastTaskNoticeView == notice)
+                _lastTaskNoticeView = null;
+        });
+    }
     private T Show<T>(Template<T> mold)
         where T : StageRecycleItem<T>
     {
