@@ -1,42 +1,45 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Versewheel.Content.Baking;
 using Versewheel.Content.Puzzles.Model;
+using Versewheel.Levels;
+using Versewheel.Play.Board;
 
 namespace Versewheel.Content.Puzzles;
 
-/// <summary>Reads level JSON back into the tool's records. A placed word that does not parse comes back empty.</summary>
+/// <summary>
+/// Reads level JSON through the game's own records, so that the checker sees what the game would. A placed word that
+/// does not parse comes back empty.
+/// </summary>
 public static class PuzzleReader
 {
     /// <exception cref="JsonException">The text is no catalogue.</exception>
-    public static IReadOnlyList<Theme> Catalogue(string json) => [.. Items(JsonNode.Parse(json)).Select(theme =>
-        new Theme(Text(theme["n"]), Text(theme["c"]), [.. Items(theme["es"]).Select(EnvelopeOf)]))];
+    public static IReadOnlyList<Theme> Catalogue(string json)
+    {
+        using var stage = EmptyStage.Launch(ContentTree.Locate());
+        var themes = JsonSerializer.Deserialize<ThemeBean[]>(json) ?? [];
+        return [.. themes.Select(theme => new Theme(theme.Name, theme.ColorText ?? "", [.. theme.Envelopes.Select(EnvelopeOf)]))];
+    }
 
     /// <exception cref="JsonException">The text is no month of levels.</exception>
     public static Month Month(int number, string json)
     {
+        using var stage = EmptyStage.Launch(ContentTree.Locate());
         var month = JsonNode.Parse(json);
-        return new Month(number, Text(month?["c"]), [.. Items(month?["level"]).Select(PuzzleOf)]);
+        return new Month(number, month?["c"].Deserialize<string>() ?? "", [.. (month?["level"].Deserialize<LevelBean[]>() ?? []).Select(PuzzleOf)]);
     }
 
-    private static Envelope EnvelopeOf(JsonNode envelope) =>
-        new(new Passage(Text(envelope["f"]), Text(envelope["v"])), [.. Items(envelope["ls"]).Select(PuzzleOf)]);
+    private static Envelope EnvelopeOf(EnvelopeBean envelope) =>
+        new(new Passage(envelope.Source, envelope.Verse), [.. envelope.Levels.Select(PuzzleOf)]);
 
-    private static Puzzle PuzzleOf(JsonNode level) =>
-        new(level["r"].Deserialize<int>(), level["c"].Deserialize<int>(), Text(level["w"]), Placements(level["as"]))
-        {
-            Special = level["fc"].Deserialize<SpecialCell>(),
-            Bonus = Placements(level["bs"]),
-            Verse = Placements(level["vs"]),
-            Extras = [.. Items(level["es"]).Select(Text)],
-        };
+    private static Puzzle PuzzleOf(LevelBean level) => new(level.Rows, level.Columns, level.Letters, Placements(level.AnswerTexts))
+    {
+        Special = (SpecialCell)level.SpecialCell,
+        Bonus = Placements(level.BonusTexts),
+        Verse = Placements(level.BibleTexts),
+        Extras = level.extraWords,
+    };
 
-    private static Placement[] Placements(JsonNode? texts) => [.. Items(texts).Select(text =>
-        Text(text).Split(',') is [var x, var y, var way and ("h" or "v"), var word]
-            && int.TryParse(x, out int column) && int.TryParse(y, out int row)
-            ? new Placement(new Cell(column, row), way == "v", word)
-            : new Placement(default, false, ""))];
-
-    private static IEnumerable<JsonNode> Items(JsonNode? array) => (array as JsonArray ?? []).OfType<JsonNode>();
-
-    private static string Text(JsonNode? node) => node.Deserialize<string>() ?? "";
+    private static Placement[] Placements(string[]? texts) => [.. (texts ?? []).Select(text => new CrossWordBean(text)).Select(placed =>
+        new Placement(new Cell(placed.colIndex, placed.rowIndex), placed.direction == CrossDirection.Vertical, placed.word ?? ""))];
 }
