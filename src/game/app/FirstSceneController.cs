@@ -1,6 +1,7 @@
 using ABTest;
 using Versewheel.App.Loading;
 using Versewheel.Levels;
+using Versewheel.Levels.Backdrop;
 using Versewheel.Meta.Badges;
 using Versewheel.Services;
 using Versewheel.Services.Analytics;
@@ -17,11 +18,7 @@ public sealed partial class FirstSceneController : Component
     public static void GoHome(float minTime) => SceneHelper.instance.LoadScene(
         Const.Scene.FIRST_SCENE, minTime, CustomTransition.instance!.Enter, CustomTransition.instance!.Exit);
 
-    public void GoGame()
-    {
-        // TODO(map): replace the next line by ThemeBgManager.instance.LoadScene(PlayerDataManager.levelInfo.currentThemeId, false);
-        homeController.Active = true;
-    }
+    public void GoGame() => ThemeBgManager.instance.LoadScene(PlayerDataManager.levelInfo.currentThemeId, false);
 
     protected override void OnCreated()
     {

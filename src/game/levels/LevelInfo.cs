@@ -97,6 +97,13 @@ public sealed class LevelInfo : Singleton<LevelInfo>
             MoveTo(unlockThemeIndex, unlockEnvelopeIndex, unlockLevelIndex, unlockEnvelopeId);
     }
 
+    /// <summary>Makes a level the current one, which also marks its envelope as opened.</summary>
+    public void Choose(LevelBean? level)
+    {
+        if (level is not null && LevelManager.instance.GetEnvelope(level) is { } envelope)
+            MoveTo(level.themeId, level.envelopeId, level.idInEnvelope, envelope.id);
+    }
+
     /// <summary>The theme for the map to open on: that of a pending verse puzzle, or else the current one.</summary>
     public int GetThemeId()
     {

@@ -1,3 +1,4 @@
+using Versewheel.Levels.Backdrop;
 using Versewheel.Verses.Cards;
 
 namespace Versewheel.Play;
@@ -28,7 +29,7 @@ public abstract partial class AGameController
             return;
         }
 
-        // TODO(map): EventManager.instance.DispatchEvent(LevelScrollChangeEvent.instance.OffsetLevel(1));
+        EventManager.instance.DispatchEvent(LevelScrollChangeEvent.instance.OffsetLevel(1));
         DoLoadLevelScene(MinLoadSeconds, startAction, endAction);
     }
 
@@ -38,7 +39,7 @@ public abstract partial class AGameController
     /// <summary>To the next level, which the new scene's controller reads from the advanced indices.</summary>
     public void OnLoadGameScene()
     {
-        // TODO(map): EventManager.instance.DispatchEvent(LevelScrollChangeEvent.instance.OffsetGame());
+        EventManager.instance.DispatchEvent(LevelScrollChangeEvent.instance.OffsetGame());
         SceneHelper.instance.LoadScene(Const.Scene.GAME, MinLoadSeconds);
     }
 

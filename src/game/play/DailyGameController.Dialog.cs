@@ -1,4 +1,5 @@
 using Versewheel.App;
+using Versewheel.Levels.Backdrop;
 using Versewheel.Play.Events;
 using Versewheel.Services.Analytics;
 using Taps = Versewheel.App.Data.Const.Analytics.Game;
@@ -36,7 +37,7 @@ public sealed partial class DailyGameController
 
         if (!_todayFinished)
             PlayerDataManager.statusInfo.gotoGameSkipLevelDirectly = true;
-        // TODO(map): ThemeBgManager.instance.LoadScene(PlayerDataManager.levelInfo.currentThemeId, false);
+        ThemeBgManager.instance.LoadScene(PlayerDataManager.levelInfo.currentThemeId, false);
     }
 
     public override void OnClickBack()

@@ -1,4 +1,5 @@
 using Versewheel.Levels;
+using Versewheel.Levels.Backdrop;
 using Versewheel.Services.Analytics;
 using Analytics = Versewheel.App.Data.Const.Analytics;
 
@@ -58,7 +59,7 @@ public sealed partial class DailyGameController : AGameController
     protected override void OnStarted()
     {
         starMoveView.Stop(false);
-        // TODO(map): ThemeBgController.GetInstance()?.DestoryInstance();
+        ThemeBgController.GetInstance()?.DestoryInstance();
         base.OnStarted();
     }
 

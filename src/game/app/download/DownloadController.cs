@@ -1,3 +1,4 @@
+using Versewheel.Levels.Backdrop;
 using Versewheel.Verses.Cards;
 
 namespace Versewheel.App.Download;
@@ -28,7 +29,7 @@ public sealed partial class DownloadController : Component
         }
 
         _index = PlayerDataManager.levelInfo.currentThemeId;
-        // TODO(map): ThemeBgManager.instance.Download(_index, OnUpdateProgress, OnDownloadFinish, OnLoadProgress, OnLoadFinish);
+        ThemeBgManager.instance.Download(_index, OnUpdateProgress, OnDownloadFinish, OnLoadProgress, OnLoadFinish);
     }
 
     /// <summary>May be called from any thread.</summary>
@@ -68,8 +69,8 @@ public sealed partial class DownloadController : Component
             return;
 
         _isLeaving = true;
-        // TODO(map): SceneHelper.instance.LoadScene(Const.Scene.LEVEL, 0, null, null, CardManager.instance.LoadCurrentTheme);
-        // TODO(map): ThemeBgManager.instance.CreateTheme(_index);
+        SceneHelper.instance.LoadScene(Const.Scene.LEVEL, 0, null, null, CardManager.instance.LoadCurrentTheme);
+        ThemeBgManager.instance.CreateTheme(_index);
     }
 
     public void UpdateSpeed()
@@ -140,13 +141,13 @@ public sealed partial class DownloadController : Component
             status.gotoGameSkipLevelDirectly = false;
             status.needPlayThemeGuide = false;
             PlayerDataManager.levelInfo.currentThemeId--;
-            // TODO(map): ThemeBgManager.instance.LoadScene(PlayerDataManager.levelInfo.currentThemeId, true);
+            ThemeBgManager.instance.LoadScene(PlayerDataManager.levelInfo.currentThemeId, true);
         }
     }
 
     private void EnterFallbackTheme()
     {
         _isLeaving = true;
-        // TODO(map): ThemeBgManager.instance.LoadScene(ThemeBgManager.instance.GetLocalIndex(_index), false);
+        ThemeBgManager.instance.LoadScene(ThemeBgManager.instance.GetLocalIndex(_index), false);
     }
 }

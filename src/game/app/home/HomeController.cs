@@ -1,5 +1,7 @@
 using Versewheel.Levels;
+using Versewheel.Levels.Backdrop;
 using Versewheel.Services.Analytics;
+using Versewheel.Verses.Cards;
 using Words = Versewheel.App.Data.Const.Analytics;
 
 namespace Versewheel.App.Home;
@@ -77,7 +79,7 @@ public sealed partial class HomeController : Component
         int theme = PlayerDataManager.levelInfo.GetThemeId();
         PlayerDataManager.levelInfo.currentThemeId = theme;
         PlayerDataManager.statusInfo.cardDownloadForm = 0;
-        // TODO(map): CardManager.instance.LoadScene(theme, () => ThemeBgManager.instance.LoadScene(theme, true));
+        CardManager.instance.LoadScene(theme, () => ThemeBgManager.instance.LoadScene(theme, true));
     }
 
     private static void DailyChallenge()

@@ -1,6 +1,7 @@
 using BaseFramework.Setting;
 using Versewheel.App.Debugging;
 using Versewheel.Levels;
+using Versewheel.Levels.Backdrop;
 
 namespace Versewheel.App.Loading;
 
@@ -100,7 +101,7 @@ public sealed partial class LoadingController : Component
             new(LevelManager.instance.Load),
             new(SoundManager.instance.Load),
             new(MusicManager.instance.Load),
-            // TODO(map): new(ThemeBgManager.instance.Load),
+            new(ThemeBgManager.instance.Load),
             new(sprites.LoadSpriteCommon),
             new(sprites.LoadThemeIcon),
             new(sprites.LoadSpriteShop),
@@ -109,7 +110,8 @@ public sealed partial class LoadingController : Component
             new(TopPanelManager.instance.Load),
             // TODO(daily): new(DCManager.instance.Load),
         ];
-        // TODO(map): if (PlayerDataManager.timeInfo.isFirstLogin) _loadingActions.Add(new(ThemeBgManager.instance.LoadFirstThemeAsset));
+        if (PlayerDataManager.timeInfo.isFirstLogin)
+            _loadingActions.Add(new(ThemeBgManager.instance.LoadFirstThemeAsset));
     }
 
     private void Loading()

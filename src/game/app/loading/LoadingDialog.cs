@@ -1,3 +1,5 @@
+using Versewheel.Levels.Backdrop;
+
 namespace Versewheel.App.Loading;
 
 /// <summary>Covers the screen while a theme's background loads, and until the scene that shows it has come.</summary>
@@ -33,7 +35,7 @@ public sealed partial class LoadingDialog : Dialog
         resources.Load<Template>(Const.Resources.LOADING_CIRCLE)!.Instantiate(Node);
         _progressFillBar = resources.Load<Template>(Const.Resources.LOADING_PROGRESS)!.As<ProgressFillBar>().Instantiate(progressPanel);
         _progressFillBar.Progress(0.6f, 2, 0, false, null);
-        // TODO(map): ThemeBgController.GetInstance()?.DestoryInstance();
+        ThemeBgController.GetInstance()?.DestoryInstance();
         SceneHelper.instance.AfterSceneChange += OnAfterSceneChange;
         base.OnCreated();
     }

@@ -1,3 +1,4 @@
+using Versewheel.Levels.Map;
 using Versewheel.Services.Analytics;
 using Words = Versewheel.App.Data.Const.Analytics;
 
@@ -38,13 +39,13 @@ public sealed partial class LeftPanel
     {
         if (_panelStatus == MenuPanelStatus.Show)
         {
-            // TODO(map): LevelController.GetInstance()?.PlayIn(true, false);
+            LevelController.GetInstance()?.PlayIn(true, false);
             TopPanelManager.instance.topPanel.PlayIn();
             HideMenuPanel();
         }
         else if (_panelStatus == MenuPanelStatus.Hide)
         {
-            // TODO(map): LevelController.GetInstance()?.PlayOut(true, false);
+            LevelController.GetInstance()?.PlayOut(true, false);
             ShowMenuPanel();
         }
     }

@@ -1,3 +1,5 @@
+using Versewheel.Levels.Map;
+
 namespace Versewheel.App.UI.Menu;
 
 public sealed partial class LeftPanel : ITemplate
@@ -23,8 +25,7 @@ public sealed partial class LeftPanel : ITemplate
     // TODO(goals): make this a DailyTaskBtn
     public LeftMenuEntranceBtn dailyTaskBtn { get; } = new() { menuType = LeftMenuEntranceBtn.MenuType.DailyTask };
 
-    // TODO(map): the theme list
-    public Node themeListPanel { get; } = new("ThemeListPanel");
+    public Node themeListPanel { get; } = new ThemeListPanel().Build();
 
     // TODO(daily): the sign-in panel
     public Node dailyRewardPanel { get; } = new("DailyRewardPanel");

@@ -1,4 +1,5 @@
 using Versewheel.Levels;
+using Versewheel.Levels.Map;
 using Versewheel.Play;
 using Versewheel.Services.Analytics;
 using Events = Versewheel.App.Data.Const.Analytics.Setting;
@@ -87,7 +88,7 @@ public sealed partial class SettingDialog : BaseDialog
     private static void GoHome()
     {
         AnalyticsEvent(Events.KEY_CLICK_BTN_HOME, $"{PlayerDataManager.levelInfo.currentThemeId + 1}");
-        // TODO(map): LevelController's OnLoadHomeScene()
+        LevelController.GetInstance()?.OnLoadHomeScene();
     }
 
     private static void GoToMap()

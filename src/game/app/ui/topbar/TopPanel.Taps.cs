@@ -1,6 +1,7 @@
 using System.Collections;
 using Versewheel.App.UI.Settings;
 using Versewheel.Levels;
+using Versewheel.Levels.Backdrop;
 using Versewheel.Play;
 using Versewheel.Services.Analytics;
 using Versewheel.Verses.Cards;
@@ -90,14 +91,16 @@ public sealed partial class TopPanel
     private void LeaveProfile()
     {
         PlayOut();
-        // TODO(map): if (SceneHelper.instance.ScreenStackPeek() == Const.Scene.LEVEL) ThemeBgManager.instance.LoadScene(PlayerDataManager.levelInfo.currentThemeId, true); else
-        FirstSceneController.GoHome(TransitionTime);
+        if (SceneHelper.instance.ScreenStackPeek() == Const.Scene.LEVEL)
+            ThemeBgManager.instance.LoadScene(PlayerDataManager.levelInfo.currentThemeId, true);
+        else
+            FirstSceneController.GoHome(TransitionTime);
     }
 
     private void OnProfileReached()
     {
         _isClick = false;
-        // TODO(map): ThemeBgController.GetInstance()?.DestoryInstance();
+        ThemeBgController.GetInstance()?.DestoryInstance();
         CustomTransition.instance!.Exit();
     }
 

@@ -1,4 +1,4 @@
-namespace Versewheel.App.Home;
+namespace Versewheel.Kit;
 
 /// <summary>Carries a cloud or a bird across the sky, and brings it back on the other side.</summary>
 /// <param name="speed">Canvas units a second, to the right.</param>

@@ -1,0 +1,73 @@
+namespace Versewheel.Levels.Backdrop;
+
+/// <summary>The one theme background. It outlives scenes, so that it stands behind both the map and the play screen.</summary>
+public sealed class ThemeBgController : Component
+{
+    private const float OffsetSeconds = 0.5f;
+
+    private static readonly PerLaunch<ThemeBgController?> _instance = new();
+
+    private List<ThemeBgPanel> _themeBgPanels = [];
+    private float _currentScrollValue;
+
+    /// <summary>The share of the whole scroll range that one level takes.</summary>
+    public float levelScrollDtVale { get; set; }
+
+    /// <summary>The share that the step from a level to an envelope takes.</summary>
+    public float levelEnvelopScrollDtValue { get; set; }
+
+    public static ThemeBgController? GetInstance() => _instance.Value;
+
+    public void DestoryInstance()
+    {
+        Resign();
+        Node.Destroy();
+    }
+
+    public void GameEnable(bool enable) => Node.Active = enable;
+
+    public void OnLevelScrollChange(LevelScrollChangeEvent change)
+    {
+        if (change.type == LevelScrollChangeEvent.EventType.Set)
+        {
+            ScrollTo(change.item);
+            return;
+        }
+
+        bool isOneLevel = change.type == LevelScrollChangeEvent.EventType.OffsetGame;
+        float offset = isOneLevel ? levelScrollDtVale : levelEnvelopScrollDtValue * change.power;
+        Tween.Value(this, _currentScrollValue, _currentScrollValue + offset, OffsetSeconds, ScrollTo);
+    }
+
+    protected override void OnCreated()
+    {
+        _instance.Value ??= this;
+        if (_instance.Value != this)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        Node.IsPersistent = true;
+        _themeBgPanels = [.. Node.All<ThemeBgPanel>()];
+        EventManager.instance.RegistEvent<LevelScrollChangeEvent>(OnLevelScrollChange);
+    }
+
+    protected override void OnDestroyed() => Resign();
+
+    private void Resign()
+    {
+        if (_instance.Value != this)
+            return;
+
+        _instance.Value = null;
+        EventManager.instance.UnRegistEvent<LevelScrollChangeEvent>(OnLevelScrollChange);
+    }
+
+    private void ScrollTo(float value)
+    {
+        _currentScrollValue = value;
+        foreach (var panel in _themeBgPanels)
+            panel.ChangeScrollValue(value);
+    }
+}

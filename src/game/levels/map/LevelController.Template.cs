@@ -1,0 +1,51 @@
+using Versewheel.App.UI.Menu;
+using Versewheel.Shop.Piggy;
+
+namespace Versewheel.Levels.Map;
+
+[SceneTemplate(Const.Scene.LEVEL)]
+public sealed partial class LevelController : ITemplate
+{
+    private readonly LeftPanel leftPanel = new();
+    private readonly MoveView levelContentView = new() { moveViewType = MoveView.MoveViewType.Right, Overhang = 240 };
+    private readonly LevelGuidePanel levelGuidePanel = new();
+    private readonly Label _themeTitle = new(TextStyles.Display.OneLine().Light());
+    private readonly PiggyBankButton piggyBankView = new();
+
+    // TODO(tourney): the tourney's entry in place of this empty view
+    private readonly MoveView tourneyView = new() { moveViewType = MoveView.MoveViewType.Right };
+
+    // TODO(shop): the seasonal offer's entry in place of this empty view
+    private readonly MoveView christmasView = new() { moveViewType = MoveView.MoveViewType.Right };
+
+    public LevelListPanel levelListPanel { get; } = new();
+
+    public Node Build() => new(Const.Scene.LEVEL)
+    {
+        new Node("Map")
+        {
+            this,
+            new Node("LevelContent")
+            {
+                levelContentView,
+                _themeTitle.At("ThemeTitle", Place.Top(0, -196, 440, 104)),
+                levelListPanel.Build(),
+            },
+            tourneyView.At("Tourney", EntryPlace(0)),
+            PiggyBank(),
+            christmasView.At("Christmas", EntryPlace(2)),
+            leftPanel.Build(),
+            // TODO(verses): cardPanel.Build(), hidden
+            levelGuidePanel.Build(),
+        },
+    };
+
+    private static Place EntryPlace(int row) => Place.TopRight(-72, -186 - (row * 156), 112, 116);
+
+    private Node PiggyBank()
+    {
+        var entry = piggyBankView.Build().At(EntryPlace(1));
+        piggyBankView.moveViewType = MoveView.MoveViewType.Right;
+        return entry;
+    }
+}

@@ -1,0 +1,56 @@
+using Versewheel.Levels.Map;
+
+namespace Versewheel.Playtest.Driving;
+
+/// <summary>Ways to and about the level map.</summary>
+public static class MapWalks
+{
+    extension(GameDriver game)
+    {
+        /// <summary>The name of the selected item's button, such as "Level5", "Envelope2" or "PortalOn".</summary>
+        public string? SelectedItem => LevelController.GetInstance()?.levelListPanel.selectedItemView?.contentTransform?.Name;
+
+        /// <summary>Makes a level the frontier and leaves the home screen for the map, where no daily panel will open.</summary>
+        /// <param name="number">As players count, from 1.</param>
+        /// <param name="arrange">Changes the save before the map is entered.</param>
+        public GameDriver HeadForMap(int number, Action? arrange = null)
+        {
+            game.MoveFrontierTo(number);
+            game.SkipTutorials();
+            PlayerDataManager.signInInfo.Sign();
+            var seen = PlayerDataManager.guideInfo;
+            seen.showDailyQuestGuide = seen.ShowTourneyStartGuide = true;
+            arrange?.Invoke();
+            game.Tap("Play");
+            return game;
+        }
+
+        /// <summary>The same, and waits until the map takes input.</summary>
+        public GameDriver OpenMap(int number, Action? arrange = null) => game.HeadForMap(number, arrange).WaitForMap();
+
+        /// <summary>Waits until a map other than the present one takes input.</summary>
+        public GameDriver WaitForMap()
+        {
+            var before = LevelController.GetInstance();
+            game.WaitUntil(() => LevelController.GetInstance() is { } now && now != before && game.IsInputOn, what: "the map");
+            return game;
+        }
+
+        /// <summary>Turns the mouse wheel until the list rests on an item.</summary>
+        /// <param name="item">Its button's name.</param>
+        /// <param name="step">1 to go forwards, -1 to go back.</param>
+        public GameDriver WheelTo(string item, int step)
+        {
+            game.WaitUntil(() =>
+            {
+                if (game.SelectedItem == item)
+                    return true;
+
+                game.Scroll(Screen.Size / 2, -step);
+                game.Wait(0.7);
+                return false;
+            }, what: item);
+            return game;
+        }
+    }
+}
