@@ -22,6 +22,31 @@ public sealed class DownloadSceneTests : GameTest
     }
 
     [Fact]
+    public void SkippingAPortalsCardsReturnsToTheThemeBefore()
+    {
+        EnterDownloadScene();
+        PlayerDataManager.statusInfo.cardDownloadForm = 1;
+        PlayerDataManager.statusInfo.gotoGameSkipLevelDirectly = true;
+        PlayerDataManager.levelInfo.currentThemeId = 1;
+        Game.Tap("Skip");
+        Game.WaitForScene("Level");
+        Game.Wait(5);
+
+        Assert.Equal(("Level", 0), (Game.SceneName, PlayerDataManager.levelInfo.currentThemeId));
+    }
+
+    [Fact]
+    public void ABackgroundThatCannotBeLoadedStillLeadsToTheMap()
+    {
+        Game.Returning().LaunchToHome();
+        PlayerDataManager.statusInfo.downloadType = 1;
+        LoadDownloadScene().OnLoadFinish(null);
+        Game.WaitForScene("Level");
+        Game.Wait(1);
+        Assert.Empty(Game.Dialogs);
+    }
+
+    [Fact]
     public void TheSpeedLineShowsTheLastSecondAndNeverLessThanNothing()
     {
         var download = EnterDownloadScene();
@@ -38,6 +63,11 @@ public sealed class DownloadSceneTests : GameTest
     private DownloadController EnterDownloadScene()
     {
         Game.Returning().LaunchToHome();
+        return LoadDownloadScene();
+    }
+
+    private DownloadController LoadDownloadScene()
+    {
         SceneHelper.instance.LoadScene("Download", 0);
         Game.WaitUntil(() => DownloadController.GetInstance() is not null);
         return DownloadController.GetInstance()!;

@@ -24,6 +24,16 @@ public sealed class HomeTests : GameTest
         Assert.Null(Game.Find("Profile"));
     }
 
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(600, false)]
+    public void PlayLeadsToTheMapWhereTheProfileMaySlideInOutsideTheLevelPlan(int group, bool hasProfile)
+    {
+        Game.Returning(group).LaunchToHome().Tap("Play");
+        Game.WaitForScene("Level");
+        Assert.Equal(hasProfile, TopPanelManager.instance.topPanel.userProfileView.hasToken);
+    }
+
     [Fact]
     public void ComingHomeAfterMidnightCountsADayAndLoadsNothing()
     {

@@ -1,5 +1,6 @@
 using Versewheel.App.Home;
 using Versewheel.App.Loading;
+using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Tests.App;
@@ -25,6 +26,26 @@ public sealed class StartTests : GameTest
         Assert.NotNull(Game.Find("Play"));
         Assert.Contains("300", Game.Texts);
         Assert.Contains("music_home", Game.Sounds);
+    }
+
+    [Fact]
+    public void AFreshInstallLeadsStraightIntoTheFirstLevel()
+    {
+        Game.Seed((Saves.GroupKey, 100)).Launch().Tap("Accept");
+        Game.WaitForScene("Game");
+        Game.Wait(1);
+
+        Assert.Equal(0, LevelManager.instance.CurrentLevelBean()!.id);
+        Assert.Contains("300", Game.Texts);
+        Assert.DoesNotContain("show_card", Game.Sounds);
+    }
+
+    [Fact]
+    public void AFreshInstallInTheEnvelopeTestStopsOnTheMapForItsFirstCard()
+    {
+        Game.Seed((Saves.GroupKey, 300)).Launch().Tap("Accept");
+        Game.WaitUntil(() => Game.Sounds.Contains("show_card"));
+        Assert.Equal("Level", Game.SceneName);
     }
 
     [Theory]
