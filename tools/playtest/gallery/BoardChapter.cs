@@ -13,6 +13,7 @@ public sealed class BoardChapter : IGalleryChapter
         Butterfly(camera);
         Eddy(camera);
         Bag(camera);
+        Bee(camera);
     }
 
     private static void Marks(Camera camera)
@@ -57,6 +58,16 @@ public sealed class BoardChapter : IGalleryChapter
         camera.Shot("Game-bag");
         game.CloseGreetings().Word(SpecialCell(game).FullerWord!.word);
         camera.Shot("Game-bag-coins", settleSeconds: 2);
+    }
+
+    private static void Bee(Camera camera)
+    {
+        var game = camera.NewGame().Returning().LaunchToHome();
+        LevelManager.instance.dcLevelBean = Shortcuts.LevelNumbered(248);
+        game.EnterLevel(Const.Scene.DAILY_CHALLENGE).WaitForDialog(Const.Dialog.FUNNY_BUTTERFLY_GUIDE);
+        camera.Shot("FunnyButterFlyGuide-bee");
+        game.Word(SpecialCell(game).FullerWord!.word);
+        camera.Shot("DailyChallenge-bee", settleSeconds: 0.65);
     }
 
     /// <summary>Enters the first level past the early ones that is as wanted.</summary>

@@ -1,0 +1,33 @@
+using Versewheel.Levels;
+using Versewheel.Play;
+using Versewheel.Play.Board.Specials;
+using Versewheel.Play.Events;
+using Versewheel.Playtest.Driving;
+
+namespace Versewheel.Tests.Play.Board;
+
+public sealed class BeeTests : BoardTest
+{
+    [Fact]
+    public void FromItsGuideToTheLastWordEveryBeeReachesTheStarBar()
+    {
+        Game.Seed((Const.PrefsKey.DC_BEE_GUIDE, 0)).LaunchToHome();
+        (LevelManager.instance.dcLevelBean = Graces()).ReBuild();
+        Game.EnterLevel(Const.Scene.DAILY_CHALLENGE).WaitForDialog(Const.Dialog.FUNNY_BUTTERFLY_GUIDE);
+        var screen = (DailyGameController)Game.PlayScreen;
+        var flown = Record((BeeCollectEvent bee) => bee.flyBee);
+
+        for (int bees = 1; !screen.willComplete; bees++)
+        {
+            var cell = Board.Cells.Single(candidate => candidate.Node.Below<BoxBeeView>() is not null);
+            var bee = cell.Node.Below<BoxBeeView>()!.Node;
+            var starBar = screen.GetBeeEndPosition();
+            Game.Word(cell.FullerWord!.word);
+            Game.WaitUntil(() => Vector2.Distance(bee.Position, starBar) < 0.05f);
+            Game.WaitUntil(() => flown.Count == bees);
+        }
+
+        Assert.DoesNotContain(false, flown);
+        Assert.True(PlayerDataManager.guideInfo.showDCBeeGuide);
+    }
+}
