@@ -57,14 +57,22 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>Drags the word that a tutorial asks for, or else an open one.</summary>
+    /// <returns>False when there is none.</returns>
+    public bool DragNextWord()
+    {
+        if ((ConnectGuide?.currentWord ?? NextWord()) is not { } word)
+            return false;
+        Drag(PathOf(word));
+        return true;
+    }
+
     private void MakeOneMove()
     {
-        if (ConnectGuide is { } guide)
-            Drag(PathOf(guide.currentWord));
-        else if (Dialogs.Count > 0)
+        if (Dialogs.Count > 0 && ConnectGuide is null)
             Back();
-        else if (PlayScreen.letterPanel.IsIdle && NextWord() is { } word)
-            Drag(PathOf(word));
+        else if (ConnectGuide is not null || PlayScreen.letterPanel.IsIdle)
+            DragNextWord();
         Wait(0.4);
     }
 

@@ -1,0 +1,107 @@
+using Versewheel.Levels;
+using Versewheel.Levels.Map;
+using Versewheel.Play;
+using Versewheel.Playtest.Driving;
+
+namespace Versewheel.Playtest.Bots;
+
+/// <summary>
+/// A player who wants the next level. Wherever the game stands it finds its way on by pointer alone, taking each
+/// reward and watching each video that it meets. It reads the board for the answers, and nothing else.
+/// </summary>
+public sealed class Player(GameDriver game)
+{
+    // Game seconds; a long verse puzzle behind a video and a few dialogs takes about one minute.
+    private const double Patience = 240;
+
+    // What it presses when it sees it, the keenest first.
+    private static readonly string[] Wishes =
+    [
+        "AdContinue", "Accept", "Next", "Collect", "GotIt", "Start", "Claim", "Card", "AdClose", "Close", "Continue", "Skip", "Later",
+    ];
+
+    private readonly Dictionary<Component, int> _taps = [];
+
+    /// <summary>The frontier's id: how many levels have been passed.</summary>
+    public static int Passed => LevelManager.instance.CurrentUnlockLevelBean()?.id ?? LevelManager.instance.allLevelCount;
+
+    /// <summary>Every scene and dialog that it has been through.</summary>
+    public SortedSet<string> Seen { get; } = [];
+
+    private static bool IsLoaded => PlayerDataManager.statusInfo.loadingFinihed;
+
+    /// <summary>Plays until one more level is passed.</summary>
+    public void PassALevel()
+    {
+        Until(() => IsLoaded, "the end of loading");
+        int before = Passed;
+        Until(() => Passed > before, $"the end of level {before + 1}");
+    }
+
+    /// <summary>Goes on until a scene is shown with nothing over it.</summary>
+    public void ReachScene(string scene) =>
+        Until(() => IsLoaded && game.SceneName == scene && game.IsInputOn && game.Dialogs.Count == 0, $"the scene {scene}");
+
+    /// <summary>Moves until a condition holds, and fails on any error or when it gets nowhere.</summary>
+    public void Until(Func<bool> isDone, string what)
+    {
+        _taps.Clear();
+        for (float start = Time.Real; !isDone(); Move())
+        {
+            game.ExpectNoErrors();
+            if (Time.Real - start > Patience || !game.IsRunning)
+                throw new PlaytestException($"Stalled before {what}.\n{game.Describe()}");
+        }
+    }
+
+    private static bool IsWay(Control control) => control.Component.Node.Above<ALevelBaseItemView>() is not null;
+
+    private void Move()
+    {
+        game.Sounds.Clear();
+        Seen.UnionWith([game.SceneName, .. game.Dialogs]);
+        if (game.IsWheelFree && game.PlayScreen is { willComplete: false } && game.DragNextWord())
+            game.Wait(0.3);
+        else if (Choose(game.Controls) is { } control)
+            Tap(control);
+        game.Wait(0.25);
+    }
+
+    private Control? Choose(List<Control> controls)
+    {
+        // A button that changed nothing twice is dead for now, as a claim with nothing to claim is.
+        var fresh = controls.FindAll(control => _taps.GetValueOrDefault(control.Component) < 2);
+        if (Wishes.Select(name => fresh.Find(control => control.Name == name)).FirstOrDefault(control => control is not null) is { } wish)
+            return wish;
+
+        if (game.Dialogs.Count > 0 && !controls.Exists(control => control.Name == "Play"))
+            return controls.MinBy(control => _taps.GetValueOrDefault(control.Component));
+        if (game.SceneName == Const.Scene.LEVEL && controls.Exists(IsWay))
+            return WayOnTheMap(controls.FindAll(IsWay));
+        return AGameController.GetInstance() is null
+            ? controls.Find(control => control.Name == "Play") ?? controls.MinBy(control => _taps.GetValueOrDefault(control.Component))
+            : null;
+    }
+
+    // The frontier level if it is in sight, else whatever lies furthest towards it.
+    private Control? WayOnTheMap(List<Control> items)
+    {
+        if (items.Find(item => item.Name == $"Level{Passed + 1}") is { } frontier)
+        {
+            var level = Shortcuts.LevelNumbered(Passed + 1);
+            int envelope = LevelManager.instance.GetEnvelope(level)!.id;
+            bool isSealed = PlayerDataManager.levelInfo.unlockEnvelopeId < envelope;
+            return isSealed ? items.FindLast(item => item.Name.StartsWith("Envelope", StringComparison.Ordinal)) ?? frontier : frontier;
+        }
+
+        bool isPastIt = items.Exists(item => item.Name.StartsWith("Level", StringComparison.Ordinal) && item.Name["Level".Length..].ToInt() > Passed + 1);
+        return isPastIt ? items.MinBy(item => item.Point.X) : items.MaxBy(item => item.Point.X);
+    }
+
+    private void Tap(Control control)
+    {
+        _taps[control.Component] = _taps.GetValueOrDefault(control.Component) + 1;
+        game.Tap(control.Point);
+        game.Wait(0.5);
+    }
+}
