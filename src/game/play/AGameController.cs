@@ -2,6 +2,7 @@ using Versewheel.App.UI.Settings;
 using Versewheel.Levels;
 using Versewheel.Play.Events;
 using Versewheel.Services.Analytics;
+using Versewheel.Verses;
 
 namespace Versewheel.Play;
 
@@ -187,6 +188,7 @@ public abstract partial class AGameController : Component
         _guideDialog?.Close();
         if (e.type == EGameMenuType.Extra)
             DialogManager.instance.Open(Const.Dialog.EXTRA);
-        // TODO(verses): else if (e.type == EGameMenuType.Bible) DialogManager.instance.Open<VerseBaseDialog>(Const.Dialog.BIBLE, dialog => dialog.InitView());
+        else if (e.type == EGameMenuType.Bible)
+            DialogManager.instance.Open<VerseBaseDialog>(Const.Dialog.BIBLE, dialog => dialog.InitView());
     }
 }

@@ -1,12 +1,18 @@
+using Versewheel.Verses;
+
 namespace Versewheel.Levels.Pass;
 
 [DialogTemplate(Const.Dialog.LEVEL_PASS)]
 public sealed partial class LevelPassDialog : ITemplate
 {
-    // TODO(verses): the card and the word grid, scaled into contentPanel, and the flip button at Place.Center(280, -180, 84, 84)
     public Node Build() => Frame(
         titleY: 470,
         progressY: -302,
-        contentPanel = new Node("Card", Place.Center(0, 76, 384, 602)),
+        contentPanel = new Node("Card", Place.Center(0, 84, 528, 528))
+        {
+            envelopCardImg.Build().Scaled(0.88f),
+            bibleWordGridPanel.Build().Scaled(0.88f).Hidden(),
+            (flipBtn = new FlipBtn(OnFlipBtnClick).At(Place.TopRight(-14, -14, 84, 84))),
+        },
         tourneyHolder = EntryHolder("TourneyHolder", 1));
 }

@@ -1,5 +1,6 @@
 using Versewheel.Play.Guides;
 using Versewheel.Play.Score;
+using Versewheel.Verses.Puzzle;
 using Events = Versewheel.App.Data.Const.Analytics.DlgLevelPass;
 
 namespace Versewheel.Levels.Pass;
@@ -14,7 +15,7 @@ public sealed partial class LevelPassDialog : LevelPassBaseDialog
 
     protected override void Show(bool isLatestEnvelop, bool canScore, ScorePanel? scorePanel)
     {
-        // TODO(verses): fill the card, the word grid and the flip button (steps 6 and 7 of filling), and add OnFlipBtnClick and Close
+        FillCard(isLatestEnvelop);
         // TODO(tourney): PutAway(TourneyButtonProxy), made by MakeEntry under tourneyHolder; keep canScore and scorePanel; override ShowOtherEntries
         (contentPanel.Scale, contentPanel.Alpha) = (new Vector2(0.85f), 0);
         Tween.Sequence(this)
@@ -28,6 +29,6 @@ public sealed partial class LevelPassDialog : LevelPassBaseDialog
     {
         AnalyticsEvent(Events.KEY_CLICK_BTN_VERSEPUZZLE);
         GuideLog.PassedOnce(VersePuzzleGuideStep);
-        // TODO(verses): DialogManager.instance.Open<VersePuzzleDialog>(Const.Dialog.VERSE_PUZZLE, puzzle => puzzle.InitView());
+        DialogManager.instance.Open<VersePuzzleDialog>(Const.Dialog.VERSE_PUZZLE, puzzle => puzzle.InitView());
     }
 }

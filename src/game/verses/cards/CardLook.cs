@@ -12,11 +12,18 @@ public static class CardLook
 
     public const float PictureRadius = 18;
 
+    /// <summary>Deeper than other dialogs', since a whole card's title lies over the top bar.</summary>
+    public const float Dimming = 0.9f;
+
     /// <summary>Where a whole card stands on the screen, with a title's room above and the buttons' below.</summary>
     public static Place OnScreen => Place.Center(0, 20, Side, Height);
 
     /// <summary>The square's place on a whole card.</summary>
     public static Place Square => Place.Top(0, -Side / 2, Side, Side);
+
+    /// <summary>The sheet of paper of a whole card.</summary>
+    public static Node Whole(params StageObject[] parts) =>
+        new("WholeCard", OnScreen) { new EnvelopCardContentSize(), new Image(Surfaces.Panel) { IsHitTarget = true }, parts };
 
     /// <summary>The square as a card of its own, on paper, or bare for a whole card that brings the paper.</summary>
     public static Node Face(string name, bool onPaper) => onPaper

@@ -1,0 +1,16 @@
+using Versewheel.Verses.Cards;
+
+namespace Versewheel.Verses;
+
+public abstract partial class VerseBaseDialog
+{
+    // The square comes after the verse, so that its tiles fly over the text.
+    protected Node Card() => contextTransform = CardLook.Whole(
+        versePuzzleContent.Build(),
+        filpContentPanel = new Node("Square", CardLook.Square) { bibleWordGridPanel.Build(), envelopCardImg.Build().Hidden() });
+
+    protected Label Title(string key) =>
+        titlePanelTransform = Labels.Of(TextStyles.Title.Sized(36).OneLine().Light(), key).At("Title", Place.Top(0, -58, 620, 64));
+
+    protected FlipBtn FlipButton() => flipBtn = new FlipBtn(OnFlipClick).At(CardLook.Below(0, 92));
+}

@@ -1,0 +1,119 @@
+using System.Text.Json;
+using BaseFramework.Setting;
+
+namespace Versewheel.Verses.Cards;
+
+/// <summary>How often each card was liked and shared. Until the service answers, the counts are the player's own.</summary>
+public sealed class CardInfoHelper : Singleton<CardInfoHelper>
+{
+    public const string CARD_LIKE_KEY = "card_like_";
+
+    private readonly Dictionary<string, (int like, int share)> cardInfos_ = [];
+    private readonly string url_ = Settings.GetString(AppSetting.instance.debug ? "cardServiceTestUrl" : "cardServiceUrl");
+
+    public Dictionary<string, string> DefaultHeader { get; } = new()
+    {
+        ["app"] = Device.PackageId,
+        ["version"] = Device.AppVersion,
+        ["platform"] = "Android",
+    };
+
+    private string infoUrl_ => url_ + "pendix2/v1/card";
+
+    private string fixUrl_ => infoUrl_;
+
+    public (int like, int share) GetCardInfo(string name) => cardInfos_.GetValueOrDefault(name, (IsLike(name) ? 1 : 0, 0));
+
+    public bool IsLike(string name) => Prefs.Has(CARD_LIKE_KEY + name);
+
+    public void ToggleLike(string name)
+    {
+        if (IsLike(name))
+            UnLike(name);
+        else
+            Like(name);
+    }
+
+    public void Like(string name)
+    {
+        Prefs.SetInt(CARD_LIKE_KEY + name, 1);
+        var (like, share) = cardInfos_.GetValueOrDefault(name);
+        cardInfos_[name] = (like + 1, share);
+        Report(new { id = name, like = 1 });
+    }
+
+    public void UnLike(string name)
+    {
+        Prefs.Delete(CARD_LIKE_KEY + name);
+        if (cardInfos_.TryGetValue(name, out var counts))
+            cardInfos_[name] = (Math.Max(0, counts.like - 1), counts.share);
+
+        Report(new { id = name, like = -1 });
+    }
+
+    /// <summary>Counts a share that the caller has made.</summary>
+    public void Share(string name)
+    {
+        var (like, share) = GetCardInfo(name);
+        cardInfos_[name] = (like, share + 1);
+        Report(new { id = name, share = 1 });
+    }
+
+    public void SendInfoRequest(IEnumerable<string> names)
+    {
+        if (url_.Length == 0)
+            return;
+
+        string body = JsonSerializer.Serialize(new { id_list = names });
+        _ = HttpClientUtil.Post(infoUrl_, DefaultHeader, body, CancellationToken.None, reply => Loom.QueueOnMainThread(() =>
+        {
+            if (ParseContentData(reply))
+                EventManager.instance.DispatchEvent(new CardInfoRefreshEvent());
+        }));
+    }
+
+    /// <summary>Stores a reply's counts, all or none. Main thread only.</summary>
+    public bool ParseContentData(string? text)
+    {
+        if (Read(text) is not { status.code: 0, data.content: { Count: > 0 } cards })
+            return false;
+
+        foreach (var card in cards)
+        {
+            if (card?.id is { Length: > 0 } name)
+                cardInfos_[name] = (card.like, card.share);
+        }
+
+        return true;
+    }
+
+    private Reply? Read(string? text)
+    {
+        try
+        {
+            return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<Reply>(text);
+        }
+        catch (JsonException)
+        {
+            Log.W(this, "Parse data error");
+            return null;
+        }
+    }
+
+    private void Report<T>(T change)
+    {
+        if (url_.Length > 0)
+            _ = HttpClientUtil.Put(fixUrl_, DefaultHeader, JsonSerializer.Serialize(change), CancellationToken.None, null);
+    }
+
+    /// <summary>The counts may have changed.</summary>
+    public sealed class CardInfoRefreshEvent;
+
+    private sealed record Reply(ReplyStatus? status, ReplyData? data);
+
+    private sealed record ReplyStatus(int code);
+
+    private sealed record ReplyData(List<Counts?>? content);
+
+    private sealed record Counts(string? id, int like, int share);
+}
