@@ -1,0 +1,43 @@
+using Versewheel.Levels;
+using Versewheel.Verses.Cards;
+using Versewheel.Verses.Text;
+
+namespace Versewheel.Verses.Album;
+
+/// <summary>A completed card in the carousel: its picture, its stamp and its whole verse.</summary>
+public sealed class BibleThemeVerseItem : Component, ITemplate
+{
+    /// <summary>Wider than a card, which the carousel never shows at more than nine tenths of its slot.</summary>
+    public const float SlotWidth = CardLook.Side / MiddleScale;
+
+    /// <summary>The slots overlap, so that the neighbours show at the screen's edges.</summary>
+    public const float Gap = -110;
+
+    private const float MiddleScale = 0.9f;
+
+    private readonly EnvelopCardImg themeBg = new() { OnPaper = false };
+    private readonly VersePuzzleContent versePuzzleContent = new();
+
+    /// <summary>What the carousel scales.</summary>
+    public Node contentTransform { get; private set; } = null!;
+
+    public Node Paper { get; private set; } = null!;
+
+    public Node Build() => new("Slot", CardLook.OnScreen)
+    {
+        this,
+        (contentTransform = new Node("Content")
+        {
+            (Paper = CardLook.Whole(versePuzzleContent.Build(), themeBg.Build().At(CardLook.Square)).At(Place.Point).Scaled(1 / MiddleScale)),
+        }),
+    };
+
+    public void Init(ParentScrollRect parentScroll, EnvelopeBean envelopeBean)
+    {
+        versePuzzleContent.Scroll.parentScroll = parentScroll;
+        themeBg.envelopeBean = envelopeBean;
+        themeBg.cardStamp.ShowStamp(envelopeBean.analyId);
+        versePuzzleContent.Init(envelopeBean.Verse, null, null);
+        versePuzzleContent.SourceLabel.Text = envelopeBean.Source;
+    }
+}
