@@ -92,6 +92,12 @@ click_is_saved() {
     xdotool click 1 sleep 1 && grep -qs '"is_ccpa_accepted": 1' "$scratch/$renderer/prefs.json"
 }
 
+# The first level's tutorial asks for GOD. The drag is repeated until the level has opened and takes it.
+drag_is_saved() {
+    point_at 469 1065 && xdotool mousedown 1 && point_at 360 875 && point_at 251 1065 && xdotool mouseup 1 sleep 1 &&
+        grep -qs '"level_box_progress": "111,' "$scratch/$renderer/prefs.json"
+}
+
 closes_without_a_word() { close_window && [[ ! -s $log ]]; }
 
 eventually test -s "$scratch/display" || exit 1
@@ -116,6 +122,7 @@ for renderer in software gl; do
     check "$renderer: the game opens" open_window "${game[@]}" "${options[@]}"
     check "$renderer: its window has the size it was left at" has_size 1400x800
     check "$renderer: a click accepts the agreement, and that is saved" accepts_the_agreement
+    check "$renderer: a drag on the wheel answers a word, and that is saved" eventually drag_is_saved
     check "$renderer: it closes with no error" closes_without_a_word
 done
 

@@ -6,7 +6,7 @@ using Versewheel.Verses;
 
 namespace Versewheel.Play;
 
-/// <summary>Runs one level on a play screen: starts its pieces in order, ends the level, and leads out of the scene.</summary>
+/// <summary>Runs one level: starts the screen's pieces in order, ends the level, and leads out of the scene.</summary>
 public abstract partial class AGameController : Component
 {
     private const float HideSeconds = 0.5f;
@@ -61,7 +61,8 @@ public abstract partial class AGameController : Component
     }
 
     /// <summary>Called by the top bar as it slides in, for what moves with it.</summary>
-    public virtual void TopIn(float customDelay, Action? finish) => menuPanel.bibleView.PlayIn(customDelay, finish, Ease.OutQuad);
+    public virtual void TopIn(float customDelay, Action? finish) =>
+        menuPanel.bibleView.PlayIn(customDelay, finish, Ease.OutQuad);
 
     public virtual void TopOut(float customDelay, Action? finish) => menuPanel.bibleView.PlayOut(customDelay, finish);
 

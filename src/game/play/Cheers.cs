@@ -8,7 +8,7 @@ internal static class Cheers
             .At("Word", Place.Center(470, 90));
 
     /// <summary>Motes of light that rise from an area for as long as it is shown.</summary>
-    public static ParticleEmitter Motes(Place area, float rate, params Color[] colors) => new ParticleEmitter(new ParticleEffect
+    public static ParticleEmitter Motes(Place area, float rate, params Color[] colors) => new ParticleEmitter(new()
     {
         Sprites = [Art.Get("fx/spark")!, Art.Get("fx/dot")!],
         Palette = colors,

@@ -27,7 +27,8 @@ public sealed partial class DailyGameController : AGameController
         string label = GetAnalyticsEventValue();
         foreach (string word in PlayerDataManager.extraInfo.GetWords())
             AnalyticsUtil.LogEvent(Analytics.DataAnalyze.ACT_DAILY_EXTRA_WORD, label, word);
-        AnalyticsUtil.LogEvent(Analytics.DataAnalyze.ACT_DAILY_TIME_COUNT, label, PlayerDataManager.levelPassTimeInfo.TimingStop());
+        int playTime = PlayerDataManager.levelPassTimeInfo.TimingStop();
+        AnalyticsUtil.LogEvent(Analytics.DataAnalyze.ACT_DAILY_TIME_COUNT, label, playTime);
         AnalyticsUtil.LogEvent(Analytics.DailyChallenge.SCR_DAILY_PUZZLE_GAME, Analytics.DailyChallenge.KEY_FINISH, label);
         Funnel.Rearm(Analytics.DailyChallenge.KEY_START, Analytics.DailyChallenge.KEY_PLAY);
         PlayerDataManager.extraInfo.ClearWords();
@@ -74,7 +75,8 @@ public sealed partial class DailyGameController : AGameController
         starMoveView.PlayIn(0, null, Ease.OutQuad);
         base.Ready();
         PlayerDataManager.levelPassTimeInfo.TimingInGameStart();
-        Funnel.LogOnce(Analytics.DailyChallenge.SCR_DAILY_PUZZLE_GAME, Analytics.DailyChallenge.KEY_START, GetAnalyticsEventValue());
+        Funnel.LogOnce(
+            Analytics.DailyChallenge.SCR_DAILY_PUZZLE_GAME, Analytics.DailyChallenge.KEY_START, GetAnalyticsEventValue());
     }
 
     protected override void OpenLevelPassDialog() => ShowDailyChallengeDialog(levelPass: true);

@@ -32,13 +32,14 @@ public sealed partial class GameController
             case Const.Value.FINGER_GUIDE_LEVEL when !Seen.showFingerGuide:
                 Seen.showFingerGuide = true;
                 GrantFreeUse(EPropType.Finger);
-                OpenPropGuide(
-                    Const.Dialog.FINGER_GUIDE, menuPanel.GuideFingerYOffset, menuPanel.GuideFingerFinish, menuPanel.fingerView);
+                OpenPropGuide(Const.Dialog.FINGER_GUIDE, menuPanel.GuideFingerYOffset,
+                    menuPanel.GuideFingerFinish, menuPanel.fingerView);
                 break;
             case Const.Value.LEAF_GUIDE_LEVEL when !Seen.showLeafGuide:
                 Seen.showLeafGuide = true;
                 GrantFreeUse(EPropType.Leaf);
-                OpenPropGuide(Const.Dialog.LEAF_GUIDE, menuPanel.GuideLeafYOffset, menuPanel.GuideLeafFinish, menuPanel.leafView);
+                OpenPropGuide(Const.Dialog.LEAF_GUIDE, menuPanel.GuideLeafYOffset,
+                    menuPanel.GuideLeafFinish, menuPanel.leafView);
                 break;
             default:
                 base.CheckGuide();

@@ -1,5 +1,6 @@
 using BaseFramework;
 using Versewheel.Levels;
+using Versewheel.Levels.Backdrop;
 using Versewheel.Play;
 
 namespace Versewheel.Playtest.Driving;
@@ -55,6 +56,9 @@ public static class Shortcuts
         /// <summary>Loads a play scene, by default the current level's, and waits until its opening has settled.</summary>
         public GameDriver EnterLevel(string scene = Const.Scene.GAME)
         {
+            if (scene == Const.Scene.GAME)
+                ShowBackground(game);
+
             var before = AGameController.GetInstance();
             SceneHelper.instance.LoadScene(scene, 0);
             game.WaitUntil(() => AGameController.GetInstance() is { } now && now != before, what: $"the scene {scene}");
@@ -78,6 +82,17 @@ public static class Shortcuts
     public static LevelBean LevelNumbered(int number) =>
         LevelManager.instance.GetThemes()!.SelectMany(theme => theme.Envelopes).SelectMany(envelope => envelope.Levels)
             .FirstOrDefault(level => level.id + 1 == number) ?? throw new PlaytestException($"There is no level {number}.");
+
+    // The level map, which the shortcut skips, would have left it behind the play screen.
+    private static void ShowBackground(GameDriver game)
+    {
+        var (backgrounds, theme) = (ThemeBgManager.instance, PlayerDataManager.levelInfo.currentThemeId);
+        backgrounds.CacheSceneTheme(theme);
+        game.WaitUntil(() => backgrounds.InCache(backgrounds.GetTheme(theme)), what: "the theme's background");
+        ThemeBgController.GetInstance()?.DestoryInstance();
+        backgrounds.CreateTheme(theme);
+        ThemeBgController.GetInstance()?.GameEnable(true);
+    }
 
     private static (int, int, int) IndicesOf(LevelBean level) => (level.themeId, level.envelopeId, level.idInEnvelope);
 

@@ -1,0 +1,40 @@
+using Versewheel.Playtest.Driving;
+
+namespace Versewheel.Tests.Play;
+
+public sealed class LeavingTests : PlayTest
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void BackLeadsToTheMapOnceHoweverOftenItIsAskedFor(bool byKey)
+    {
+        Play();
+        if (byKey)
+            Game.Back();
+        else
+            Game.Tap("Back");
+        Game.Back();
+        Game.WaitUntil(() => Game.SceneName == "Level");
+        Assert.Equal(1, Logged("click_btn_back"));
+    }
+
+    [Fact]
+    public void ADragCaughtByTheBackKeyAnswersNothing()
+    {
+        Play();
+        Game.Hold(Game.PathOf("CAT"));
+        Game.Back();
+        Game.Release();
+        Assert.Contains("CAT", Game.OpenWords);
+    }
+
+    [Fact]
+    public void AScreenWithoutALevelCanBeLeft()
+    {
+        Game.MoveFrontierTo(6);
+        PlayerDataManager.levelInfo.currentLevelIndex = 99;
+        Game.EnterLevel().Tap("Back");
+        Game.WaitUntil(() => Game.SceneName == "Level");
+    }
+}
