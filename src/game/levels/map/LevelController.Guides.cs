@@ -1,3 +1,5 @@
+using Versewheel.Verses.Cards;
+
 namespace Versewheel.Levels.Map;
 
 // The two first-time guides of the map: the dove that brings the envelope, and the hint to open it.
@@ -75,11 +77,15 @@ public sealed partial class LevelController
             return;
         }
 
-        // TODO(verses): Open<CardGuideDialog>, and SetPosition(envelope's position, OpenEnvelope)
-        DialogManager.instance.Open(Const.Dialog.CARD_GUIDE, dialog =>
+        DialogManager.instance.Open<CardGuideDialog>(Const.Dialog.CARD_GUIDE, dialog =>
         {
             _cardGuideDialog = dialog;
-            dialog.closeByBack = false;
+            dialog.SetPosition(envelope.ani.Node.Position, () =>
+            {
+                Seen.showCardGuide = true;
+                CloseCardGuideDialog();
+                envelope.OnClick();
+            });
             var lifted = envelope.ani.Node.Parent!.ChangeCanvasSorting(Const.Canvas.Layer.DIALOG, AboveCardGuide);
             lifted.Add(new HitTester());
             dialog.OnClose(_ =>

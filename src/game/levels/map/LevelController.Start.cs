@@ -1,6 +1,7 @@
 using Versewheel.Levels.Backdrop;
 using Versewheel.Shop.Piggy;
 using Versewheel.Verses.Cards;
+using Versewheel.Verses.Puzzle;
 
 namespace Versewheel.Levels.Map;
 
@@ -35,8 +36,21 @@ public sealed partial class LevelController
         _autoGoto = Status.autoChangeToGame && HasLevelsLeft;
         Status.autoChangeToGame = false;
 
-        // TODO(verses): with pending words open "VersePuzzle", InitView(), and DoStart when it closes
-        DoStart();
+        if (PlayerDataManager.bibleInfo.GetUncompletedWords().Count > 0)
+            DialogManager.instance.Open<VersePuzzleDialog>(Const.Dialog.VERSE_PUZZLE, ResumePuzzle);
+        else
+            DoStart();
+    }
+
+    private void ResumePuzzle(VersePuzzleDialog puzzle)
+    {
+        puzzle.InitView();
+        puzzle.OnClose(_ =>
+        {
+            // A puzzle that leads on to the next level closes after the map has gone.
+            if (this.Exists())
+                DoStart();
+        });
     }
 
     private void OnMenuPanelShowingAction(bool open)

@@ -37,11 +37,7 @@ public sealed partial class LevelController
         PlayOut(false, true);
         CloseCardGuideDialog();
         SoundManager.instance.Play(Const.AssetBundle.Name.SOUND_SHOW_CARD);
-
-        // TODO(verses): replace the next three lines by cardPanel.Show(click.itemView, () => levelListPanel.ScrollEnable(true));
-        click.itemView.CardClose();
-        PlayerDataManager.levelInfo.currentEnvelopeId = click.itemView.envelopeBean.id;
-        EventManager.instance.DispatchEvent(new CardCloseEvent(click.itemView));
+        cardPanel.Show(click.itemView, () => levelListPanel.ScrollEnable(true));
     }
 
     private void OnCardClose(CardCloseEvent closed)

@@ -1,5 +1,6 @@
 using Versewheel.App.UI.Menu;
 using Versewheel.Shop.Piggy;
+using Versewheel.Verses.Cards;
 
 namespace Versewheel.Levels.Map;
 
@@ -8,6 +9,7 @@ public sealed partial class LevelController : ITemplate
 {
     private readonly LeftPanel leftPanel = new();
     private readonly MoveView levelContentView = new() { moveViewType = MoveView.MoveViewType.Right, Overhang = 240 };
+    private readonly CardPanel cardPanel = new();
     private readonly LevelGuidePanel levelGuidePanel = new();
     private readonly Label _themeTitle = new(TextStyles.Display.OneLine().Light());
     private readonly PiggyBankButton piggyBankView = new();
@@ -35,7 +37,7 @@ public sealed partial class LevelController : ITemplate
             PiggyBank(),
             christmasView.At("Christmas", EntryPlace(2)),
             leftPanel.Build(),
-            // TODO(verses): cardPanel.Build(), hidden
+            cardPanel.Build(),
             levelGuidePanel.Build(),
         },
     };

@@ -125,8 +125,10 @@ public sealed partial class LevelController : Component
             leftPanel.HideMenuPanel();
             PlayIn(true, true);
         }
-
-        // TODO(verses): else if (cardPanel.Node.Active) cardPanel.Onclick();
+        else if (cardPanel.Node.Active)
+        {
+            cardPanel.Onclick();
+        }
         else
         {
             DialogManager.instance.Open<SettingDialog>(Const.Dialog.SETTING, dialog =>

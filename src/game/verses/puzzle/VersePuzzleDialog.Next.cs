@@ -1,4 +1,5 @@
 using Versewheel.Levels;
+using Versewheel.Levels.Backdrop;
 using Versewheel.Play;
 using Versewheel.Play.Guides;
 using Versewheel.Services.Analytics;
@@ -51,10 +52,7 @@ public sealed partial class VersePuzzleDialog
         .Append(label.TweenAlpha(1, TextSeconds))
         .Join(label.Node.TweenScale(1, TextSeconds));
 
-    private static void ScrollBackdrop()
-    {
-        // TODO(map): EventManager.instance.DispatchEvent(LevelScrollChangeEvent.instance.OffsetLevel(2));
-    }
+    private static void ScrollBackdrop() => EventManager.instance.DispatchEvent(LevelScrollChangeEvent.instance.OffsetLevel(2));
 
     private void DoMoveAni(EnvelopeBean next)
     {
