@@ -3,6 +3,7 @@ using Versewheel.App.Loading;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Meta.Badges;
+using Versewheel.Meta.Tourney;
 using Versewheel.Services;
 using Versewheel.Services.Analytics;
 using Words = Versewheel.App.Data.Const.Analytics;
@@ -48,7 +49,7 @@ public sealed partial class FirstSceneController : Component
         int expectedCoins = PlayerDataManager.coinInfo.coinExpected;
         PlayerDataManager.expectRewardPool.Clean();
         AchievementManager.instance.LoadConfig();
-        // TODO(tourney): TourneyManager.instance.LoadAIInfo();
+        TourneyManager.instance.LoadAIInfo();
         if (!LevelManager.instance.IsAllLevelPass())
             NotificationUtil.SetNotification();
         PlayerDataManager.envelopeInfo.ResetEnvelopeIndex();

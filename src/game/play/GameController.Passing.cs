@@ -2,6 +2,7 @@ using ABTest;
 using Versewheel.Levels.Pass;
 using Versewheel.Meta.Badges;
 using Versewheel.Meta.Goals;
+using Versewheel.Meta.Profiles;
 using Analytics = Versewheel.App.Data.Const.Analytics;
 
 namespace Versewheel.Play;
@@ -28,7 +29,7 @@ public sealed partial class GameController
         {
             if (scores)
             {
-                // TODO(tourney): the profile's LevelCount += 1
+                ProfileManager.instance.Profile.LevelCount++;
                 scorePanel.ChangeCanvasSorting(Const.Canvas.Layer.DIALOG, 1);
             }
 

@@ -1,5 +1,6 @@
 using ABTest;
 using Versewheel.Levels;
+using Versewheel.Meta.Tourney;
 using Versewheel.Play.Events;
 using Versewheel.Services.Analytics;
 using Analytics = Versewheel.App.Data.Const.Analytics;
@@ -80,7 +81,7 @@ public sealed partial class GameController : AGameController
     protected override void Ready()
     {
         canScore_ = _isLatestLevel
-            && _levelBean is { id: < 0 } // TODO(tourney): in place of this test: TourneyManager.instance.TourneyInfo.Status == TourneyInfo.TourneyStatus.Starting
+            && TourneyManager.instance.TourneyInfo.Status == TourneyInfo.TourneyStatus.Starting
             && !ABTestPlanManager.IsQuillmere();
         (scorePanelMoveView_.hasToken, levelPanelMoveView_.hasToken) = (canScore_, !canScore_);
         base.Ready();

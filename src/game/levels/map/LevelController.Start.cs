@@ -1,4 +1,5 @@
 using Versewheel.Levels.Backdrop;
+using Versewheel.Meta.Tourney;
 using Versewheel.Shop.Piggy;
 using Versewheel.Verses.Cards;
 using Versewheel.Verses.Puzzle;
@@ -102,7 +103,7 @@ public sealed partial class LevelController
     private void CheckCardEntryEnable()
     {
         piggyBankView.hasToken = PiggyBankManager.instance.UnLockPiggyBank(null, true);
-        // TODO(tourney): tourneyView.hasToken = TourneyManager.instance.UnLockTourney(false);
+        tourneyView.hasToken = TourneyManager.instance.UnLockTourney(false);
     }
 
     private void PassGate(ref bool half)

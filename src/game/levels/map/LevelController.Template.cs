@@ -1,4 +1,5 @@
 using Versewheel.App.UI.Menu;
+using Versewheel.Meta.Tourney;
 using Versewheel.Shop.Piggy;
 using Versewheel.Verses.Cards;
 
@@ -13,9 +14,7 @@ public sealed partial class LevelController : ITemplate
     private readonly LevelGuidePanel levelGuidePanel = new();
     private readonly Label _themeTitle = new(TextStyles.Display.OneLine().Light());
     private readonly PiggyBankButton piggyBankView = new();
-
-    // TODO(tourney): the tourney's entry in place of this empty view
-    private readonly MoveView tourneyView = new() { moveViewType = MoveView.MoveViewType.Right };
+    private readonly TourneyButton tourneyView = new();
 
     // TODO(shop): the seasonal offer's entry in place of this empty view
     private readonly MoveView christmasView = new() { moveViewType = MoveView.MoveViewType.Right };
@@ -33,7 +32,7 @@ public sealed partial class LevelController : ITemplate
                 _themeTitle.At("ThemeTitle", Place.Top(0, -196, 440, 104)),
                 levelListPanel.Build(),
             },
-            tourneyView.At("Tourney", EntryPlace(0)),
+            tourneyView.Build().At(EntryPlace(0)),
             PiggyBank(),
             christmasView.At("Christmas", EntryPlace(2)),
             leftPanel.Build(),

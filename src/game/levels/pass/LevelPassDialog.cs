@@ -16,7 +16,7 @@ public sealed partial class LevelPassDialog : LevelPassBaseDialog
     protected override void Show(bool isLatestEnvelop, bool canScore, ScorePanel? scorePanel)
     {
         FillCard(isLatestEnvelop);
-        // TODO(tourney): PutAway(TourneyButtonProxy), made by MakeEntry under tourneyHolder; keep canScore and scorePanel; override ShowOtherEntries
+        PrepareTourney(canScore, scorePanel);
         (contentPanel.Scale, contentPanel.Alpha) = (new Vector2(0.85f), 0);
         Tween.Sequence(this)
             .Insert(0, contentPanel.TweenScale(1, 1))

@@ -1,3 +1,4 @@
+using Versewheel.Meta.Profiles;
 using Versewheel.Play.Events;
 
 namespace Versewheel.Play.Score;
@@ -5,8 +6,7 @@ namespace Versewheel.Play.Score;
 /// <summary>Adds each word's tourney points to those not yet banked, and counts them up in the top bar.</summary>
 public sealed partial class ScorePanel : Component
 {
-    // TODO(tourney): make this the Profile, take ProfileManager.instance.Profile in OnCreated, and Save() it below
-    private (int TempScore, int Score) profile_;
+    private Profile profile_ = null!;
     private int _shown;
     private Tween? _counting;
 
@@ -19,6 +19,7 @@ public sealed partial class ScorePanel : Component
 
     protected override void OnCreated()
     {
+        profile_ = ProfileManager.instance.Profile;
         Show(profile_.TempScore);
     }
 
@@ -42,6 +43,8 @@ public sealed partial class ScorePanel : Component
             profile_.TempScore = 0;
             OnAniFinish();
         }
+
+        profile_.Save();
     }
 
     private void Show(int value) => (_shown, countTmp.Text) = (value, $"{value}");

@@ -1,3 +1,4 @@
+using Versewheel.Meta.Tourney;
 using Versewheel.Services.Analytics;
 using static Versewheel.App.Data.Const.Analytics;
 
@@ -44,13 +45,9 @@ public sealed class TimeInfo : Singleton<TimeInfo>
     {
         var now = Clock.Now;
         if (DateUtil.IsToday(lastLoginTime))
-        {
-            // TODO(tourney): recompute the tourney's login-day count from firstLoginTime
-        }
+            TourneyManager.instance.Login(firstLoginTime);
         else
-        {
             OpenDay(now);
-        }
 
         isFirstDay = DateUtil.IsToday(firstLoginTime);
         isIn7Day = now - firstLoginTime <= FirstWeek;
@@ -72,6 +69,6 @@ public sealed class TimeInfo : Singleton<TimeInfo>
         isIn7Day = now - firstLoginTime <= FirstWeek;
         if (isIn7Day && loginDayCount == Const.Value.USER_MARKET_ACTIVE)
             AnalyticsUtil.LogEvent(UserMarketing.ACT_USER_MARKETING, UserMarketing.KEY_USER_ACTIVE);
-        // TODO(tourney): tell the tourney of the day's first login, passing firstLoginTime
+        TourneyManager.instance.TodayFirstLogin(firstLoginTime);
     }
 }

@@ -1,4 +1,5 @@
 using ABTest;
+using Versewheel.Meta.Tourney;
 
 namespace Versewheel.App.Data;
 
@@ -39,9 +40,7 @@ public sealed class VersionInfo : Singleton<VersionInfo>
         }
 
         if (VersionUtil.VerCompare(last, "1.6.0") < 0)
-        {
-            // TODO(tourney): tell the tourney of the day's first login, passing PlayerDataManager.timeInfo.firstLoginTime
-        }
+            TourneyManager.instance.TodayFirstLogin(PlayerDataManager.timeInfo.firstLoginTime);
     }
 
     /// <summary>The layout that the stored progress counts in, or null when it needs no moving.</summary>

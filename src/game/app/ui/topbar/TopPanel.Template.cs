@@ -1,3 +1,5 @@
+using Versewheel.Meta.Profiles;
+
 namespace Versewheel.App.UI.TopBar;
 
 [TemplateAsset(Const.AssetBundle.Path.MOLD_COMMON, Const.AssetBundle.Name.TOP_PANEL)]
@@ -5,7 +7,7 @@ public sealed partial class TopPanel : ITemplate
 {
     public MoveButton settingView { get; } = new() { moveViewType = MoveView.MoveViewType.Top };
 
-    public MoveButton userProfileView { get; } = new() { moveViewType = MoveView.MoveViewType.Top };
+    public ProfileButton userProfileView { get; } = new() { moveViewType = MoveView.MoveViewType.Top };
 
     public CoinButton coinPanelView { get; } = new() { moveViewType = MoveView.MoveViewType.Top };
 
@@ -14,6 +16,7 @@ public sealed partial class TopPanel : ITemplate
     public Node Build()
     {
         coinPanelView.onClick += OnShopClick;
+        userProfileView.onClick += OnProfileClick;
         return new Node(nameof(TopPanel))
         {
             new DrawOrder(Const.Canvas.Layer.MOVEVIEWPANEL),
@@ -21,7 +24,7 @@ public sealed partial class TopPanel : ITemplate
             this,
             Corner(settingView, "Setting", "settings", 58, OnSettingClick),
             Corner(returnView, "Back", "back", 58, OnReturnClick),
-            Corner(userProfileView, "Profile", "profile", 150, OnProfileClick),
+            userProfileView.Build().At(Place.TopLeft(150, -58, 76, 76)),
             coinPanelView.Build(),
         };
     }
