@@ -9,11 +9,22 @@ public sealed class BoardChapter : IGalleryChapter
 {
     public void Shoot(Camera camera)
     {
+        Largest(camera);
         Marks(camera);
         Butterfly(camera);
         Eddy(camera);
         Bag(camera);
         Bee(camera);
+    }
+
+    private static void Largest(Camera camera)
+    {
+        var game = camera.NewGame().Returning().LaunchToHome();
+        var numbers = Enumerable.Range(1, LevelManager.instance.allLevelCount);
+        game.PlayLevel(numbers.MaxBy(number => Shortcuts.LevelNumbered(number).Rows));
+        foreach (string word in game.OpenWords[..3])
+            game.Word(word);
+        camera.Shot("Game-largest", settleSeconds: 3);
     }
 
     private static void Marks(Camera camera)

@@ -10,16 +10,19 @@ internal static class CellLook
 
     private const float Lip = 6;
 
+    /// <summary>Bright enough to part a tile from a sky of its own colour.</summary>
+    private static readonly Gradient TileRim = new(Palette.White.WithAlpha(0.85f), Palette.White.WithAlpha(0.3f));
+
     public static Place Square => Place.Center(Size, Size);
 
-    /// <summary>The shadow keeps it apart from a pale sky.</summary>
+    /// <summary>The edge and the shadow keep it apart from a pale sky.</summary>
     public static Shape Empty { get; } = new()
     {
         Radius = Radius,
         Fill = new Gradient(Palette.Cream.WithAlpha(0.88f), Palette.White.WithAlpha(0.95f)),
-        Border = new Gradient(Palette.Ink.WithAlpha(0.14f), Palette.Ink.WithAlpha(0.05f)),
-        BorderWidth = 1.2f,
-        Shadow = new Shadow(Palette.Night.WithAlpha(0.3f), 2.5f, 1.5f),
+        Border = new Gradient(Palette.Ink.WithAlpha(0.34f), Palette.Ink.WithAlpha(0.26f)),
+        BorderWidth = 1.5f,
+        Shadow = new Shadow(Palette.Night.WithAlpha(0.42f), 3, 2),
     };
 
     /// <summary>A white square to be tinted.</summary>
@@ -40,7 +43,7 @@ internal static class CellLook
     /// <summary>An answered cell. Those of a verse word are rimmed with gold.</summary>
     public static Shape Tile(Color color, bool isVerse)
     {
-        var tile = Surfaces.Raised(color, Radius, Lip) with { Shadow = default };
+        var tile = Surfaces.Raised(color, Radius, Lip) with { Shadow = default, Border = TileRim };
         var rim = new Gradient(Palette.GoldLight.Lighter(0.3f), Palette.Gold);
         return isVerse ? tile with { Border = rim, BorderWidth = 5, LipColor = Palette.Bronze } : tile;
     }
