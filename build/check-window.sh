@@ -21,7 +21,8 @@ check() {
         echo "pass: $1"
     else
         echo "FAIL: $1"
-        tail -n 5 "$log"
+        # The game echoes every input it hears; what else it printed tells why.
+        grep -vE '^(click|text|key) ' "$log" | head -n 40
         failures=$((failures + 1))
     fi
 }

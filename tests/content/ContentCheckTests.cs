@@ -1,4 +1,3 @@
-using Versewheel.Content;
 using Versewheel.Content.Baking;
 using Versewheel.Content.Checks;
 

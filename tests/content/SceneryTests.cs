@@ -3,7 +3,6 @@ using Versewheel.Content.Baking;
 using Versewheel.Content.Checks;
 using Versewheel.Content.Scenery;
 using Versewheel.Content.Sheets;
-using Versewheel.Engine.Drawing;
 
 namespace Versewheel.Tests.Content;
 

@@ -1,7 +1,5 @@
 using Versewheel.Content;
 using Versewheel.Content.Baking;
-using Versewheel.Engine.Drawing;
-using Versewheel.Engine.Geometry;
 
 namespace Versewheel.Tests.Content;
 

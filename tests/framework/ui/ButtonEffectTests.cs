@@ -1,4 +1,3 @@
-using BaseFramework.UI;
 using static BaseFramework.UI.LayoutUtil;
 
 namespace Versewheel.Tests.Framework;

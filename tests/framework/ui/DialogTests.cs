@@ -1,5 +1,3 @@
-using BaseFramework.UI;
-
 namespace Versewheel.Tests.Framework;
 
 public sealed class DialogTests : FrameworkTest

@@ -1,4 +1,3 @@
-using Versewheel.Playtest.Driving;
 using Versewheel.Tests.Play;
 
 namespace Versewheel.Tests.Levels;

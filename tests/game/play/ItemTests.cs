@@ -1,4 +1,3 @@
-using BaseFramework;
 using Versewheel.Play.Items;
 using Versewheel.Playtest.Driving;
 

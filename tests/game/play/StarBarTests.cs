@@ -1,4 +1,3 @@
-using BaseFramework;
 using Versewheel.Play.Events;
 using Versewheel.Play.Score;
 

@@ -1,5 +1,4 @@
 using Versewheel.Play.Wheel;
-using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Tests.Play;
 

@@ -42,7 +42,8 @@ public sealed class SceneryCookbook : ICookbook
                     portal,
                     AssetKind.Picture,
                     inputs,
-                    () => BakePortal(vista)) { Atlas = "portalIcon" };
+                    () => BakePortal(vista))
+                { Atlas = "portalIcon" };
             }
         }
 

@@ -26,9 +26,9 @@ public static class BakedPictures
 
     private static IReadOnlyList<Picture> PicturesIn(ArchiveEntry entry, ReadOnlyMemory<byte> bytes) =>
         entry.Kind switch
-    {
-        AssetKind.Picture => [Picture.Unpack(entry.Name, bytes)],
-        AssetKind.Atlas => new Atlas(entry.Name, bytes.ToArray()).Sprites,
-        _ => [],
-    };
+        {
+            AssetKind.Picture => [Picture.Unpack(entry.Name, bytes)],
+            AssetKind.Atlas => new Atlas(entry.Name, bytes.ToArray()).Sprites,
+            _ => [],
+        };
 }

@@ -1,6 +1,5 @@
 using Versewheel.Play;
 using Versewheel.Play.Guides;
-using Versewheel.Playtest.Bench;
 
 namespace Versewheel.Playtest.Driving;
 

@@ -1,4 +1,3 @@
-using BaseFramework;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Play;

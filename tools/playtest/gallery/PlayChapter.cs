@@ -1,4 +1,3 @@
-using BaseFramework;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Gallery;

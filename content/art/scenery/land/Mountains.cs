@@ -1,6 +1,3 @@
-using SkiaSharp;
-using Versewheel.Engine.Drawing;
-
 namespace Versewheel.Content.Scenery;
 
 /// <summary>Ranges and single peaks, each with a lit face and a shaded one.</summary>

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Versewheel.Engine.Drawing;
 
 namespace Versewheel.Content.Scenery;
 

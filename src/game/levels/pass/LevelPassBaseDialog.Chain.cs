@@ -1,4 +1,3 @@
-using ResFramework;
 using Versewheel.Play;
 using Versewheel.Services.Dictionary;
 using Versewheel.Shop.Piggy;

@@ -1,4 +1,3 @@
-using ResFramework;
 using Versewheel.Play;
 using Versewheel.Play.Guides;
 using Versewheel.Play.Score;

@@ -1,5 +1,3 @@
-using Versewheel.App.UI;
-
 namespace Versewheel.Play.Board;
 
 /// <summary>How the special cells use the input switch.</summary>

@@ -1,4 +1,3 @@
-using Versewheel.App.UI.Dialogs;
 using Versewheel.Levels;
 using Versewheel.Play.Board.Effects;
 using Versewheel.Play.Events;

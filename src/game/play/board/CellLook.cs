@@ -1,5 +1,3 @@
-using Versewheel.Kit;
-
 namespace Versewheel.Play.Board;
 
 /// <summary>The surfaces of a cell, drawn for one size that the board then scales to fit.</summary>

@@ -1,5 +1,4 @@
 using Versewheel.Play.Board.Specials;
-using Versewheel.Play.Events;
 
 namespace Versewheel.Play.Board;
 

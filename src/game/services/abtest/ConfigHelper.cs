@@ -1,5 +1,3 @@
-using ResFramework;
-
 namespace ABTest;
 
 /// <summary>Chooses between the cached and the built-in configuration, and asks the service for a newer one.</summary>

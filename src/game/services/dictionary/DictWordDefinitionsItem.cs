@@ -1,5 +1,3 @@
-using ResFramework;
-
 namespace Versewheel.Services.Dictionary;
 
 /// <summary>One page of the dictionary: a spinner, then a word's definitions or an apology.</summary>

@@ -3,7 +3,6 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using ABTest;
 using BaseFramework.Setting;
-using ResFramework;
 using Versewheel.Engine.Net;
 using Versewheel.Play;
 using Versewheel.Services.Analytics;

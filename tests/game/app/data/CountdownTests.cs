@@ -1,5 +1,3 @@
-using Versewheel.Kit;
-
 namespace Versewheel.Tests.App.Data;
 
 public sealed class CountdownTests : StageTest

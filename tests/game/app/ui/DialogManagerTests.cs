@@ -1,5 +1,3 @@
-using ResFramework;
-
 namespace Versewheel.Tests.App.UI;
 
 public sealed class DialogManagerTests : StageTest

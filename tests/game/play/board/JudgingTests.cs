@@ -1,5 +1,4 @@
 using Versewheel.Levels;
-using Versewheel.Play.Board;
 using Versewheel.Play.Events;
 
 namespace Versewheel.Tests.Play.Board;

@@ -1,5 +1,3 @@
-using ResFramework;
-
 namespace Versewheel.App.UI.Dialogs;
 
 /// <summary>Opens dialogs by name. There is no queue: each opens at once, and several can be open together.</summary>

@@ -1,5 +1,3 @@
-using Versewheel.Kit;
-
 namespace Versewheel.Play.Board.Effects;
 
 /// <summary>The burst of light on a verse cell that gets its letter.</summary>

@@ -1,5 +1,3 @@
-using Versewheel.Kit;
-
 namespace Versewheel.Play.Board.Effects;
 
 /// <summary>The gold cross on a hidden cell of a verse word.</summary>

@@ -1,5 +1,3 @@
-using Versewheel.Kit;
-
 namespace Versewheel.Play.Board.Effects;
 
 /// <summary>The gold outline and the recurring gleam on a cell of the last word left.</summary>

@@ -1,4 +1,3 @@
-using Versewheel.App.UI.Dialogs;
 using Versewheel.Play.Events;
 using Versewheel.Play.Guides;
 

@@ -1,6 +1,3 @@
-using Versewheel.App.UI.Dialogs;
-using Versewheel.Kit;
-
 namespace Versewheel.Play.Board.Guides;
 
 [DialogTemplate(Const.Dialog.FUNNY_EDDY_GUIDE)]

@@ -1,5 +1,3 @@
-using Versewheel.App.UI.Dialogs;
-
 namespace Versewheel.Play.Board.Guides;
 
 /// <summary>Explains the eddy, just below the word that it lies on.</summary>

@@ -1,5 +1,3 @@
-using Versewheel.App.UI.Dialogs;
-
 namespace Versewheel.Play.Board.Guides;
 
 /// <summary>Explains the butterfly, the eddy and the bee, each the first time that one is shown.</summary>

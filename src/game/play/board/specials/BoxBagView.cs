@@ -1,5 +1,3 @@
-using Versewheel.Play.Events;
-
 namespace Versewheel.Play.Board.Specials;
 
 /// <summary>The coin bag with its count. It opens when its cell is filled in time.</summary>

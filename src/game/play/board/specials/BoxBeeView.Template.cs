@@ -1,5 +1,3 @@
-using Versewheel.Kit;
-
 namespace Versewheel.Play.Board.Specials;
 
 public sealed partial class BoxBeeView : ITemplate

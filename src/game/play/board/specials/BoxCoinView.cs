@@ -1,5 +1,3 @@
-using Versewheel.Kit;
-
 namespace Versewheel.Play.Board.Specials;
 
 /// <summary>The coin on a hidden cell of a bonus word, paid when the cell gets its letter.</summary>

@@ -1,5 +1,3 @@
-using Versewheel.App.UI.TopBar;
-
 namespace Versewheel.Play.Board.Specials;
 
 /// <summary>Pays what was won on a cell.</summary>

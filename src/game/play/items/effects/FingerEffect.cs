@@ -1,5 +1,3 @@
-using Versewheel.Kit;
-
 namespace Versewheel.Play.Items;
 
 /// <summary>The ripple on a cell that the finger has filled. It returns to its pool a second after it is shown.</summary>

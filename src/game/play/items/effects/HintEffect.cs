@@ -1,5 +1,3 @@
-using Versewheel.Kit;
-
 namespace Versewheel.Play.Items;
 
 /// <summary>The spark that a hint sends from its button into a cell.</summary>

@@ -1,5 +1,3 @@
-using Versewheel.Kit;
-
 namespace Versewheel.Play.Items;
 
 /// <summary>The pieces that the items' effects are made of.</summary>

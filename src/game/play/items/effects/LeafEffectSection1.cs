@@ -1,5 +1,3 @@
-using Versewheel.Kit;
-
 namespace Versewheel.Play.Items;
 
 /// <summary>The leaf's first stage: from its button to the middle of the board, where it scatters.</summary>

@@ -1,5 +1,3 @@
-using Versewheel.Kit;
-
 namespace Versewheel.Play.Items;
 
 /// <summary>The leaf's second stage: a small leaf that arcs from the middle of the board into one cell.</summary>
