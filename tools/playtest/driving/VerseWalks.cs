@@ -16,7 +16,8 @@ public static class VerseWalks
         /// <param name="number">Any level of the envelope, as players count.</param>
         public EnvelopeBean LeavePuzzlePending(int number)
         {
-            var envelope = LevelManager.instance.GetEnvelope(game.MoveFrontierTo(number))!;
+            var frontier = game.MoveFrontierTo(number);
+            var envelope = LevelManager.instance.GetEnvelope(frontier)!;
             var last = game.MoveFrontierTo(envelope.Levels[^1].id + 1);
             LevelManager.instance.LevelPass(last);
             PlayerDataManager.bibleInfo.SetUncompletedWords(envelope.GetAllBibleWords());

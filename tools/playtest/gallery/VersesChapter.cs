@@ -20,7 +20,8 @@ public sealed class VersesChapter : IGalleryChapter
     private static void Reward(Camera camera)
     {
         var game = camera.NewGame();
-        var envelope = LevelManager.instance.GetEnvelope(game.MoveFrontierTo(18))!;
+        var frontier = game.MoveFrontierTo(18);
+        var envelope = LevelManager.instance.GetEnvelope(frontier)!;
         CardManager.instance.LoadByTheme(envelope.themeId, null);
         envelope.GetAllBibleWords().SkipLast(1).ToList().ForEach(PlayerDataManager.bibleInfo.AddWord);
         game.PlayLevel(envelope.Levels[^1].id + 1).Tap("Bible");

@@ -52,7 +52,8 @@ public sealed partial class VersePuzzleDialog2
         if (_guideDialog is null)
             return;
 
-        if (_guideDialog.NeedSoftGuide() && sortWord.Count > 0)
+        // With no word left there is nothing to point at, and the soft guide would read an empty list.
+        if (sortWord.Count > 0 && _guideDialog.NeedSoftGuide())
             DragLineGuide(isGuide: false);
         else
             _guideDialog.Close();

@@ -17,6 +17,9 @@ public sealed partial class BibleWordDragItemView
         get;
         set
         {
+            if (field == value)
+                return;
+
             field = value;
             if (value)
                 _singleTouchController.Register(OnPointDown, OnDrag, OnPointUp);

@@ -1,0 +1,149 @@
+using Versewheel.Levels;
+using Versewheel.Meta.Goals;
+using Versewheel.Playtest.Driving;
+using Versewheel.Verses;
+using Versewheel.Verses.Text;
+
+namespace Versewheel.Tests.Verses;
+
+public sealed class VersePuzzleTests : GameTest
+{
+    private static BibleInfo Record => PlayerDataManager.bibleInfo;
+
+    private static string[] Pending => [.. Record.GetUncompletedWords()];
+
+    [Fact]
+    public void AfterAnEnvelopeItsTilesFillTheVerseInTextOrderAndTheCardIsStampedTodayThenNextLeadsOn()
+    {
+        PassLevelFourAndOpenThePuzzle();
+        var blanks = WaitForBlanks();
+        Assert.Equal(Pending, FillOrder(blanks));
+        Assert.Empty(Pending);
+        Assert.Equal("2026-05-21", Prefs.GetString("card_1"));
+        Game.Wait(0.5);
+        Assert.True(Game.Shows("May.21.2026"));
+
+        Game.Tap("Next");
+        Game.WaitUntil(() => Game.Dialogs.Count == 0 && Game.IsWheelFree && Game.OpenWords.Count > 0);
+        Assert.Equal(5, LevelManager.instance.CurrentLevelBean()!.id + 1);
+        Assert.Equal((-1, -1, -1), Record.uncompletedLevel);
+    }
+
+    [Fact]
+    public void QuittingAfterTheFirstTileResumesWithTheRestOnTheMap()
+    {
+        PassLevelFourAndOpenThePuzzle();
+        string[] before = Pending;
+        Game.WaitUntil(() => Pending.Length == before.Length - 1);
+        string placed = before.Except(Pending).Single();
+        Game.Quit();
+
+        Game.LaunchToHome().HeadForMap(5);
+        Game.WaitForDialog(Const.Dialog.VERSE_PUZZLE);
+        var blanks = WaitForBlanks();
+        Assert.Equal(before.Length - 1, blanks.Count);
+        Assert.DoesNotContain(blanks, blank => blank.text.Equals(placed, StringComparison.OrdinalIgnoreCase));
+
+        Game.WaitUntil(() => Game.Find("Next") is not null);
+        Assert.Empty(Pending);
+        Assert.Equal("2026-05-21", Prefs.GetString("card_1"));
+    }
+
+    [Fact]
+    public void AVerseThreeViewportsLongFillsCompletelyInTheOrderOfItsText()
+    {
+        var envelope = Game.LeavePuzzlePending(5);
+        List<string> words = envelope.GetAllBibleWords();
+        const string filler = " and the waters were a wall unto them on their right hand and on their left ";
+        envelope.Verse = string.Join(string.Concat(Enumerable.Repeat(filler, 6)), words.AsEnumerable().Reverse()) + ".";
+        Game.OpenVerse(Const.Dialog.VERSE_PUZZLE);
+
+        var blanks = WaitForBlanks();
+        var text = Game.Stage.Roots.SelectMany(root => root.All<VersePuzzleContent>()).Single();
+        Assert.True(text.Scroll.ContentLength >= 3 * text.Scroll.ViewLength, $"{text.Scroll.ContentLength} / {text.Scroll.ViewLength}");
+        Assert.Equal(words.Count, blanks.Count);
+
+        Assert.Equal(words.AsEnumerable().Reverse(), FillOrder(blanks, seconds: 40));
+        Assert.All(blanks, blank => Assert.False(blank.Node.Active));
+        Assert.Empty(Pending);
+        Assert.Equal(DateUtil.GetDateString(Game.Clock.Now, "yyyy-MM-dd"), Prefs.GetString("card_" + envelope.analyId));
+    }
+
+    [Fact]
+    public void TheBackKeyAndAStalledFrameNeitherCloseNorCompleteItTwice()
+    {
+        int cards = 0;
+        PassLevelFourAndOpenThePuzzle();
+        EventManager.instance.RegistEvent<DailyTaskUpdateEvent>(task => cards += task.type == DailyTaskUpdateEvent.TYPE_CARD ? 1 : 0);
+        WaitForBlanks();
+        Game.Wait(1);
+        Game.Back();
+        for (int i = 0; i < 4; i++)
+        {
+            Game.Clock.Advance(2.5);
+            Game.Stage.Step(2.5);
+        }
+
+        Game.WaitUntil(() => Game.Find("Next") is not null);
+        Game.Back();
+        Game.Wait(1);
+        Assert.Equal([Const.Dialog.VERSE_PUZZLE], Game.Dialogs);
+        Assert.Equal(1, cards);
+        Assert.Single(Game.Sounds, sound => sound == Const.AssetBundle.Name.SOUND_FILL_SUCCESS);
+    }
+
+    [Fact]
+    public void APendingWordThatTheVerseLacksIsDroppedAndTheCardStillCompletes()
+    {
+        var envelope = Game.LeavePuzzlePending(5);
+        Record.SetUncompletedWords([.. envelope.GetAllBibleWords(), "ZEBRA"]);
+        Game.OpenVerse(Const.Dialog.VERSE_PUZZLE);
+        Assert.Equal(envelope.GetAllBibleWords().Count, WaitForBlanks().Count);
+
+        Game.WaitUntil(() => Game.Find("Next") is not null);
+        Assert.Empty(Pending);
+    }
+
+    [Fact]
+    public void APuzzleWhoseLevelIsGoneClosesOnTheMapAndForgetsItsWords()
+    {
+        Game.Returning().LaunchToHome();
+        Record.SetUncompletedWords(["LIGHT", "WORD"]);
+        Record.uncompletedLevel = (0, 99, 0);
+        Game.HeadForMap(5);
+        Game.WaitUntil(() => Game.SceneName == Const.Scene.LEVEL && Game.IsInputOn && Game.Dialogs.Count == 0);
+
+        Assert.Empty(Pending);
+        Game.LaunchToHome().HeadForMap(5).WaitForMap();
+        Game.Wait(1);
+        Assert.Empty(Game.Dialogs);
+    }
+
+    private void PassLevelFourAndOpenThePuzzle()
+    {
+        Game.Returning().LaunchToHome().PlayLevel(4).Solve();
+        Game.WaitUntil(() => Game.Find("Next") is not null);
+        Game.Tap("Next");
+        Game.WaitForDialog(Const.Dialog.VERSE_PUZZLE);
+    }
+
+    /// <summary>The words in the order that their blanks were taken, until the card is done.</summary>
+    private List<string> FillOrder(List<VersePuzzlePlaceHolder> blanks, double seconds = GameDriver.Patience)
+    {
+        List<string> taken = [];
+        Game.WaitUntil(
+            () =>
+            {
+                taken.AddRange(blanks.Where(blank => !blank.Enabled).Select(blank => blank.text.ToUpperInvariant()).Except(taken));
+                return Game.Find("Next") is not null;
+            },
+            seconds);
+        return taken;
+    }
+
+    private List<VersePuzzlePlaceHolder> WaitForBlanks()
+    {
+        Game.WaitUntil(() => Game.Blanks.Count > 0);
+        return Game.Blanks;
+    }
+}
