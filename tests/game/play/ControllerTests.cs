@@ -1,4 +1,6 @@
 using Versewheel.Levels;
+using Versewheel.Meta.Profiles;
+using Versewheel.Meta.Tourney;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Tests.Play;
@@ -63,11 +65,51 @@ public sealed class ControllerTests : PlayTest
     }
 
     [Fact]
+    public void InARunningTourneyARunScoresUpToSixAWordAndOnlyAWrongWordStartsItAgain()
+    {
+        var profile = StartTourney(TourneyInfo.TourneyStatus.Starting);
+        PlayerDataManager.extraInfo.extraTotalCount = 1;
+        Play();
+
+        Enter([.. Words[..3], Extra, .. Words[3..7]]);
+        Assert.Equal(1 + 2 + 3 + 1 + 4 + 5 + 6 + 6, profile.TempScore);
+        Game.Wait(3);
+        Assert.True(Game.Shows("28"));
+
+        Enter(Wrong, Words[7]);
+        Assert.Equal(29, profile.TempScore);
+    }
+
+    [Theory]
+    [InlineData(6, TourneyInfo.TourneyStatus.Finished)]
+    [InlineData(8, TourneyInfo.TourneyStatus.Starting)]
+    public void OffTheFrontierOrOutsideARunningTourneyNothingScores(int frontier, TourneyInfo.TourneyStatus status)
+    {
+        var profile = StartTourney(status);
+        Game.MoveFrontierTo(frontier);
+        Game.SkipTutorials();
+        Game.Replay(6).CloseGreetings();
+        Enter([.. Game.OpenWords[..2]]);
+
+        Assert.Equal(0, profile.TempScore);
+        Assert.True(Game.Shows("Level 6"));
+    }
+
+    [Fact]
     public void TheBackKeyIsIgnoredOnceEveryWordIsAnswered()
     {
         Play();
         Game.Solve();
         Game.Back();
         Assert.Equal(0, Logged("click_btn_back"));
+    }
+
+    private static Profile StartTourney(TourneyInfo.TourneyStatus status)
+    {
+        var tourney = TourneyManager.instance.TourneyInfo;
+        (tourney.Status, tourney.StartTime) = (status, Clock.Now);
+        var profile = ProfileManager.instance.Profile;
+        profile.TempScore = 0;
+        return profile;
     }
 }

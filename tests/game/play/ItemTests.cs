@@ -40,15 +40,17 @@ public sealed class ItemTests : PlayTest
     {
         Props.GainFreeCount(item, 1);
         Coins = price + price - 1;
-        Play(46);
+        Play(2);
         Use(item);
         Assert.Equal((0, price + price - 1, cells), (Props.GetFreeCount(item), Coins, Revealed));
 
         Use(item);
         Assert.Equal((price - 1, 2 * cells), (Coins, Revealed));
 
-        // TODO(shop): Game.Tap($"{item}"); Game.WaitForDialog("Shop");
-        Assert.Equal((price - 1, 2 * cells), (Coins, Revealed));
+        Game.Tap($"{item}");
+        Game.Wait(1);
+        // TODO(shop): Game.WaitForDialog("Shop");
+        Assert.Equal((1, price - 1, 2 * cells), (Logged("click_btn_shop"), Coins, Revealed));
     }
 
     [Fact]
