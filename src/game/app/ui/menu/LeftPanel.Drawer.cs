@@ -103,10 +103,6 @@ public sealed partial class LeftPanel
             _dailyRewardPanelOpenAuto = false;
         else
             EnableEvent(true);
-
-        // TODO(daily): drop the next two lines once the sign-in panel is in the drawer
-        if (dailyRewardPanel.Children.Count == 0)
-            EnableEvent(true);
     }
 
     private void OnHidden(Action? finish)

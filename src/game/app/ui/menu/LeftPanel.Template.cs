@@ -1,4 +1,5 @@
 using Versewheel.Levels.Map;
+using Versewheel.Meta.Goals.SignIn;
 
 namespace Versewheel.App.UI.Menu;
 
@@ -19,16 +20,14 @@ public sealed partial class LeftPanel : ITemplate
 
     public LeftMenuEntranceBtn shrinkBtn { get; } = new() { menuType = LeftMenuEntranceBtn.MenuType.ThemeList };
 
-    // TODO(daily): make this a DailyRewardBtn
-    public LeftMenuEntranceBtn dailyRewardBtn { get; } = new() { menuType = LeftMenuEntranceBtn.MenuType.DailyReward };
+    public DailyRewardBtn dailyRewardBtn { get; } = new();
 
     // TODO(goals): make this a DailyTaskBtn
     public LeftMenuEntranceBtn dailyTaskBtn { get; } = new() { menuType = LeftMenuEntranceBtn.MenuType.DailyTask };
 
     public Node themeListPanel { get; } = new ThemeListPanel().Build();
 
-    // TODO(daily): the sign-in panel
-    public Node dailyRewardPanel { get; } = new("DailyRewardPanel");
+    public Node dailyRewardPanel { get; } = new DailyRewardPanel().Build();
 
     // TODO(goals): the daily quests panel
     public Node dailyTaskPanel { get; } = new("DailyTaskPanel");
@@ -54,7 +53,7 @@ public sealed partial class LeftPanel : ITemplate
                     Buttons.Close(ClosePanel).At(Place.TopRight(StripWidth / 2, -58, 76, 76)),
                 }).Hidden(),
                 Slot(0, shrinkBtn, shrinkBtn.Entry("Themes", "meta/book")),
-                Slot(1, dailyRewardBtn, dailyRewardBtn.Entry("DailyReward", "meta/calendar")),
+                Slot(1, dailyRewardBtn, dailyRewardBtn.Build()),
                 Slot(2, dailyTaskBtn, dailyTaskBtn.Entry("DailyQuests", "meta/quest")),
             }),
         },

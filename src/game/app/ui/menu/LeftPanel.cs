@@ -54,7 +54,7 @@ public sealed partial class LeftPanel : Component
             }
         }
 
-        // TODO(daily): dailyRewardBtn.SetDay(_days);
+        dailyRewardBtn.SetDay(_days);
         return _dailyRewardPanelOpenAuto;
     }
 

@@ -1,0 +1,23 @@
+using Versewheel.App.UI.Menu;
+
+namespace Versewheel.Meta.Goals.SignIn;
+
+/// <summary>The side menu's entry to the sign-in, which shows the day that is, or is about to be, collected.</summary>
+public sealed partial class DailyRewardBtn : LeftMenuEntranceBtn
+{
+    public DailyRewardBtn() => menuType = MenuType.DailyReward;
+
+    public void SetDay(int day) => dayText.Text = $"{day}";
+
+    public override void OnSelected()
+    {
+        base.OnSelected();
+        dayText.Color = normalColor;
+    }
+
+    public override void OnUnselected()
+    {
+        base.OnUnselected();
+        dayText.Color = unselectedColor;
+    }
+}

@@ -1,0 +1,101 @@
+using Versewheel.Services.Analytics;
+using Words = Versewheel.App.Data.Const.Analytics.DailyRewardClaim;
+
+namespace Versewheel.Meta.Goals.SignIn;
+
+/// <summary>
+/// Grants the day's gift as it opens and signs the day in; its coins fly when it closes, and wait in the pending pool
+/// until then.
+/// </summary>
+public sealed partial class DailyRewardDialog : BaseDialog
+{
+    private readonly List<DailyRewardDialogItem> _cells = [];
+
+    public RewardBean[] rewardBeans { get; private set; } = [];
+
+    public int days { get; private set; }
+
+    public bool canShowAd { get; private set; }
+
+    /// <summary>The coins this opening put in the pending pool and has not yet flown.</summary>
+    public int expectedRewardCoin { get; private set; }
+
+    private string DayLabel => Words.VALUE_DAY.Format(days);
+
+    public void Init(RewardBean[]? rewards)
+    {
+        rewardBeans = rewards ?? [];
+        foreach (var reward in rewardBeans)
+        {
+            var cell = _cellTemplate.Instantiate(rewardPanel);
+            cell.Init(reward);
+            _cells.Add(cell);
+        }
+
+        days = PlayerDataManager.signInInfo.signInDays + 1;
+        AnalyticsUtil.LogEvent(Words.DLG_DAILY_REWARD_CLAIM, Words.KEY_SHOW, DayLabel);
+        AnalyticsUtil.LogEvent(Words.DLG_DAILY_REWARD_CLAIM, canShowAd ? Words.KEY_SHOW_BTN_VIDEO : Words.KEY_SHOW_BTN_CLOSE, DayLabel);
+        Reward();
+    }
+
+    /// <summary>Nothing is granted for a day without rewards, and the day stays due.</summary>
+    public void Reward()
+    {
+        if (rewardBeans.Length == 0)
+            return;
+
+        foreach (var reward in rewardBeans)
+            expectedRewardCoin += GoalRewards.GrantGift(reward);
+        EventManager.instance.DispatchEvent(new DailyRewardEvent(false));
+        PlayerDataManager.signInInfo.Sign();
+
+        // An item grant saved the pool already; the day must be saved with it, or a kill now would pay it twice.
+        Prefs.Save();
+    }
+
+    public void OnCloseClick()
+    {
+        if (!canShowAd)
+            AnalyticsUtil.LogEvent(Words.DLG_DAILY_REWARD_CLAIM, Words.KEY_CLICK_BTN_CLOSE, DayLabel);
+        EventManager.instance.DispatchEvent(new DailyRewardItem.DailyRewardCloseEvent());
+        Close();
+    }
+
+    public void OnVideoClick()
+    {
+        AnalyticsUtil.LogEvent(Words.DLG_DAILY_REWARD_CLAIM, Words.KEY_CLICK_BTN_VIDEO, DayLabel);
+
+        // TODO(ads): ADPlacementLogProcessor.SendLog("reward_game", "show_from", "dailyrewad"); show a new
+        // RewardPlacement(GameAdID.RewardGame) from "daily_reward"; when it closes watched to the end, open ExtraReward
+        Close();
+    }
+
+    public override void Close()
+    {
+        if (dialogStatus != DialogStatus.Opened)
+            return;
+
+        // Spent before it flies, so that a second close finds nothing to pay.
+        int coins = expectedRewardCoin;
+        expectedRewardCoin = 0;
+        GoalRewards.FlyPending(coins, Const.Analytics.Gems.KEY_REWARD_DAILY_REWARD, coinImage);
+        base.Close();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+
+        // TODO(ads): RewardPlacement.IsCanShowAD(GameAdID.RewardGame, "dailyrewad")
+        canShowAd = false;
+        videoPanel.Active = canShowAd;
+        videoRewardText.Text = Localization.Text(Const.TextKey.DLG_DAILY_REWARD_VIDEO_REWARD, Const.Value.REWARD_VIDEO_DAILY_REWARD_COUNT);
+    }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        if (canShowAd)
+            ShowCloseLook();
+    }
+}

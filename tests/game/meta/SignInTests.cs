@@ -1,0 +1,101 @@
+using Versewheel.Meta.Goals.SignIn;
+using Versewheel.Playtest.Driving;
+
+namespace Versewheel.Tests.Meta;
+
+public sealed class SignInTests : GameTest
+{
+    private static int Coins => PlayerDataManager.coinInfo.coin;
+
+    private static int Pending => PlayerDataManager.expectRewardPool.GetExpectedReward(ExpectRewardPool.RewardType.Coin);
+
+    [Fact]
+    public void ADueDayOpensItsBoxGrantsItAndFliesTheCoinsOnClose()
+    {
+        OpenDue(signedDays: 3, daysAgo: 1);
+        int before = Coins;
+        Assert.Equal((4, 50, false), (PlayerDataManager.signInInfo.signInDays, Pending, Game.IsInputOn));
+
+        Game.Wait(1);
+        Assert.True(Game.IsInputOn);
+        Game.Tap("Collect");
+        Game.Wait(3);
+        Assert.Equal((before + 50, 0), (Coins, Pending));
+        Assert.True(PlayerDataManager.proposInfo.IsCostHalve(EPropType.Finger));
+        Assert.Contains("Tomorrow", Game.Texts);
+    }
+
+    [Fact]
+    public void MissedDaysNeitherResetNorSkipTheWeek()
+    {
+        var panel = OpenDue(signedDays: 9, daysAgo: 5);
+        Assert.Equal((2, 10), (panel.currentIndex, panel.dayCount));
+        Assert.Contains("Day 14", Game.Texts);
+        Assert.Equal(40, Pending);
+    }
+
+    [Fact]
+    public void AGameKilledWithTheDialogOpenPaysTheDayOnceAtTheNextStart()
+    {
+        OpenDue(signedDays: 0, daysAgo: 1);
+        int before = Coins;
+        Game.Kill();
+
+        Game.LaunchToHome();
+        Assert.Equal((before + 25, 0, 1), (Coins, Pending, PlayerDataManager.signInInfo.signInDays));
+        Game.Tap("Play");
+        Game.WaitForMap();
+        Game.Wait(2);
+        Assert.Empty(Game.Dialogs);
+        Assert.Equal(before + 25, Coins);
+    }
+
+    [Fact]
+    public void EachOpeningPaysItsCoinsOnce()
+    {
+        OpenDue(signedDays: 0, daysAgo: 1);
+        var dialog = Game.Stage.Roots.SelectMany(root => root.All<DailyRewardDialog>()).Single();
+        int before = Coins;
+        Game.Wait(1);
+        dialog.Close();
+        dialog.Close();
+        Game.Wait(3);
+        Assert.Equal(before + 25, Coins);
+
+        DialogManager.instance.Open<DailyRewardExtraDialog>(Const.Dialog.EXTRA_REWARD);
+        Game.Wait(1);
+        Assert.Equal(50, Pending);
+        var extra = Game.Stage.Roots.SelectMany(root => root.All<DailyRewardExtraDialog>()).Single();
+        extra.OnClaimClick();
+        extra.OnClaimClick();
+        Game.Wait(3);
+        Assert.Equal((before + 75, 0), (Coins, Pending));
+    }
+
+    [Fact]
+    public void AnExtraRewardClosedUnclaimedLeavesItsCoinsForTheNextStart()
+    {
+        Game.Returning().LaunchToHome();
+        int before = Coins;
+        DialogManager.instance.Open(Const.Dialog.EXTRA_REWARD);
+        Game.Wait(1);
+        Game.Back();
+        Game.Wait(1);
+        Assert.Equal((before, 50), (Coins, Pending));
+
+        Game.LaunchToHome();
+        Assert.Equal((before + 50, 0), (Coins, Pending));
+    }
+
+    private DailyRewardPanel OpenDue(int signedDays, int daysAgo)
+    {
+        Game.HeadForMap(9, () =>
+        {
+            var signIn = PlayerDataManager.signInInfo;
+            signIn.signInDays = signedDays;
+            signIn.signInDateTime = Game.Clock.Now.AddDays(-daysAgo);
+        });
+        Game.WaitForDialog(Const.Dialog.DAILY_REWARD);
+        return Game.Stage.Roots.SelectMany(root => root.All<DailyRewardPanel>()).Single();
+    }
+}
