@@ -1,4 +1,5 @@
 using Versewheel.Levels;
+using Versewheel.Meta.Badges;
 using Versewheel.Play.Guides;
 
 namespace Versewheel.Play;
@@ -13,8 +14,26 @@ public sealed partial class GameController
     // The start chain and the pass run only for a screen that has a level.
     private LevelBean Level => _levelBean!;
 
-    // TODO(goals): override CheckAchievement: with AchievementManager's OpenDialogBeans not empty, open "Achievement",
-    // Init(beans, 0, false), and on its close clear the list and CheckGuide(); otherwise CheckGuide() at once
+    /// <summary>Announces the badges completed since the last main level, and then goes on with the tutorials.</summary>
+    protected override void CheckAchievement()
+    {
+        var beans = AchievementManager.instance.OpenDialogBeans;
+        if (beans.Count == 0)
+        {
+            CheckGuide();
+            return;
+        }
+
+        Dialogs.Open<AchievementDialog>(Const.Dialog.ACHIEVEMENT, dialog =>
+        {
+            dialog.Init(beans, 0, false);
+            dialog.OnClose(_ =>
+            {
+                beans.Clear();
+                CheckGuide();
+            });
+        });
+    }
 
     protected override void CheckGuide()
     {

@@ -1,4 +1,5 @@
 using Versewheel.Levels.Backdrop;
+using Versewheel.Meta.Badges;
 using Versewheel.Meta.Tourney;
 using Versewheel.Shop.Piggy;
 using Versewheel.Verses.Cards;
@@ -76,7 +77,7 @@ public sealed partial class LevelController
 
     private void IntroduceTheme()
     {
-        // TODO(goals): AchievementManager.instance.OnThemeEvent();
+        AchievementManager.instance.OnThemeEvent();
         Status.needPlayThemeGuide = false;
         levelGuidePanel.StartShow(_themeBean, LevelManager.instance.CurrentUnlockLevelBean(), () => LoadGameScene(0));
     }

@@ -1,4 +1,6 @@
 using Versewheel.App.Home;
+using Versewheel.Meta.Badges;
+using Versewheel.Verses.Album;
 
 namespace Versewheel.Meta.Profiles;
 
@@ -9,10 +11,10 @@ public sealed partial class ProfileController : ITemplate
 
     public Node Build()
     {
-        // TODO(goals): the badge list inside this node, which is 664 x 900
-        var badges = new Node("BadgesPanel");
-        // TODO(verses): the card album inside this node, which is 664 x 900
-        var cards = new Node("CardsPanel").Hidden();
+        var badges = new Node("BadgesPanel", Place.Fill) { new AchievementListPanel().Build().At(Place.Fill) };
+
+        // The album lays its rows out across the whole screen's width.
+        var cards = new Node("CardsPanel", Place.Inset(-28, 0, -28, 0)) { new VerseCardListPanel().Build().At(Place.Fill) }.Hidden();
         tabLayout.contentPanels = [badges, cards];
         tabLayout.items = [Tab(0, "BadgesTab", "medal", "scr_profile_tab_badges"), Tab(1, "CardsTab", "cards", "scr_profile_tab_cards")];
         return new Node(Const.Scene.PROFILE)

@@ -7,9 +7,12 @@ public sealed partial class Indicator : Component
     private int totalSize_;
     private int selectIndex_;
 
-    /// <summary>Adds the dots; a single page needs none.</summary>
+    /// <summary>Puts up the dots in place of any earlier ones; a single page needs none.</summary>
     public void InitIndicator(int totalSize, int selectIndex)
     {
+        itemImage_.ForEach(dot => dot.Node.DestroyNow());
+        itemImage_.Clear();
+        totalSize_ = 0;
         if (totalSize < 2)
             return;
 

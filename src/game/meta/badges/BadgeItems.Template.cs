@@ -1,0 +1,46 @@
+namespace Versewheel.Meta.Badges;
+
+public sealed partial class BadgeItems : ITemplate
+{
+    public const float Width = 600;
+    public const float Height = 680;
+
+    private static readonly TextStyle InspirationStyle = TextStyles.Verse.Sized(30).In(Palette.Bronze);
+
+    private readonly Label nameText = new(TextStyles.Title.Sized(40).OneLine()) { HasMarkup = false };
+    private readonly Label countText = new(TextStyles.Number.Sized(34));
+    private readonly Label descText = new(TextStyles.Body) { HasMarkup = false };
+    private readonly Label dateText = new(TextStyles.Heading.Sized(28).OneLine());
+    private readonly Label inspirationText = new(InspirationStyle) { HasMarkup = false };
+    private readonly Image badgeImage = new() { KeepsAspect = true };
+    private readonly Image coverImage = new() { KeepsAspect = true };
+    private readonly Image crownImage = new();
+    private readonly ProgressFillBar progressBar = new() { canReduce = true };
+    private readonly Image progressBackground = new();
+    private readonly PillFill progressFill = new(Surfaces.Flat(10));
+    private readonly Node effect1 = new("Reveal") { Effects.Burst(190, 28), Effects.Confetti(36) };
+    private readonly Node effect2 = new("Shine") { Effects.Rays(440), Effects.Twinkle(360, 300, 3) };
+    private Node badgeGroup = null!;
+
+    public Node Build() => new("Page", Place.TopLeft(0, 0, Width, Height).WithPivot(0, 1))
+    {
+        this,
+        new Node("Art", Place.Top(0, -210, 320, 320))
+        {
+            effect1.At(Place.Point),
+            effect2.At(Place.Point),
+            (badgeGroup = new Node("Group", Place.Fill)
+            {
+                badgeImage.At("Badge", Place.Fill),
+                coverImage.At("Cover", Place.Fill),
+                countText.At("Count", Place.Center(0, -108, 160, 50)),
+                crownImage.At("Crown", Place.Top(0, -34, 72, 60)).Scaled(1.6f),
+            }),
+        },
+        nameText.At("Name", Place.Top(0, -410, Width - 60, 56)),
+        descText.At("Description", Place.Top(0, -474, Width - 80, 76)),
+        dateText.At("Date", Place.Top(0, -540, Width - 80, 40)),
+        progressBar.At("Progress", Place.Top(0, -592, 360, 30)).With(progressBackground, progressFill.At("ProgressImg", Place.Inset(3))),
+        inspirationText.At("Inspiration", Place.Top(0, -620, Width - 80, 110)),
+    };
+}

@@ -1,0 +1,51 @@
+using Versewheel.Levels.Map;
+using Versewheel.Meta.Badges;
+using Versewheel.Meta.Profiles;
+using Versewheel.Playtest.Driving;
+using EType = Versewheel.Meta.Badges.AchievementEvent.EType;
+
+namespace Versewheel.Tests.Meta;
+
+public sealed class ProfileTests : GameTest
+{
+    public ProfileTests() => Game.Returning().LaunchToHome();
+
+    private static Profile Player => ProfileManager.instance.Profile;
+
+    [Fact]
+    public void TheRecordSeparatorIsDroppedFromATypedOrPastedNameAndTheRecordKeepsSevenParts()
+    {
+        DialogManager.instance.Open(Const.Dialog.PROFILE_EDITOR);
+        Game.Wait(1);
+        Game.Press(Key.End);
+        for (int i = 0; i < 12; i++)
+            Game.Press(Key.Backspace);
+        Game.Type("Ruth|");
+        Game.Type("|Ann|a");
+        Game.Tap("Confirm");
+        Game.Wait(1);
+
+        Assert.Equal(("RuthAnna", true), (Player.Name, Player.Named));
+        Assert.Equal(7, Prefs.GetString(Const.PrefsKey.USER_PROFILE).Split('|').Length);
+        Assert.Equal("RuthAnna", new Profile().Name);
+    }
+
+    [Fact]
+    public void ANameIsDrawnAsItIsTypedWithoutMarkup()
+    {
+        Player.Name = "<b>Eve</b>";
+        Game.OpenProfile();
+        Assert.Contains("<b>Eve</b>", Game.Texts);
+    }
+
+    [Fact]
+    public void EnteringANewThemeThroughThePortalCountsForTheThemeBadges()
+    {
+        AchievementTests.UseTable(AchievementTests.Row("Explorer", EType.BibleTheme, 2));
+        Game.HeadForMap(13, () => PlayerDataManager.levelInfo.unlockEnvelopeId = 2);
+        PlayerDataManager.levelInfo.currentThemeId = 0;
+        PlayerDataManager.statusInfo.autoChangeToGame = true;
+        Game.WaitUntil(() => LevelController.GetInstance()?.ShownTheme?.id == 1, what: "the second theme's map");
+        Assert.Equal(1, AchievementManager.instance.GetInfo("Explorer").Progress);
+    }
+}
