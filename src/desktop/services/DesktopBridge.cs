@@ -1,3 +1,4 @@
+using Versewheel.Desktop.Ads;
 using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Desktop.Services;
@@ -12,6 +13,8 @@ public sealed class DesktopBridge(string dataFolder, SettingSheet settings, IDes
 
     private readonly IService[] _services =
     [
+        new ActivityService(),
+        new HouseAdService(settings),
         new LinkService(shell),
         new LocaleService(),
         new NotificationService(shell),

@@ -1,9 +1,11 @@
 using ABTest;
+using ADSDKv3;
 using BaseFramework.Setting;
 using BaseFramework.ThirdPlugin.Appsflyer;
 using GameSDK.Firebase;
 using Versewheel.App.Loading;
 using Versewheel.Services.Analytics;
+using Versewheel.Shop.Ads;
 using Words = Versewheel.App.Data.Const.Analytics;
 
 namespace Versewheel.App;
@@ -42,7 +44,10 @@ public sealed class GameManager : StageSingleton<GameManager>
                 DialogManager.instance.Open(Const.Dialog.SURVEY);
         }
 
-        // TODO(shop): if (paused) TovrelAd.Get().Pause(); else TovrelAd.Get().Resume();
+        if (paused)
+            TovrelAd.Get().Pause();
+        else
+            TovrelAd.Get().Resume();
     }
 
     protected override void OnAppQuit() => AssetBundleManager.instance.StopDownload();
@@ -111,8 +116,5 @@ public sealed class GameManager : StageSingleton<GameManager>
             AnalyticsUtil.LogEvent(Words.ABTest.ACT_LEVEL_AB_TEST, Words.ABTest.KEY_ID, ABTestPlanManager.QuillmerePlan("A") ? "A" : "B");
     }
 
-    private void InitAd()
-    {
-        // TODO(shop): GameAdManager.instance.Init(debug, ABTestManager.GetPlayerID(), AFInitedLog.GetMediaSource());
-    }
+    private void InitAd() => GameAdManager.Init(debug, ABTestManager.GetPlayerID(), AFInitedLog.GetMediaSource());
 }

@@ -2,6 +2,7 @@ using Versewheel.App.UI.Settings;
 using Versewheel.Levels;
 using Versewheel.Play.Events;
 using Versewheel.Services.Analytics;
+using Versewheel.Shop.Ads;
 using Versewheel.Verses;
 
 namespace Versewheel.Play;
@@ -104,7 +105,7 @@ public abstract partial class AGameController : Component
     {
         // Before the board registers, so that a tutorial closes before its item is applied.
         EventManager.instance.RegistEvent<GameMenuEvent>(OnMenuClick);
-        // TODO(shop): EventManager.instance.RegistEvent<BannerEvent>(OnBannerEvent);
+        EventManager.instance.RegistEvent<BannerEvent>(OnBannerEvent);
         TopPanelManager.instance.topPanel.PlayIn(0, null);
         if (_levelBean is not { } level)
         {
@@ -173,16 +174,19 @@ public abstract partial class AGameController : Component
 
         _instance.Value = null;
         EventManager.instance.UnRegistEvent<GameMenuEvent>(OnMenuClick);
-        // TODO(shop): EventManager.instance.UnRegistEvent<BannerEvent>(OnBannerEvent);
+        EventManager.instance.UnRegistEvent<BannerEvent>(OnBannerEvent);
         ShowBanner(false);
     }
 
     protected static void ShowBanner(bool shown)
     {
-        // TODO(shop): if (shown) BannerAdUtil.ShowBannerAd(); else BannerAdUtil.CloseBanner();
+        if (shown)
+            BannerAdUtil.ShowBannerAd();
+        else
+            BannerAdUtil.CloseBanner();
     }
 
-    // TODO(shop): private void OnBannerEvent(BannerEvent e) => ShowBanner(!e.open);
+    private void OnBannerEvent(BannerEvent e) => ShowBanner(!e.open);
 
     private void OnMenuClick(GameMenuEvent e)
     {

@@ -1,4 +1,5 @@
 using Versewheel.Services.Analytics;
+using Versewheel.Shop.Ads;
 
 namespace Versewheel.Shop;
 
@@ -23,7 +24,8 @@ public sealed class ADInfo : Singleton<ADInfo>
         get => _isRemoveAds.Value;
         set
         {
-            // TODO(shop): if (value) GameAdManager.CloseAD(GameAdID.BannerGame);
+            if (value)
+                GameAdManager.CloseAD(GameAdID.BannerGame);
             _isRemoveAds.Value = value;
         }
     }

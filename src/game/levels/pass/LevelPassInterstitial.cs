@@ -1,9 +1,12 @@
+using Versewheel.Services.Analytics;
+using Versewheel.Shop.Ads;
+
 namespace Versewheel.Levels.Pass;
 
 /// <summary>When a passed level is followed by an interstitial. The player moves on whether or not one shows.</summary>
 public static class LevelPassInterstitial
 {
-    public static void CheckInterstitial(LevelBean level)
+    public static void CheckInterstitial(LevelBean level, Action<string>? onClosed = null)
     {
         var ads = PlayerDataManager.adInfo;
         if (!ads.interstitialShow && level.id + 1 >= Const.Value.INTERSTITIAL_UNLOCK_LEVEL_ID)
@@ -11,6 +14,11 @@ public static class LevelPassInterstitial
         if (!ads.interstitialShow || !ads.isInterstitialReady || ads.isRemoveAds)
             return;
 
-        // TODO(shop): new InterstitialPlacement(GameAdID.InterstitalLevelPassID); log (that id, "call", ""); on show: ads.isInterstitialReady = false; ShowAD()
+        var interstitial = new InterstitialPlacement(GameAdID.InterstitalLevelPassID);
+        AnalyticsUtil.LogEvent(GameAdID.InterstitalLevelPassID, Const.Analytics.AD.KEY_CALL, "");
+        // The pause restarts when an ad is shown, so one that cannot show leaves it as it was.
+        interstitial.onAdShow = _ => ads.isInterstitialReady = false;
+        interstitial.onAdClosed = onClosed;
+        interstitial.ShowAD();
     }
 }

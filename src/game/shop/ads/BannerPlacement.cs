@@ -1,0 +1,34 @@
+using Versewheel.Play;
+using Versewheel.Services.Analytics;
+using Events = Versewheel.App.Data.Const.Analytics.Banner;
+
+namespace Versewheel.Shop.Ads;
+
+/// <summary>The banner at the bottom of the play screens.</summary>
+public sealed class BannerPlacement(string placementID) : AdPlacement(placementID, TypeBanner)
+{
+    private static string Category => AGameController.GetInstance() is { } game && game.GetSceneName() != Const.Scene.GAME
+        ? Events.ACT_DAILY_PUZZLE_PAGE_BANNER
+        : Events.ACT_GAME_PAGE_BANNER;
+
+    public override void OnADShow(string platform)
+    {
+        base.OnADShow(platform);
+        AnalyticsUtil.LogEvent(Category, Events.KEY_SHOW, placementID);
+    }
+
+    public override void OnADClick(string platform)
+    {
+        base.OnADClick(platform);
+        AnalyticsUtil.LogEvent(Category, Events.KEY_CLICK, placementID);
+    }
+
+    public override void ShowAD()
+    {
+        if (PlayerDataManager.adInfo.isRemoveAds)
+            return;
+
+        base.ShowAD();
+        AnalyticsUtil.LogEvent(Category, Events.KEY_CALL, placementID);
+    }
+}
