@@ -2,6 +2,7 @@ using Versewheel.App;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Play.Events;
 using Versewheel.Services.Analytics;
+using Versewheel.Verses.Daily;
 using Taps = Versewheel.App.Data.Const.Analytics.Game;
 
 namespace Versewheel.Play;
@@ -16,13 +17,12 @@ public sealed partial class DailyGameController
     public void ShowDailyChallengeDialog(bool levelPass)
     {
         EventManager.instance.DispatchEvent(ComboEvent.instance.Set(ComboEvent.ComboType.Clean));
-        DialogManager.instance.Open(Const.Dialog.DAILY_CHALLENGE, dialog =>
+        DialogManager.instance.Open<DailyChallengeDialog>(Const.Dialog.DAILY_CHALLENGE, dialog =>
         {
             TopPanelManager.instance.topPanel.PlayIn(0, null);
             _challengeDialog = dialog;
             dialog.OnClose(_ => _challengeDialog = null);
-            // TODO(daily): Open<DailyChallengeDialog>, and dialog.Init(DCManager.instance.currentMonth, levelPass, _todayFinished && !_isDebugDC, ChallengeDialogOnClick);
-            _ = _isDebugDC;
+            dialog.Init(DCManager.instance.currentMonth, levelPass, _todayFinished && !_isDebugDC, ChallengeDialogOnClick);
         });
     }
 

@@ -1,6 +1,8 @@
+using Versewheel.App.Debugging;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Services.Analytics;
+using Versewheel.Verses.Daily;
 using Analytics = Versewheel.App.Data.Const.Analytics;
 
 namespace Versewheel.Play;
@@ -16,8 +18,10 @@ public sealed partial class DailyGameController : AGameController
 
     public override string GetSceneName() => Const.Scene.DAILY_CHALLENGE;
 
-    // TODO(daily): DCManager's currentMonth and currentTime.Day in place of the clock's
-    public override string GetAnalyticsEventValue() => $"daily_puzzle_{Clock.Now.Month}_{Clock.Now.Day}";
+    public override string GetAnalyticsEventValue() => DayLabel(DCManager.instance.currentMonth, DCManager.instance.currentTime.Day);
+
+    /// <summary>The label of the daily challenge's analytics events for a day.</summary>
+    public static string DayLabel(int month, int day) => $"daily_puzzle_{month}_{day}";
 
     public Vector2 GetBeeEndPosition() => starProgress.GetProgressPosition();
 
@@ -51,10 +55,28 @@ public sealed partial class DailyGameController : AGameController
 
     protected override void InitLevelBean()
     {
-        // TODO(daily): today's level and state from DCManager and its progress record, in place of this body
-        (_levelBean, _todayFinished, _isDebugDC) = (LevelManager.instance.dcLevelBean, false, false);
-        if (_levelBean is { } level)
-            starProgress.Init(level.answerWordBeans.Length, 0);
+        var (daily, record) = (DCManager.instance, DCProgressRecord.instance);
+        EngineConsole.Write(ConsoleLevel.Info, $"DC---------->Game Init :{record} {daily.currentTime}");
+        if (daily.GetLevelBean(daily.currentMonth, daily.currentTime.Day) is not { } level)
+            return;
+
+        _todayFinished = record.GetDayDCStatus(daily.currentTime) == ProgressStatus.Finished;
+        if (DebugInfo.instance.isDailyChangeDebug && daily.GetDcBen(daily.currentMonth)?.FirstOpenCard is not null)
+        {
+            (record.todayBeeCount, record.todayStarCount, _isDebugDC) = (level.answerWordBeans.Length, 3, true);
+            ShowDailyChallengeDialog(levelPass: true);
+            return;
+        }
+
+        if (_todayFinished)
+        {
+            ShowDailyChallengeDialog(levelPass: false);
+            return;
+        }
+
+        record.ProgressDayDC(daily.currentTime);
+        LevelManager.instance.dcLevelBean = _levelBean = level;
+        starProgress.Init(level.answerWordBeans.Length, record.todayBeeCount);
     }
 
     protected override void OnStarted()
@@ -66,7 +88,8 @@ public sealed partial class DailyGameController : AGameController
 
     protected override void Ready()
     {
-        if (_todayFinished)
+        // The day's dialog is the whole screen.
+        if (_todayFinished || _isDebugDC)
         {
             starMoveView.Stop(false);
             return;

@@ -1,5 +1,6 @@
 using ABTest;
 using Versewheel.Levels;
+using Versewheel.Verses.Daily;
 
 namespace Versewheel.App.Debugging;
 
@@ -69,7 +70,7 @@ public sealed partial class DebugDialog : BaseDialog
 
     private void InitText()
     {
-        // TODO(daily): dailyChangeInfo.Text = the progress record's ToLogString();
+        dailyChangeInfo.Text = DCProgressRecord.instance.ToLogString();
         // TODO(shop): shopDebugInfo.Text = IAPManager.instance.GetDebugInfo();
     }
 

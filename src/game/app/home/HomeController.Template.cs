@@ -1,11 +1,11 @@
 using Versewheel.App.Debugging;
+using Versewheel.Verses.Daily;
 
 namespace Versewheel.App.Home;
 
 public sealed partial class HomeController : ITemplate
 {
-    // TODO(daily): make this a DCButton
-    private readonly PlayButton dailyButton = new();
+    private readonly DCButton dailyButton = new();
     private Node gameButton = null!;
     private Node _dailyEntry = null!;
 
@@ -23,7 +23,7 @@ public sealed partial class HomeController : ITemplate
             this,
             Labels.Of(TextStyles.Body.Light(), "scr_home_tagline").At("Tagline", Place.Top(0, -470, 620, 44)),
             (gameButton = playButton.Around(play, Place.Bottom(0, 320, 420, 116))).Hidden(),
-            (_dailyEntry = new Node("DailyEntry") { dailyButton.Around(daily, Place.Bottom(0, 186, 420, 96)).Hidden() }),
+            (_dailyEntry = new Node("DailyEntry") { dailyButton.Build(daily, Place.Bottom(0, 186, 420, 96)).Hidden() }),
             new DebugButton().Build().At(Place.TopLeft(58, -150, 76, 76)),
         };
     }

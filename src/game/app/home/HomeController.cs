@@ -2,6 +2,7 @@ using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Services.Analytics;
 using Versewheel.Verses.Cards;
+using Versewheel.Verses.Daily;
 using Words = Versewheel.App.Data.Const.Analytics;
 
 namespace Versewheel.App.Home;
@@ -10,6 +11,7 @@ namespace Versewheel.App.Home;
 public sealed partial class HomeController : Component
 {
     private const float TransitionTime = 1.2f;
+    private const string DailyBoard = "dc";
 
     private static readonly PerLaunch<HomeController?> _instance = new();
 
@@ -38,7 +40,7 @@ public sealed partial class HomeController : Component
         }
 
         AnalyticsUtil.LogEvent(Words.HOME.SCR_HOME, Words.HOME.KEY_CLICK_BTN_DAILY_PUZZLE);
-        // TODO(daily): Log.I(this, "DC OnPlayClick :{0} {1}", progress record, current time);
+        Log.I(this, "DC OnPlayClick :{0} {1}", DCProgressRecord.instance, DCManager.instance.currentTime);
         DailyChallenge();
     }
 
@@ -51,7 +53,8 @@ public sealed partial class HomeController : Component
             return;
         }
 
-        // TODO(daily): Log.I the progress record and the current time; DCManager.instance.RefreshData();
+        Log.I(this, "DC home :{0} {1}", DCProgressRecord.instance, DCManager.instance.currentTime);
+        DCManager.instance.RefreshData();
         _dailyEntry.Active = IsDailyUnlocked;
         EventSystemManager.instance.EventEnable();
         TopPanelManager.instance.topPanel.Stop(false);
@@ -82,16 +85,31 @@ public sealed partial class HomeController : Component
         CardManager.instance.LoadScene(theme, () => ThemeBgManager.instance.LoadScene(theme, true));
     }
 
+    /// <summary>The day cycle's entry: the same day goes on, a new one starts afresh, and a finished one is only shown.</summary>
     private static void DailyChallenge()
     {
-        // TODO(daily): same day as lastDCTime or never visited: CheckGuideLevel; else unless finished: EnterNewDay, clear the "dc" save, unsend "start" and "play"
+        var (daily, record) = (DCManager.instance, DCProgressRecord.instance);
+        var last = DCInfo.instance.lastDCTime;
+        if (last == DateUtil.defaultDateTime || DateUtil.IsToday(last, daily.currentTime))
+        {
+            daily.CheckGuideLevel();
+        }
+        else if (record.GetDayDCStatus(daily.currentTime) != ProgressStatus.Finished)
+        {
+            record.EnterNewDay(daily.currentMonth, daily.currentTime.Day);
+            PlayerDataManager.levelInfo.SaveLevelBoxProgress(DailyBoard, null);
+            PlayerDataManager.levelInfo.funnyInfoDc = "";
+            PlayerDataManager.funnelInfo.SetSentEvent(Words.DailyChallenge.KEY_START, false);
+            PlayerDataManager.funnelInfo.SetSentEvent(Words.DailyChallenge.KEY_PLAY, false);
+        }
+
         GoToDcGame();
     }
 
     private static void GoToDcGame()
     {
         TopPanelManager.instance.topPanel.PlayOut();
-        // TODO(daily): store the manager's current time as lastDCTime
+        DCInfo.instance.lastDCTime = DCManager.instance.currentTime;
         var transition = CustomTransition.instance!;
         SceneHelper.instance.LoadScene(Const.Scene.DAILY_CHALLENGE, TransitionTime, transition.Enter, transition.Exit);
     }
@@ -100,7 +118,7 @@ public sealed partial class HomeController : Component
     {
         gameButton.Active = true;
         dailyButton.Node.Active = true;
-        // TODO(daily): if (!CheckoutOfferPush()) dailyButton.ShowGuide();
-        CheckoutOfferPush();
+        if (!CheckoutOfferPush())
+            dailyButton.ShowGuide();
     }
 }

@@ -2,6 +2,7 @@ using BaseFramework.Setting;
 using Versewheel.App.Debugging;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
+using Versewheel.Verses.Daily;
 
 namespace Versewheel.App.Loading;
 
@@ -108,7 +109,7 @@ public sealed partial class LoadingController : Component
             new(sprites.LoadSpriteBadges),
             new(sprites.LoadSpriteAvatar),
             new(TopPanelManager.instance.Load),
-            // TODO(daily): new(DCManager.instance.Load),
+            new(DCManager.instance.Load),
         ];
         if (PlayerDataManager.timeInfo.isFirstLogin)
             _loadingActions.Add(new(ThemeBgManager.instance.LoadFirstThemeAsset));

@@ -1,6 +1,7 @@
 using System.Collections;
 using BaseFramework.Setting;
 using Versewheel.Verses.Cards;
+using Versewheel.Verses.Daily;
 
 namespace Versewheel.App.Res;
 
@@ -126,9 +127,18 @@ public sealed class RemoteResDownloadManager : StageSingleton<RemoteResDownloadM
 
     private void DownloadMissing()
     {
-        // TODO(daily): if (DCManager.instance.IsDownloading) return;
+        var daily = DCManager.instance;
+        if (daily.IsDownloading)
+            return;
+
         Log.I(this, "auto download remote res");
-        // TODO(daily): if (!DCManager.instance.IsDCEnable(currentMonth)) { DCManager.instance.Download(currentMonth, null, null); return; }
+        if (!daily.IsDCEnable(daily.currentMonth))
+        {
+            // Its success starts the rest.
+            daily.Download(daily.currentMonth, null, null);
+            return;
+        }
+
         AssetBundleManager.instance.DownloadAllRemote(CardManager.instance.UnZipCard);
     }
 }

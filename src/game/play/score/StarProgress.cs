@@ -1,4 +1,5 @@
 using Versewheel.Play.Events;
+using Versewheel.Verses.Daily;
 
 namespace Versewheel.Play.Score;
 
@@ -38,11 +39,11 @@ public sealed partial class StarProgress : Component
         if (!e.flyBee)
             return;
 
-        _beeCount++; // TODO(daily): store it as the progress record's todayBeeCount
+        DCProgressRecord.instance.todayBeeCount = ++_beeCount;
         if (_itemsCount.Contains(_beeCount) && _starCount < starStatus.Length)
         {
             SoundManager.instance.Play(Const.AssetBundle.Name.SOUND_GAMEPLAY_CORRECT);
-            _starCount++; // TODO(daily): store it as the progress record's todayStarCount
+            DCProgressRecord.instance.todayStarCount = ++_starCount;
             starStatus[_starCount - 1].UpdateStarCount(_itemsCount[_starCount - 1], _beeCount, needAni: true);
         }
 

@@ -1,0 +1,11 @@
+using Versewheel.Verses.Daily;
+
+namespace Versewheel.Levels.Map;
+
+/// <summary>A month's heading among the rows of a daily card list.</summary>
+public sealed class ThemeTitleBean(DCBean dcBean) : BaseBean
+{
+    public DCBean dcBean { get; } = dcBean;
+
+    public override Type GetType() => Type.Title;
+}

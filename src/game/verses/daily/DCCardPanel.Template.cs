@@ -1,0 +1,12 @@
+namespace Versewheel.Verses.Daily;
+
+public sealed partial class DCCardPanel : ITemplate
+{
+    private readonly MoveButton dcButton = new() { moveViewType = MoveView.MoveViewType.Left };
+
+    public Node Build() => new("Collection", Place.Center(96, 96))
+    {
+        this,
+        Buttons.Round("Collection", "cards", null, Palette.Violet).At(Place.Fill).With(dcButton),
+    };
+}

@@ -1,0 +1,121 @@
+namespace Versewheel.Verses.Daily;
+
+// The day's stars: into the cards one card at a time, and coins for those that find no card.
+public sealed partial class DailyChallengeDialog
+{
+    public const int StarCoins = 15;
+    public const string StarSource = "reward_dailypuzzle_star";
+
+    private const float FirstFlightDelay = 1;
+    private const float CoinGap = 0.5f;
+
+    private int _todayStar;
+    private int _totalStarActive;
+    private int _flayCount;
+    private int _placedBefore;
+    private bool _starsDone = true;
+
+    public void InitStars()
+    {
+        int count = Math.Min(Record.todayStarCount, stars.Length);
+        (_todayStar, _totalStarActive, _flayCount, _starsDone) = (count, count, 0, false);
+        _placedBefore = _dcBean!.PlacedStars;
+        if (count < 1)
+            ShowTopBottom();
+        foreach (var (slot, star) in stars.Index())
+            star.Node.Active = slot < count;
+
+        var totals = DCInfo.instance;
+        totals.SetMonthTotalStar(_month, totals.GetMonthTotalStar(_month) + count);
+        this.Delay(FirstFlightDelay, () => CollectStarAnim(0));
+    }
+
+    public void CollectStarAnim(int startIndex)
+    {
+        if (!_starsDone)
+            dcCardMonthCollect.CollectStarAnim(stars, startIndex, _todayStar, CheckoutRemainStar);
+    }
+
+    public void CheckoutRemainStar(int flayCount)
+    {
+        if (_starsDone)
+            return;
+
+        if (flayCount > 0)
+        {
+            Record.todayStarCount = _todayStar -= flayCount;
+            CollectStarAnim(_totalStarActive - _todayStar);
+        }
+        else if (_todayStar > 0)
+        {
+            FlyCoin(_totalStarActive - _todayStar);
+        }
+        else
+        {
+            EndStars();
+            cardCollectPanel.ShowGuide();
+        }
+    }
+
+    public void FlyCoin(int index)
+    {
+        if (_starsDone)
+            return;
+
+        if (_flayCount >= _todayStar || index >= coinEmpty.Length)
+        {
+            EndStars();
+            return;
+        }
+
+        _flayCount++;
+        stars[index].Node.TweenScale(0, CoinGap / 2);
+        var flight = CoinButton.FlyInfo.Instance(StarCoins, StarSource, coinEmpty[index], showImmediately: true);
+        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
+        this.Delay(CoinGap, () => FlyCoin(index + 1));
+    }
+
+    private void EndStars()
+    {
+        _starsDone = true;
+        ShowTopBottom();
+    }
+
+    /// <summary>
+    /// Leaving before the flights end places the stars still to place at once, and pays the cards they fill and the
+    /// stars left over, so that nothing waits for a restart that would read the cards full and pay nothing.
+    /// </summary>
+    private void Settle()
+    {
+        if (_starsDone || _dcBean is not { } month)
+            return;
+
+        _starsDone = true;
+        dcCardMonthCollect.KillTweens();
+        foreach (var item in dcCardMonthCollect.CardItems.Where(item => item.Card is { IsFull: true } && item.IsFilledHere && !item.rewardPaid))
+            Pay(item.Card!);
+
+        int unplaced = _totalStarActive - (month.PlacedStars - _placedBefore) - _flayCount;
+        foreach (var (index, card) in month.cardBeans.Index().Where(entry => !entry.Item.IsFull).ToList())
+        {
+            int taken = Math.Min(card.Need, Math.Max(0, unplaced));
+            (card.currentStars, unplaced) = (card.currentStars + taken, unplaced - taken);
+            if (!card.IsFull)
+                break;
+
+            Pay(card);
+            month.cardBeans.ElementAtOrDefault(index + 1)?.unlock = true;
+        }
+
+        int surplus = Math.Max(0, unplaced);
+        if (surplus > 0)
+            PlayerDataManager.coinInfo.GainCoins(surplus * StarCoins, StarSource);
+        Record.todayStarCount = surplus + _flayCount;
+    }
+
+    private static void Pay(DCCardBean card)
+    {
+        PlayerDataManager.coinInfo.GainCoins(card.reward, DCCardItem.RewardSource);
+        DCCardItem.Collect(card);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Versewheel.Verses.Daily;
+
+[DialogTemplate(Const.Dialog.DAILY_CHALLENGE)]
+public sealed partial class DailyChallengeDialog : ITemplate
+{
+    private const float StarsY = 432;
+    private const float StarSpacing = 170;
+    private const float BottomY = -536;
+
+    private readonly DCCardPanel cardCollectPanel = new();
+    private readonly DCCardMonthCollect dcCardMonthCollect = new();
+    private readonly Label monthText = new(TextStyles.Display.Sized(64).Light().OneLine());
+    private readonly Label tipText = Labels.Of(TextStyles.Body.Light(), "dlg_daily_puzzle_done");
+    private readonly Image[] stars = [Star(), Star(), Star()];
+    private readonly Node[] coinEmpty = [Slot(0), Slot(1), Slot(2)];
+    private Label continueText = null!;
+    private Node mainButton = null!;
+    private Node titleTransform = null!;
+    private Node starsTransform = null!;
+    private Node bottomTransform = null!;
+
+    // Under the top bar, whose coins, shop and way home stay at hand; it is the daily scene's own screen.
+    public Node Build()
+    {
+        bgNormalAlpha = 0.5f;
+        var button = Buttons.Primary("Continue", Const.TextKey.COMMON_CONTINUE, OnButtonClick);
+        (continueText, mainButton) = (button.Label, button.Node);
+        return DialogFrame.Root(this, new DrawOrder(Const.Canvas.Layer.MOVEVIEWPANEL, -1), DialogFrame.Content(
+            titleTransform = monthText.At("Month", Place.Center(0, StarsY, 560, 100)).Node,
+            starsTransform = new Node("Stars", Place.Center(0, StarsY, 560, 170))
+            {
+                Effects.Glow(420, Palette.GoldLight),
+                stars.Select((star, slot) => star.At(Place.Center((slot - 1) * StarSpacing, 0, 140, 140))),
+                coinEmpty,
+            }.Hidden(),
+            dcCardMonthCollect.Build().At(Place.Center(0, -30, 620, 760)),
+            bottomTransform = new Node("Bottom", Place.Center(0, BottomY, 640, 130))
+            {
+                button.At(Place.Center(380, 100)),
+                tipText.At("Tip", Place.Center(40, 0, 480, 120)).Hidden(),
+            },
+            cardCollectPanel.Build().At(Place.Center(-280, BottomY, 96, 96))));
+    }
+
+    private static Image Star() => Icons.Painted("ui/star");
+
+    private static Node Slot(int slot) => new("CoinFrom", Place.Center((slot - 1) * StarSpacing, 0, 80, 80));
+}
