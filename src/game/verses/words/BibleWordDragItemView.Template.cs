@@ -9,14 +9,20 @@ public sealed partial class BibleWordDragItemView : ITemplate
     private ParticleEmitter _trail = null!;
 
     // No hit tester here: lifting a tile for the guide adds one, but would switch off one that it found.
-    public Node Build() => _singleTouchController.limitObj = new Node("Tile", Place.TopLeft(0, 0, TileSize.X, TileSize.Y))
+    public Node Build()
     {
-        this,
-        _singleTouchController,
-        (_trail = new ParticleEmitter(Trail) { PlaysWhenShown = false }.At("Trail", Place.Point)),
-        new Image(Plate) { IsHitTarget = true }.At("Plate", Place.Fill),
-        (_text = new Label(TextStyles.Number.Sized(34)).At("WordText", Place.Inset(12, 0, 12, 0))),
-    };
+        // A press counts only over the node of the picture that it hits.
+        var plate = new Image(Plate) { IsHitTarget = true }.At("Plate", Place.Fill);
+        _singleTouchController.limitObj = plate.Node;
+        return new Node("Tile", Place.TopLeft(0, 0, TileSize.X, TileSize.Y))
+        {
+            this,
+            _singleTouchController,
+            (_trail = new ParticleEmitter(Trail) { PlaysWhenShown = false }.At("Trail", Place.Point)),
+            plate,
+            (_text = new Label(TextStyles.Number.Sized(34)).At("WordText", Place.Inset(12, 0, 12, 0))),
+        };
+    }
 
     private static ParticleEffect Trail => new()
     {
