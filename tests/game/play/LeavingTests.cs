@@ -20,6 +20,22 @@ public sealed class LeavingTests : PlayTest
     }
 
     [Fact]
+    public void TheBackKeyClosesADialogFirstAndLeavesOnlyWhenPressedAgain()
+    {
+        Play();
+        Game.Tap("Bible");
+        Game.WaitForDialog("Bible");
+        Game.Wait(1);
+        Game.Back();
+        Game.WaitUntil(() => Game.Dialogs.Count == 0);
+        Assert.Equal(("Game", 0), (Game.SceneName, Logged("click_btn_back")));
+
+        Game.Back();
+        Game.WaitUntil(() => Game.SceneName == "Level");
+        Assert.Equal(1, Logged("click_btn_back"));
+    }
+
+    [Fact]
     public void ADragCaughtByTheBackKeyAnswersNothing()
     {
         Play();
