@@ -1,3 +1,4 @@
+using Versewheel.Meta.Goals;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Gallery;
@@ -8,6 +9,48 @@ public sealed class GoalsChapter : IGalleryChapter
     public void Shoot(Camera camera)
     {
         SignIn(camera);
+        Quests(camera);
+    }
+
+    private static void Quests(Camera camera)
+    {
+        var game = camera.NewGame().OpenMap(9, () => Progress(finished: 0, halfway: 1, claimed: 2));
+        game.Tap("DailyQuests");
+        camera.Shot("Level-quests");
+
+        game = camera.NewGame().HeadForMap(9, () =>
+        {
+            Progress(finished: 0, halfway: 1, claimed: 2);
+            PlayerDataManager.guideInfo.showDailyQuestGuide = false;
+        });
+        game.WaitForDialog(Const.Dialog.DAILY_QUEST_GUIDE);
+        camera.Shot("DailyQuestGuide", settleSeconds: 1.5);
+        game.Tap("DailyQuests");
+        camera.Shot("Level-quests-guided");
+
+        game = camera.NewGame().OpenMap(9, () =>
+        {
+            Progress(finished: 0, halfway: 1, claimed: 2);
+            DailyTaskManager.instance.RefreshLevelData();
+        });
+        game.Tap("DailyQuests");
+        game.WaitForDialog(Const.Dialog.DAILY_QUEST_CLAIM);
+        camera.Shot("DailyQuestReward");
+        game.Tap("Claim");
+        EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(
+            DailyTaskManager.instance.currentTaskInfo.levelDatas[0]!.mainType, DailyTaskManager.instance.currentTaskInfo.levelDatas[0]!.subType, 1));
+        camera.Shot("Level-quest-notice", settleSeconds: 0.6);
+    }
+
+    // Puts the day's three quests in three states.
+    private static void Progress(int finished, int halfway, int claimed)
+    {
+        var set = DailyTaskManager.instance.currentTaskInfo;
+        set.progresses[finished] = set.levelDatas[finished]!.condition;
+        set.progresses[halfway] = set.levelDatas[halfway]!.condition / 2;
+        set.progresses[claimed] = set.levelDatas[claimed]!.condition;
+        set.status[claimed] = true;
+        DailyTaskManager.instance.RefreshLevelDataStatus();
     }
 
     private static void SignIn(Camera camera)

@@ -1,4 +1,5 @@
 using Versewheel.Levels.Map;
+using Versewheel.Meta.Goals.Quests;
 using Versewheel.Meta.Goals.SignIn;
 
 namespace Versewheel.App.UI.Menu;
@@ -22,15 +23,13 @@ public sealed partial class LeftPanel : ITemplate
 
     public DailyRewardBtn dailyRewardBtn { get; } = new();
 
-    // TODO(goals): make this a DailyTaskBtn
-    public LeftMenuEntranceBtn dailyTaskBtn { get; } = new() { menuType = LeftMenuEntranceBtn.MenuType.DailyTask };
+    public DailyTaskBtn dailyTaskBtn { get; } = new();
 
     public Node themeListPanel { get; } = new ThemeListPanel().Build();
 
     public Node dailyRewardPanel { get; } = new DailyRewardPanel().Build();
 
-    // TODO(goals): the daily quests panel
-    public Node dailyTaskPanel { get; } = new("DailyTaskPanel");
+    public Node dailyTaskPanel { get; } = new DailyQuestsPanelView().Build();
 
     public Node Build() => new(nameof(LeftPanel))
     {
@@ -54,7 +53,7 @@ public sealed partial class LeftPanel : ITemplate
                 }).Hidden(),
                 Slot(0, shrinkBtn, shrinkBtn.Entry("Themes", "meta/book")),
                 Slot(1, dailyRewardBtn, dailyRewardBtn.Build()),
-                Slot(2, dailyTaskBtn, dailyTaskBtn.Entry("DailyQuests", "meta/quest")),
+                Slot(2, dailyTaskBtn, dailyTaskBtn.Build()),
             }),
         },
     };

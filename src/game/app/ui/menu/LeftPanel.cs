@@ -77,7 +77,7 @@ public sealed partial class LeftPanel : Component
         {
             case LeftMenuEntranceBtn.MenuType.DailyTask:
                 _currentPanel = dailyTaskPanel;
-                // TODO(goals): dailyTaskBtn.DisableGuide();
+                dailyTaskBtn.DisableGuide();
                 LogEvent(Words.Level.SCR_LEVEL, Words.Level.KEY_CLICK_BTN_DAILY_QUEST);
                 break;
             case LeftMenuEntranceBtn.MenuType.DailyReward:
@@ -99,8 +99,7 @@ public sealed partial class LeftPanel : Component
         dailyTaskBtn.Node.Active = isPastFirstLevel;
     }
 
-    // TODO(goals): => dailyTaskBtn.ShowGuideIfNeed();
-    private bool ShowTaskGuide() => !dailyTaskBtn.Exists();
+    private bool ShowTaskGuide() => dailyTaskBtn.ShowGuideIfNeed();
 
     private void OpenDailyReward()
     {

@@ -1,0 +1,33 @@
+using LevelData = Versewheel.Meta.Goals.TaskBeanData.LevelData;
+
+namespace Versewheel.Meta.Goals.Quests;
+
+/// <summary>Claims one quest in a dialog of its own. The panel claims in place, so no screen opens this.</summary>
+public sealed partial class DailyQuestDialog : BaseDialog
+{
+    public string formatString { get; } = "dlg_daily_quest_desc";
+
+    public int expectedRewardCoin { get; private set; }
+
+    public void Init(string desc, Sprite?[] sprites, LevelData row)
+    {
+        descText.Text = Localization.Text(formatString, desc);
+        view.line.Init(sprites, row.rewardBeans);
+        foreach (var reward in row.rewardBeans)
+            expectedRewardCoin += GoalRewards.GrantQuest(reward);
+        EventManager.instance.DispatchEvent(new DailyTaskClaimEvent(row));
+    }
+
+    public void OnClickClose() => Close();
+
+    public override void Close()
+    {
+        if (dialogStatus != DialogStatus.Opened)
+            return;
+
+        int coins = expectedRewardCoin;
+        expectedRewardCoin = 0;
+        GoalRewards.FlyPending(coins, Const.Analytics.Gems.KEY_REWARD_DAILY_TASK, coinImage);
+        base.Close();
+    }
+}

@@ -1,0 +1,122 @@
+using Versewheel.Levels;
+using Versewheel.Levels.Backdrop;
+using Versewheel.Levels.Map;
+using Versewheel.Services.Analytics;
+using LevelData = Versewheel.Meta.Goals.TaskBeanData.LevelData;
+using Words = Versewheel.App.Data.Const.Analytics;
+
+namespace Versewheel.Meta.Goals.Quests;
+
+/// <summary>One quest of the panel: its goal and progress and a button to play for it or claim it, or, once claimed, the wait for tomorrow's.</summary>
+public sealed partial class DailyQuestItemView : Component
+{
+    private Action<DailyQuestItemView>? _startCountDown;
+
+    public LevelData? levelData { get; private set; }
+
+    public int progress { get; private set; }
+
+    public bool claimed { get; private set; }
+
+    public CountdownText countDown => countDownText;
+
+    private bool IsFinished => levelData is { } row && progress >= row.condition;
+
+    /// <param name="startCountDown">Starts the item's countdown to the next quests, once it is shown.</param>
+    public void Init(LevelData row, int progress, bool claimed, Action<DailyQuestItemView>? startCountDown)
+    {
+        (levelData, this.progress, this.claimed, _startCountDown) = (row, progress, claimed, startCountDown);
+        background.Sprite = claimed ? claimedBackground : openBackground;
+        iconBackground.Sprite = claimed ? claimedIconBackground : openIconBackground;
+        content.Active = levelBackground.Node.Active = questIcon.Node.Active = !claimed;
+        claimedMark.Active = countDownText.Node.Active = claimed;
+        if (claimed)
+        {
+            _startCountDown?.Invoke(this);
+            return;
+        }
+
+        int level = Math.Clamp(row.level, 1, levelImages.Length) - 1;
+        (levelImage.Color, levelBackground.Sprite) = (levelImages[level], levelBackgrounds[level]);
+        descText.Text = row.Description;
+        questIcon.Sprite = row.Icon;
+        progressBar.SetProgress(row.Fraction(progress), row.ProgressText(progress));
+        buttonText.Text = Localization.Text(IsFinished ? Const.TextKey.COMMON_CLAIM : Const.TextKey.COMMON_GO);
+        button.Surface.Sprite = IsFinished ? claimLook : playLook;
+        for (int i = 0; i < rewordPanels.Length; i++)
+        {
+            if (row.rewardBeans.ElementAtOrDefault(i) is { } reward)
+                rewordPanels[i].Init(reward.Icon, reward.count);
+            else
+                rewordPanels[i].Inactive();
+        }
+    }
+
+    public void OnClaimClick()
+    {
+        if (levelData is not { } row || claimed)
+            return;
+
+        if (IsFinished)
+        {
+            LeftPanelLog(Words.DailyTask.KEY_CLICK_CLAIM);
+            AnalyticsUtil.LogEvent(Words.DailyTaskClaim.ACT_DAILY_QUEST, Words.DailyTaskClaim.KEY_RECEIVE_CLICK, row.ToString());
+            DoClaim();
+        }
+        else
+        {
+            LeftPanelLog(Words.DailyTask.KEY_CLICK_GO);
+            Play();
+        }
+    }
+
+    /// <summary>Pays the quest: its coins fly from their icons, its items are given at once.</summary>
+    public void DoClaim()
+    {
+        if (levelData is not { } row || claimed)
+            return;
+
+        claimed = true;
+        foreach (var (reward, at) in row.rewardBeans.Take(rewordPanels.Length).Zip(rewordPanels))
+        {
+            if (reward.type == RewardBean.Type.Coin)
+                GoalRewards.Fly(reward.count, Words.Gems.KEY_REWARD_DAILY_TASK, at.iconImg.Node);
+            else
+                GoalRewards.GrantQuest(reward);
+        }
+
+        EventManager.instance.DispatchEvent(new DailyTaskClaimEvent(row));
+    }
+
+    public bool CompleteTask() => IsFinished;
+
+    private static void LeftPanelLog(string action) =>
+        AnalyticsUtil.LogEvent(Words.DailyTask.DLG_DAILY_QUEST_LIST, action, DailyTaskPanelModel.FrontierLabel);
+
+    private static void Play()
+    {
+        var (levels, info, status) = (LevelManager.instance, PlayerDataManager.levelInfo, PlayerDataManager.statusInfo);
+        if (!levels.IsAllLevelPass())
+        {
+            if (info.currentThemeId == info.unlockThemeIndex)
+            {
+                EventManager.instance.DispatchEvent(new SelectedLevelClickEvent());
+                return;
+            }
+
+            status.gotoGameSkipLevelDirectly = true;
+            info.RestoreLevelInfo();
+            ThemeBgManager.instance.LoadScene(info.currentThemeId, false);
+        }
+        else if (info.currentThemeId != levels.themeCount - 1)
+        {
+            status.gotoLevelFromDailyTask = true;
+            info.RestoreLevelInfo();
+            ThemeBgManager.instance.LoadScene(info.currentThemeId, false);
+        }
+        else
+        {
+            LevelController.GetInstance()?.GotoLastLevel();
+        }
+    }
+}

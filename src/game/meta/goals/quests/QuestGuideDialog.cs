@@ -1,0 +1,31 @@
+using Versewheel.Services.Analytics;
+using Words = Versewheel.App.Data.Const.Analytics.Guide;
+
+namespace Versewheel.Meta.Goals.Quests;
+
+/// <summary>Points once at the quest entry while a reward waits. It goes away when the player opens the quests.</summary>
+public sealed partial class QuestGuideDialog : BaseDialog
+{
+    private const float HandDelay = 1;
+
+    /// <summary>Puts the pointer on a world point.</summary>
+    public void SetPosition(Vector2 position) => pointerTarget.Position = position;
+
+    public void OnClickClose()
+    {
+    }
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        AnalyticsUtil.LogEvent(Words.DLG_GUIDE, Words.KEY_SHOW, Words.DAILY_QUEST);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        GetComponentOpenAnimation(hint);
+        hand.Active = false;
+        this.Delay(HandDelay, () => hand.Active = true);
+    }
+}

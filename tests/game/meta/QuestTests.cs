@@ -1,0 +1,142 @@
+using Versewheel.Meta.Goals;
+using Versewheel.Meta.Goals.Quests;
+using Versewheel.Playtest.Driving;
+
+namespace Versewheel.Tests.Meta;
+
+public sealed class QuestTests : GameTest
+{
+    private static int Coins => PlayerDataManager.coinInfo.coin;
+
+    private static DailyTaskManager Manager => DailyTaskManager.instance;
+
+    private static string StoredLeftovers => PlayerDataManager.dailyTaskInfo.recevieTaskInfos;
+
+    [Fact]
+    public void NoonBringsNewQuestsAndPaysAnUnclaimedFinishedOneOnce()
+    {
+        OpenMapAt(9, 0, finished: true);
+        var before = Manager.currentTaskInfo;
+        int coins = Coins;
+        Game.Clock.Now = Game.Clock.Now.Date.AddHours(12).AddSeconds(5);
+
+        Game.Tap("DailyQuests");
+        Game.WaitForDialog(Const.Dialog.DAILY_QUEST_CLAIM);
+        Assert.NotSame(before, Manager.currentTaskInfo);
+        Assert.Equal(["extra_word", "combo", "coin"], Manager.currentTaskInfo.levelDatas.Select(row => row!.mainType));
+        Assert.Equal((20, ""), (GoalRewards.PendingCoins, StoredLeftovers));
+        Game.Wait(1);
+        Game.Tap("Claim");
+        Game.Wait(3);
+        Assert.Equal((coins + 20, 0), (Coins, GoalRewards.PendingCoins));
+
+        Game.Quit();
+        Game.LaunchToHome();
+        Game.Tap("Play");
+        Game.WaitForMap();
+        Game.Tap("DailyQuests");
+        Game.Wait(2);
+        Assert.DoesNotContain(Const.Dialog.DAILY_QUEST_CLAIM, Game.Dialogs);
+        Assert.Equal(coins + 20, Coins);
+    }
+
+    [Fact]
+    public void AClaimOnAPanelLeftOpenOverNoonIsNotPaidAgainInTheNextRun()
+    {
+        OpenMapAt(11, 59, finished: true);
+        Game.Tap("DailyQuests");
+        Game.Wait(1);
+        var shown = Manager.currentTaskInfo;
+        int coins = Coins;
+
+        Game.Wait(70);
+        Assert.Same(shown, Manager.lastReceiveTaskInfo);
+        Game.Tap(ItemOf(shown.levelDatas[0]!).Node.Find("Content/Button")!);
+        Game.Wait(3);
+        Assert.Equal(coins + 20, Coins);
+        Assert.EndsWith(",1", StoredLeftovers.Split('|')[0]);
+
+        Game.Quit();
+        Game.LaunchToHome();
+        Game.Tap("Play");
+        Game.WaitForMap();
+        Game.Tap("DailyQuests");
+        Game.Wait(2);
+        Assert.DoesNotContain(Const.Dialog.DAILY_QUEST_CLAIM, Game.Dialogs);
+        Assert.Equal((coins + 20, ""), (Coins, StoredLeftovers));
+    }
+
+    [Fact]
+    public void TheNoonTimerLeavesASetThatThePanelHasRefreshedAlready()
+    {
+        OpenMapAt(11, 59, finished: false);
+        Game.Clock.Now = Game.Clock.Now.Date.AddHours(12).AddSeconds(30);
+        Game.Tap("DailyQuests");
+        Game.Wait(1);
+        var refreshed = Manager.currentTaskInfo;
+        int count = PlayerDataManager.dailyTaskInfo.refreshTaskCount;
+
+        Game.Wait(70);
+        Assert.Same(refreshed, Manager.currentTaskInfo);
+        Assert.Equal(count, PlayerDataManager.dailyTaskInfo.refreshTaskCount);
+    }
+
+    [Fact]
+    public void LeftoversOfThreeKindsShowTwoAndGrantAll()
+    {
+        OpenMapAt(9, 0, finished: true);
+        Manager.RefreshLevelData();
+        var props = PlayerDataManager.proposInfo;
+        var (hints, fingers, coins) = (props.GetFreeCount(EPropType.Hint), props.GetFreeCount(EPropType.Finger), Coins);
+        RewardBean[] totals = [new(RewardBean.Type.Coin, 10), new(RewardBean.Type.Hint, 2), new(RewardBean.Type.Finger, 3)];
+
+        DialogManager.instance.Open<DailyQuestRewardDialog>(
+            Const.Dialog.DAILY_QUEST_CLAIM, dialog => dialog.Init([.. totals.Take(2).Select(reward => reward.Icon)], totals));
+        Game.Wait(1);
+        var shownCells = Game.Stage.Roots.SelectMany(root => root.All<DailyQuestDialogItem>()).Where(cell => cell.Node.ActiveInHierarchy);
+        Assert.Equal(2, shownCells.Count());
+        Assert.Equal((hints + 2, fingers + 3, 10), (props.GetFreeCount(EPropType.Hint), props.GetFreeCount(EPropType.Finger), GoalRewards.PendingCoins));
+        Assert.Null(Manager.lastReceiveTaskInfo);
+
+        Game.Tap("Claim");
+        Game.Wait(3);
+        Assert.Equal(coins + 10, Coins);
+    }
+
+    [Fact]
+    public void TheDotShowsAFinishedQuestUntilItsClaimPaysOnce()
+    {
+        OpenMapAt(9, 0, finished: false);
+        var button = Game.Stage.Roots.SelectMany(root => root.All<DailyTaskBtn>()).Single();
+        var row = Manager.currentTaskInfo.levelDatas[0]!;
+        Assert.False(button.Node.Find("Face/Dot")!.Active);
+
+        EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(row.mainType, row.subType, row.condition));
+        Assert.True(button.Node.Find("Face/Dot")!.Active);
+
+        int coins = Coins;
+        Game.Tap("DailyQuests");
+        Game.Wait(1);
+        Game.Tap(ItemOf(row).Node.Find("Content/Button")!);
+        Game.Wait(3);
+        Assert.Equal(coins + row.rewardBeans[0].count, Coins);
+        Assert.False(button.Node.Find("Face/Dot")!.Active);
+        Assert.Contains(Game.Texts, text => text.StartsWith("New quest in", StringComparison.Ordinal));
+        Assert.False(ItemOf(row).Node.Find("Content")!.Active);
+    }
+
+    private void OpenMapAt(int hour, int minute, bool finished)
+    {
+        Game.Clock.Now = Game.Clock.Now.Date.AddHours(hour).AddMinutes(minute);
+        Game.OpenMap(9, () =>
+        {
+            var set = DailyTaskManager.instance.currentTaskInfo;
+            if (finished)
+                set.progresses[0] = set.levelDatas[0]!.condition;
+            DailyTaskManager.instance.RefreshLevelDataStatus();
+        });
+    }
+
+    private DailyQuestItemView ItemOf(TaskBeanData.LevelData row) =>
+        Game.Stage.Roots.SelectMany(root => root.All<DailyQuestItemView>()).Single(item => ReferenceEquals(item.levelData, row));
+}
