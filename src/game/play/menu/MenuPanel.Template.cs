@@ -1,4 +1,5 @@
 using Versewheel.Levels.Extra;
+using Versewheel.Meta.Wheel;
 using Versewheel.Play.Events;
 using Versewheel.Play.Items;
 using Versewheel.Verses;
@@ -44,8 +45,7 @@ public sealed partial class MenuPanel : ITemplate
             (fingerView = Item(finger, EGameMenuType.Finger, PlayLayout.Finger)),
             (hintView = Item(hint, EGameMenuType.Hint, PlayLayout.Hint)),
 
-            // TODO(daily): the SpinButton in place of this empty view, at PlayLayout.Spin
-            (spinView = new MoveView { moveViewType = Edge.Right, hasToken = false }.At("Spin", PlayLayout.Spin)),
+            (spinView = new SpinButton().Build().At(PlayLayout.Spin).Get<SpinButton>()!),
         };
     }
 

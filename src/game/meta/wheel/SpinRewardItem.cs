@@ -1,0 +1,18 @@
+namespace Versewheel.Meta.Wheel;
+
+/// <summary>One prize on the wheel: its picture and amount, and a half-price mark on a buff.</summary>
+public sealed partial class SpinRewardItem : Component
+{
+    public const string REWARD_FORMAT = "X{0}";
+
+    private const string HalfPriceSprite = "ui_shop_half_price";
+
+    public void Init(ISpinRewardBean bean)
+    {
+        bool isBuff = bean.type is SpinRewardType.HintBuff or SpinRewardType.FingerBuff or SpinRewardType.LeafBuff;
+        amountText.Text = REWARD_FORMAT.Format(isBuff ? 1 : bean.value) ?? "";
+        halfPriceImage.Node.Active = isBuff;
+        halfPriceImage.Sprite = SpriteManager.instance.GetShopSprite(HalfPriceSprite);
+        iconImage.Sprite = SpriteManager.instance.GetShopSprite(bean.iconName);
+    }
+}

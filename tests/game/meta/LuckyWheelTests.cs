@@ -1,0 +1,146 @@
+using Versewheel.Levels;
+using Versewheel.Meta.Wheel;
+using Versewheel.Playtest.Driving;
+using Versewheel.Tests.Play;
+
+namespace Versewheel.Tests.Meta;
+
+public sealed class LuckyWheelTests : PlayTest
+{
+    private static LevelInfo Progress => PlayerDataManager.levelInfo;
+
+    private static SpinDialog? Wheel => Stage.Find<SpinDialog>();
+
+    private bool ButtonIsIn => Game.Find("Spin") is not null;
+
+    [Theory]
+    [InlineData(new[] { Wrong, Wrong, Wrong, Wrong }, false)]
+    [InlineData(new[] { Wrong, Wrong, Wrong, Wrong, Wrong }, true)]
+    [InlineData(new[] { Wrong, Wrong, Wrong, "CAT", Wrong, Wrong }, false)]
+    [InlineData(new[] { "CAT", Wrong, Wrong, Wrong, Wrong, "CAT", Wrong }, true)]
+    public void TheFifthWrongWordInARowBringsTheWheel(string[] words, bool isIn)
+    {
+        Play(6);
+        Enter(words);
+        Game.Wait(1);
+        Assert.Equal(isIn, ButtonIsIn);
+    }
+
+    [Fact]
+    public void AReplayedLevelNeverOffersTheWheel()
+    {
+        Play(6);
+        Game.Solve();
+        Game.WaitUntil(() => Game.Find("Next") is not null);
+        Game.Replay(6);
+        Game.CloseGreetings();
+        Enter(Wrong, Wrong, Wrong, Wrong, Wrong, Wrong);
+        Game.Wait(1);
+        Assert.False(ButtonIsIn);
+    }
+
+    [Fact]
+    public void AVideoClosedEarlyGrantsNothingAndUsesNoSpin()
+    {
+        int coins = Coins;
+        OpenWheel();
+        Game.Tap("Start");
+        Game.Wait(0.5);
+        Game.Tap("Close");
+        Game.Wait(1);
+
+        Assert.Equal((coins, 0, 2), (Coins, PlayerDataManager.coinInfo.coinExpected, Progress.spinCount));
+        Assert.Null(Wheel);
+        Assert.True(Game.IsInputOn);
+
+        // The house video takes a second to load again, and the next wrong word offers the wheel once more.
+        Game.Wait(1);
+        Enter(Wrong);
+        Game.Wait(1);
+        Assert.True(ButtonIsIn);
+    }
+
+    [Fact]
+    public void AWatchedVideoPaysOnceWhateverIsPressedAndAKilledSpinPaysItsCoinsAtTheNextStart()
+    {
+        OnlyCoins();
+        int coins = Coins;
+        OpenWheel();
+        WatchVideo();
+        var wheel = Wheel!;
+        Game.Tap("Start");
+        Game.Tap("Close");
+        Game.Back();
+        Game.Wait(1);
+        int promised = PlayerDataManager.coinInfo.coinExpected;
+        Assert.Equal((true, 1), (wheel.Exists(), Progress.spinCount));
+        Assert.InRange(promised, 25, 150);
+
+        Game.Kill();
+        Game.LaunchToHome();
+        Assert.Equal((coins + promised, 0, 1), (Coins, PlayerDataManager.coinInfo.coinExpected, Progress.spinCount));
+    }
+
+    [Fact]
+    public void AFinishedSpinFliesItsCoinsAndAfterTheSecondTheButtonStaysAway()
+    {
+        OnlyCoins();
+        int coins = Coins;
+        for (int spin = 0; spin < 2; spin++)
+        {
+            OpenWheel();
+            WatchVideo();
+            Game.WaitUntil(() => Wheel is null, what: "the wheel to close");
+            Game.Wait(3);
+            Assert.False(ButtonIsIn);
+        }
+
+        Assert.True(Coins >= coins + 50);
+        Assert.Equal((0, 0), (PlayerDataManager.coinInfo.coinExpected, Progress.spinCount));
+        Enter(Wrong, Wrong, Wrong, Wrong, Wrong);
+        Game.Wait(1);
+        Assert.False(ButtonIsIn);
+    }
+
+    [Fact]
+    public void WithNoVideoAtTheStartPressTheWheelClosesAndNothingIsUsed()
+    {
+        Game.Set("ads", "no-fill").Returning().LaunchToHome();
+        Play(6);
+        DialogManager.instance.Open<SpinDialog>(Const.Dialog.SPIN, dialog => dialog.InitSpin(null));
+        Game.Wait(1);
+        Game.Tap("Start");
+        Game.Wait(1);
+        Assert.Equal((null, true, 2, 0), (Wheel, Game.IsInputOn, Progress.spinCount, PlayerDataManager.coinInfo.coinExpected));
+    }
+
+    private static void OnlyCoins()
+    {
+        foreach (var pool in (ISpinRewardBean[][])[Const.Value.SPIN_SPIN_REWARD_MIDDLE, Const.Value.SPIN_SPIN_REWARD_ADVANCED])
+        {
+            for (int i = 0; i < pool.Length; i++)
+                pool[i] = new SpinRewardBean(i, SpinRewardType.Coin, 150, "ui_shop_gold_4");
+        }
+    }
+
+    private void OpenWheel()
+    {
+        if (Versewheel.Play.AGameController.GetInstance() is null)
+            Play(6);
+        if (!ButtonIsIn)
+            Enter(Wrong, Wrong, Wrong, Wrong, Wrong);
+
+        Game.WaitUntil(() => ButtonIsIn, what: "the wheel's button");
+        Game.Tap("Spin");
+        Game.WaitUntil(() => Wheel is not null && Game.IsInputOn, what: "the wheel");
+    }
+
+    // The house video counts down before it may be closed with its reward.
+    private void WatchVideo()
+    {
+        Game.Tap("Start");
+        Game.Wait(5.5);
+        Game.Tap("Close");
+        Game.Frames(2);
+    }
+}
