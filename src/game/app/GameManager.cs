@@ -4,6 +4,7 @@ using BaseFramework.Setting;
 using BaseFramework.ThirdPlugin.Appsflyer;
 using GameSDK.Firebase;
 using Versewheel.App.Loading;
+using Versewheel.Levels.Online;
 using Versewheel.Services.Analytics;
 using Versewheel.Shop.Ads;
 using Words = Versewheel.App.Data.Const.Analytics;
@@ -63,7 +64,19 @@ public sealed class GameManager : StageSingleton<GameManager>
 
         var entity = ConfigEntity.ParseData(config);
         RefreshFreegiftConfig(entity);
-        // TODO(map): entity.data.GetString(Const.ABKey.LEVEL_CONFIG): when it parses as a descriptor, store it, log its version and LoadLevelConfig(false)
+        RefreshLevelConfig(entity);
+    }
+
+    private void RefreshLevelConfig(ConfigEntity configEntity)
+    {
+        string text = configEntity.data.GetString(Const.ABKey.LEVEL_CONFIG);
+        var levels = LevelConfigManager.instance;
+        if (levels.ParseLevelConfigBean(text) is not { } descriptor)
+            return;
+
+        levels.levelConfig = text;
+        Log.I(this, "levelConfig version code:" + descriptor.versionCode);
+        levels.LoadLevelConfig(useLocal: false);
     }
 
     private void Init()
@@ -105,7 +118,7 @@ public sealed class GameManager : StageSingleton<GameManager>
         var time = PlayerDataManager.timeInfo;
         TimeUtil.FetchNetTime(time.UpdateNetTime);
         time.UpdateLoginTime();
-        // TODO(map): LevelConfigManager.instance.LoadLevelConfig(true);
+        LevelConfigManager.instance.LoadLevelConfig(useLocal: true);
         ABTestManager.Init(debug, ABTestSetting.OwnGroup, 0, null, null, null, null, null, OnABTestRemoteLoaded);
         AnalyticsUtil.LogEvent(Words.ABTest.ACT_AB_TEST, Words.ABTest.KEY_ID, ABTestManager.GetPlayerID());
         if (time.isFirstDay && time.loginCount == 2)

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using ABTest;
+using Versewheel.Levels.Online;
 
 namespace Versewheel.Levels;
 
@@ -22,10 +23,15 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         _status = LoadingStatus.Loading;
         LoadLevelInfo(() =>
         {
-            // TODO(levels): if (PlayerDataManager.statusInfo.oldLevelIndex > 0) new LevelUpgrade().UpgradeLevelPlan();
-            KeepFrontierInCatalogue();
-            MergeOnlineLevelConfig();
-            // TODO(levels): run the override check, if it was deferred until the levels had loaded
+            // The loading screen waits for finish, so no step before it may end the chain.
+            EngineConsole.Guard(() =>
+            {
+                if (PlayerDataManager.statusInfo.oldLevelIndex > 0)
+                    new LevelUpgrade().UpgradeLevelPlan();
+                KeepFrontierInCatalogue();
+            });
+            EngineConsole.Guard(MergeOnlineLevelConfig);
+            EngineConsole.Guard(LevelConfigManager.instance.TryCheckOnlineConfig);
             finish?.Invoke();
         });
     }
@@ -52,10 +58,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         : ABTestPlanManager.QuillmerePlan("B") ? Const.AssetBundle.Name.LEVEL_CONFIG_B
         : Const.AssetBundle.Name.LEVEL_CONFIG;
 
-    public void MergeOnlineLevelConfig()
-    {
-        // TODO(levels): hand _themes to the remote override's merge
-    }
+    public void MergeOnlineLevelConfig() => LevelConfigManager.instance.MergeOnlineLevel(_themes, checkStart: false);
 
     /// <returns>The numbered themes; none when the text cannot be read.</returns>
     public List<ThemeBean> ParseConfig(TextAsset? textAsset)

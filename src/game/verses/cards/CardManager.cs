@@ -1,4 +1,5 @@
 using Versewheel.Levels;
+using Versewheel.Levels.Online;
 
 namespace Versewheel.Verses.Cards;
 
@@ -66,8 +67,8 @@ public sealed partial class CardManager : Singleton<CardManager>
     }
 
     /// <summary>Null until the theme's pictures have been loaded, unless a remote override brought this one.</summary>
-    // TODO(map): ?? LevelConfigManager.instance.GetSprite(envelopeBean.cardName)
-    public Sprite? GetSprite(EnvelopeBean envelopeBean) => GetSprite(envelopeBean.cardName);
+    public Sprite? GetSprite(EnvelopeBean envelopeBean) =>
+        GetSprite(envelopeBean.cardName) ?? LevelConfigManager.instance.GetSprite(envelopeBean.cardName);
 
     public Sprite? GetSprite(string name) => spriteCaches_.GetValueOrDefault(name);
 

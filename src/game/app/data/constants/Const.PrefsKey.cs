@@ -88,5 +88,6 @@ public static partial class Const
         public const string TOURNEY_RULE_GUIDE = "tourneyRuleGuide";
         public const string ENVELOP_CARD_GUIDE = "envelopcardguide";
         public const string CHRISTMAS_GIFT_BUY = "christmas_gift_buy";
+        public const string LEVEL_CONFIG_CACHE = "pre_l_cc";
     }
 }

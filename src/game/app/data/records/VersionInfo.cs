@@ -1,4 +1,5 @@
 using ABTest;
+using Versewheel.Levels;
 using Versewheel.Meta.Tourney;
 
 namespace Versewheel.App.Data;
@@ -35,9 +36,7 @@ public sealed class VersionInfo : Singleton<VersionInfo>
     private static void Upgrade(string last)
     {
         if (OldLevelPlan(last) is { } plan)
-        {
-            // TODO(levels): new LevelUpgrade().BeforeUpgrade(plan);
-        }
+            new LevelUpgrade().BeforeUpgrade(plan);
 
         if (VersionUtil.VerCompare(last, "1.6.0") < 0)
             TourneyManager.instance.TodayFirstLogin(PlayerDataManager.timeInfo.firstLoginTime);

@@ -1,0 +1,164 @@
+using Versewheel.Meta.Profiles;
+using Versewheel.Verses.Cards;
+using static Versewheel.App.Data.PlayerDataManager;
+
+namespace Versewheel.Tests.Levels;
+
+public sealed class OverrideTests : OverrideTest
+{
+    [Fact]
+    public void ADescriptorAheadOfTheFrontierIsFetchedMergedAndMergedAgainAtEveryStart()
+    {
+        Files[Archive] = Zip(TwoLevels, "online_1");
+        string descriptor = Descriptor(3, 5, 12);
+
+        // It came while the levels were loading, so it waits for them.
+        Start(remote: descriptor);
+        Await(() => Fifth.Letters == "ABC");
+
+        var envelope = Levels.GetEnvelope(0, 1)!;
+        Assert.Equal(("XYZ", "ZAX"), (Levels.GetLevel(0, 1, 1)!.Letters, Levels.GetLevel(0, 1, 1)!.bibleWordBeans.Single().word));
+        Assert.True(envelope is { Source: "", ft: "", Verse: "New verse", cardName: "online_1" });
+        Assert.NotNull(CardManager.instance.GetSprite(envelope));
+        Assert.True(File.Exists(InData(Archive)) && File.Exists(InData("levels_v3/level_config.json")));
+        Assert.Equal(descriptor, Prefs.GetString("pre_l_cc"));
+        Assert.Contains("test_level level_version 3", Services.Analytics());
+
+        Restart();
+        Start();
+        Assert.Equal(("ABC", 1), (Fifth.Letters, Server.Requests.Count));
+        Assert.Equal((BuiltIn(0, 3), BuiltIn(1, 2)), (Levels.GetLevel(0, 0, 3)!.Letters, Levels.GetLevel(0, 1, 2)!.Letters));
+    }
+
+    [Theory]
+    [InlineData(100, 5, 3)]
+    [InlineData(100, 1, 0)]
+    [InlineData(500, 1, 3)]
+    [InlineData(700, 1, 3)]
+    public void ADescriptorIsRefusedBehindTheFrontierWithoutAVersionOrInTheLevelPlan(int group, int frontier, int version)
+    {
+        ABTest.ABTestManager.SetPlayerID(group);
+        Files[Archive] = Zip(TwoLevels);
+        Start();
+        string before = Fifth.Letters;
+        MoveFrontierTo(frontier);
+
+        Offer(Descriptor(version, 5, 12));
+        Seconds(1);
+
+        Assert.Equal(before, Fifth.Letters);
+        Assert.DoesNotContain(Lines, line => line.Contains("levelConfig 开始下载", StringComparison.Ordinal));
+        Assert.False(Prefs.Has("pre_l_cc"));
+    }
+
+    [Fact]
+    public void ANewerDescriptorStartsFromTheBuiltInLevelsAndAFailedDownloadForgetsTheCache()
+    {
+        Files[Archive] = Zip(TwoLevels);
+        Start(remote: Descriptor(3, 5, 12));
+        Await(() => Fifth.Letters == "ABC");
+        Restart();
+        Start();
+        Assert.Equal("ABC", Fifth.Letters);
+
+        Offer(Descriptor(4, 5, 12, "levels_v4.zip"));
+        Await(() => !Prefs.Has("pre_l_cc") && Fifth.Letters == BuiltIn(1, 0));
+
+        Assert.False(File.Exists(InData("levels_v4.zip")));
+        Restart();
+        Start();
+        Assert.Equal(BuiltIn(1, 0), Fifth.Letters);
+    }
+
+    [Theory]
+    [InlineData(Archive, false)]
+    [InlineData("..", true)]
+    public void AWithdrawalRestoresTheBuiltInLevelsAndForgetsTheHalfPlayedOne(string withdrawn, bool keepsArchive)
+    {
+        Files[Archive] = Zip(TwoLevels);
+        Start();
+        string before = Fifth.Letters;
+        Offer(Descriptor(3, 5, 12));
+        Await(() => Fifth.Letters == "ABC");
+        MoveFrontierTo(3);
+        levelInfo.SaveLevelBoxProgress(null, [['A', 'B']]);
+        ProfileManager.instance.Profile.TempScore = 7;
+        bibleInfo.AddWord("STRAY");
+
+        Offer(Descriptor(4, -1, -1, withdrawn));
+        Await(() => Fifth.Letters == before);
+
+        string[] earlier = [.. Levels.GetEnvelope(0, 0)!.Levels.Take(2).SelectMany(level => level.bibleWordBeans).Select(word => word.word!)];
+        Assert.Equal(earlier, bibleInfo.GetWords());
+        Assert.Equal((0, 0), (levelInfo.GetLevelBoxProgress(null).Count, ProfileManager.instance.Profile.TempScore));
+        Assert.Equal((false, keepsArchive, true), (Prefs.Has("pre_l_cc"), File.Exists(InData(Archive)), Directory.Exists(InData("levels_v3"))));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("/")]
+    [InlineData("/.")]
+    [InlineData("/..")]
+    [InlineData("/prefs.json")]
+    [InlineData("/settings.json")]
+    [InlineData("/ABTest.zip")]
+    [InlineData("/cache.json")]
+    [InlineData("/a\\\\b.zip")]
+    public void AnArchiveNamedOutsideTheDataFolderOrOverTheGamesOwnFilesIsNeverTouched(string path)
+    {
+        Directory.CreateDirectory(InData("ABTest"));
+        string[] own = [InData("settings.json"), InData("cache.json"), InData("ABTest/config.json"), InData("ABTest.zip")];
+        foreach (string file in own)
+            File.WriteAllText(file, "keep");
+        Start();
+        string before = Fifth.Letters;
+
+        // A failed download forgets the cached descriptor, which marks the end of the attempt.
+        Prefs.SetString("pre_l_cc", "cached");
+        Offer($$"""{"versionCode":3,"levelStart":5,"levelEnd":12,"url":"{{Server.Url}}{{path}}"}""");
+        Await(() => !Prefs.Has("pre_l_cc"));
+
+        Assert.Equal((before, 0), (Fifth.Letters, Server.Requests.Count));
+        Assert.All(own, file => Assert.Equal("keep", File.ReadAllText(file)));
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("[1,2]")]
+    [InlineData("""{"versionCode":3,"levelStart":5,"levelEnd":12}""")]
+    public void AnUnreadableCachedDescriptorCountsAsNone(string cached)
+    {
+        Prefs.SetString("pre_l_cc", cached);
+        Start();
+
+        Assert.Equal(12, Levels.GetTheme(0)!.levelCount);
+        Assert.Contains("test_level level_version 0", Services.Analytics());
+        Assert.Empty(Server.Requests);
+    }
+
+    [Theory]
+    [InlineData("""[{"n":"God"}]""")]
+    [InlineData("""[null]""")]
+    [InlineData("""[{"es":[{"v":"Only a verse"}]}]""")]
+    [InlineData("""[{"es":[{"ls":[{"indx":"1_2"}]}]}]""")]
+    [InlineData("""[{"es":[{"ls":[{"indx":"0_0_0"}]}]}]""")]
+    [InlineData("""[{"es":[null]}]""")]
+    public void CachedDataWithoutItsArraysMergesNothingAndTheLoadingFinishes(string levelConfig)
+    {
+        Directory.CreateDirectory(InData("levels_v3"));
+        File.WriteAllText(InData("levels_v3/level_config.json"), levelConfig);
+        Prefs.SetString("pre_l_cc", Descriptor(3, 5, 12));
+
+        Start();
+
+        Assert.Equal(BuiltIn(1, 0), Fifth.Letters);
+        Assert.Empty(Server.Requests);
+    }
+
+    private static void MoveFrontierTo(int number)
+    {
+        var level = Levels.GetThemes()!.SelectMany(theme => theme.Envelopes).SelectMany(envelope => envelope.Levels).First(level => level.id + 1 == number);
+        (levelInfo.unlockThemeIndex, levelInfo.unlockEnvelopeIndex, levelInfo.unlockLevelIndex) = (level.themeId, level.envelopeId, level.idInEnvelope);
+        levelInfo.RestoreLevelInfo();
+    }
+}
