@@ -72,6 +72,30 @@ public sealed class SignInTests : GameTest
         Assert.Equal((before + 75, 0), (Coins, Pending));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AVideoWatchedToTheEndBringsFiftyMoreCoins(bool watched)
+    {
+        OpenDue(signedDays: 0, daysAgo: 1);
+        int before = Coins;
+        Game.Wait(1);
+        Game.Tap("Video");
+        Game.Wait(watched ? 6 : 1);
+        Game.Tap("Close");
+        Game.Wait(3);
+        Assert.Equal(before + 25, Coins);
+        Assert.DoesNotContain(Const.Dialog.DAILY_REWARD, Game.Dialogs);
+        Assert.Equal(watched, Game.Dialogs.Contains(Const.Dialog.EXTRA_REWARD));
+        if (!watched)
+            return;
+
+        Game.Tap("Claim");
+        Game.Wait(3);
+        Assert.Equal((before + 75, 0), (Coins, Pending));
+        Assert.Contains("Tomorrow", Game.Texts);
+    }
+
     [Fact]
     public void AnExtraRewardClosedUnclaimedLeavesItsCoinsForTheNextStart()
     {

@@ -1,4 +1,6 @@
 using Versewheel.Services.Analytics;
+using Versewheel.Shop.Ads;
+using Ads = Versewheel.App.Data.Const.Analytics.AD;
 using Words = Versewheel.App.Data.Const.Analytics.DailyRewardClaim;
 
 namespace Versewheel.Meta.Goals.SignIn;
@@ -61,13 +63,22 @@ public sealed partial class DailyRewardDialog : BaseDialog
         Close();
     }
 
+    /// <summary>A video watched to the end brings the extra coins; either way this dialog closes after it.</summary>
     public void OnVideoClick()
     {
+        ADPlacementLogProcessor.SendLog(GameAdID.RewardGame, Ads.KEY_SHOW_FROM, Ads.VALUE_DAILYREWAD);
+        var video = new RewardPlacement(GameAdID.RewardGame)
+        {
+            onAdRewarded = (_, watched) =>
+            {
+                if (watched)
+                    DialogManager.instance.Open(Const.Dialog.EXTRA_REWARD);
+            },
+            onAdClosed = _ => Close(),
+        };
+        video.SetFrom(Const.Analytics.RewardAd.VALUE_DAILY_REWARD);
+        video.ShowAD();
         AnalyticsUtil.LogEvent(Words.DLG_DAILY_REWARD_CLAIM, Words.KEY_CLICK_BTN_VIDEO, DayLabel);
-
-        // TODO(ads): ADPlacementLogProcessor.SendLog("reward_game", "show_from", "dailyrewad"); show a new
-        // RewardPlacement(GameAdID.RewardGame) from "daily_reward"; when it closes watched to the end, open ExtraReward
-        Close();
     }
 
     public override void Close()
@@ -86,8 +97,7 @@ public sealed partial class DailyRewardDialog : BaseDialog
     {
         base.OnCreated();
 
-        // TODO(ads): RewardPlacement.IsCanShowAD(GameAdID.RewardGame, "dailyrewad")
-        canShowAd = false;
+        canShowAd = RewardPlacement.IsCanShowAD(GameAdID.RewardGame, Ads.VALUE_DAILYREWAD, true, true);
         videoPanel.Active = canShowAd;
         videoRewardText.Text = Localization.Text(Const.TextKey.DLG_DAILY_REWARD_VIDEO_REWARD, Const.Value.REWARD_VIDEO_DAILY_REWARD_COUNT);
     }
