@@ -3,7 +3,7 @@ using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Gallery;
 
-/// <summary>The house ads: the banner under play, and the interstitial that follows a passed level.</summary>
+/// <summary>The house ads: the banner under play, the interstitial after a level, and the video for free coins.</summary>
 public sealed class AdsChapter : IGalleryChapter
 {
     public void Shoot(Camera camera)
@@ -18,5 +18,20 @@ public sealed class AdsChapter : IGalleryChapter
         game.WaitUntil(() => game.Find("Close") is not null, what: "the interstitial");
         camera.Shot("HouseInterstitial");
         game.Tap("Close");
+
+        game = camera.NewGame().Returning().LaunchToHome();
+        DialogManager.instance.Open(Const.Dialog.FREE_COINS);
+        camera.Shot(Const.Dialog.FREE_COINS);
+        game.Tap("Watch");
+        camera.Shot("HouseReward", settleSeconds: 2);
+        camera.Shot("HouseReward-earned", settleSeconds: 4);
+        game.Tap("Close");
+
+        game = camera.NewGame().Set("ads", "no-fill").Returning().LaunchToHome();
+        DialogManager.instance.Open(Const.Dialog.FREE_COINS);
+        game.Wait(1);
+        game.Tap("Watch");
+        camera.Shot(Const.Dialog.FREE_COINS + "-waiting");
+        camera.Shot(Const.Dialog.FREE_COINS + "-failed", settleSeconds: 9);
     }
 }

@@ -6,25 +6,53 @@ namespace Versewheel.Tests.Shop.Ads;
 
 public sealed class BannerTests : PlayTest
 {
-    private bool BannerShows => Game.Stage.Roots.Any(root => root.Name == "HouseBanner" && root.Active);
+    private static int ThirdEnvelopesFirstNumber => LevelManager.instance.GetEnvelope(0, 2)!.Levels[0].id + 1;
 
     [Fact]
     public void NoBannerInTheFirstTwoEnvelopesFromTheThirdItShowsInPlayAndHidesForTheShop()
     {
-        var third = LevelManager.instance.GetEnvelope(0, 2)!.Levels[0];
-        Play(third.id);
+        Play(ThirdEnvelopesFirstNumber - 1);
         Game.Wait(2);
-        Assert.False(BannerShows);
+        Assert.False(Game.ShowsBanner());
 
-        Play(third.id + 1);
+        Play(ThirdEnvelopesFirstNumber);
         Game.Wait(2);
-        Assert.True(BannerShows);
+        Assert.True(Game.ShowsBanner());
 
         EventManager.instance.DispatchEvent(BannerEvent.instance.Set(true));
         Game.Wait(0.5);
-        Assert.False(BannerShows);
+        Assert.False(Game.ShowsBanner());
         EventManager.instance.DispatchEvent(BannerEvent.instance.Set(false));
         Game.Wait(0.5);
-        Assert.True(BannerShows);
+        Assert.True(Game.ShowsBanner());
+    }
+
+    [Fact]
+    public void TheBannerGoesWithTheLastWordAndWithTheAppInTheBackground()
+    {
+        Play(ThirdEnvelopesFirstNumber);
+        Game.Stage.SetFocus(false);
+        Game.Wait(0.5);
+        Assert.False(Game.ShowsBanner());
+        Game.Stage.SetFocus(true);
+        Game.Wait(0.5);
+        Assert.True(Game.ShowsBanner());
+
+        Enter(Words);
+        Game.Wait(0.5);
+        Assert.False(Game.ShowsBanner());
+    }
+
+    [Fact]
+    public void RemovingAdsHidesTheBannerAtOnceAndKeepsItAway()
+    {
+        Play(ThirdEnvelopesFirstNumber);
+        PlayerDataManager.adInfo.isRemoveAds = true;
+        Game.Wait(0.5);
+        Assert.False(Game.ShowsBanner());
+
+        Play(ThirdEnvelopesFirstNumber + 1);
+        Game.Wait(2);
+        Assert.False(Game.ShowsBanner());
     }
 }

@@ -1,0 +1,80 @@
+using Versewheel.Levels;
+using Versewheel.Play;
+using Versewheel.Playtest.Driving;
+using Versewheel.Tests.Play;
+
+namespace Versewheel.Tests.Shop.Ads;
+
+public sealed class InterstitialTests : PlayTest
+{
+    private static int Closed => PlayerDataManager.adInfo.interstitialCount;
+
+    [Fact]
+    public void TheFirstFollowsLevelFourteenAndStaysOnThroughTheSceneChange()
+    {
+        Assert.False(PassAndGoOn(13));
+        Assert.False(PlayerDataManager.adInfo.interstitialShow);
+
+        var passed = AGameController.GetInstance();
+        Assert.True(PassAndGoOn(14));
+        Game.WaitUntil(() => AGameController.GetInstance() is { } next && next != passed);
+        Game.Wait(2);
+        Assert.True(Game.ShowsCard());
+
+        Game.Tap("Close");
+        Assert.False(Game.ShowsCard());
+        Assert.Equal((1, 1, true), (Closed, PlayerDataManager.statusInfo.interstitialAdsCount, PlayerDataManager.adInfo.interstitialShow));
+    }
+
+    [Fact]
+    public void WithinOneRunNoneComesWithinAHundredSecondsOfTheLastButARestartMayShowOneAtOnce()
+    {
+        Assert.True(PassAndGoOn(15));
+        Game.Tap("Close");
+        Game.Wait(50);
+        Assert.False(PassAndGoOn(16));
+        Game.Wait(50);
+        Assert.True(PassAndGoOn(17));
+        Game.Tap("Close");
+
+        Game.LaunchToHome();
+        Assert.True(PassAndGoOn(14));
+    }
+
+    [Fact]
+    public void ACardTakesItsOwnClicksWhileTheInputIsOffAndSwallowsTheBackKey()
+    {
+        Assert.True(PassAndGoOn(15));
+        Game.Wait(3);
+        var dialogs = Game.Dialogs;
+        Game.Back();
+        Game.Tap(new Vector2(360, 1100));
+        Game.Wait(2);
+        Assert.True(Game.ShowsCard() && Game.SceneName == Const.Scene.GAME, Game.Describe());
+        Assert.Equal(dialogs, Game.Dialogs);
+
+        Input.Enabled = false;
+        Game.Tap("Close");
+        Assert.False(Game.ShowsCard());
+        Input.Enabled = true;
+    }
+
+    [Fact]
+    public void WithAdsRemovedNoneShows()
+    {
+        PlayerDataManager.adInfo.isRemoveAds = true;
+        Assert.False(PassAndGoOn(15));
+    }
+
+    private bool PassAndGoOn(int number)
+    {
+        var level = Shortcuts.LevelNumbered(number);
+        Assert.True(level.idInEnvelope < LevelManager.instance.GetEnvelope(level)!.levelCount - 1, "A verse puzzle would follow.");
+        Play(number);
+        Game.Wait(1.5);
+        Enter(Words);
+        Game.Tap("Next");
+        Game.Wait(0.5);
+        return Game.ShowsCard();
+    }
+}
