@@ -1,0 +1,129 @@
+using System.Text.Json;
+using GameUtil;
+using Versewheel.Levels;
+using Versewheel.Playtest.Driving;
+using Versewheel.Verses.Album;
+using Versewheel.Verses.Cards;
+
+namespace Versewheel.Tests.Verses;
+
+public sealed class AlbumTests : GameTest
+{
+    private readonly LoopbackServer _server = new(_ => LoopbackReply.Text(""));
+
+    private static List<EnvelopeBean> Earned => LevelManager.instance.GetUnlockEnvelopes(-1)!;
+
+    public override void Dispose()
+    {
+        _server.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void FiveCardsMakeThreeRowsNewestFirstAndTheLastRowHidesItsSecondSlot()
+    {
+        OpenAlbum(cards: 5);
+        var shown = Game.Stage.Roots.SelectMany(root => root.All<VerseCardItem>()).ToList();
+
+        Assert.Equal(3, Game.Stage.Roots.Sum(root => root.All<VerseCardListRowItem>().Count()));
+        Assert.Equal(5, shown.Count);
+        Assert.Equal(["5", "4", "3", "2", "1"], Earned.Select(card => card.analyId));
+    }
+
+    [Fact]
+    public void AFailedCaptureGivesInputBackAndCountsNoShareWhileOneThatWorksCountsOnce()
+    {
+        OpenAlbum(cards: 3);
+        string newest = Earned[0].cardName;
+        Directory.CreateDirectory(ScreenshotUtil.SCREENSHOT_FILE_PATH);
+        Game.Tap("Share");
+        Game.Wait(0.5);
+        Assert.True(Game.IsInputOn);
+        Assert.Equal((0, 0), CardInfoHelper.instance.GetCardInfo(newest));
+
+        Directory.Delete(ScreenshotUtil.SCREENSHOT_FILE_PATH);
+        Game.Tap("Share");
+        Game.Wait(0.5);
+        Assert.True(Game.IsInputOn);
+        Assert.Equal((0, 1), CardInfoHelper.instance.GetCardInfo(newest));
+    }
+
+    [Fact]
+    public void TheServiceIsAskedOnceForEachBlockOfTwentyCards()
+    {
+        Game.Set("cardServiceUrl", _server.Url + "/");
+        OpenAlbum(cards: 45);
+        for (int count = 1; count <= 3; count++)
+        {
+            // Each request cancels any still under way, and the server answers in real time.
+            AwaitRequests(count);
+            while (count < 3 && _server.Requests.Count == count)
+            {
+                Game.Scroll(new Vector2(360, 700), -2);
+                Thread.Sleep(20);
+            }
+        }
+
+        for (int i = 0; i < 40; i++)
+            Game.Scroll(new Vector2(360, 700), 3);
+        Game.Wait(1);
+        Thread.Sleep(100);
+
+        string[][] asked = [.. _server.Requests.Select(request =>
+            JsonSerializer.Deserialize<Dictionary<string, string[]>>(request.Body)!["id_list"])];
+        Assert.Equal([20, 20, 5], asked.Select(names => names.Length));
+        Assert.Equal(Earned.Select(card => card.cardName), asked.SelectMany(names => names));
+    }
+
+    [Fact]
+    public void TheCarouselPagesOnlyForASwipeOfMoreThanAHundredUnits()
+    {
+        OpenAlbum(cards: 4);
+        var cards = Game.Stage.Roots.SelectMany(root => root.All<VerseCardItem>()).ToList();
+        Game.Tap(cards[1].Node);
+        Game.WaitForDialog(Const.Dialog.CARD_DETAIL);
+        Game.Wait(1);
+
+        Swipe(-99);
+        Like();
+        Swipe(-101);
+        Like();
+        Swipe(-300);
+        Swipe(-300);
+        Like();
+        Assert.Equal([false, true, true, true], Earned.Select(card => CardInfoHelper.instance.IsLike(card.cardName)));
+    }
+
+    private void AwaitRequests(int count)
+    {
+        for (long deadline = Environment.TickCount64 + 10_000; _server.Requests.Count < count; Thread.Sleep(2))
+        {
+            Assert.True(Environment.TickCount64 < deadline, $"Only {_server.Requests.Count} requests came.");
+            Game.Frames();
+        }
+    }
+
+    private void Swipe(float distance)
+    {
+        Game.Drag(new Vector2(360, 700), new Vector2(360 + distance, 700));
+        Game.Wait(1.5);
+    }
+
+    private void Like()
+    {
+        Game.Tap("Like");
+        Game.Wait(0.3);
+    }
+
+    private void OpenAlbum(int cards)
+    {
+        Game.Returning().LaunchToHome();
+        var next = LevelManager.instance.GetThemes()!.SelectMany(theme => theme.Envelopes).ElementAt(cards);
+        Game.MoveFrontierTo(next.Levels[0].id + 1);
+        bool loaded = false;
+        CardManager.instance.LoadAllUnlock(() => loaded = true);
+        Game.WaitUntil(() => loaded);
+        new VerseCardListPanel().Build().With(new DrawOrder(Const.Canvas.Layer.GUIDE), new HitTester()).SetParent(null);
+        Game.Wait(3);
+    }
+}
