@@ -125,6 +125,32 @@ public sealed class QuestTests : GameTest
         Assert.False(ItemOf(row).Node.Find("Content")!.Active);
     }
 
+    [Fact]
+    public void TheGuidePointsOnceAtAClaimableQuestAndOnlyTheEntryClosesIt()
+    {
+        Game.Clock.Now = Game.Clock.Now.Date.AddHours(9);
+        Game.HeadForMap(9, () =>
+        {
+            var set = DailyTaskManager.instance.currentTaskInfo;
+            set.progresses[0] = set.levelDatas[0]!.condition;
+            PlayerDataManager.guideInfo.showDailyQuestGuide = false;
+        });
+        Game.WaitForDialog(Const.Dialog.DAILY_QUEST_GUIDE);
+        Game.Wait(1.5);
+        Game.Back();
+        Game.Wait(0.5);
+        Assert.Contains(Const.Dialog.DAILY_QUEST_GUIDE, Game.Dialogs);
+        Assert.Equal(["DailyQuests"], Game.Controls.Select(control => control.Name));
+
+        Game.Tap("DailyQuests");
+        Game.Wait(1);
+        Assert.DoesNotContain(Const.Dialog.DAILY_QUEST_GUIDE, Game.Dialogs);
+        Assert.True(Game.IsInputOn && PlayerDataManager.guideInfo.showDailyQuestGuide);
+        Game.Tap("DailyQuests");
+        Game.Wait(1);
+        Assert.DoesNotContain(Const.Dialog.DAILY_QUEST_GUIDE, Game.Dialogs);
+    }
+
     private void OpenMapAt(int hour, int minute, bool finished)
     {
         Game.Clock.Now = Game.Clock.Now.Date.AddHours(hour).AddMinutes(minute);

@@ -1,4 +1,5 @@
 using Versewheel.Meta.Goals;
+using Versewheel.Meta.Goals.Quests;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Gallery;
@@ -40,6 +41,12 @@ public sealed class GoalsChapter : IGalleryChapter
         EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(
             DailyTaskManager.instance.currentTaskInfo.levelDatas[0]!.mainType, DailyTaskManager.instance.currentTaskInfo.levelDatas[0]!.subType, 1));
         camera.Shot("Level-quest-notice", settleSeconds: 0.6);
+
+        // Nothing opens the single quest's dialog, but it is kept fit to be.
+        var row = DailyTaskManager.instance.currentTaskInfo.levelDatas[2]!;
+        DialogManager.instance.Open<DailyQuestDialog>(Const.Dialog.DAILY_QUEST, dialog =>
+            dialog.Init(row.Description, [.. row.rewardBeans.Select(reward => reward.Icon)], row));
+        camera.Shot("DailyQuest", settleSeconds: 2.5);
     }
 
     // Puts the day's three quests in three states.
