@@ -1,5 +1,6 @@
 using Versewheel.Play;
 using Versewheel.Services.Analytics;
+using Versewheel.Shop.Ads;
 using Game = Versewheel.App.Data.Const.Analytics.DailyChallenge;
 using Taps = Versewheel.App.Data.Const.Analytics.DailyPuzzleHome;
 
@@ -75,7 +76,7 @@ public sealed partial class DailyChallengeDialog : BaseDialog
     {
         base.OnCreated();
         OnClose(_ => Settle());
-        // TODO(shop): BannerAdUtil.CloseBanner();
+        BannerAdUtil.CloseBanner();
     }
 
     protected override void OnBackClick()

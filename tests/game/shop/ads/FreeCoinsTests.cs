@@ -38,6 +38,24 @@ public sealed class FreeCoinsTests : GameTest
         Assert.True(Game.IsInputOn);
     }
 
+    [Fact]
+    public void AVideoInTheBackgroundHoldsItsCountdown()
+    {
+        Open();
+        int before = Coins;
+        Game.Tap("Watch");
+        Game.Wait(2);
+        Game.Stage.SetFocus(false);
+        Game.Wait(10);
+        Game.Stage.SetFocus(true);
+        Game.Wait(1);
+        Assert.True(Game.Shows("Reward in 2 s"), string.Join(" | ", Game.Texts));
+
+        Game.Tap("Close");
+        Game.Wait(3);
+        Assert.Equal(before, Coins);
+    }
+
     [Theory]
     [InlineData("no-fill")]
     [InlineData("off")]
