@@ -1,5 +1,6 @@
 using Versewheel.Play.Events;
 using Versewheel.Play.Score;
+using Versewheel.Verses.Daily;
 
 namespace Versewheel.Tests.Play;
 
@@ -26,5 +27,6 @@ public sealed class StarBarTests : PlayTest
         Assert.Equal(["4"], bar.Node.All<Label>().Select(label => label.Text));
         Assert.Equal(0.4f, bar.Node.Below<ProgressFillBar>()!.progressImg!.FillAmount, 1e-3f);
         Assert.Contains("gameplay_correct", Game.Sounds);
+        Assert.Equal((2, 2), (DCProgressRecord.instance.todayBeeCount, DCProgressRecord.instance.todayStarCount));
     }
 }

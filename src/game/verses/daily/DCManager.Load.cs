@@ -60,7 +60,7 @@ public sealed partial class DCManager
     }
 
     /// <summary>Gives each card the stars of the month's total that the cards before it left over.</summary>
-    private void ParseCards(string text)
+    internal void ParseCards(string text)
     {
         Dictionary<int, int> remainders = [];
         foreach (var line in TsvUtil.LoadTsv(text) ?? [])

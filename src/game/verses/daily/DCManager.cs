@@ -20,6 +20,9 @@ public sealed partial class DCManager : Singleton<DCManager>, IDCManager
 
     public DateTime currentTime { get; private set; }
 
+    /// <summary>The level that teaches bees, the current month's first.</summary>
+    internal LevelBean? guideLevel => guideLevelBean_;
+
     public int currentMonth { get; private set; }
 
     private static DCProgressRecord Record => DCProgressRecord.instance;

@@ -1,0 +1,150 @@
+using Versewheel.App.Debugging;
+using Versewheel.Levels;
+using Versewheel.Playtest.Driving;
+using Versewheel.Verses.Cards;
+using Versewheel.Verses.Daily;
+
+namespace Versewheel.Tests.Verses.Daily;
+
+/// <summary>The day cycle through the home screen, on a clock that starts at 21 May 2026, 09:00.</summary>
+public sealed class DailyChallengeTests : GameTest
+{
+    private static DCManager Daily => DCManager.instance;
+
+    private static LevelBean? Playing => LevelManager.instance.dcLevelBean;
+
+    private int Revealed => Game.PlayScreen.crossPanel.Cells.Count(cell => cell.isAnswered);
+
+    [Fact]
+    public void TheFirstDayIsTheGuideLevelAndTheNextDayItsOwn()
+    {
+        Game.Returning().Seed((Const.PrefsKey.DC_GUIDE, 1)).LaunchToHome();
+        Assert.Null(Game.Find("Daily"));
+
+        Game.HomeWithDaily().EnterDaily();
+        Assert.Same(Daily.guideLevel, Playing);
+        Game.Solve();
+        Game.WaitUntil(() => Game.Find("Continue") is not null);
+        Game.Tap("Continue");
+
+        // Past the map, straight on into the player's level.
+        Game.WaitUntil(() => Game.SceneName == Const.Scene.GAME);
+
+        Game.Clock.Now += TimeSpan.FromDays(1);
+        Game.ComeHome().EnterDaily();
+        Assert.Same(Daily.GetLevelBean(5, 22), Playing);
+        Assert.NotSame(Daily.guideLevel, Playing);
+    }
+
+    [Fact]
+    public void TheGuideLiftsTheButtonWhichTakesTheTapAndNeverShowsAgain()
+    {
+        Game.HomeWithDaily(() => PlayerDataManager.guideInfo.showDCGuide = false);
+        Game.WaitForDialog(Const.Dialog.DIALOG_COMMON);
+        Assert.True(Game.Shows("A new puzzle waits here every day."));
+        Assert.Equal(["Daily"], Game.Controls.Select(control => control.Name));
+
+        Game.EnterDaily();
+        Game.LaunchToHome();
+        Assert.Empty(Game.Dialogs);
+    }
+
+    [Fact]
+    public void AHalfPlayedDayResumesWithItsBeesAndTheNextDayIsFresh()
+    {
+        Game.HomeWithDaily(() => AfterTheGuideDay("5-0-0-2-2026/05/20")).EnterDaily();
+        var today = Playing;
+        CatchABee();
+        int revealed = Revealed;
+        Assert.Equal(1, Game.DayCounts.Bees);
+
+        Game.LaunchToHome().EnterDaily();
+        Assert.Same(Daily.GetLevelBean(5, 21), Playing);
+        Assert.Equal(today!.Letters, Playing!.Letters);
+        Assert.Equal((revealed, 1), (Revealed, Game.DayCounts.Bees));
+
+        Game.Clock.Now += TimeSpan.FromDays(1);
+        Game.ComeHome().EnterDaily();
+        Assert.Same(Daily.GetLevelBean(5, 22), Playing);
+        Assert.Equal((1, 0), (Revealed, Game.DayCounts.Bees));
+    }
+
+    [Fact]
+    public void ADayBeforeTheRecordsCanOnlyBeVisited()
+    {
+        Game.HomeWithDaily(() => AfterTheGuideDay("5-0-0-1-2026/05/22")).EnterDaily();
+
+        Game.WaitForDialog(Const.Dialog.DAILY_CHALLENGE);
+        Assert.Null(Playing);
+        Assert.Null(Game.Find("Continue"));
+        Assert.True(Game.Shows("A new one comes tomorrow."));
+        Assert.DoesNotContain(Game.Controls, control => control.Name.StartsWith("Cell", StringComparison.Ordinal));
+
+        Game.Back();
+        Game.WaitForScene(Const.Scene.FIRST_SCENE);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(1.3)]
+    [InlineData(3.2)]
+    public void ThreeStarsThatFillACardPayItsRewardOnceHoweverTheDialogIsLeft(double? leaveAfter)
+    {
+        Game.HomeWithDaily(() => Prefs.SetInt("DCMonthTotalStar5", 8));
+        int coins = PlayerDataManager.coinInfo.coin;
+        int collected = 0;
+        EventManager.instance.RegistEvent<CardCollectEvent>(_ => collected++);
+        DebugInfo.instance.isDailyChangeDebug = true;
+        Game.Tap("Daily");
+        Game.WaitForDialog(Const.Dialog.DAILY_CHALLENGE);
+
+        if (leaveAfter is { } seconds)
+        {
+            Game.Wait(seconds);
+            Game.Back();
+            Game.WaitForScene(Const.Scene.FIRST_SCENE);
+        }
+
+        Game.Wait(8);
+        Assert.Equal((coins + 50, 1), (PlayerDataManager.coinInfo.coin, collected));
+
+        Game.LaunchToHome();
+        var may = Daily.GetDcBen(5)!;
+        Assert.Equal((9, 2), (may.cardBeans[0].currentStars, may.cardBeans[1].currentStars));
+        Assert.Equal((coins + 50, 11, 0), (PlayerDataManager.coinInfo.coin, DCInfo.instance.GetMonthTotalStar(5), Game.DayCounts.Stars));
+        Assert.Equal([5], DCInfo.instance.collectMonth);
+    }
+
+    [Fact]
+    public void AChangeOfMonthBringsTheNewMonthsLevelsAndCards()
+    {
+        Game.Clock.Now = new DateTime(2026, 5, 31, 20, 0, 0);
+        Game.HomeWithDaily(() => AfterTheGuideDay("5-1-0-2-2026/05/31"));
+        Game.Clock.Now = new DateTime(2026, 6, 1, 8, 0, 0);
+        Game.ComeHome().EnterDaily();
+
+        Assert.Equal(6, Daily.currentMonth);
+        Assert.Same(Daily.GetLevelBean(6, 1), Playing);
+        Assert.Equal((5, 6), (DCProgressRecord.instance.lastMonth, DCProgressRecord.instance.onMonth));
+
+        Game.Back();
+        Game.WaitForDialog(Const.Dialog.DAILY_CHALLENGE);
+        Game.WaitUntil(() => Game.Find("Continue") is not null);
+        Assert.True(Game.Shows("JUNE"));
+        Assert.True(Game.Shows(Daily.GetDcBen(6)!.theme));
+    }
+
+    private static void AfterTheGuideDay(string record)
+    {
+        Prefs.SetString(Const.PrefsKey.DC_TODAY_PROGRESS, record);
+        Prefs.SetString(Const.PrefsKey.DC_LAST_TIME, record[^10..].Replace('/', '-') + " 10:00:00");
+    }
+
+    private void CatchABee()
+    {
+        var board = Game.PlayScreen.crossPanel;
+        var bee = board.Cells.First(cell => cell.coordinates == board.funnyInfoBean?.position);
+        Game.Word(bee.FullerWord!.word);
+        Game.Wait(3);
+    }
+}
