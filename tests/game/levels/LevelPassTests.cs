@@ -48,7 +48,11 @@ public sealed class LevelPassTests : GameTest
         Assert.Equal([Const.Dialog.LEVEL_PASS2], Game.Dialogs);
         int before = Coins;
         Game.Tap("Next");
-        Game.WaitUntil(() => Game.IsWheelFree && Game.OpenWords.Count > 0 && Coins == before + 20);
+        Game.WaitUntil(() =>
+        {
+            Assert.DoesNotContain(Const.Dialog.VERSE_PUZZLE, Game.Dialogs);
+            return Game.IsWheelFree && Game.OpenWords.Count > 0 && Coins == before + 20;
+        });
 
         Assert.Equal(5, CurrentNumber);
         Assert.Empty(PlayerDataManager.bibleInfo.GetUncompletedWords());

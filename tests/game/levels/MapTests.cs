@@ -1,0 +1,150 @@
+using Versewheel.Levels;
+using Versewheel.Levels.Map;
+using Versewheel.Meta.Tourney;
+using Versewheel.Playtest.Driving;
+using static Versewheel.App.Data.PlayerDataManager;
+
+namespace Versewheel.Tests.Levels;
+
+public sealed class MapTests : GameTest
+{
+    private static int Coins => coinInfo.coin;
+
+    private static int? CurrentNumber => LevelManager.instance.CurrentLevelBean()?.id + 1;
+
+    [Fact]
+    public void TheLastLevelOfAnEnvelopePromisesItsCoinsBeforeItsDialogAndNextPaysThemIntoTheVersePuzzle()
+    {
+        PassFromMap(4);
+        Assert.Equal((20, 1, 0), (coinInfo.coinExpected, levelInfo.unlockEnvelopeIndex, levelInfo.unlockLevelIndex));
+        int before = Coins;
+
+        Game.Tap("Next");
+        Game.WaitForDialog(Const.Dialog.VERSE_PUZZLE);
+        Game.WaitUntil(() => Coins == before + 20);
+        Assert.Equal(0, coinInfo.coinExpected);
+    }
+
+    [Fact]
+    public void QuittingBeforeNextPaysTheCoinsOnceAtTheNextStartAndTheMapOpensThePuzzleFirst()
+    {
+        PassFromMap(4);
+        Game.WaitUntil(() => Game.Find("Next") is not null);
+        int before = Coins;
+        Game.Kill();
+
+        Game.LaunchToHome();
+        Assert.Equal((before + 20, 0), (Coins, coinInfo.coinExpected));
+        Game.LaunchToHome();
+        Assert.Equal(before + 20, Coins);
+
+        Game.Tap("Play");
+        Game.WaitForDialog(Const.Dialog.VERSE_PUZZLE);
+        Assert.Null(LevelController.GetInstance()!.levelListPanel.selectedItemView);
+        Game.Tap("Next");
+        Game.WaitUntil(() => Game.SceneName == Const.Scene.GAME && Game.IsWheelFree);
+        Assert.Equal((5, before + 20), (CurrentNumber, Coins));
+    }
+
+    [Fact]
+    public void TheLastLevelOfAThemeLeadsThroughThePuzzleThePortalAndTheTitleCardIntoTheNextThemeUntouched()
+    {
+        PassFromMap(12);
+        Game.Tap("Next");
+        Game.WaitForDialog(Const.Dialog.VERSE_PUZZLE);
+        Game.Tap("Next");
+
+        Game.WaitUntil(() => Game.SceneName == Const.Scene.LEVEL && Game.Shows("Levels 13 – 36"));
+        Game.WaitUntil(() => Game.SceneName == Const.Scene.GAME && Game.IsWheelFree);
+        Assert.Equal((13, 1, 3), (CurrentNumber, levelInfo.unlockThemeIndex, levelInfo.unlockEnvelopeId));
+    }
+
+    [Fact]
+    public void LeavingThePassDialogForTheTourneyPaysTheEnvelopesCoinsOnce()
+    {
+        Game.Returning().LaunchToHome();
+        var tourney = TourneyManager.instance.TourneyInfo;
+        (tourney.Status, tourney.StartTime) = (TourneyInfo.TourneyStatus.Starting, Game.Clock.Now);
+        guideInfo.ShowTourneyStartGuide = true;
+        PassFromMap(4);
+        Game.WaitUntil(() => Game.Find("Next") is not null);
+        int before = Coins;
+
+        Game.Tap("Tourney");
+        Game.WaitForScene(Const.Scene.TOURNAMENT);
+        Game.Wait(3);
+        Assert.Equal((before + 20, 0), (Coins, coinInfo.coinExpected));
+        Game.LaunchToHome();
+        Assert.Equal(before + 20, Coins);
+    }
+
+    [Fact]
+    public void AVisitMeantToCrossIntoTheNextThemeWithoutAnUnlockingPortalGivesTheInputBack()
+    {
+        Game.OpenMap(2, () => statusInfo.autoChangeToGame = true);
+
+        Assert.Equal(Const.Scene.LEVEL, Game.SceneName);
+        Game.Wait(3);
+        Assert.True(Game.IsInputOn);
+    }
+
+    [Fact]
+    public void AThemesRowStillOpensItsMapAfterAWalkBackThroughThePortal()
+    {
+        Game.OpenMap(13);
+        Game.WheelTo("PortalBack", -1);
+        Game.Tap("PortalBack");
+        Game.WaitForMap();
+        Assert.Equal(0, LevelController.GetInstance()!.ShownTheme!.id);
+
+        Game.Tap("Themes");
+        Game.Tap("Love");
+        Game.WaitForMap();
+        Assert.Equal(1, LevelController.GetInstance()!.ShownTheme!.id);
+    }
+
+    [Fact]
+    public void InTheEnvelopeTestACardClosedAfterEveryLevelIsPassedLeavesTheMapAlone()
+    {
+        Game.Returning(group: 300).Seed(("unlock_theme_index", 14), ("showDcGuide", 1)).LaunchToHome();
+        signInInfo.Sign();
+        (guideInfo.showDailyQuestGuide, guideInfo.ShowTourneyStartGuide) = (true, true);
+        Game.Tap("Play");
+        Game.WaitForMap();
+
+        Game.WheelTo("Envelope106", -1);
+        Game.Tap("Envelope106");
+        Game.WaitUntil(() => Game.Find("Card") is not null && Game.IsInputOn);
+        Game.Back();
+        Game.Wait(2);
+
+        Assert.Equal((Const.Scene.LEVEL, true), (Game.SceneName, Game.IsInputOn));
+    }
+
+    [Fact]
+    public void AnUnlockingPortalThatIsGoneHearsNoMore()
+    {
+        // The second theme's first envelope is still closed, so the first theme's portal on is unlocking.
+        Game.OpenMap(13, () => levelInfo.unlockEnvelopeId = 2);
+        Game.WheelTo("PortalBack", -1);
+        Game.Tap("PortalBack");
+        Game.WaitForMap();
+        Assert.Equal("PortalOn", Game.SelectedItem);
+        Game.Tap("PortalOn");
+        Game.WaitForMap();
+
+        EventManager.instance.DispatchEvent(new LevelTransmitItemView.AutoUnlockEvent());
+        Assert.True(Game.IsInputOn);
+        Game.Wait(3);
+        Assert.Equal((1, true), (LevelController.GetInstance()!.ShownTheme!.id, Game.IsInputOn));
+    }
+
+    private void PassFromMap(int number)
+    {
+        Game.OpenMap(number);
+        Game.Tap($"Level{number}");
+        Game.WaitUntil(() => Game.IsWheelFree && Game.OpenWords.Count > 0);
+        Game.Solve();
+        Game.WaitForDialog(Const.Dialog.LEVEL_PASS);
+    }
+}
