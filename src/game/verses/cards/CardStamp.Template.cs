@@ -10,8 +10,8 @@ public sealed partial class CardStamp : ITemplate
         this,
         (_dust = new ParticleEmitter(Dust) { PlaysWhenShown = false }.At("Dust", Place.Point)),
         Icons.Painted("ui/stamp").At("Seal", Place.Fill),
-        (timeText = new Label(TextStyles.Number.Sized(22).In(Palette.Crimson) with { LetterSpacing = -0.04f })
-            .At("Date", Place.Center(0, -20, 150, 34))),
+        (timeText = new Label(TextStyles.Number.Sized(24).In(Palette.Crimson) with { LetterSpacing = -0.04f })
+            .At("Date", Place.Center(0, -20, 160, 36))),
     }.Rotated(12).Hidden();
 
     private static ParticleEffect Dust => new()
