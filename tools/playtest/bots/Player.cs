@@ -71,6 +71,9 @@ public sealed class Player(GameDriver game)
     {
         // A button that changed nothing twice is dead for now, as a claim with nothing to claim is.
         var fresh = controls.FindAll(control => _taps.GetValueOrDefault(control.Component) < 2);
+        // An ad over everything with neither of these is a video to be watched out.
+        if (Input.Modal is not null)
+            return fresh.Find(control => control.Name is "AdContinue" or "AdClose");
         if (Wishes.Select(name => fresh.Find(control => control.Name == name)).FirstOrDefault(control => control is not null) is { } wish)
             return wish;
 

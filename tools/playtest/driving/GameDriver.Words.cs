@@ -14,7 +14,7 @@ public sealed partial class GameDriver
         [.. PlayScreen.crossPanel.crossWords.Where(word => !word.isAnswered).Select(word => word.word)];
 
     /// <summary>Whether the wheel would take a press, as it does during the tutorials that ask for a word.</summary>
-    public bool IsWheelFree => IsInputOn
+    public bool IsWheelFree => IsInputOn && Input.Modal is null
         && AGameController.GetInstance() is { letterPanel.IsIdle: true }
         && (Dialogs.Count == 0 || ConnectGuide is not null);
 

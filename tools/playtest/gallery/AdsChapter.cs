@@ -15,9 +15,9 @@ public sealed class AdsChapter : IGalleryChapter
 
         game.PlayLevel(Const.Value.INTERSTITIAL_UNLOCK_LEVEL_ID + 2).Solve();
         game.Tap("Next");
-        game.WaitUntil(() => game.Find("Close") is not null, what: "the interstitial");
+        game.WaitUntil(() => game.Find("AdClose") is not null, what: "the interstitial");
         camera.Shot("HouseInterstitial");
-        game.Tap("Close");
+        game.Tap("AdClose");
 
         game = camera.NewGame().Returning().LaunchToHome();
         DialogManager.instance.Open(Const.Dialog.FREE_COINS);
@@ -25,7 +25,7 @@ public sealed class AdsChapter : IGalleryChapter
         game.Tap("Watch");
         camera.Shot("HouseReward", settleSeconds: 2);
         camera.Shot("HouseReward-earned", settleSeconds: 4);
-        game.Tap("Close");
+        game.Tap("AdContinue");
 
         game = camera.NewGame().Set("ads", "no-fill").Returning().LaunchToHome();
         DialogManager.instance.Open(Const.Dialog.FREE_COINS);

@@ -10,6 +10,8 @@ internal sealed partial class HouseCard
 
     private Label _countdown = null!;
     private PillFill _fill = null!;
+    private Node _bar = null!;
+    private Node _continue = null!;
 
     private bool IsReward => _rewardSeconds > 0;
 
@@ -29,7 +31,7 @@ internal sealed partial class HouseCard
                 .At("Text", Place.Top(0, -751, 520, 230)),
             _content.Reference is { } reference ? Footer(reference) : new Node("Footer"),
             IsReward ? Countdown() : new Node("Countdown"),
-            Buttons.Close(Close).At(Place.TopRight(-20, -18, 76, 76)),
+            Buttons.Close(Close).At(IsReward ? "Close" : "AdClose", Place.TopRight(-20, -18, 76, 76)),
         },
     };
 
@@ -61,10 +63,11 @@ internal sealed partial class HouseCard
     {
         var bar = Bars.Parts(Palette.Gold, withText: false);
         _fill = bar.OfType<PillFill>().First();
-        return new Node("Countdown", Place.Bottom(0, 105, 520, 130))
+        return new Node("Countdown", Place.Bottom(0, 115, 520, 150))
         {
-            new Node("Bar", Place.Top(0, -18, 440, 36)) { bar },
-            (_countdown = new Label(TextStyles.Heading.Sized(28).In(Palette.Ink))).At("Time", Place.Bottom(0, 22, 520, 44)),
+            (_countdown = new Label(TextStyles.Heading.Sized(28).In(Palette.Ink))).At("Time", Place.Top(0, -22, 520, 44)),
+            (_bar = new Node("Bar", Place.Bottom(0, 30, 440, 36)) { bar }),
+            (_continue = Buttons.Primary("AdContinue", "house_ad_continue", Close).At(Place.Bottom(0, 48, 340, 96)).Node.Hidden()),
         };
     }
 }

@@ -58,6 +58,7 @@ internal sealed partial class HouseCard : Component
             return;
 
         _isComplete = true;
+        (_bar.Active, _continue.Active) = (false, true);
         Completed?.Invoke();
     }
 

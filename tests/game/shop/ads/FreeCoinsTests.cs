@@ -4,6 +4,8 @@ namespace Versewheel.Tests.Shop.Ads;
 
 public sealed class FreeCoinsTests : GameTest
 {
+    private const double HouseCardSeconds = 5;
+
     private static int Coins => PlayerDataManager.coinInfo.coin;
 
     [Fact]
@@ -107,7 +109,7 @@ public sealed class FreeCoinsTests : GameTest
         Game.Tap("Watch");
         Game.WaitUntil(() => Game.ShowsCard());
         Game.Wait(seconds);
-        Game.Tap("Close");
+        Game.Tap(seconds >= HouseCardSeconds ? "AdContinue" : "Close");
         Game.Wait(3);
     }
 

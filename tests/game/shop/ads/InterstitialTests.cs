@@ -21,7 +21,7 @@ public sealed class InterstitialTests : PlayTest
         Game.Wait(2);
         Assert.True(Game.ShowsCard());
 
-        Game.Tap("Close");
+        Game.Tap("AdClose");
         Assert.False(Game.ShowsCard());
         Assert.Equal((1, 1, true), (Closed, PlayerDataManager.statusInfo.interstitialAdsCount, PlayerDataManager.adInfo.interstitialShow));
     }
@@ -30,12 +30,12 @@ public sealed class InterstitialTests : PlayTest
     public void WithinOneRunNoneComesWithinAHundredSecondsOfTheLastButARestartMayShowOneAtOnce()
     {
         Assert.True(PassAndGoOn(15));
-        Game.Tap("Close");
+        Game.Tap("AdClose");
         Game.Wait(50);
         Assert.False(PassAndGoOn(16));
         Game.Wait(50);
         Assert.True(PassAndGoOn(17));
-        Game.Tap("Close");
+        Game.Tap("AdClose");
 
         Game.LaunchToHome();
         Assert.True(PassAndGoOn(14));
@@ -54,7 +54,7 @@ public sealed class InterstitialTests : PlayTest
         Assert.Equal(dialogs, Game.Dialogs);
 
         Input.Enabled = false;
-        Game.Tap("Close");
+        Game.Tap("AdClose");
         Assert.False(Game.ShowsCard());
         Input.Enabled = true;
     }
