@@ -88,10 +88,14 @@ public sealed partial class LevelTransmitItemView : ALevelBaseItemView
     {
         var theme = _portal.Theme;
         bool wasJustFinished = Info.unlockEnvelopeIndex == 0 && Info.unlockEnvelopeId == theme.Envelopes.LastOrDefault()?.id;
-        Show(_portal.LeadsBack ? TransmitStatus.Normal
+        var status = _portal.LeadsBack ? TransmitStatus.Normal
             : theme.id >= Info.unlockThemeIndex ? TransmitStatus.Lock
             : wasJustFinished ? TransmitStatus.UnLocking
-            : TransmitStatus.Normal);
+            : TransmitStatus.Normal;
+
+        // An unlock under way must keep its broken padlock.
+        if (status != TransmitStatus.UnLocking || _transmitStatus != TransmitStatus.UnLocking)
+            Show(status);
     }
 
     private void Show(TransmitStatus status)
