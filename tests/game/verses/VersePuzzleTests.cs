@@ -30,7 +30,24 @@ public sealed class VersePuzzleTests : GameTest
     }
 
     [Fact]
-    public void QuittingAfterTheFirstTileResumesWithTheRestOnTheMap()
+    public void AfterAThemesLastCardNextLeadsToTheMap()
+    {
+        Game.Returning().LaunchToHome();
+        int last = LevelManager.instance.GetTheme(0)!.Envelopes[^1].Levels[^1].id + 1;
+        Game.PlayLevel(last).Solve();
+        Game.WaitUntil(() => Game.Find("Next") is not null);
+        Game.Tap("Next");
+        Game.WaitForDialog(Const.Dialog.VERSE_PUZZLE);
+        Game.WaitUntil(() => Game.Find("Next") is not null);
+
+        Game.Tap("Next");
+        Game.WaitUntil(() => Game.SceneName == Const.Scene.LEVEL && Game.IsInputOn);
+        Assert.DoesNotContain(Const.Dialog.VERSE_PUZZLE, Game.Dialogs);
+        Assert.Equal((-1, -1, -1), Record.uncompletedLevel);
+    }
+
+    [Fact]
+    public void QuittingAfterTheFirstTileResumesWithTheRestOnTheMapAndLeadsOnFromThere()
     {
         PassLevelFourAndOpenThePuzzle();
         string[] before = Pending;
@@ -47,6 +64,10 @@ public sealed class VersePuzzleTests : GameTest
         Game.WaitUntil(() => Game.Find("Next") is not null);
         Assert.Empty(Pending);
         Assert.Equal("2026-05-21", Prefs.GetString("card_1"));
+
+        Game.Tap("Next");
+        Game.WaitUntil(() => Game.Dialogs.Count == 0 && Game.IsWheelFree && Game.OpenWords.Count > 0);
+        Assert.Equal(5, LevelManager.instance.CurrentLevelBean()!.id + 1);
     }
 
     [Fact]
