@@ -1,4 +1,5 @@
 using Versewheel.Levels;
+using Versewheel.Meta.Badges;
 using Versewheel.Meta.Profiles;
 using Versewheel.Meta.Tourney;
 using Versewheel.Playtest.Driving;
@@ -41,6 +42,28 @@ public sealed class ControllerTests : PlayTest
         Assert.Equal((6, 4), (Frontier, Progress.failCount));
         Assert.Equal((0, 0), (Logged("start_level"), Logged("finish_level")));
         Assert.Empty(PlayerDataManager.bibleInfo.GetUncompletedWords());
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void ALevelResumedIsAPerfectPassOnlyWithoutAWrongWord(bool wrong, int passes)
+    {
+        var badges = AchievementManager.instance;
+        var perfect = badges.GetAll()
+            .Where(badge => badge.Type == (uint)AchievementEvent.EType.ClearLevelPerfect)
+            .Select(badge => badges.GetInfo(badge.Name))
+            .ToList();
+        int before = perfect.Sum(badge => badge.Progress);
+        Play();
+        Enter("CAT");
+        Game.EnterLevel();
+        if (wrong)
+            Enter(Wrong);
+        Game.Solve();
+
+        Assert.NotEmpty(perfect);
+        Assert.Equal(before + (passes * perfect.Count), perfect.Sum(badge => badge.Progress));
     }
 
     [Fact]
