@@ -80,6 +80,17 @@ public sealed class WheelTests : PlayTest
     }
 
     [Fact]
+    public void APressThatBeginsOnAButtonChoosesNoLetterThoughItCrossesThem()
+    {
+        Game.Sounds.Clear();
+        Game.Drag([Game.Find("Shuffle")!.Point, .. Game.PathOf("CAT")]);
+
+        Assert.Equal(0, Revealed);
+        Assert.Empty(Game.Sounds);
+        Assert.Equal(["connect_success"], Enter("CAT"));
+    }
+
+    [Fact]
     public void AShuffleIsFreeMovesTheLettersAndHoldsTheWheelForASecond()
     {
         var before = Game.PathOf("CATRE");
