@@ -77,7 +77,7 @@ public sealed partial class DCCardItem : Component
 
     public void OnCardCLick()
     {
-        if (_dcCardBean is not { IsFull: true } card)
+        if (_dcCardBean is not { } card)
             return;
 
         AnalyticsUtil.LogEvent(Taps.SCR_DAILY_PUZZLE_HOME, Taps.KEY_CLICK_CARD, AGameController.GetInstance()?.GetAnalyticsEventValue());

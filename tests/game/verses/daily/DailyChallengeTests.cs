@@ -134,6 +134,18 @@ public sealed class DailyChallengeTests : GameTest
         Assert.True(Game.Shows(Daily.GetDcBen(6)!.theme));
     }
 
+    [Fact]
+    public void ADialogForAMonthWithoutCardsClosesOnceOpenAndClosesNoDay()
+    {
+        Game.HomeWithDaily();
+        DialogManager.instance.Open<DailyChallengeDialog>(Const.Dialog.DAILY_CHALLENGE, dialog => dialog.Init(13, true, false, null));
+        Game.WaitForDialog(Const.Dialog.DAILY_CHALLENGE);
+        Game.WaitUntil(() => !DialogManager.instance.IsDialogShowing(Const.Dialog.DAILY_CHALLENGE));
+
+        Assert.NotEqual(ProgressStatus.Finished, DCProgressRecord.instance.status);
+        Assert.True(Game.IsInputOn);
+    }
+
     private static void AfterTheGuideDay(string record)
     {
         Prefs.SetString(Const.PrefsKey.DC_TODAY_PROGRESS, record);
