@@ -44,6 +44,21 @@ public sealed class BannerTests : PlayTest
     }
 
     [Fact]
+    public void TheBannerTakesItsClickWhetherTheInputIsOnOrOff()
+    {
+        Play(ThirdEnvelopesFirstNumber);
+        Game.Wait(2);
+        Assert.True(Game.ShowsBanner(), Game.Describe());
+        Game.Tap(new Vector2(360, 25));
+        Assert.Equal(1, Logged("ad_game_page_banner", "click", "banner_game"));
+
+        Input.Enabled = false;
+        Game.Tap(new Vector2(360, 25));
+        Input.Enabled = true;
+        Assert.Equal(2, Logged("ad_game_page_banner", "click", "banner_game"));
+    }
+
+    [Fact]
     public void RemovingAdsHidesTheBannerAtOnceAndKeepsItAway()
     {
         Play(ThirdEnvelopesFirstNumber);
