@@ -31,6 +31,20 @@ public sealed class AlbumTests : GameTest
     }
 
     [Fact]
+    public void CardsEarnedInThisLaunchAreMarkedNewUntilOneOfThemIsOpened()
+    {
+        OpenAlbum(cards: 5, before: () => PlayerDataManager.envelopeInfo.newEnvelopeIndex = 2);
+        Assert.Equal(2, Game.Texts.Count(text => text == "NEW"));
+
+        Game.Tap("Card");
+        Game.WaitForDialog(Const.Dialog.CARD_DETAIL);
+        Game.Wait(1);
+        Game.Back();
+        Game.Wait(1);
+        Assert.DoesNotContain("NEW", Game.Texts);
+    }
+
+    [Fact]
     public void AFailedCaptureGivesInputBackAndCountsNoShareWhileOneThatWorksCountsOnce()
     {
         OpenAlbum(cards: 3);
@@ -115,11 +129,12 @@ public sealed class AlbumTests : GameTest
         Game.Wait(0.3);
     }
 
-    private void OpenAlbum(int cards)
+    private void OpenAlbum(int cards, Action? before = null)
     {
         Game.Returning().LaunchToHome();
         var next = LevelManager.instance.GetThemes()!.SelectMany(theme => theme.Envelopes).ElementAt(cards);
         Game.MoveFrontierTo(next.Levels[0].id + 1);
+        before?.Invoke();
         bool loaded = false;
         CardManager.instance.LoadAllUnlock(() => loaded = true);
         Game.WaitUntil(() => loaded);
