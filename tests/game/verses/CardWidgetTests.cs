@@ -1,4 +1,5 @@
 using Versewheel.Verses.Cards;
+using Versewheel.Verses.Puzzle;
 
 namespace Versewheel.Tests.Verses;
 
@@ -40,5 +41,24 @@ public sealed class CardWidgetTests : StageTest
 
         Assert.True(hidden && shown);
         Assert.Equal(before, (node.LocalPosition, node.Scale, node.RotationY, node.Alpha));
+    }
+
+    [Theory]
+    [InlineData("flash glint flash")]
+    [InlineData("glint")]
+    public void TheCardsLightPlaysItsAnimationsInTurnAndLoopsTheLast(string names)
+    {
+        var light = new RigPlayer("verses/unveil");
+        Stage.Spawn(light.At("Light", Place.Point).With(new VersePuzzleCardAnim(light, names.Split(' '))).Node);
+        List<string?> played = [];
+        for (int frame = 0; frame < 60 * 12; frame++)
+        {
+            Frames();
+            if (played.Count == 0 || played[^1] != light.Animation)
+                played.Add(light.Animation);
+        }
+
+        Assert.Equal(names.Split(' '), played);
+        Assert.True(light.IsPlaying);
     }
 }
