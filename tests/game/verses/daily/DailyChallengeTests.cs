@@ -116,6 +116,22 @@ public sealed class DailyChallengeTests : GameTest
     }
 
     [Fact]
+    public void StarsLeftWhenTheLastCardIsFullPayFifteenCoinsEachAndStayCounted()
+    {
+        Game.HomeWithDaily(() => Prefs.SetInt("DCMonthTotalStar5", 74));
+        int coins = PlayerDataManager.coinInfo.coin;
+        DebugInfo.instance.isDailyChangeDebug = true;
+        Game.Tap("Daily");
+        Game.WaitForDialog(Const.Dialog.DAILY_CHALLENGE);
+        Game.WaitUntil(() => Game.Find("Continue") is not null);
+        Game.Wait(3);
+        Assert.Equal(coins + 250 + 30, PlayerDataManager.coinInfo.coin);
+
+        Game.LaunchToHome();
+        Assert.Equal((coins + 280, 2), (PlayerDataManager.coinInfo.coin, Game.DayCounts.Stars));
+    }
+
+    [Fact]
     public void AChangeOfMonthBringsTheNewMonthsLevelsAndCards()
     {
         Game.Clock.Now = new DateTime(2026, 5, 31, 20, 0, 0);
