@@ -114,6 +114,31 @@ public sealed class LuckyWheelTests : PlayTest
         Assert.Equal((null, true, 2, 0), (Wheel, Game.IsInputOn, Progress.spinCount, PlayerDataManager.coinInfo.coinExpected));
     }
 
+    [Fact]
+    public void SlotsAreEqualByWhatTheyPayAndEveryOneIsAsLikelyAsAnother()
+    {
+        var slot = new SpinRewardBean(0, SpinRewardType.Coin, 25, "ui_shop_gold_2");
+        Assert.Equal(slot, new SpinRewardBean(4, SpinRewardType.Coin, 25, "other"));
+        Assert.NotEqual(slot, new SpinRewardBean(0, SpinRewardType.Coin, 30, "ui_shop_gold_2"));
+        Assert.Equal("RewardBean:index:0,type:Coin,value:25,iconName:ui_shop_gold_2,probability:-1", slot.ToString());
+
+        var beans = RewardBeanUtil.RandomSpinRewardBeans();
+        Assert.Equal([SpinRewardType.Coin, SpinRewardType.Coin, SpinRewardType.Coin], beans.Where((_, i) => i % 2 == 0).Select(bean => bean.type));
+        int[] drawn = new int[6];
+        for (int i = 0; i < 6000; i++)
+            drawn[RewardBeanUtil.RandomRewardIndex(beans)]++;
+        Assert.All(drawn, count => Assert.InRange(count, 850, 1150));
+    }
+
+    [Fact]
+    public void TheWheelStopsWithinTwentyDegreesOfThePointerAfterThreeTurns()
+    {
+        var motion = new SpinUI.UniformAcceleratDecelerat(-(SpinUI.GetTargetValue(3, -20) + 1080), 3);
+        Assert.Equal(-1240, motion.GetDeceleratS(3), 3);
+        Assert.Equal(-1240 * 2 / 3f, motion.maxV, 3);
+        Assert.Equal(-1240 * 0.75f, motion.GetDeceleratS(1.5f), 3);
+    }
+
     private static void OnlyCoins()
     {
         foreach (var pool in (ISpinRewardBean[][])[Const.Value.SPIN_SPIN_REWARD_MIDDLE, Const.Value.SPIN_SPIN_REWARD_ADVANCED])

@@ -25,8 +25,17 @@ public sealed class BadgesChapter : IGalleryChapter
             (record.IsNew, record.ShowAni) = (false, true);
         }
 
+        Meta.Profiles.ProfileManager.instance.Profile.Named = true;
         game.OpenProfile();
         camera.Shot(Const.Scene.PROFILE, settleSeconds: 1.5);
+        game.Tap("Edit");
+        game.WaitForDialog(Const.Dialog.PROFILE_EDITOR);
+        game.Wait(0.6);
+        game.Type("|Ruth");
+        game.Tap("Avatar6");
+        camera.Shot(Const.Dialog.PROFILE_EDITOR, settleSeconds: 1);
+        game.Tap("Confirm");
+        camera.Shot(Const.Scene.PROFILE + "-named", settleSeconds: 1);
 
         game.Tap("Badge3");
         camera.Shot(Const.Dialog.ACHIEVEMENT + "-reveal", settleSeconds: 0.15);
