@@ -93,9 +93,12 @@ click_is_saved() {
     xdotool click 1 sleep 1 && grep -qs '"is_ccpa_accepted": 1' "$scratch/$renderer/prefs.json"
 }
 
-# The first level's tutorial asks for GOD. The drag is repeated until the level has opened and takes it.
+drag() { point_at "$1" "$2" && xdotool mousedown 1 && point_at "$3" "$4" && point_at "$5" "$6" && xdotool mouseup 1; }
+
+# The first level's tutorial asks for GOD, whose letters stand in one of two orders, as the install's level plan
+# has it. Both are dragged, and again until the level has opened and takes one.
 drag_is_saved() {
-    point_at 469 1065 && xdotool mousedown 1 && point_at 360 875 && point_at 251 1065 && xdotool mouseup 1 sleep 1 &&
+    drag 469 1065 360 875 251 1065 && drag 360 875 469 1065 251 1065 && sleep 1 &&
         grep -qs '"level_box_progress": "111,' "$scratch/$renderer/prefs.json"
 }
 
