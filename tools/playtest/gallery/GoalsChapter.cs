@@ -1,5 +1,6 @@
 using Versewheel.Meta.Goals;
 using Versewheel.Meta.Goals.Quests;
+using Versewheel.Meta.Goals.SignIn;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Gallery;
@@ -63,7 +64,8 @@ public sealed class GoalsChapter : IGalleryChapter
     private static void SignIn(Camera camera)
     {
         var game = camera.NewGame().HeadForMap(9, () => Due(signedDays: 3));
-        camera.Shot("Level-signin-opening", settleSeconds: 2);
+        game.WaitUntil(() => game.Stage.Roots.SelectMany(root => root.All<DailyRewardPanel>()).Any(panel => panel.Node.ActiveInHierarchy));
+        camera.Shot("Level-signin-opening", settleSeconds: 0.95);
         game.WaitForDialog(Const.Dialog.DAILY_REWARD);
         camera.Shot("DailyReward");
         game.Tap("Collect");
