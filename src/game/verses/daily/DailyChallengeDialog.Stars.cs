@@ -27,7 +27,24 @@ public sealed partial class DailyChallengeDialog
 
         var totals = DCInfo.instance;
         totals.SetMonthTotalStar(_month, totals.GetMonthTotalStar(_month) + count);
+        var wallet = PlayerDataManager.coinInfo;
+        wallet.coinExpected = Stored.Sum(wallet.coinExpected, CoinsDue(_dcBean, count));
         this.Delay(FirstFlightDelay, () => CollectStarAnim(0));
+    }
+
+    /// <summary>What the day's stars will pay, promised until the first coins land, in case the game dies first.</summary>
+    private static int CoinsDue(DCBean month, int stars)
+    {
+        int coins = 0;
+        foreach (var card in month.cardBeans.Where(card => !card.IsFull))
+        {
+            int taken = Math.Min(card.Need, stars);
+            (coins, stars) = (coins + (taken == card.Need ? card.reward : 0), stars - taken);
+            if (stars == 0)
+                break;
+        }
+
+        return coins + (stars * StarCoins);
     }
 
     public void CollectStarAnim(int startIndex)

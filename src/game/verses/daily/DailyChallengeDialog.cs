@@ -79,6 +79,9 @@ public sealed partial class DailyChallengeDialog : BaseDialog
         BannerAdUtil.CloseBanner();
     }
 
+    // Closing the window in mid-flight is leaving too.
+    protected override void OnAppQuit() => Settle();
+
     protected override void OnBackClick()
     {
         if (DialogManager.instance.IsDialogShowing(Const.Dialog.DAILY_CHALLENGE_CARD_INFO))

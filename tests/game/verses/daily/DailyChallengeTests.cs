@@ -85,10 +85,12 @@ public sealed class DailyChallengeTests : GameTest
     }
 
     [Theory]
-    [InlineData(null)]
-    [InlineData(1.3)]
-    [InlineData(3.2)]
-    public void ThreeStarsThatFillACardPayItsRewardOnceHoweverTheDialogIsLeft(double? leaveAfter)
+    [InlineData(null, false)]
+    [InlineData(1.3, false)]
+    [InlineData(3.2, false)]
+    [InlineData(1.3, true)]
+    [InlineData(1.3, null)]
+    public void ThreeStarsThatFillACardPayItsRewardOnceHoweverTheDialogIsLeft(double? leaveAfter, bool? byQuitting)
     {
         Game.HomeWithDaily(() => Prefs.SetInt("DCMonthTotalStar5", 8));
         int coins = PlayerDataManager.coinInfo.coin;
@@ -101,12 +103,19 @@ public sealed class DailyChallengeTests : GameTest
         if (leaveAfter is { } seconds)
         {
             Game.Wait(seconds);
-            Game.Back();
-            Game.WaitForScene(Const.Scene.FIRST_SCENE);
+            if (byQuitting is null)
+                Game.Kill();
+            else if (byQuitting == true)
+                Game.Quit();
+            else
+                Game.Back();
         }
 
-        Game.Wait(8);
-        Assert.Equal((coins + 50, 1), (PlayerDataManager.coinInfo.coin, collected));
+        if (byQuitting == false)
+        {
+            Game.Wait(8);
+            Assert.Equal((coins + 50, 1), (PlayerDataManager.coinInfo.coin, collected));
+        }
 
         Game.LaunchToHome();
         var may = Daily.GetDcBen(5)!;
