@@ -88,6 +88,17 @@ public sealed class AchievementTests : GameTest
     }
 
     [Fact]
+    public void UnderTheLevelPlanNoTableIsLoadedAndNothingIsCounted()
+    {
+        Game.Returning(group: 500).LaunchToHome();
+        Badges.LoadConfig();
+        Badges.OnShareCard();
+        Badges.OnPerfectLevelPassEvent();
+        Badges.OnDailyRewardEvent(new(false));
+        Assert.Equal((0, false, false), (Badges.GetAll().Count, Badges.HasNewAchieve(), Prefs.Has("Daily Bread_today_count") || Prefs.Has("Sure Footed")));
+    }
+
+    [Fact]
     public void TheShippedTablesHaveEveryKindUniqueNamesAndOneQuotaForEachDailyKind()
     {
         foreach (string name in (string[])[AchievementManager.CONFIG_NAME, AchievementManager.CONFIG_TEST_NAME])

@@ -38,6 +38,19 @@ public sealed class ProfileTests : GameTest
         Assert.Contains("<b>Eve</b>", Game.Texts);
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheAvatarOnTheMapWearsADotOnceABadgeIsComplete(int quests, bool hasDot)
+    {
+        AchievementTests.UseTable(AchievementTests.Row("Helper", EType.DailyQuest, 1));
+        for (int i = 0; i < quests; i++)
+            AchievementManager.instance.OnDailyQuestEvent(null!);
+        Game.HeadForMap(30, PlayerDataManager.envelopeInfo.ResetEnvelopeIndex).WaitForMap();
+        Game.Wait(1);
+        Assert.Equal(hasDot, Stage.Find<ProfileButton>()!.Node.Find("Face/Dot")!.ActiveInHierarchy);
+    }
+
     [Fact]
     public void EnteringANewThemeThroughThePortalCountsForTheThemeBadges()
     {
