@@ -3,6 +3,7 @@ using Versewheel.Levels.Pass;
 using Versewheel.Meta.Badges;
 using Versewheel.Meta.Goals;
 using Versewheel.Meta.Profiles;
+using Versewheel.Shop.Packs;
 using Analytics = Versewheel.App.Data.Const.Analytics;
 
 namespace Versewheel.Play;
@@ -43,7 +44,8 @@ public sealed partial class GameController
         var envelope = _envelopeBean!;
         if (Progress.unlockThemeIndex != envelope.themeId)
             PlayerDataManager.statusInfo.autoChangeToGame = true;
-        // TODO(shop): if (IAPManager.instance.ShowUnlockAidOffer()) PlayerDataManager.shopInfo.pushAidOfferLevelId = Level.id + 1;
+        if (IAPManager.instance.ShowUnlockAidOffer())
+            PlayerDataManager.shopInfo.pushAidOfferLevelId = Level.id + 1;
 
         LevelPassLog.ExtraWords(Level, PlayerDataManager.extraInfo.GetWords());
         Progress.failCount = 0;

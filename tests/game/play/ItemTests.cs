@@ -48,8 +48,7 @@ public sealed class ItemTests : PlayTest
         Assert.Equal((price - 1, 2 * cells), (Coins, Revealed));
 
         Game.Tap($"{item}");
-        Game.Wait(1);
-        // TODO(shop): Game.WaitForDialog("Shop");
+        Game.WaitForDialog("Shop");
         Assert.Equal((1, price - 1, 2 * cells), (Logged("click_btn_shop"), Coins, Revealed));
     }
 

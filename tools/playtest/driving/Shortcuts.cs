@@ -70,7 +70,10 @@ public static class Shortcuts
         {
             game.WaitUntil(() =>
             {
-                if (game.IsInputOn && !game.IsWheelFree)
+                // The free gift ignores the back key, so that it is never closed without its coins.
+                if (game.IsInputOn && !game.IsWheelFree && game.Dialogs.Contains(Const.Dialog.FREE_GIFT))
+                    game.Tap("Collect");
+                else if (game.IsInputOn && !game.IsWheelFree)
                     game.Back();
                 return game.IsWheelFree;
             }, what: "a free wheel");

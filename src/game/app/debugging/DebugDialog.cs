@@ -1,5 +1,6 @@
 using ABTest;
 using Versewheel.Levels;
+using Versewheel.Shop.Packs;
 using Versewheel.Verses.Daily;
 
 namespace Versewheel.App.Debugging;
@@ -71,7 +72,7 @@ public sealed partial class DebugDialog : BaseDialog
     private void InitText()
     {
         dailyChangeInfo.Text = DCProgressRecord.instance.ToLogString();
-        // TODO(shop): shopDebugInfo.Text = IAPManager.instance.GetDebugInfo();
+        shopDebugInfo.Text = IAPManager.instance.GetDebugInfo();
     }
 
     private void InitSliderPlus()

@@ -1,6 +1,7 @@
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Services.Analytics;
+using Versewheel.Shop.Offers;
 using Versewheel.Verses.Cards;
 using Versewheel.Verses.Daily;
 using Words = Versewheel.App.Data.Const.Analytics;
@@ -22,11 +23,7 @@ public sealed partial class HomeController : Component
     public static HomeController? GetInstance() => _instance.Value;
 
     /// <summary>True when an offer was due and its dialog is opening.</summary>
-    public static bool CheckoutOfferPush()
-    {
-        // TODO(shop): GetIapOfferShouldShowInGame(true); with an offer open LimitedGift, SetShopBean(offer), IapOfferTodayShow(true), return true
-        return false;
-    }
+    public static bool CheckoutOfferPush() => OfferPushes.AtHome();
 
     /// <param name="game">True for the levels, false for the daily puzzle.</param>
     public void OnPlayClick(bool game)

@@ -2,6 +2,7 @@ using BaseFramework.Setting;
 using Versewheel.App.Debugging;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
+using Versewheel.Shop.Packs;
 using Versewheel.Verses.Daily;
 
 namespace Versewheel.App.Loading;
@@ -98,7 +99,7 @@ public sealed partial class LoadingController : Component
         var sprites = SpriteManager.instance;
         _loadingActions =
         [
-            // TODO(shop): new(IAPManager.instance.LoadIAPConfig),
+            new(IAPManager.instance.LoadIAPConfig),
             new(LevelManager.instance.Load),
             new(SoundManager.instance.Load),
             new(MusicManager.instance.Load),

@@ -1,5 +1,6 @@
 using Versewheel.App.UI.Menu;
 using Versewheel.Meta.Tourney;
+using Versewheel.Shop.Offers;
 using Versewheel.Shop.Piggy;
 using Versewheel.Verses.Cards;
 
@@ -16,8 +17,7 @@ public sealed partial class LevelController : ITemplate
     private readonly PiggyBankButton piggyBankView = new();
     private readonly TourneyButton tourneyView = new();
 
-    // TODO(shop): the seasonal offer's entry in place of this empty view
-    private readonly MoveView christmasView = new() { moveViewType = MoveView.MoveViewType.Right };
+    private readonly ChristmasButton christmasView = new();
 
     public LevelListPanel levelListPanel { get; } = new();
 
@@ -34,7 +34,7 @@ public sealed partial class LevelController : ITemplate
             },
             tourneyView.Build().At(EntryPlace(0)),
             PiggyBank(),
-            christmasView.At("Christmas", EntryPlace(2)),
+            christmasView.Build().At(EntryPlace(2)),
             leftPanel.Build(),
             cardPanel.Build(),
             levelGuidePanel.Build(),

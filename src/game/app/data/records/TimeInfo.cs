@@ -1,5 +1,6 @@
 using Versewheel.Meta.Tourney;
 using Versewheel.Services.Analytics;
+using Versewheel.Shop.Packs;
 using static Versewheel.App.Data.Const.Analytics;
 
 namespace Versewheel.App.Data;
@@ -58,7 +59,7 @@ public sealed class TimeInfo : Singleton<TimeInfo>
     private void OpenDay(DateTime now)
     {
         isTodayFirstLogin = true;
-        // TODO(shop): IAPManager.instance.IapOfferTodayShow(false);
+        IAPManager.instance.IapOfferTodayShow(false);
         loginDayCount = Stored.Sum(loginDayCount, 1);
         if (firstLoginTime == DateUtil.defaultDateTime)
         {

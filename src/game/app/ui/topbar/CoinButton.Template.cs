@@ -1,3 +1,5 @@
+using Versewheel.Shop.Store;
+
 namespace Versewheel.App.UI.TopBar;
 
 public sealed partial class CoinButton : ITemplate
@@ -33,5 +35,6 @@ public sealed partial class CoinButton : ITemplate
                 new Image(Shape.Circle).At("Across", Place.Center(0, 1.5f, 22, 5.5f)),
                 new Image(Shape.Circle).At("Upright", Place.Center(0, 1.5f, 5.5f, 22))),
         },
+        new Node("Sale", Place.TopLeft(40, -6, 96, 34)) { new SaleImg(), Tags.Flag("shop_sale", Palette.Red).At(Place.Fill) }.Rotated(-8),
     };
 }

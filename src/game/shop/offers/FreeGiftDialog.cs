@@ -1,0 +1,51 @@
+using Versewheel.Levels;
+using Versewheel.Services.Analytics;
+using Words = Versewheel.App.Data.Const.Analytics.DlgFreeGift;
+
+namespace Versewheel.Shop.Offers;
+
+/// <summary>The one free gift of coins. Both of its buttons pay it; the back key does not close it.</summary>
+public sealed partial class FreeGiftDialog : BaseDialog
+{
+    private bool _collected;
+
+    public void OnCollectGift()
+    {
+        if (!CanCollect)
+            return;
+
+        AnalyticsUtil.LogEvent(Words.DLG_FREEGIFT, Words.KEY_CLICK_BTN_COLLECTGIFT, LevelManager.instance.CurrentUnlockLevelBean()?.analyId ?? "");
+        CollectGift();
+    }
+
+    public void OnCloseClick() => CollectGift();
+
+    /// <summary>Pays once, however often it is asked.</summary>
+    public void CollectGift()
+    {
+        if (!CanCollect)
+            return;
+
+        _collected = true;
+        var flight = CoinButton.FlyInfo.Instance(Const.Value.FREE_GIFT_COIN, Const.Analytics.Gems.KEY_REWARD_FREE_GIFT, coinTransform);
+        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
+        Close();
+    }
+
+    public override void Close()
+    {
+        if (dialogStatus != DialogStatus.Opened)
+            return;
+
+        AnalyticsUtil.LogEvent(Words.DLG_FREEGIFT, Words.KEY_CLOSE, "");
+        base.Close();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        this.Delay(0, () => AnalyticsUtil.LogEvent(Words.DLG_FREEGIFT, Words.KEY_SHOW, ""));
+    }
+
+    private bool CanCollect => !_collected && dialogStatus == DialogStatus.Opened;
+}

@@ -1,0 +1,71 @@
+using Versewheel.Services.Analytics;
+using Versewheel.Shop.Packs;
+using Versewheel.Shop.Store;
+using Words = Versewheel.App.Data.Const.Analytics.Sale;
+
+namespace Versewheel.Shop.Offers;
+
+/// <summary>A pushed pack, counting down its window. It closes itself when the window ends.</summary>
+public partial class LimitedGiftDialog : BaseDialog
+{
+    private IAPGiftBean? _iapGiftBean;
+
+    public void SetShopBean(IAPBean? pack)
+    {
+        _iapGiftBean = pack as IAPGiftBean;
+        if (_iapGiftBean is { } gift)
+            limitedGiftPanel.Init(gift);
+        nowTExTransform.Active = pack?.type > IAPBean.Type.SpecialOffer;
+        SetAni();
+    }
+
+    public void SetAni()
+    {
+        if (specialGiftAni is null)
+            return;
+
+        bool isGift = _iapGiftBean?.type < IAPBean.Type.Offer;
+        specialGiftAni.Active = isGift;
+        if (!isGift)
+            ResourcesManager.instance.Load<Template>(Const.Resources.PRE_YELLOW_LIGHT_ANI)?.Instantiate(offerAni);
+    }
+
+    public void OnShopItemUpdate(ShopItemUpdateEvent update)
+    {
+        // A window may end while the dialog opens, when a close would be ignored.
+        if (update.type == ShopItemUpdateEvent.Type.Expired)
+            CloseWhenOpened();
+    }
+
+    public void OnCloseClick() => Close();
+
+    public override void Close()
+    {
+        if (dialogStatus != DialogStatus.Opened)
+            return;
+
+        AnalyticsUtil.LogEvent(Words.DLG_SALE_OFFER, Words.KEY_CLOSE, "");
+        EventManager.instance.UnRegistEvent<ShopItemUpdateEvent>(OnShopItemUpdate);
+        base.Close();
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        EventManager.instance.RegistEvent<ShopItemUpdateEvent>(OnShopItemUpdate);
+        this.Delay(0, OnFirstFrame);
+    }
+
+    protected override void OnDestroyed()
+    {
+        EventManager.instance.UnRegistEvent<ShopItemUpdateEvent>(OnShopItemUpdate);
+        base.OnDestroyed();
+    }
+
+    private void OnFirstFrame()
+    {
+        _iapGiftBean?.OnShow();
+        EventManager.instance.DispatchEvent(new OnSaleEvent());
+        AnalyticsUtil.LogEvent(Words.DLG_SALE_OFFER, Words.KEY_SHOW, _iapGiftBean?.analyName ?? "");
+    }
+}

@@ -1,0 +1,9 @@
+namespace Versewheel.Shop.Offers;
+
+[DialogTemplate(Const.Dialog.SPECIAL_OFFER)]
+public sealed partial class SpecialOfferDialog
+{
+    protected override string TitleKey => "dlg_special_offer_title";
+
+    protected override Color RibbonColor => Palette.Rose;
+}
