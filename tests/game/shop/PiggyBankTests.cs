@@ -40,6 +40,17 @@ public sealed class PiggyBankTests : PlayTest
         Assert.Equal((720, 720, 1, 0), (Coins - before, Piggy.coinCount, Piggy.buyCount, Game.Dialogs.Count));
     }
 
+    [Fact]
+    public void TheButtonTellsOfItsOwnLevelRatherThanTheFrontier()
+    {
+        Play(30);
+        Game.Solve();
+        Game.WaitUntil(() => Game.Find("Next") is not null);
+        Game.Tap("PiggyBank");
+        Game.WaitForDialog(Const.Dialog.PIGGY_BANK);
+        Assert.Equal((1, 0), (Logged("click_btn_piggybank_free", "30"), Logged("click_btn_piggybank_free", "31")));
+    }
+
     [Theory]
     [InlineData(27, 1, 1440, true)]
     [InlineData(28, 1, 1440, false)]
