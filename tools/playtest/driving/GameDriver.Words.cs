@@ -66,10 +66,19 @@ public sealed partial class GameDriver
         return true;
     }
 
+    /// <summary>Closes what covers the board as a player would: by the back key, or by the free gift's one button.</summary>
+    public void CloseCover()
+    {
+        if (Dialogs.Contains(Const.Dialog.FREE_GIFT))
+            Tap("Collect");
+        else
+            Back();
+    }
+
     private void MakeOneMove()
     {
         if (Dialogs.Count > 0 && ConnectGuide is null)
-            Back();
+            CloseCover();
         else if (ConnectGuide is not null || PlayScreen.letterPanel.IsIdle)
             DragNextWord();
         Wait(0.4);

@@ -10,7 +10,7 @@ public static class MapWalks
         /// <summary>The name of the selected item's button, such as "Level5", "Envelope2" or "PortalOn".</summary>
         public string? SelectedItem => LevelController.GetInstance()?.levelListPanel.selectedItemView?.contentTransform?.Name;
 
-        /// <summary>Makes a level the frontier and leaves the home screen for the map, where no daily panel will open.</summary>
+        /// <summary>Makes a level the frontier and leaves the home screen for the map, where no daily panel or free gift will open.</summary>
         /// <param name="number">As players count, from 1.</param>
         /// <param name="arrange">Changes the save before the map is entered.</param>
         public GameDriver HeadForMap(int number, Action? arrange = null)
@@ -19,7 +19,7 @@ public static class MapWalks
             game.SkipTutorials();
             PlayerDataManager.signInInfo.Sign();
             var seen = PlayerDataManager.guideInfo;
-            seen.showDailyQuestGuide = seen.ShowTourneyStartGuide = true;
+            seen.showDailyQuestGuide = seen.ShowTourneyStartGuide = seen.showFreeGift = true;
             arrange?.Invoke();
             game.Tap("Play");
             return game;

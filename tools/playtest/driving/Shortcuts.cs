@@ -70,11 +70,8 @@ public static class Shortcuts
         {
             game.WaitUntil(() =>
             {
-                // The free gift ignores the back key, so that it is never closed without its coins.
-                if (game.IsInputOn && !game.IsWheelFree && game.Dialogs.Contains(Const.Dialog.FREE_GIFT))
-                    game.Tap("Collect");
-                else if (game.IsInputOn && !game.IsWheelFree)
-                    game.Back();
+                if (game.IsInputOn && !game.IsWheelFree)
+                    game.CloseCover();
                 return game.IsWheelFree;
             }, what: "a free wheel");
             return game;
