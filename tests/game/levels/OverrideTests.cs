@@ -155,6 +155,26 @@ public sealed class OverrideTests : OverrideTest
         Assert.Empty(Server.Requests);
     }
 
+    [Theory]
+    [InlineData("1_2_2", 0, "- A1 A2 - | B0 B1 B2 -")]
+    [InlineData("2_1_1", 1, "A0 A1 A2 - - - | B0 B1 B2 - - - - -")]
+    public void TheArchivesLevelsPairPositionByPositionFromTheirStartOn(string start, int theme, string expected)
+    {
+        string LevelsOf(string name) => string.Join(',', Enumerable.Range(0, 3).Select(i => $"{{\"indx\":\"{start}\",\"w\":\"{name}{i}\"}}"));
+        string Envelope(string name) => $"{{\"v\":\"{name}\",\"ls\":[{LevelsOf(name)}]}}";
+        Directory.CreateDirectory(InData("levels_v3"));
+        File.WriteAllText(InData("levels_v3/level_config.json"), $"[{{\"es\":[{Envelope("A")},{Envelope("B")}]}}]");
+        Prefs.SetString("pre_l_cc", Descriptor(3, 5, 12));
+
+        Start();
+
+        var envelopes = Levels.GetTheme(theme)!.Envelopes.Skip(theme == 0 ? 1 : 0).Take(2).ToList();
+        string merged = string.Join(" | ", envelopes.Select(envelope =>
+            string.Join(' ', envelope.Levels.Select(level => level.Letters.Length == 2 ? level.Letters : "-"))));
+        Assert.Equal(expected, merged);
+        Assert.Equal(["A", "B"], envelopes.Select(envelope => envelope.Verse));
+    }
+
     private static void MoveFrontierTo(int number)
     {
         var level = Levels.GetThemes()!.SelectMany(theme => theme.Envelopes).SelectMany(envelope => envelope.Levels).First(level => level.id + 1 == number);
