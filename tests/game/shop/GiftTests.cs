@@ -1,4 +1,5 @@
 using Versewheel.Playtest.Driving;
+using Versewheel.Shop.Packs;
 using Versewheel.Shop.Piggy;
 using Versewheel.Tests.Play;
 
@@ -42,6 +43,28 @@ public sealed class GiftTests : PlayTest
         Start(Const.Value.PIGGY_BANK_UNLOCK_LEVEL, Const.Dialog.PIGGY_BANK);
         Game.Wait(3);
         Assert.True(PiggyBankManager.instance.coinCount == 240 && Game.Shows("240"));
+    }
+
+    [Fact]
+    public void TheAidOfferArmedByAHardPassIsPushedWhenTheNextLevelStarts()
+    {
+        PlayerDataManager.adInfo.isRemoveAds = true;
+        ((IAPGiftBean)IAPManager.instance.GetIAPBean("starter_kit_usd_1_99")!).OnShow();
+        Play(40);
+        PlayerDataManager.levelInfo.failCount = 12;
+        Game.Solve();
+        Game.WaitUntil(() => Game.Find("Next") is not null);
+        Assert.Equal(40, PlayerDataManager.shopInfo.pushAidOfferLevelId);
+
+        Game.Tap("Next");
+        Game.WaitUntil(() =>
+        {
+            // New badges are announced before any offer.
+            if (Game.Dialogs.Contains(Const.Dialog.ACHIEVEMENT) && Game.IsInputOn)
+                Game.Back();
+            return Game.Dialogs.Contains(Const.Dialog.SPECIAL_OFFER);
+        });
+        Assert.True(Game.Shows("Helping Hand"));
     }
 
     private void Start(int number, string dialog)

@@ -44,6 +44,20 @@ public sealed class OfferPushTests : GameTest
     }
 
     [Fact]
+    public void ClosingTheShopWithNoOfferDueOffersCoinsForAVideo()
+    {
+        Game.Returning().LaunchToHome();
+        Game.Tap("Shop");
+        Game.WaitForDialog(Const.Dialog.SHOP);
+        Game.Wait(1);
+        Assert.True(Game.Shows("Purchases are not available"));
+
+        Game.Tap("Close");
+        Game.WaitForDialog(Const.Dialog.FREE_COINS);
+        Assert.DoesNotContain(Const.Dialog.SHOP, Game.Dialogs);
+    }
+
+    [Fact]
     public void AnOfferWhoseWindowEndedClosesItsDialogAsSoonAsItHasOpened()
     {
         Game.Returning().LaunchToHome();
