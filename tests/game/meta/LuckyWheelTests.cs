@@ -40,6 +40,16 @@ public sealed class LuckyWheelTests : PlayTest
     }
 
     [Fact]
+    public void TheDailyPuzzleNeverOffersTheWheel()
+    {
+        Game.HomeWithDaily().EnterDaily();
+        string wrong = Game.WrongWord(LevelManager.instance.dcLevelBean!);
+        Assert.Contains("connect_fail", Enter(wrong, wrong, wrong, wrong, wrong, wrong));
+        Game.Wait(1);
+        Assert.False(ButtonIsIn);
+    }
+
+    [Fact]
     public void AVideoClosedEarlyGrantsNothingAndUsesNoSpin()
     {
         int coins = Coins;
