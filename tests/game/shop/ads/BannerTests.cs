@@ -27,6 +27,17 @@ public sealed class BannerTests : PlayTest
         Assert.True(Game.ShowsBanner());
     }
 
+    [Theory]
+    [InlineData(8, false)]
+    [InlineData(9, true)]
+    [InlineData(13, true)]
+    public void TheBannerWaitsForTheThirdEnvelopeOrTheSecondTheme(int number, bool shows)
+    {
+        Play(number);
+        Game.Wait(2);
+        Assert.Equal(shows, Game.ShowsBanner());
+    }
+
     [Fact]
     public void TheBannerGoesWithTheLastWordAndWithTheAppInTheBackground()
     {

@@ -60,6 +60,16 @@ public sealed class InterstitialTests : PlayTest
     }
 
     [Fact]
+    public void OneThatCannotShowLeavesThePauseAsItWasAndIsStillCalledFor()
+    {
+        Game.Set("ads", "off").LaunchToHome();
+        Assert.False(PassAndGoOn(15));
+        Assert.True(PlayerDataManager.adInfo.interstitialShow && PlayerDataManager.adInfo.isInterstitialReady);
+        // The rule's own event, and the placement's, which names the placement too.
+        Assert.Equal((2, 1), (Logged("interstitial_level_pass", "call"), Logged("ad_level_pass_interstitial", "call", "interstitial_level_pass")));
+    }
+
+    [Fact]
     public void WithAdsRemovedNoneShows()
     {
         PlayerDataManager.adInfo.isRemoveAds = true;
