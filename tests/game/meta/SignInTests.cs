@@ -26,6 +26,24 @@ public sealed class SignInTests : GameTest
     }
 
     [Fact]
+    public void TheOpeningAndTheClaimAreReportedWithTheDay()
+    {
+        OpenDue(signedDays: 3, daysAgo: 1);
+        Game.Wait(1);
+        Game.Tap("Collect");
+        Game.Wait(3);
+        Game.Tap("DailyReward");
+        Game.Wait(1);
+
+        string[] expected =
+        [
+            "dlg_daily_reward_list show_auto day_4", "reward_game call dailyrewad", "dlg_daily_reward_claim show day_4",
+            "dlg_daily_reward_claim show_btn_video day_4", "act_gems reward_daily_reward 50", "dlg_daily_reward_list close day_4",
+        ];
+        Assert.Equal(expected, Analytics().Where(expected.Contains));
+    }
+
+    [Fact]
     public void MissedDaysNeitherResetNorSkipTheWeek()
     {
         var panel = OpenDue(signedDays: 9, daysAgo: 5);
@@ -110,6 +128,10 @@ public sealed class SignInTests : GameTest
         Game.LaunchToHome();
         Assert.Equal((before + 50, 0), (Coins, Pending));
     }
+
+    private List<string> Analytics() => [.. Game.ServiceCalls
+        .Where(call => (string?)call["method"] == "logEvent")
+        .Select(call => string.Join(' ', call["args"]!.AsArray().Select(arg => $"{arg}")))];
 
     private DailyRewardPanel OpenDue(int signedDays, int daysAgo)
     {
