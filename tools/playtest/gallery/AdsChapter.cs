@@ -20,7 +20,7 @@ public sealed class AdsChapter : IGalleryChapter
         game.Tap("AdClose");
 
         game = camera.NewGame().Returning().LaunchToHome();
-        DialogManager.instance.Open(Const.Dialog.FREE_COINS);
+        OpenAfterTheShop(game);
         camera.Shot(Const.Dialog.FREE_COINS);
         game.Tap("Watch");
         camera.Shot("HouseReward", settleSeconds: 2);
@@ -28,10 +28,19 @@ public sealed class AdsChapter : IGalleryChapter
         game.Tap("AdContinue");
 
         game = camera.NewGame().Set("ads", "no-fill").Returning().LaunchToHome();
-        DialogManager.instance.Open(Const.Dialog.FREE_COINS);
-        game.Wait(1);
+        OpenAfterTheShop(game);
         game.Tap("Watch");
         camera.Shot(Const.Dialog.FREE_COINS + "-waiting");
         camera.Shot(Const.Dialog.FREE_COINS + "-failed", settleSeconds: 9);
+    }
+
+    // The shop, closed with no offer due, offers coins for a video.
+    private static void OpenAfterTheShop(GameDriver game)
+    {
+        game.Tap("Shop");
+        game.WaitForDialog(Const.Dialog.SHOP);
+        game.Tap("Close");
+        game.WaitForDialog(Const.Dialog.FREE_COINS);
+        game.Wait(1);
     }
 }

@@ -1,5 +1,4 @@
 using Versewheel.Levels;
-using Versewheel.Shop.Ads;
 using Versewheel.Tests.Play;
 
 namespace Versewheel.Tests.Shop.Ads;
@@ -19,10 +18,12 @@ public sealed class BannerTests : PlayTest
         Game.Wait(2);
         Assert.True(Game.ShowsBanner());
 
-        EventManager.instance.DispatchEvent(BannerEvent.instance.Set(true));
+        Game.Tap("Shop");
+        Game.WaitForDialog(Const.Dialog.SHOP);
         Game.Wait(0.5);
         Assert.False(Game.ShowsBanner());
-        EventManager.instance.DispatchEvent(BannerEvent.instance.Set(false));
+        Game.Tap("Close");
+        Game.WaitForDialog(Const.Dialog.FREE_COINS);
         Game.Wait(0.5);
         Assert.True(Game.ShowsBanner());
     }
