@@ -80,4 +80,22 @@ public sealed class VerseRecordTests : StageTest
         Assert.Contains("Feb.03.2026", card.cardStamp.Node.All<Label>().Select(label => label.Text));
         Assert.Equal((1f, true), (card.cardStamp.Node.Alpha, card.cardStamp.Node.Active));
     }
+
+    [Fact]
+    public void TheFlipButtonsDotStaysUntilTheWordsAreFirstTurnedTo()
+    {
+        var flip = new FlipBtn(() => { });
+        Stage.Spawn(flip.Node);
+        var dot = flip.Node.All<Image>(includeInactive: true).First(image => image.Node.Name == "Dot").Node;
+
+        flip.OnShow(0);
+        Assert.False(dot.Active);
+        flip.OnShow(3);
+        Assert.True(dot.Active);
+        flip.OnClickFlip(3, bibleGridShow: false);
+        Assert.True(dot.Active && !Record.flipBtnClick);
+        flip.OnClickFlip(3, bibleGridShow: true);
+        Restart();
+        Assert.True(Record.flipBtnClick);
+    }
 }
