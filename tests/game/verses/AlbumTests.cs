@@ -67,18 +67,17 @@ public sealed class AlbumTests : GameTest
     {
         Game.Set("cardServiceUrl", _server.Url + "/");
         OpenAlbum(cards: 45);
-        for (int count = 1; count <= 3; count++)
+        AwaitRequests(1);
+
+        // Each request cancels one still under way, so the next block is only scrolled to once the server has this one.
+        for (int notch = 0; notch < 400 && _server.Requests.Count < 3; notch++)
         {
-            // Each request cancels any still under way, and the server answers in real time.
-            AwaitRequests(count);
-            while (count < 3 && _server.Requests.Count == count)
-            {
-                Game.Scroll(new Vector2(360, 700), -2);
-                Thread.Sleep(20);
-            }
+            Game.Scroll(new Vector2(360, 700), -1);
+            if (FarthestCardShown() >= 20 * _server.Requests.Count)
+                AwaitRequests(_server.Requests.Count + 1);
         }
 
-        for (int i = 0; i < 40; i++)
+        for (int notch = 0; notch < 60; notch++)
             Game.Scroll(new Vector2(360, 700), 3);
         Game.Wait(1);
         Thread.Sleep(100);
@@ -106,6 +105,12 @@ public sealed class AlbumTests : GameTest
         Swipe(-300);
         Like();
         Assert.Equal([false, true, true, true], Earned.Select(card => CardInfoHelper.instance.IsLike(card.cardName)));
+    }
+
+    private int FarthestCardShown()
+    {
+        var pictures = Game.Stage.Roots.SelectMany(root => root.All<Image>()).Select(image => image.Sprite).ToHashSet();
+        return Earned.FindLastIndex(card => pictures.Contains(CardManager.instance.GetSprite(card)));
     }
 
     private void AwaitRequests(int count)
