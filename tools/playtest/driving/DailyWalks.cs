@@ -1,6 +1,7 @@
 using Versewheel.App;
 using Versewheel.App.Debugging;
 using Versewheel.App.Home;
+using Versewheel.Levels;
 using Versewheel.Play;
 using Versewheel.Verses.Daily;
 
@@ -43,6 +44,14 @@ public static class DailyWalks
             game.Tap("Daily");
             game.WaitUntil(() => AGameController.GetInstance() is DailyGameController && game.IsInputOn, what: "the daily puzzle");
             game.Wait(1.2);
+            return game;
+        }
+
+        /// <summary>Makes a level today's daily puzzle, for the daily scene to take when it is next loaded.</summary>
+        public GameDriver MakeToday(LevelBean level)
+        {
+            var daily = DCManager.instance;
+            daily.SetLevelBean(daily.currentMonth, daily.currentTime.Day, level);
             return game;
         }
 

@@ -1,4 +1,3 @@
-using Versewheel.Levels;
 using Versewheel.Play;
 using Versewheel.Play.Board.Specials;
 using Versewheel.Play.Events;
@@ -12,8 +11,9 @@ public sealed class BeeTests : BoardTest
     public void FromItsGuideToTheLastWordEveryBeeReachesTheStarBar()
     {
         Game.Seed((Const.PrefsKey.DC_BEE_GUIDE, 0)).LaunchToHome();
-        (LevelManager.instance.dcLevelBean = Graces()).ReBuild();
-        Game.EnterLevel(Const.Scene.DAILY_CHALLENGE).WaitForDialog(Const.Dialog.FUNNY_BUTTERFLY_GUIDE);
+        var graces = Graces();
+        graces.ReBuild();
+        Game.MakeToday(graces).EnterLevel(Const.Scene.DAILY_CHALLENGE).WaitForDialog(Const.Dialog.FUNNY_BUTTERFLY_GUIDE);
         var screen = (DailyGameController)Game.PlayScreen;
         var flown = Record((BeeCollectEvent bee) => bee.flyBee);
 
