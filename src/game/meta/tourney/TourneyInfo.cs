@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Versewheel.Meta.Tourney;
 
 /// <summary>One tourney's phase, times and result. Times are the device's local ones.</summary>
@@ -15,7 +17,7 @@ public sealed class TourneyInfo
         string[] parts = [.. text.Split('|'), "", "", "", ""];
         var status = (TourneyStatus)parts[2].ToInt();
         (Rank, Reward, Status) = (parts[0].ToInt(), parts[1].ToInt(), Enum.IsDefined(status) ? status : TourneyStatus.Idle);
-        (StartTime, FinishTime) = (parts[3].ToDateTime(), parts[4].ToDateTime());
+        (StartTime, FinishTime) = (TimeOf(parts[3]), TimeOf(parts[4]));
         Log.W(this, "TourneyInfo :" + this);
     }
 
@@ -59,6 +61,10 @@ public sealed class TourneyInfo
 
     /// <summary>Stores it as the current tourney, whichever record it is.</summary>
     public void OnSaveInfo() => Prefs.SetString(Const.PrefsKey.TOURNEY_INFO, ToString());
+
+    // Records from before were written in the device's culture.
+    private static DateTime TimeOf(string text) =>
+        text.ToDateTime(DateTime.TryParse(text, CultureInfo.CurrentCulture, out var local) ? local : default);
 
     public override string ToString() => FormattableString.Invariant($"{Rank}|{Reward}|{(int)Status}|{StartTime}|{FinishTime}");
 }

@@ -9,6 +9,9 @@ namespace Versewheel.Meta.Tourney;
 // Ranks and rewards, of the current tourney and of the last unclaimed one.
 public sealed partial class TourneyManager
 {
+    // Only the record that this run's roll handed over may be balanced: an older one belongs to other rivals.
+    private TourneyInfo? _handedOver;
+
     /// <summary>The tourney before the current one, while its reward is unclaimed.</summary>
     public TourneyInfo? LastTourneyInfo { get; private set; }
 
@@ -21,9 +24,10 @@ public sealed partial class TourneyManager
             return;
         }
 
-        // By its own rank, fixed at the hand-over: the rivals held now may be those of a later tourney.
-        if (LastTourneyInfo is { Reward: 0 } info && Record(info, info.Rank))
+        // Before the rivals load, by the rank fixed at the hand-over from the stored ones.
+        if (LastTourneyInfo is { } info && info == _handedOver && Record(info, PlayerRank > 0 ? PlayerRank : info.Rank))
         {
+            _handedOver = null;
             Prefs.SetString(Const.PrefsKey.TOURNEY_INFO_LAST, info.ToString());
             Log.W(this, "Last TourneyInfo :" + info);
         }
@@ -82,6 +86,7 @@ public sealed partial class TourneyManager
         TourneyInfo.Status = TourneyStatus.Rewards;
         Prefs.SetString(Const.PrefsKey.TOURNEY_INFO_LAST, TourneyInfo.ToString());
         GetLastTourneyInfo();
+        _handedOver = LastTourneyInfo;
     }
 
     private void LogResult()

@@ -30,6 +30,8 @@ public sealed partial class RankItem : Component
         rewardPanel.Active = reward is not null;
         rewardText.Text = $"{reward?.Count}";
         rewardImage.Sprite = SpriteManager.instance.GetShopSprite(reward?.Image);
+        if (reward is not null)
+            coverImage.Node.Active = false;
     }
 
     /// <summary>No height also hides it.</summary>
