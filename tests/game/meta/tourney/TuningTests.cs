@@ -1,7 +1,7 @@
 using Versewheel.Levels;
-using Versewheel.Playtest.Driving;
 using Versewheel.Meta.Profiles;
 using Versewheel.Meta.Tourney.Rivals;
+using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Tests.Meta.Tourney;
 
