@@ -45,4 +45,12 @@ public sealed class AskingTests : PlayTest
         Assert.Equal((paid, Math.Sign(paid)), (Coins - before, Logged(address)));
         Assert.True(Game.Dialogs.Count == 0 && Game.Find("Survey") is null);
     }
+
+    [Fact]
+    public void WithNoSurveyOnOfferItsDialogClosesItselfAndGivesInputBack()
+    {
+        DialogManager.instance.Open(Const.Dialog.SURVEY);
+        Game.Wait(1);
+        Assert.True(Game.Dialogs.Count == 0 && Game.IsInputOn);
+    }
 }

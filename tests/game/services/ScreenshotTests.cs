@@ -1,5 +1,6 @@
 using GameUtil;
 using SkiaSharp;
+using Versewheel.Verses.Cards;
 
 namespace Versewheel.Tests.Services;
 
@@ -37,5 +38,24 @@ public sealed class ScreenshotTests : StageTest
         _card.StartRoutine(ScreenshotUtil.Capture(_card.Node, _finished.Add));
         Frames();
         Assert.Equal([null], _finished);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACardSharedOrNotGivesTheInputBackAndCountsOnlyAPicture(bool isWritable)
+    {
+        if (!isWritable)
+            Directory.CreateDirectory(ScreenshotUtil.SCREENSHOT_FILE_PATH);
+        int counted = 0;
+
+        CardSharing.Share(_card.Node, "card_1", () => counted++);
+        Assert.False(Input.Enabled);
+        Frames(3);
+
+        int shares = isWritable ? 1 : 0;
+        Assert.True(Input.Enabled);
+        Assert.Equal((shares, shares), (counted, CardInfoHelper.instance.GetCardInfo("card_1").share));
+        Assert.Equal(shares, Services.ArgsOf("com.halvane.util.share.ShareUtil", "share").Count);
     }
 }
