@@ -50,6 +50,19 @@ public sealed class DailyChallengeTests : GameTest
     }
 
     [Fact]
+    public void ADownloadThatEndsAfterTheHomeScreenHasGoneIsIgnored()
+    {
+        Game.HomeWithDaily();
+        var button = Game.Find("Daily")!.Component.Node.Parent!.Get<DCButton>()!;
+        button.DoDownload();
+        Game.ComeHome();
+        Game.Wait(3);
+
+        Assert.False(button.Exists());
+        Assert.Equal((Const.Scene.FIRST_SCENE, 0), (Game.SceneName, Game.Dialogs.Count));
+    }
+
+    [Fact]
     public void AHalfPlayedDayResumesWithItsBeesAndTheNextDayIsFresh()
     {
         Game.HomeWithDaily(() => AfterTheGuideDay("5-0-0-2-2026/05/20")).EnterDaily();
