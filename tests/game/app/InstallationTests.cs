@@ -1,4 +1,5 @@
 using Versewheel.Engine.Hosting;
+using Versewheel.Levels.Backdrop;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Tests.App;
@@ -16,13 +17,7 @@ public sealed class InstallationTests : IDisposable
     [InlineData("bundles/config/level.bundle", true)]
     public void AMissingOrTruncatedFileEndsTheStartWithAMessage(string file, bool isTruncated)
     {
-        foreach (string source in Directory.EnumerateFiles(Host.ShippedContent, "*", SearchOption.AllDirectories))
-        {
-            string copy = Path.Combine(_content, Path.GetRelativePath(Host.ShippedContent, source));
-            FileUtil.CreateParentDirectory(copy);
-            File.Copy(source, copy);
-        }
-
+        CopyShippedContent();
         string damaged = Path.Combine(_content, file);
         if (isTruncated)
             File.WriteAllBytes(damaged, File.ReadAllBytes(damaged)[..^100]);
@@ -33,5 +28,34 @@ public sealed class InstallationTests : IDisposable
         game.Launch();
         Assert.False(game.IsRunning);
         Assert.Contains($"{Path.GetFileName(file)}\" is missing or damaged", Assert.Single(game.Errors));
+    }
+
+    [Fact]
+    public void ABackgroundThatCannotBeLoadedBehindTheLoadingDialogStillLeadsToTheMap()
+    {
+        CopyShippedContent();
+        using var game = new GameDriver(new PlaytestOptions { ContentFolder = _content });
+        game.Returning().LaunchToHome();
+        var backgrounds = ThemeBgManager.instance;
+        File.Delete(Path.Combine(_content, "bundles", backgrounds.GetTheme(1)!.path + ".bundle"));
+
+        PlayerDataManager.levelInfo.currentThemeId = 1;
+        backgrounds.LoadScene(1, false);
+        game.WaitForDialog("Loading");
+        game.WaitForScene("Level");
+        game.Wait(2);
+
+        Assert.Empty(game.Dialogs);
+        Assert.True(Input.Enabled);
+    }
+
+    private void CopyShippedContent()
+    {
+        foreach (string source in Directory.EnumerateFiles(Host.ShippedContent, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(_content, Path.GetRelativePath(Host.ShippedContent, source));
+            FileUtil.CreateParentDirectory(copy);
+            File.Copy(source, copy);
+        }
     }
 }
