@@ -32,4 +32,31 @@ public sealed class PlanTests : StageTest
 
         Assert.Equal(drawn, ABTestManager.GetPlayerID());
     }
+
+    [Fact]
+    public void TheLevelPlanIsWorkedOutAndStoredOnceALaunch()
+    {
+        Prefs.SetInt("ABTEST_PLAYER_GROUP_ID", 500);
+        Assert.True(ABTestPlanManager.QuillmerePlan("A"));
+
+        Prefs.SetString("prequillmeres171", "kept");
+        Prefs.SetInt("ABTEST_PLAYER_GROUP_ID", 100);
+        Assert.True(ABTestPlanManager.IsQuillmere() && ABTestPlanManager.QuillmerePlan("A"));
+        Assert.Equal("kept", Prefs.GetString("prequillmeres171"));
+
+        Restart();
+        Assert.False(ABTestPlanManager.IsQuillmere());
+        Assert.Equal("", Prefs.GetString("prequillmeres171", "unset"));
+    }
+
+    [Theory]
+    [InlineData(null, "A")]
+    [InlineData("", "A")]
+    [InlineData("B", "B")]
+    public void TheFreeGiftPlanIsAFreshFetchsOrElseTheConfigurationsInForce(string? fetched, string plan)
+    {
+        ABTestPlanManager.freeGiftPlan = fetched;
+        Assert.True(ABTestPlanManager.IsFreeGift(plan));
+        Assert.Equal(plan == "A", ABTestPlanManager.IsFreeGift("A"));
+    }
 }
