@@ -14,6 +14,9 @@ public sealed class Player(GameDriver game)
     // Game seconds; a long verse puzzle behind a video and a few dialogs takes about one minute.
     private const double Patience = 240;
 
+    // The map takes no back key in its first second.
+    private const double BackKeyPause = 1;
+
     // What it presses when it sees it, the keenest first.
     private static readonly string[] Wishes =
     [
@@ -21,6 +24,9 @@ public sealed class Player(GameDriver game)
     ];
 
     private readonly Dictionary<Component, int> _taps = [];
+
+    // The scene it is heading for, when a guide or a Continue may have led it elsewhere.
+    private string? _goal;
 
     /// <summary>The frontier's id: how many levels have been passed.</summary>
     public static int Passed => LevelManager.instance.CurrentUnlockLevelBean()?.id ?? LevelManager.instance.allLevelCount;
@@ -39,8 +45,18 @@ public sealed class Player(GameDriver game)
     }
 
     /// <summary>Goes on until a scene is shown with nothing over it.</summary>
-    public void ReachScene(string scene) =>
-        Until(() => IsLoaded && game.SceneName == scene && game.IsInputOn && game.Dialogs.Count == 0, $"the scene {scene}");
+    public void ReachScene(string scene)
+    {
+        _goal = scene;
+        try
+        {
+            Until(() => IsLoaded && game.SceneName == scene && game.IsInputOn && game.Dialogs.Count == 0, $"the scene {scene}");
+        }
+        finally
+        {
+            _goal = null;
+        }
+    }
 
     /// <summary>Moves until a condition holds, and fails on any error or when it gets nowhere.</summary>
     public void Until(Func<bool> isDone, string what)
@@ -60,11 +76,27 @@ public sealed class Player(GameDriver game)
     {
         game.Sounds.Clear();
         Seen.UnionWith([game.SceneName, .. game.Dialogs]);
-        if (game.IsWheelFree && game.PlayScreen is { willComplete: false } && game.DragNextWord())
+        if (IsAstray)
+            StepBack();
+        else if (game.IsWheelFree && game.PlayScreen is { willComplete: false } && game.DragNextWord())
             game.Wait(0.3);
         else if (Choose(game.Controls) is { } control)
             Tap(control);
         game.Wait(0.25);
+    }
+
+    // Away from the scene it wants, in a level or on the map with nothing in the way: it goes back the way it came.
+    private bool IsAstray => _goal == Const.Scene.FIRST_SCENE && IsLoaded && game.IsInputOn && Input.Modal is null
+        && game.SceneName is Const.Scene.GAME or Const.Scene.DAILY_CHALLENGE or Const.Scene.LEVEL
+        && (game.Dialogs.Count == 0 || game.Find("Back") is not null);
+
+    private void StepBack()
+    {
+        if (game.Find("Back") is { } back)
+            Tap(back);
+        else
+            game.Back();
+        game.Wait(BackKeyPause);
     }
 
     private Control? Choose(List<Control> controls)

@@ -65,6 +65,18 @@ public static class Shortcuts
             return game;
         }
 
+        /// <summary>Closes by its own button an offer pushed at the level's start, and leaves any guide open.</summary>
+        public GameDriver CloseOffer()
+        {
+            if (game.Dialogs.Find(name => name is Const.Dialog.LIMITED_GIFT or Const.Dialog.SPECIAL_OFFER) is { } offer)
+            {
+                game.Tap("Close");
+                game.WaitUntil(() => !game.Dialogs.Contains(offer) && game.IsInputOn, what: $"the closing of {offer}");
+            }
+
+            return game;
+        }
+
         /// <summary>Closes the badges, questions and offers that cover the wheel.</summary>
         public GameDriver CloseGreetings()
         {

@@ -86,7 +86,7 @@ public sealed class BoardChapter : IGalleryChapter
         var game = camera.NewGame().Returning().LaunchToHome().SkipTutorials();
         game.MoveFrontierTo(Enumerable.Range(100, 200).First(number => wanted(Shortcuts.LevelNumbered(number))));
         forget?.Invoke(PlayerDataManager.guideInfo);
-        return game.EnterLevel();
+        return game.EnterLevel().CloseOffer();
     }
 
     private static BoxView SpecialCell(GameDriver game)
