@@ -4,6 +4,7 @@ using Versewheel.Meta.Config;
 using Versewheel.Meta.Profiles;
 using Versewheel.Meta.Tourney;
 using Versewheel.Meta.Tourney.Rivals;
+using Versewheel.Playtest.Driving;
 using static Versewheel.Meta.Tourney.TourneyInfo;
 
 namespace Versewheel.Tests.Meta.Tourney;

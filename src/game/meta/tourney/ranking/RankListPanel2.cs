@@ -21,9 +21,14 @@ public sealed partial class RankListPanel2 : Component
     private int totalItemScreen_;
     private bool autoScroll_;
     private bool rankChanged_;
+    private bool showing_;
+    private bool moveFinished_;
 
     /// <summary>The rows from the top.</summary>
     public IReadOnlyList<RankItem> Rows => items_;
+
+    /// <summary>The list has started, scrolled and climbed, and input is back.</summary>
+    public bool HasFinished => moveFinished_;
 
     private static Profile Player => ProfileManager.instance.Profile;
 
@@ -48,6 +53,7 @@ public sealed partial class RankListPanel2 : Component
 
     public void OnShowing()
     {
+        showing_ = true;
         scrollRect.Scrolled += RectValueChanged;
         RectValueChanged(scrollRect.Value);
         this.Delay(PauseSeconds, AutoScrollToTop);
@@ -109,6 +115,9 @@ public sealed partial class RankListPanel2 : Component
 
     private void ScrollFinish()
     {
+        if (!showing_)
+            return;
+
         if (rankChanged_)
             Climb();
         else
@@ -117,7 +126,7 @@ public sealed partial class RankListPanel2 : Component
 
     private void MoveFinished()
     {
-        (autoScroll_, olderRank_, scrollRect.CanScroll) = (false, newRank_, true);
+        (autoScroll_, moveFinished_, olderRank_, scrollRect.CanScroll) = (false, true, newRank_, true);
         RectValueChanged(scrollRect.Value);
         EventSystemManager.instance.EventEnable();
     }

@@ -1,0 +1,156 @@
+using Versewheel.Levels;
+using Versewheel.Meta.Profiles;
+using Versewheel.Meta.Tourney;
+using Versewheel.Meta.Tourney.Ranking;
+using Versewheel.Meta.Tourney.Rivals;
+using Versewheel.Playtest.Driving;
+using static Versewheel.App.Data.PlayerDataManager;
+using static Versewheel.Meta.Tourney.TourneyInfo;
+
+namespace Versewheel.Tests.Meta.Tourney;
+
+public sealed class TourneyPlayTests : GameTest
+{
+    private static TourneyInfo Info => TourneyManager.instance.TourneyInfo;
+
+    private static Profile Player => ProfileManager.instance.Profile;
+
+    private static int Coins => coinInfo.coin;
+
+    private RankListPanel2 List => Game.Stage.Roots.SelectMany(root => root.All<RankListPanel2>()).Last();
+
+    private bool HasList => Game.SceneName == Const.Scene.TOURNAMENT && Game.Stage.Roots.Any(root => root.All<RankListPanel2>().Any());
+
+    [Fact]
+    public void OnDayTwoTheTrophyIsLockedAndATapOnlySaysWhenTheTourneyOpens()
+    {
+        Game.FirstDayOfPlay().LaunchOnDay(2).OpenMap(9);
+        Game.TapTrophy();
+
+        Assert.True(Game.Shows("The tourney opens tomorrow!"));
+        Game.Wait(2);
+        Assert.Equal((Const.Scene.LEVEL, TourneyStatus.Locked), (Game.SceneName, Info.Status));
+        Assert.Equal(1, Logged("click_btn_unlockrourney"));
+    }
+
+    [Fact]
+    public void PassedLevelsBankTheirPointsAndTheRankingOpensAtTheOldPlaceAndClimbs()
+    {
+        Game.FirstDayOfPlay().LaunchOnDay(3);
+        guideInfo.ShowTourneyRuleGuide = true;
+        Game.PlaceInTourney(30);
+        Game.OpenMap(9).TapTrophy();
+        WaitForList();
+        Assert.Equal((30, 40), (Info.Rank, Info.Reward));
+
+        Game.Back();
+        Game.WaitForMap();
+        float before = Player.Score;
+        float rivalsBefore = Rivals.Sum(rival => rival.Score);
+        Game.PlayLevel(9).Solve();
+        Game.WaitUntil(() => Player.Score > before && Game.Find("Tourney") is not null && Game.IsInputOn, what: "the points banked");
+        Assert.Equal((0, 1), (Player.TempScore, Player.LevelCount));
+        Assert.True(Rivals.Sum(rival => rival.Score) > rivalsBefore);
+
+        Game.PlaceInTourney(12).Wait(2);
+        Game.TapTrophy();
+        Game.WaitUntil(() => HasList && List.Rows.Count == 50, what: "the list");
+        Assert.Same(Player, List.Rows[29].RankAble);
+        Assert.False(Game.IsInputOn);
+
+        WaitForList();
+        Assert.Same(Player, List.Rows[11].RankAble);
+        Assert.Equal(Enumerable.Range(1, 50), List.Rows.Select(row => AIManager.instance.GetTop(50).IndexOf(row.RankAble!) + 1));
+        Assert.Equal((12, 80), (Info.Rank, Info.Reward));
+    }
+
+    [Fact]
+    public void AfterTwentySixHoursARestartPaysTheTrueRanksRewardOnce()
+    {
+        Game.FirstDayOfPlay().LaunchOnDay(3);
+        (Info.Rank, Info.Reward) = (40, 40);
+        Info.OnSaveInfo();
+        Game.PlaceInTourney(3);
+
+        Game.LaunchOnDay(4, hours: 2.1);
+
+        // Balanced at start-up, before the rivals had loaded: the stale rank stays until the trophy is tapped.
+        Assert.Equal((TourneyStatus.Rewards, 40, 40), (Info.Status, Info.Rank, Info.Reward));
+        Game.OpenMap(9);
+        Assert.True(Game.Shows("Reward"));
+        int before = Coins;
+        Game.TapTrophy();
+        Game.WaitForDialog(Const.Dialog.TOURNAMENT_REWARD);
+        Assert.True(Game.Shows("#3") && Game.Shows("250"));
+        Game.Tap("Collect");
+        Game.WaitUntil(() => Coins == before + 250);
+        Assert.Equal((TourneyStatus.Hide, 0), (Info.Status, Info.Reward));
+
+        Game.LaunchOnDay(4, hours: 3);
+        Game.OpenMap(9);
+        Game.Wait(2);
+        Assert.Equal((before + 250, 0), (Coins, coinInfo.coinExpected));
+        Assert.Null(Game.Find("Tourney"));
+    }
+
+    [Fact]
+    public void AnUnclaimedTourneyIsPaidOnceOnTheNextRankingScreenAndTheListStartsWhenItsDialogCloses()
+    {
+        Game.FirstDayOfPlay().LaunchOnDay(3);
+        Game.PlaceInTourney(1);
+        Game.LaunchOnDay(6);
+        Game.OpenMap(9).TapTrophy();
+        Game.WaitForDialog(Const.Dialog.TOURNAMENT_REWARD);
+        int before = Coins;
+        Game.Tap("Collect");
+
+        WaitForList();
+        Assert.Equal((before + 500, null), (Coins, TourneyManager.instance.LastTourneyInfo));
+        Assert.Equal(1, Logged("click_btn_collcet"));
+        Game.Back();
+        Game.WaitForMap().TapTrophy();
+
+        // Now the rules have their turn.
+        Game.WaitForDialog(Const.Dialog.DIALOG_COMMON);
+        Assert.Equal([Const.Dialog.DIALOG_COMMON], Game.Dialogs);
+        Assert.Equal(before + 500, Coins);
+    }
+
+    [Fact]
+    public void TheListWaitsThroughTheRulesGuideForTheRulesDialogThatItLeadsTo()
+    {
+        Game.FirstDayOfPlay().LaunchOnDay(3);
+        Game.OpenMap(9).TapTrophy();
+        Game.WaitForDialog(Const.Dialog.DIALOG_COMMON);
+        Game.Tap("Rules");
+        Game.WaitForDialog(Const.Dialog.TOURNAMENT_RULES);
+        Game.Wait(3);
+        Assert.False(List.HasFinished);
+
+        Game.Tap("GotIt");
+        WaitForList();
+        Assert.True(guideInfo.ShowTourneyRuleGuide);
+    }
+
+    [Fact]
+    public void PlayWithEveryLevelPassedOpensTheLastLevel()
+    {
+        Game.FirstDayOfPlay().LaunchOnDay(3);
+        guideInfo.ShowTourneyRuleGuide = true;
+        Game.OpenMap(9).TapTrophy();
+        WaitForList();
+        var levels = LevelManager.instance;
+        (levelInfo.unlockThemeIndex, levelInfo.currentThemeIndex) = (levels.themeCount, levels.themeCount);
+
+        Game.Tap("Play");
+        Game.WaitUntil(() => Game.SceneName == Const.Scene.GAME && Game.IsInputOn, what: "the last level");
+        Assert.True(levels.IsLastLevel(levels.CurrentLevelBean()));
+    }
+
+    private static List<Robot> Rivals => [.. AIManager.instance.GetTop(101).OfType<Robot>()];
+
+    private void WaitForList() =>
+        Game.WaitUntil(() => HasList && List.HasFinished && Game.IsInputOn, what: "the ranking");
+
+    private int Logged(string text) => Game.ServiceCalls.Count(call => call.ToJsonString().Contains($"\"{text}\"", StringComparison.Ordinal));
+}
