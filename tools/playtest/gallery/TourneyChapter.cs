@@ -11,7 +11,12 @@ public sealed class TourneyChapter : IGalleryChapter
         game.TapTrophy();
         camera.Shot("Level-tourney-locked", settleSeconds: 0.6);
 
-        game.LaunchOnDay(3).PlaceInTourney(40).HeadForMap(9, () => PlayerDataManager.guideInfo.ShowTourneyStartGuide = false);
+        game.LaunchOnDay(3).PlaceInTourney(40).OpenMap(9, () => PlayerDataManager.guideInfo.ShowTourneyStartGuide = false);
+
+        // The map offers the trophy's guide as its side menu closes.
+        game.Tap("Themes");
+        game.Wait(1);
+        game.Tap("Themes");
         game.WaitForDialog(Const.Dialog.DIALOG_COMMON);
         camera.Shot("Level-tourney-guide", settleSeconds: 1.5);
         game.TapTrophy();
@@ -29,7 +34,8 @@ public sealed class TourneyChapter : IGalleryChapter
         camera.Shot("LevelPass-tourney", settleSeconds: 0.9);
         game.PlaceInTourney(12).Wait(2);
         game.TapTrophy();
-        camera.Shot("Tournament-climbing", settleSeconds: 3.4);
+        camera.Shot("Tournament-scrolling", settleSeconds: 3.4);
+        camera.Shot("Tournament-climbing", settleSeconds: 1.45);
         camera.Shot(Const.Scene.TOURNAMENT, settleSeconds: 2);
 
         game.Quit();
@@ -53,6 +59,7 @@ public sealed class TourneyChapter : IGalleryChapter
     {
         var game = camera.NewGame().FirstDayOfPlay().LaunchOnDay(3).PlaceInTourney(4).LaunchOnDay(6).OpenMap(9);
         game.TapTrophy();
+        game.WaitForDialog(Const.Dialog.TOURNAMENT_REWARD);
         camera.Shot(Const.Dialog.TOURNAMENT_REWARD + "-last");
 
         game = camera.NewGame().FirstDayOfPlay().LaunchOnDay(3).LaunchOnDay(4, hours: 3).OpenMap(9);
