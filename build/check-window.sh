@@ -30,7 +30,8 @@ check() {
 eventually() {
     local deadline=$((SECONDS + 40))
     until "$@"; do
-        ((SECONDS < deadline)) || return 1
+        # A game that has ended will not come round.
+        ((SECONDS < deadline)) && { [[ -z $app ]] || kill -0 "$app" 2>/dev/null; } || return 1
         sleep 0.1
     done
 }

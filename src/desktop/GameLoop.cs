@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Versewheel.Desktop.Presenting;
 using Versewheel.Desktop.Services;
 using Versewheel.Desktop.Window;
+using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Desktop;
 
@@ -12,6 +13,8 @@ internal sealed class GameLoop(Stage stage, GameWindow window, DesktopBridge ser
     private readonly Stopwatch _watch = new();
     private readonly FramePacer _pacer = new();
     private readonly EventPump _events = new(stage, window);
+    private readonly DrawFailures _failures = new();
+    private bool _mustRepaint;
     private volatile bool _isInterrupted;
 
     private double Now => _watch.Elapsed.TotalSeconds;
@@ -48,9 +51,28 @@ internal sealed class GameLoop(Stage stage, GameWindow window, DesktopBridge ser
         if (window.IsMinimised)
             return;
 
-        if (window.Presenter.Present(compositor, _events.TakeExposure()))
+        if (Present(compositor))
             _pacer.Stir(Now);
         window.SetHandCursor(_events.Hover is { } point && Input.ControlAt(point) is not null);
+    }
+
+    // A frame that could not be shown is painted whole by the next, whatever it has to show.
+    private bool Present(Compositor compositor)
+    {
+        bool isExposed = _events.TakeExposure() || _mustRepaint;
+        try
+        {
+            bool isDrawn = window.Presenter.Present(compositor, isExposed);
+            _failures.Passed();
+            _mustRepaint = isExposed && !isDrawn;
+            return isDrawn;
+        }
+        catch (Exception exception) when (exception is not LaunchException)
+        {
+            _failures.Failed(exception, Now);
+            _mustRepaint = true;
+            return false;
+        }
     }
 
     private void AwaitFrameAfter(double last)

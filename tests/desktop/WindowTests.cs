@@ -2,6 +2,7 @@ using SkiaSharp;
 using Versewheel.Desktop;
 using Versewheel.Desktop.Presenting;
 using Versewheel.Desktop.Window;
+using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Tests.Desktop;
 
@@ -58,5 +59,21 @@ public sealed class WindowTests : StageTest
 
         pacer.Stir(5);
         Assert.Equal(1.0 / 60, pacer.Interval(5, -1, isFocused: true, isMinimised: false));
+    }
+    [Fact]
+    public void AFrameThatCannotBeDrawnIsReportedOnceAndOnlyAWindowThatStaysBlankEndsTheGame()
+    {
+        var failures = new DrawFailures();
+        var fault = new InvalidOperationException("No surface");
+        failures.Failed(fault, now: 10);
+        failures.Failed(fault, now: 14);
+        failures.Passed();
+        failures.Failed(fault, now: 20);
+        failures.Failed(fault, now: 24);
+        Assert.Equal(2, Errors.Count);
+
+        var end = Assert.Throws<LaunchException>(() => failures.Failed(fault, now: 25.5));
+        Assert.Equal("The window cannot be drawn: No surface", end.Message);
+        Errors.Clear();
     }
 }

@@ -89,4 +89,50 @@ public sealed class RenderingTests : StageTest
         Assert.Equal((SKColors.Red, SKColors.Black), (picture.GetPixel(10, 10), picture.GetPixel(10, 90)));
         Assert.Null(Capture.Of(new Rect(-50, 0, 20, 20)));
     }
+    [Theory]
+    [InlineData(95, 0.05f)]
+    [InlineData(99, 0.05f)]
+    [InlineData(125, 0.3f)]
+    public void ASlicedPictureFitsItsCentreToWhatTheDecoderGives(int height, float scale)
+    {
+        using var source = new SKBitmap(300, height);
+        source.Erase(SKColors.Red);
+        using var encoded = source.Encode(SKEncodedImageFormat.Webp, 90);
+        var size = new Vector2(300, height) / Picture.BakeScale;
+        var picture = Picture.Unpack("slice", Picture.Pack(encoded.ToArray(), size, new Edges(10, 0, 10, 0)));
+        using var target = new SKBitmap(100, 100);
+        using var canvas = new SKCanvas(target);
+        canvas.Scale(scale);
+
+        picture.Paint(canvas, size * 4);
+        Assert.True(target.GetPixel(1, 1) is { Red: > 250, Green: < 5, Blue: < 5 }, $"{target.GetPixel(1, 1)}");
+    }
+
+    [Fact]
+    public void ASpriteThatCannotPaintIsReportedOnceAndTheRestIsDrawn()
+    {
+        Stage.Spawn(new Node("Scene", Place.Fill) { new Image(Red), new Image(new Broken()).At(Place.Center(100, 100)) });
+        using var renderer = new Renderer(0.5f);
+        using var bitmap = new SKBitmap(renderer.Size.Width, renderer.Size.Height);
+        using var canvas = new SKCanvas(bitmap);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            renderer.Prepare(Stage);
+            renderer.PaintAll(canvas);
+        }
+
+        Assert.Equal("InvalidOperationException: Broken", Assert.Single(Errors).Message);
+        Assert.Equal(SKColors.Red, bitmap.GetPixel(renderer.Size.Width / 2, renderer.Size.Height / 2));
+        Errors.Clear();
+    }
+
+    private sealed record Broken : Sprite
+    {
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            canvas.Save();
+            canvas.ClipRect(SKRect.Create(1, 1));
+            throw new InvalidOperationException("Broken");
+        }
+    }
 }

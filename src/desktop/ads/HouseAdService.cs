@@ -53,7 +53,13 @@ internal sealed partial class HouseAdService(SettingSheet settings) : IService
 
     public void Step()
     {
-        float now = Time.Real;
+        // Most frames have nothing due, and a frame that creates nothing must allocate nothing.
+        if (_timers.Count > 0)
+            RunDue(Time.Real);
+    }
+
+    private void RunDue(float now)
+    {
         var due = _timers.Where(timer => timer.Due <= now).ToList();
         _timers.RemoveAll(timer => timer.Due <= now);
         foreach (var timer in due)

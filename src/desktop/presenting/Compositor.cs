@@ -37,18 +37,33 @@ internal sealed class Compositor(Stage stage) : IDisposable
 
     public void PaintAll(SKCanvas canvas)
     {
-        if (Viewport.HasMargins)
-            _margins.Paint(canvas, Viewport);
-        EnterCanvas(canvas);
-        _renderer.PaintAll(canvas);
-        canvas.Restore();
+        int depth = canvas.Save();
+        try
+        {
+            if (Viewport.HasMargins)
+                _margins.Paint(canvas, Viewport);
+            EnterCanvas(canvas);
+            _renderer.PaintAll(canvas);
+        }
+        finally
+        {
+            // A window's canvas outlives the frame, so a paint that throws must not leave it clipped or moved.
+            canvas.RestoreToCount(depth);
+        }
     }
 
     public void PaintChanges(SKCanvas canvas)
     {
-        EnterCanvas(canvas);
-        _renderer.PaintChanges(canvas);
-        canvas.Restore();
+        int depth = canvas.Save();
+        try
+        {
+            EnterCanvas(canvas);
+            _renderer.PaintChanges(canvas);
+        }
+        finally
+        {
+            canvas.RestoreToCount(depth);
+        }
     }
 
     public void Dispose()
@@ -57,9 +72,5 @@ internal sealed class Compositor(Stage stage) : IDisposable
         _margins.Dispose();
     }
 
-    private void EnterCanvas(SKCanvas canvas)
-    {
-        canvas.Save();
-        canvas.Translate(Viewport.Canvas.Left, Viewport.Canvas.Top);
-    }
+    private void EnterCanvas(SKCanvas canvas) => canvas.Translate(Viewport.Canvas.Left, Viewport.Canvas.Top);
 }

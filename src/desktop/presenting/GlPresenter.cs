@@ -1,7 +1,6 @@
 using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
-using Versewheel.Engine.Hosting;
 using static SDL.SDL3;
 
 namespace Versewheel.Desktop.Presenting;
@@ -21,7 +20,7 @@ internal sealed unsafe class GlPresenter : IPresenter
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
-    private readonly GRContext _gpu;
+    private GRContext _gpu;
     private SKSurface? _surface;
     private SKSizeI _size;
 
@@ -66,7 +65,12 @@ internal sealed unsafe class GlPresenter : IPresenter
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
-        var size = new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+
+        // A window being mapped or unmapped can have no pixels for a moment; there is nothing to draw into.
+        if (width <= 0 || height <= 0)
+            return false;
+
+        var size = new SKSizeI(width, height);
         if (!compositor.Prepare(size) && !isExposed)
             return false;
 
@@ -97,13 +101,29 @@ internal sealed unsafe class GlPresenter : IPresenter
 
     private SKSurface SurfaceOf(SKSizeI size)
     {
+        if (_gpu.IsAbandoned)
+            Renew();
         if (_surface is not null && size == _size)
             return _surface;
 
         _surface?.Dispose();
-        _size = size;
+        _surface = null;
         using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-        return _surface = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
-            ?? throw new LaunchException("OpenGL cannot draw into the window. Try --set renderer=software.");
+        _surface = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
+            ?? throw new InvalidOperationException($"OpenGL cannot draw into a window of {size.Width} x {size.Height} pixels.");
+        _size = size;
+        return _surface;
+    }
+
+    // Skia gives up a context whose driver was reset; the window's own context still works, so a new one is made on it.
+    private void Renew()
+    {
+        _surface?.Dispose();
+        _surface = null;
+        SDL_GL_MakeCurrent(_window, _context);
+        using var functions = GRGlInterface.CreateOpenGl(AddressOf);
+        var gpu = GRContext.CreateGl(functions) ?? throw new InvalidOperationException("OpenGL has lost its context.");
+        _gpu.Dispose();
+        _gpu = gpu;
     }
 }

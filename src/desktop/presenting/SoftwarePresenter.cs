@@ -17,17 +17,17 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
     public bool Present(Compositor compositor, bool isExposed)
     {
         isExposed |= Attach();
-        if (!compositor.Prepare(_memory.Size) && !isExposed)
+        if (_surface is null || (!compositor.Prepare(_memory.Size) && !isExposed))
             return false;
 
         if (isExposed || compositor.IsAllChanged)
         {
-            compositor.PaintAll(_surface!.Canvas);
+            compositor.PaintAll(_surface.Canvas);
             SDL_UpdateWindowSurface(window);
         }
         else
         {
-            compositor.PaintChanges(_surface!.Canvas);
+            compositor.PaintChanges(_surface.Canvas);
             Publish(compositor.Changed, compositor.Viewport.Canvas.Location);
         }
 
@@ -58,6 +58,8 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
 
         _memory = memory;
         _surface?.Dispose();
+
+        // Null while the window has no pixels, as it can for a moment while it is mapped.
         _surface = SKSurface.Create(
             new SKImageInfo(target->w, target->h, ColorTypeOf(target->format)), target->pixels, target->pitch);
         return true;

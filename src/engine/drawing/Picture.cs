@@ -80,15 +80,16 @@ public sealed record Picture : Sprite
             return;
         }
 
-        float density = image.Width / Size.X;
-        var middle = new SKRect(Border.Left, Border.Top, Size.X - Border.Right, Size.Y - Border.Bottom);
+        // A decoder that scales rounds each side on its own, so the centre is kept within what it gave.
+        var density = new Vector2(image.Width / Size.X, image.Height / Size.Y);
+        int left = Math.Clamp((int)MathF.Round(Border.Left * density.X), 0, image.Width);
+        int top = Math.Clamp((int)MathF.Round(Border.Top * density.Y), 0, image.Height);
+        int right = Math.Clamp((int)MathF.Round((Size.X - Border.Right) * density.X), left, image.Width);
+        int bottom = Math.Clamp((int)MathF.Round((Size.Y - Border.Bottom) * density.Y), top, image.Height);
         canvas.Save();
-        canvas.Scale(1 / density);
+        canvas.Scale(1 / density.X, 1 / density.Y);
         canvas.DrawImageNinePatch(
-            image,
-            SKRectI.Round(SKMatrix.CreateScale(density, density).MapRect(middle)),
-            SKRect.Create(size.X * density, size.Y * density),
-            SKFilterMode.Linear);
+            image, new SKRectI(left, top, right, bottom), SKRect.Create(size.X * density.X, size.Y * density.Y), SKFilterMode.Linear);
         canvas.Restore();
     }
 

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Versewheel.Engine.Drawing;
 
 namespace Versewheel.Engine.Rendering;
 
@@ -76,7 +77,7 @@ internal sealed class RasterCache : IDisposable
         {
             canvas.Translate(key.Margin, key.Margin);
             canvas.Scale(key.Width / key.Size.X, key.Height / key.Size.Y);
-            key.Sprite.Paint(canvas, key.Size);
+            PaintOrReport(key.Sprite, canvas, key.Size);
         }
         else
         {
@@ -88,6 +89,22 @@ internal sealed class RasterCache : IDisposable
         // An immutable bitmap hands its pixels to the image without a copy.
         bitmap.SetImmutable();
         return SKImage.FromBitmap(bitmap);
+    }
+
+    // A sprite that cannot paint stays blank while its pixels are kept, so it is reported once, and the frame goes on.
+    private static void PaintOrReport(Sprite sprite, SKCanvas canvas, Vector2 size)
+    {
+        int depth = canvas.SaveCount;
+        try
+        {
+            sprite.Paint(canvas, size);
+        }
+        catch (Exception exception)
+        {
+            canvas.RestoreToCount(depth);
+            canvas.Clear();
+            EngineConsole.Report(exception);
+        }
     }
 
     private void DropOldest()

@@ -1,0 +1,31 @@
+using SkiaSharp;
+using Versewheel.Engine.Rendering;
+using Versewheel.Playtest.Bench;
+
+namespace Versewheel.Tests.Playtest;
+
+public sealed class BenchTests : GameTest
+{
+    [Fact]
+    public void AFrameThatCreatesNothingAllocatesNothing()
+    {
+        new SyntheticScreen().Open(Game);
+        using var renderer = new Renderer(1);
+        using var surface = SKSurface.Create(new SKImageInfo(renderer.Size.Width, renderer.Size.Height));
+        Run(frames: 120);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Run(frames: 120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Run(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                Game.Frames();
+                renderer.Prepare(Game.Stage);
+                renderer.PaintChanges(surface.Canvas);
+            }
+        }
+    }
+}
