@@ -1,3 +1,5 @@
+using System.Text.Json;
+using Versewheel.Content.Puzzles;
 using Versewheel.Content.Puzzles.Checks;
 using Versewheel.Content.Puzzles.Model;
 
@@ -29,6 +31,13 @@ public sealed class CatalogueRuleTests
             "level 8: the wheel WSA was used before",
             "SAW is not a word of Psalm 100:3");
     }
+
+    [Theory]
+    [InlineData("""[{"n":"God","c":"#C23B5E","es":[{"v":"Amen.","ls":[]}]}]""")]
+    [InlineData("""[{"n":"God","c":"#C23B5E","es":[{"f":"Acts 1:1","v":"Amen.","ls":[null]}]}]""")]
+    [InlineData("""{"n":"God"}""")]
+    public void ACatalogueTheGameWouldDropIsNoCatalogue(string json) =>
+        Assert.Throws<JsonException>(() => PuzzleReader.Catalogue(json));
 
     [Fact]
     public void VerseWordsMustBeWholeDistinctAndFrequent()

@@ -1,23 +1,30 @@
+using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Versewheel.Content.Baking;
 using Versewheel.Content.Puzzles.Model;
+using Versewheel.Engine.Assets;
 using Versewheel.Levels;
 using Versewheel.Play.Board;
+using Versewheel.Verses.Daily;
 
 namespace Versewheel.Content.Puzzles;
 
 /// <summary>
-/// Reads level JSON through the game's own records, so that the checker sees what the game would. A placed word that
+/// Reads level JSON through the game's own loaders, so that the checker sees what the game would. A placed word that
 /// does not parse comes back empty.
 /// </summary>
 public static class PuzzleReader
 {
-    /// <exception cref="JsonException">The text is no catalogue.</exception>
+    /// <exception cref="JsonException">The game would load no catalogue from the text.</exception>
     public static IReadOnlyList<Theme> Catalogue(string json)
     {
         using var stage = EmptyStage.Launch(ContentTree.Locate());
-        var themes = JsonSerializer.Deserialize<ThemeBean[]>(json) ?? [];
+
+        // The game logs and drops a catalogue it cannot read, and would start with no levels at all.
+        var themes = LevelManager.instance.ParseConfig(new TextAsset("catalogue", Encoding.UTF8.GetBytes(json)));
+        if (themes.Count == 0 && json.Trim() != "[]")
+            throw new JsonException("the game cannot load it: an entry is unreadable, or an envelope has no source");
+
         return [.. themes.Select(theme => new Theme(theme.Name, theme.ColorText ?? "", [.. theme.Envelopes.Select(EnvelopeOf)]))];
     }
 
@@ -25,8 +32,12 @@ public static class PuzzleReader
     public static Month Month(int number, string json)
     {
         using var stage = EmptyStage.Launch(ContentTree.Locate());
-        var month = JsonNode.Parse(json);
-        return new Month(number, month?["c"].Deserialize<string>() ?? "", [.. (month?["level"].Deserialize<LevelBean[]>() ?? []).Select(PuzzleOf)]);
+        var month = JsonSerializer.Deserialize<DCLevelBean>(json);
+        var levels = month?.level ?? [];
+        if (levels.Contains(null!))
+            throw new JsonException("a day's level is null");
+
+        return new Month(number, month?.c ?? "", [.. levels.Select(PuzzleOf)]);
     }
 
     private static Envelope EnvelopeOf(EnvelopeBean envelope) =>
