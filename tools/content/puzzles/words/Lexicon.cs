@@ -6,6 +6,9 @@ public sealed class Lexicon(IReadOnlyList<LexiconEntry> entries)
     private static readonly string[] PartsOfSpeech =
         ["noun", "verb", "adjective", "adverb", "pronoun", "preposition", "conjunction", "interjection", "article"];
 
+    // The dictionary panel shows a definition on a line or two.
+    private const int LongestDefinition = 80;
+
     private readonly ILookup<string, LexiconEntry> _senses = entries
         .SelectMany(entry => entry.Spellings.Select(spelling => (spelling, entry)))
         .ToLookup(pair => pair.spelling, pair => pair.entry);
@@ -32,6 +35,8 @@ public sealed class Lexicon(IReadOnlyList<LexiconEntry> entries)
             throw new FormatException($"\"{entry.PartOfSpeech}\" is not a part of speech");
         if (string.IsNullOrWhiteSpace(entry.Definition))
             throw new FormatException($"{cells[0]} has no definition");
+        if (entry.Definition.Length > LongestDefinition)
+            throw new FormatException($"{cells[0]} needs a definition of {LongestDefinition} characters or fewer");
 
         return entry;
     }
