@@ -22,7 +22,11 @@ public sealed class BenchVerb : IVerb
 
         Console.WriteLine($"{"screen",-14}{"median ms",11}{"p99 ms",9}{"whole ms",10}{"bytes",8}");
         double slowest = screens.Max(screen => Report(screen, options).Median);
-        Console.WriteLine($"bench: {screens.Count} screens, the slowest median frame {slowest:F2} ms");
+
+        // Plain calls on ready pixels, painting everything every frame: what a frame cannot be cheaper than.
+        double bare = BareSkia.Median(options);
+        Console.WriteLine($"{"bare skia",-14}{"",11}{"",9}{bare,10:F2}");
+        Console.WriteLine($"bench: {screens.Count} screens, the slowest median frame {slowest:F2} ms, bare Skia {bare:F2} ms");
         return true;
     }
 
