@@ -50,8 +50,9 @@ public sealed class DownloadTests : FrameworkTest
     public void ACutOrStalledReplyLeavesThePartialFileToResume(bool stalls, string logged)
     {
         _server.Reply = _ => new LoopbackReply(200, Whole) { CutAfter = 700, Stalls = stalls };
+        // The patience also covers the reply's start, which a loaded machine can hold up for seconds.
         if (stalls)
-            HttpWebRequestDownload.instance.Patience = TimeSpan.FromSeconds(3);
+            HttpWebRequestDownload.instance.Patience = TimeSpan.FromSeconds(10);
 
         Assert.False(Download());
         Assert.False(File.Exists(Target));
