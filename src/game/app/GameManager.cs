@@ -75,7 +75,7 @@ public sealed class GameManager : StageSingleton<GameManager>
             return;
 
         levels.levelConfig = text;
-        Log.I(this, "levelConfig version code:" + descriptor.versionCode);
+        Log.I(this, "levelConfig 获取到了远程配置文件 version code：" + descriptor.versionCode);
         levels.LoadLevelConfig(useLocal: false);
     }
 
