@@ -8,6 +8,9 @@ namespace Versewheel.Meta.Tourney;
 public sealed partial class TourneyButton
 {
     private bool checkGuide_;
+
+    // Set from the call to slide out, since a delayed slide still reads as in until it starts.
+    private bool isLeaving_;
     private CommonDialog? commonDialog_;
 
     /// <summary>A tap is about to replace the host's scene with the ranking screen.</summary>
@@ -53,9 +56,10 @@ public sealed partial class TourneyButton
     private void OnGuideOpen(CommonDialog guide)
     {
         // The player may have moved on while the guide was loading, and only this button can close it.
-        if (!IsAlive || moveStatus != EMoveStatus.In)
+        if (!IsAlive || moveStatus != EMoveStatus.In || isLeaving_)
         {
             guide.CloseWhenOpened();
+            checkGuide_ = IsAlive;
             return;
         }
 
@@ -63,6 +67,18 @@ public sealed partial class TourneyButton
         PlayerDataManager.guideInfo.ShowTourneyStartGuide = true;
         guide.Force(this, guidePosition.Position, GuideBubble, Const.TextKey.DLG_TOURNEY_GUIDE_HINT, Words.Guide.VALUE_ROURNEY);
         guide.OnClose(_ => canClick_ = true);
+    }
+
+    // A guide that points at a button sliding away could never be followed: it comes back with the button.
+    private void PutGuideOff()
+    {
+        if (!commonDialog_.Exists())
+            return;
+
+        commonDialog_!.Close();
+        commonDialog_ = null;
+        PlayerDataManager.guideInfo.ShowTourneyStartGuide = false;
+        checkGuide_ = true;
     }
 
     private void ActOnPhase()

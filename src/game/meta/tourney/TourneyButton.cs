@@ -29,6 +29,7 @@ public sealed partial class TourneyButton : MoveButton
             return;
         }
 
+        isLeaving_ = false;
         base.PlayIn(customDelay, () =>
         {
             finish?.Invoke();
@@ -40,8 +41,10 @@ public sealed partial class TourneyButton : MoveButton
 
     public override void PlayOut(float customDelay = 0, Action? finish = null)
     {
+        isLeaving_ = true;
         base.PlayOut(customDelay, finish);
         StopCounting();
+        PutGuideOff();
     }
 
     public void InitStatus()

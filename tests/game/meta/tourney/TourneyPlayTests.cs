@@ -149,6 +149,27 @@ public sealed class TourneyPlayTests : GameTest
 
     private static List<Robot> Rivals => [.. AIManager.instance.GetTop(101).OfType<Robot>()];
 
+    [Fact]
+    public void AStartGuideDueAsTheTrophySlidesAwayWaitsForItsReturn()
+    {
+        Game.FirstDayOfPlay().LaunchOnDay(3);
+        guideInfo.ShowTourneyStartGuide = true;
+        Game.OpenMap(9);
+        guideInfo.ShowTourneyStartGuide = false;
+        var trophy = Game.Stage.Roots.SelectMany(root => root.All<TourneyButton>()).Single();
+
+        // The guide loads while the delayed slide still reads as in.
+        trophy.PlayOut(1);
+        trophy.ShowGuide();
+        Game.Wait(2);
+        Assert.DoesNotContain(Const.Dialog.DIALOG_COMMON, Game.Dialogs);
+        Assert.False(guideInfo.ShowTourneyStartGuide);
+
+        trophy.PlayIn();
+        Game.WaitUntil(() => Game.Dialogs.Contains(Const.Dialog.DIALOG_COMMON), what: "the guide");
+        Assert.True(guideInfo.ShowTourneyStartGuide);
+    }
+
     private void WaitForList() =>
         Game.WaitUntil(() => HasList && List.HasFinished && Game.IsInputOn, what: "the ranking");
 
