@@ -63,8 +63,7 @@ public sealed class Monkey
     private void CheckPromises()
     {
         _game.ExpectNoErrors();
-        if (PlayerDataManager.coinInfo.coin < 0)
-            throw new PlaytestException($"The wallet holds {PlayerDataManager.coinInfo.coin} coins.");
+        _game.ExpectNoDebt();
 
         // Only now and then, or it would never act while input is off, which is when most mischief is done.
         if (_dice.Next(8) == 0)

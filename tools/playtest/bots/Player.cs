@@ -31,6 +31,9 @@ public sealed class Player(GameDriver game)
     /// <summary>The frontier's id: how many levels have been passed.</summary>
     public static int Passed => LevelManager.instance.CurrentUnlockLevelBean()?.id ?? LevelManager.instance.allLevelCount;
 
+    /// <summary>The button that it takes from the home screen to a puzzle.</summary>
+    public string Way { get; init; } = "Play";
+
     /// <summary>Every scene and dialog that it has been through.</summary>
     public SortedSet<string> Seen { get; } = [];
 
@@ -65,6 +68,7 @@ public sealed class Player(GameDriver game)
         for (float start = Time.Real; !isDone(); Move())
         {
             game.ExpectNoErrors();
+            game.ExpectNoDebt();
             if (Time.Real - start > Patience || !game.IsRunning)
                 throw new PlaytestException($"Stalled before {what}.\n{game.Describe()}");
         }
@@ -114,7 +118,7 @@ public sealed class Player(GameDriver game)
         if (game.SceneName == Const.Scene.LEVEL && controls.Exists(IsWay))
             return WayOnTheMap(controls.FindAll(IsWay));
         return AGameController.GetInstance() is null
-            ? controls.Find(control => control.Name == "Play") ?? controls.MinBy(control => _taps.GetValueOrDefault(control.Component))
+            ? controls.Find(control => control.Name == Way) ?? controls.MinBy(control => _taps.GetValueOrDefault(control.Component))
             : null;
     }
 
