@@ -21,6 +21,172 @@ public sealed class LifecycleTests : StageTest
         Assert.Equal(["a started", "b started", "c started"], Drain());
     }
 
+    [Theory]
+    [InlineData("spawned")]
+    [InlineData("instantiated")]
+    [InlineData("activated")]
+    [InlineData("moved under a live node")]
+    [InlineData("added to a live node")]
+    public void CreationAndEnableRunBeforeTheCallReturnsWithTheTreeWired(string way)
+    {
+        Node? partnerParent = null;
+        var template = new Template("Tree", () =>
+        {
+            var partner = new Node("Partner");
+            return new Node("Tree") { new Probe("a", _log) { WhenCreated = () => partnerParent = partner.Parent }, partner };
+        });
+        var live = Stage.Spawn(new Node("Live"));
+
+        var tree = way switch
+        {
+            "spawned" => Stage.Spawn(template.Build()),
+            "instantiated" => template.Instantiate(),
+            "activated" => Stage.Spawn(template.Build().Hidden()),
+            "moved under a live node" => template.Build().SetParent(live),
+            _ => live,
+        };
+        if (way == "activated")
+        {
+            Assert.Empty(_log);
+            tree.Active = true;
+        }
+
+        if (way == "added to a live node")
+            live.Add(new Probe("a", _log) { WhenCreated = () => partnerParent = live });
+        Assert.Equal(["a created", "a enabled"], Drain());
+        Assert.Same(tree, partnerParent);
+    }
+
+    [Fact]
+    public void StartComesOnceAfterTheOpenersCallbackAndEveryCreationOfItsFrame()
+    {
+        string seen = "";
+        var late = new Node("Late") { new Probe("b", _log) }.Hidden();
+        var opened = new Template<Probe>("Dialog", () => new Node("Dialog")
+        {
+            new Probe("a", _log) { WhenStarted = () => seen = late.Name },
+            late,
+        }).Instantiate();
+        late.Name = "named by the opener";
+        late.Active = true;
+        opened.Node.Active = false;
+        opened.Node.Active = true;
+        Assert.DoesNotContain(_log, line => line.EndsWith(" started", StringComparison.Ordinal));
+
+        Frames(3);
+        Assert.Equal(["a started", "b started"], _log.Where(line => line.EndsWith(" started", StringComparison.Ordinal)));
+        Assert.Equal("named by the opener", seen);
+    }
+
+    [Fact]
+    public void AFrameRunsUpdatesRoutinesTweensAndLateUpdatesInTurnAndFixedStepsFollowGameTime()
+    {
+        int fixedSteps = 0;
+        var probe = Stage.Spawn(new Node("Probe")).Add(new Probe("a", _log)
+        {
+            WhenUpdated = () => _log.Add("update"),
+            WhenLate = () => _log.Add("late"),
+            WhenFixed = () => fixedSteps++,
+        });
+        Frames();
+        probe.StartRoutine(Every());
+        probe.Node.TweenAlpha(0, 10).OnStep(() => _log.Add("tween"));
+        _log.Clear();
+        Frames();
+        Assert.Equal(["update", "routine", "tween", "late", "end of frame"], Drain());
+
+        foreach (var (scale, expected) in new[] { (1f, 50), (0.5f, 25), (0f, 0) })
+        {
+            (Time.Scale, fixedSteps) = (scale, 0);
+            Seconds(1);
+            Assert.True(Math.Abs(fixedSteps - expected) <= 1, $"{fixedSteps} fixed steps at {scale}");
+        }
+
+        IEnumerator Every()
+        {
+            while (true)
+            {
+                yield return null;
+                _log.Add("routine");
+                yield return Wait.EndOfFrame;
+                _log.Add("end of frame");
+            }
+        }
+    }
+
+    [Fact]
+    public void FocusPausesAndQuitIsTold()
+    {
+        Stage.Spawn(new Node("Probe") { new Probe("a", _log) });
+        Frames();
+        Drain();
+
+        Stage.SetFocus(false);
+        Stage.SetFocus(false);
+        Stage.SetFocus(true);
+        Assert.Equal(["a unfocused", "a paused", "a focused", "a resumed"], Drain());
+        Restart();
+        Assert.Contains("a quit", _log);
+    }
+
+    [Theory]
+    [InlineData("created")]
+    [InlineData("started")]
+    [InlineData("update")]
+    [InlineData("late")]
+    [InlineData("fixed")]
+    [InlineData("routine")]
+    [InlineData("tween")]
+    public void AThrowingHookOrCallbackIsReportedAndTheFrameGoesOn(string hook)
+    {
+        int updates = 0;
+        bool thrown = false;
+        Action Fails(string which) => () =>
+        {
+            if (which == hook && !thrown)
+            {
+                thrown = true;
+                throw new InvalidOperationException(hook);
+            }
+        };
+        var failing = new Probe("a", _log)
+        {
+            WhenCreated = Fails("created"),
+            WhenStarted = Fails("started"),
+            WhenUpdated = Fails("update"),
+            WhenLate = Fails("late"),
+            WhenFixed = Fails("fixed"),
+        };
+        var node = Stage.Spawn(new Node("Both") { failing, new Probe("b", _log) { WhenUpdated = () => updates++ } });
+        failing.StartRoutine(Throws());
+        node.TweenAlpha(0, 0).OnComplete(Fails("tween"));
+        Frames(2);
+
+        Assert.Equal(2, updates);
+        Assert.Equal(hook, Assert.Single(Errors, error => error.Exception is not null).Exception!.Message);
+        Errors.Clear();
+
+        IEnumerator Throws()
+        {
+            yield return null;
+            Fails("routine")();
+        }
+    }
+
+    [Fact]
+    public void GameTimeFollowsItsScaleAndOutlivesAStallWhileRealTimeAndTheWallClockGoOn()
+    {
+        var wallStart = Clock.UtcNow;
+        Time.Scale = 0.5f;
+        Seconds(1);
+        Assert.Equal((0.5, 1), (Math.Round(Time.Now, 3), Math.Round(Time.Real, 3)));
+
+        WallClock.Now = WallClock.Now.AddHours(3);
+        Stage.Step(2);
+        Assert.Equal((0.667, 3), (Math.Round(Time.Now, 3), Math.Round(Time.Real, 3)));
+        Assert.Equal((3 * 3600) + 1, (Clock.UtcNow - wallStart).TotalSeconds, 0.01);
+    }
+
     [Fact]
     public void DisablingIsImmediateAndDestroyingWaitsForTheEndOfTheFrame()
     {

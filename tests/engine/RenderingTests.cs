@@ -21,6 +21,9 @@ public sealed class RenderingTests : StageTest
         { "quarter turn", 50, 50, "#ffff0000" },
         { "quarter turn", -50, 50, "#ff000000" },
         { "edge on", 20, 0, "#ff000000" },
+        { "collapsed", 0, 0, "#ff000000" },
+        { "flattened", 0, 0, "#ff000000" },
+        { "deep", 0, 0, "#ffff0000" },
     };
 
     [Theory]
@@ -39,6 +42,9 @@ public sealed class RenderingTests : StageTest
             "half filled" => () => image.FillAmount = 0.5f,
             "quarter turn" => () => (image.FillKind, image.FillAmount) = (FillKind.Clockwise, 0.25f),
             "edge on" => () => parent.RotationY = 90,
+            "collapsed" => () => parent.Scale = Vector2.Zero,
+            "flattened" => () => image.Node.Scale = new Vector2(1, 0),
+            "deep" => () => (parent.Depth, image.Node.Depth) = (-1e30f, float.NaN),
             _ => Nothing,
         };
         apply();

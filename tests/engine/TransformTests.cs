@@ -40,6 +40,76 @@ public sealed class TransformTests : StageTest
         AssertNear(new Vector2(1, 2), hand.Node.Position);
     }
 
+    [Theory]
+    [InlineData("untouched", true)]
+    [InlineData("deep", true)]
+    [InlineData("spun past a turn", true)]
+    [InlineData("collapsed", false)]
+    [InlineData("flattened", false)]
+    [InlineData("edge on", false)]
+    public void OnlyANodeThatShowsAnAreaIsHitAndNoPoseBreaksTheSearch(string pose, bool isHit)
+    {
+        var target = Stage.Spawn(new Node("Target", Place.Center(200, 200)) { new HitArea() });
+        Action apply = pose switch
+        {
+            "deep" => () => target.Depth = float.NaN,
+            "spun past a turn" => () => target.Rotation = 725,
+            "collapsed" => () => target.Scale = Vector2.Zero,
+            "flattened" => () => target.Scale = new Vector2(1, 0),
+            "edge on" => () => target.RotationY = 90,
+            _ => () => target.Depth = 0,
+        };
+        apply();
+
+        Assert.Equal(isHit, HitTest.Top(Screen.Size / 2) == target);
+        Assert.Equal(isHit ? 1 : 0, HitTest.All(Screen.Size / 2).Count);
+    }
+
+    [Fact]
+    public void ALayoutLeavesWhatItPlacedAloneUntilSomethingItReadsChangesOrItIsForced()
+    {
+        Node[] cells = [new("0", Place.Center(100, 40)), new("1", Place.Center(100, 40))];
+        var row = new StackLayout(Axis.Horizontal, 10);
+        Stage.Spawn(new Node("Row", Place.Center(400, 100)) { row, cells });
+        Frames();
+        var placed = cells[1].LocalPosition;
+
+        cells[1].LocalPosition += new Vector2(0, 30);
+        Frames(3);
+        Assert.Equal(placed + new Vector2(0, 30), cells[1].LocalPosition);
+
+        cells[0].Size = new Vector2(150, 40);
+        Assert.Equal(placed + new Vector2(0, 30), cells[1].LocalPosition);
+        Frames();
+        Assert.Equal(placed + new Vector2(25, 0), cells[1].LocalPosition);
+
+        cells[0].Size = new Vector2(100, 40);
+        row.Refresh();
+        Assert.Equal(placed, cells[1].LocalPosition);
+    }
+
+    [Fact]
+    public void DrawOrderOverridesComeAndGoAtRunTimeOnNamedLayersWithNegativeOrders()
+    {
+        var (a, b, c) = (Lifted("a"), Lifted("b"), Lifted("c"));
+        string Order() => string.Concat(HitTest.All(Screen.Size / 2).Select(node => node.Name));
+        Assert.Equal("cba", Order());
+
+        var behind = c.Add(new DrawOrder("Default", -1));
+        Assert.Equal("bac", Order());
+        var raised = a.Add(new DrawOrder("Guide", -5));
+        Assert.Equal("abc", Order());
+        raised.Overrides = false;
+        Assert.Equal("bac", Order());
+        (raised.Overrides, raised.Layer, raised.Order) = (true, "Default", -2);
+        Assert.Equal("bca", Order());
+        behind.DestroyNow();
+        raised.Enabled = false;
+        Assert.Equal("cba", Order());
+
+        Node Lifted(string name) => Stage.Spawn(new Node(name) { new HitArea(), new HitTester() });
+    }
+
     [Fact]
     public void LayoutsSkipInactiveChildrenAndFollowChanges()
     {

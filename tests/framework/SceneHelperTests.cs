@@ -1,7 +1,10 @@
+using Versewheel.Tests.Engine;
+
 namespace Versewheel.Tests.Framework;
 
 public sealed class SceneHelperTests : FrameworkTest
 {
+    private static readonly PerLaunch<List<string>> Lived = new(() => []);
     public SceneHelperTests() => EnterScene("A");
 
     private static SceneHelper Scenes => SceneHelper.instance;
@@ -24,6 +27,22 @@ public sealed class SceneHelperTests : FrameworkTest
         Seconds(0.1);
         Assert.Equal("B", Scenes.currentSceneName);
         Assert.Equal(["before AB", "start", "after AB", "end"], Calls);
+    }
+
+    [Theory]
+    [InlineData("A")]
+    [InlineData("Switched")]
+    public void TheOldSceneGoesAndTheCallbacksRunBeforeTheNewSceneIsCreatedAlsoOverItself(string from)
+    {
+        EnterScene(from);
+        var order = Lived.Value;
+        order.Clear();
+        Scenes.AfterSceneChange += (_, _) => order.Add("after");
+        Scenes.LoadScene("Switched", 0.5f, () => order.Add("start"), () => order.Add("end"));
+        Seconds(1);
+
+        string[] expected = from == "A" ? ["start", "after", "end", "s created"] : ["start", "after", "end", "s destroyed", "s created"];
+        Assert.Equal(expected, order.Where(line => !line.EndsWith("abled", StringComparison.Ordinal) && line != "s started"));
     }
 
     [Fact]
@@ -52,5 +71,11 @@ public sealed class SceneHelperTests : FrameworkTest
         Assert.Equal(("B", true), (Scene.Name, blind.Node.Active));
         Seconds(1);
         Assert.False(blind.Node.Active);
+    }
+
+    [SceneTemplate("Switched")]
+    private sealed class SwitchedScene : ITemplate
+    {
+        public Node Build() => new("Switched") { new Node("Root") { new Probe("s", Lived.Value) } };
     }
 }
