@@ -1,4 +1,7 @@
 
+using SkiaSharp;
+using Versewheel.Engine.Rendering;
+
 namespace Versewheel.Tests.Engine;
 
 public sealed class LabelTests : StageTest
@@ -29,6 +32,54 @@ public sealed class LabelTests : StageTest
         Assert.True(label.Measure().X > 145 && label.TextRect.Width <= 145.5f && !label.Overflows);
         label.Node.Size = new Vector2(60, 40);
         Assert.True(label.Overflows);
+    }
+
+    [Theory]
+    [InlineData(Align.Start, Align.Start, -300, 100)]
+    [InlineData(Align.Center, Align.Center, 0, 0)]
+    [InlineData(Align.End, Align.End, 300, -100)]
+    public void TextSitsWhereItsAlignmentsPutIt(Align across, Align down, float x, float y)
+    {
+        var label = new Label(TextStyles.Body with { Align = across, VerticalAlign = down }, "Amen").At(Place.Center(600, 200));
+        var text = label.TextRect;
+        var edge = new Vector2(x == 0 ? text.Center.X : x < 0 ? text.X : text.XMax, y == 0 ? text.Center.Y : y > 0 ? text.YMax : text.Y);
+        Assert.True(Vector2.Distance(new Vector2(x, y), edge) < 0.01f, $"{text}");
+    }
+
+    [Theory]
+    [InlineData("outline", 6, 6, 6)]
+    [InlineData("shadow", 0, 0, 14)]
+    public void AnOutlineRingsTheLettersAndAShadowFallsBelowThem(string treatment, int left, int right, int bottom)
+    {
+        var blue = new Color(0, 0, 1);
+        var style = TextStyles.Display with
+        {
+            Color = Color.White,
+            Outline = treatment == "outline" ? blue : default,
+            OutlineWidth = treatment == "outline" ? 6 : 0,
+            Shadow = treatment == "shadow" ? new Shadow(blue, 0, 14) : default,
+        };
+        Stage.Spawn(new Label(style, "I").At(Place.Center(200, 200)).Node);
+
+        using var picture = Capture.OfScreen();
+        var (white, tinted) = (Extent(color => color.Red > 200), Extent(color => color.Red < 60 && color.Blue > 200));
+        var reach = (white.Left - tinted.Left, tinted.Right - white.Right, tinted.Bottom - white.Bottom);
+        Assert.True(Math.Abs(reach.Item1 - left) + Math.Abs(reach.Item2 - right) + Math.Abs(reach.Item3 - bottom) <= 3, $"{reach}");
+
+        SKRectI Extent(Func<SKColor, bool> matches)
+        {
+            var (minX, minY, maxX, maxY) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+            for (int y = 540; y < 740; y++)
+            {
+                for (int x = 260; x < 460; x++)
+                {
+                    if (matches(picture.GetPixel(x, y)))
+                        (minX, minY, maxX, maxY) = (Math.Min(minX, x), Math.Min(minY, y), Math.Max(maxX, x), Math.Max(maxY, y));
+                }
+            }
+
+            return new SKRectI(minX, minY, maxX, maxY);
+        }
     }
 
     [Fact]
