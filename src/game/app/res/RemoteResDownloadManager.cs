@@ -70,7 +70,7 @@ public sealed class RemoteResDownloadManager : StageSingleton<RemoteResDownloadM
     {
         if (!Stage.Current.IsMainThread)
             Loom.QueueOnMainThread(() => DownloadAssetBackground(force, delay));
-        else if (delay != 0)
+        else if (!delay.Eq(0))
             StartRoutine(Delay(delay, () => DownloadAssetBackground(force)));
         else if (force || NetworkUtil.IsWifi())
             DownloadMissing();

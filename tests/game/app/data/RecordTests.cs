@@ -1,4 +1,5 @@
 using System.Reflection;
+using Versewheel.Meta.Tourney;
 using static Versewheel.App.Data.PlayerDataManager;
 
 namespace Versewheel.Tests.App.Data;
@@ -62,19 +63,25 @@ public sealed class RecordTests : StageTest
     }
 
     [Theory]
-    [InlineData("", "D", "", true)]
-    [InlineData("1.4.0", "", "", false)]
-    [InlineData("1.4.0", "D", "C", false)]
-    [InlineData("1.2.9", "D", "", false)]
-    public void AnUpdateRecordsItsVersionAndSettlesTheOldPlan(string last, string test, string plan, bool skipsQuestGuide)
+    [InlineData("", "D", "", true, false, false)]
+    [InlineData("1.4.0", "", "", false, false, true)]
+    [InlineData("1.4.0", "D", "C", false, true, true)]
+    [InlineData("1.2.9", "D", "", false, true, true)]
+    [InlineData("1.6.0", "", "", false, false, false)]
+    public void AnUpdateRecordsItsVersionAndSettlesTheOldPlan(
+        string last, string test, string plan, bool skipsQuestGuide, bool movesProgress, bool rollsTourneyDay)
     {
         Prefs.SetString("app_version", last);
         Prefs.SetString("pre1.5.0test", test);
+        Prefs.SetInt("unlock_theme_index", 1);
+        Prefs.SetString("FirstLoginTime", DateUtil.GetDateString(WallClock.Now.AddDays(-3)));
 
         versionInfo.Init();
 
         Assert.Equal((Device.AppVersion, plan), (Prefs.GetString("app_version"), Prefs.GetString("themelevel")));
         Assert.Equal(skipsQuestGuide, guideInfo.showDailyQuestGuide);
+        Assert.Equal(movesProgress, statusInfo.oldLevelIndex > 0);
+        Assert.Equal(rollsTourneyDay, DateUtil.IsToday(TourneyManager.instance.LastLoginTime));
     }
 
     [Theory]

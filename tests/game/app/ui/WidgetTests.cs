@@ -78,4 +78,21 @@ public sealed class WidgetTests : StageTest
         Tap(slider.Node.Find("Plus")!);
         Assert.Equal([1000], heard);
     }
+
+    [Fact]
+    public void AWaitingMaskHidesItselfUnlessAnEarlierHideEndedItsWait()
+    {
+        var mask = Template.Of<WaitingMask>().Instantiate();
+        mask.Show();
+        Seconds(4);
+        Assert.StartsWith(Localization.Text(Const.TextKey.DLG_SHOP_WAIT) + "...", mask.Node.Below<Label>()!.Text);
+
+        mask.Hide();
+        Seconds(0.5);
+        mask.Show();
+        Seconds(3);
+        Assert.True(mask.Node.Active);
+        Seconds(2);
+        Assert.False(mask.Node.Active);
+    }
 }

@@ -4,6 +4,7 @@ namespace Versewheel.App.Data;
 public sealed class GuideInfo : Singleton<GuideInfo>
 {
     private readonly Stored<bool> _card = Stored.Flag(Const.PrefsKey.CARD_GUIDE_SHOW, true);
+    private readonly Stored<int> _levelCards = Stored.Int(Const.PrefsKey.CARD_LEVEL_GUIDE_SHOW_COUNT, 2);
     private readonly Stored<bool> _connect = Stored.Flag(Const.PrefsKey.CONNECT_GUIDE_SHOW);
     private readonly Stored<bool> _versePuzzle = Stored.Flag(Const.PrefsKey.VERSE_PUZZLE_GUIDE_SHOW);
     private readonly Stored<bool> _hint = Stored.Flag(Const.PrefsKey.INITIAL_PROP_GUIDE_SHOW);
@@ -21,9 +22,11 @@ public sealed class GuideInfo : Singleton<GuideInfo>
     private readonly Stored<bool> _freeGift = Stored.Flag(Const.PrefsKey.FREE_GIFT_SHOW);
     private readonly Stored<bool> _tourneyStart = Stored.Flag(Const.PrefsKey.TOURNEY_START_GUIDE);
     private readonly Stored<bool> _tourneyRules = Stored.Flag(Const.PrefsKey.TOURNEY_RULE_GUIDE);
-    private readonly Stored<int> _levelCards = Stored.Int(Const.PrefsKey.CARD_LEVEL_GUIDE_SHOW_COUNT, 2);
 
     public bool showCardGuide { get => _card.Value; set => _card.Value = value; }
+
+    /// <summary>How often the level-card guide has been shown.</summary>
+    public int showLevelCardGuideCount { get => _levelCards.Value; set => _levelCards.Value = value; }
 
     public bool showConnectGuide { get => _connect.Value; set => _connect.Value = value; }
 
@@ -58,9 +61,6 @@ public sealed class GuideInfo : Singleton<GuideInfo>
     public bool ShowTourneyStartGuide { get => _tourneyStart.Value; set => _tourneyStart.Value = value; }
 
     public bool ShowTourneyRuleGuide { get => _tourneyRules.Value; set => _tourneyRules.Value = value; }
-
-    /// <summary>How often the level-card guide has been shown.</summary>
-    public int showLevelCardGuideCount { get => _levelCards.Value; set => _levelCards.Value = value; }
 
     /// <summary>Written, but false again at every launch.</summary>
     public bool ShowEnvelopCardGuide { get; set => Stored.WriteFlag(Const.PrefsKey.ENVELOP_CARD_GUIDE, field = value); }

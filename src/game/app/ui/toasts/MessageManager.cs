@@ -45,6 +45,7 @@ public sealed partial class MessageManager : StageSingleton<MessageManager>
                 _lastTaskNoticeView = null;
         });
     }
+
     private T Show<T>(Template<T> mold)
         where T : StageRecycleItem<T>
     {

@@ -70,7 +70,10 @@ public sealed partial class CoinButton : MoveButton
 
         // With no coin to land, the flight would never end.
         if (info.count < 1)
+        {
+            info.Dispose();
             return;
+        }
 
         _flyInfos.Enqueue(info);
         (_drawOrder.Layer, _drawOrder.Order) = (Const.Canvas.Layer.COIN_FLY, 0);
@@ -137,7 +140,5 @@ public sealed partial class CoinButton : MoveButton
         SetSorting(_sortingLayerName, _sortingOrder);
         if (!ShouldShow())
             PlayOut(0, null);
-        else if (IsLeavingOrOut)
-            PlayIn(0, null, Ease.OutQuad);
     }
 }
