@@ -10,7 +10,8 @@ public abstract partial class VerseBaseDialog
         filpContentPanel = new Node("Square", CardLook.Square) { bibleWordGridPanel.Build(), envelopCardImg.Build().Hidden() });
 
     protected Label Title(string key) =>
-        titlePanelTransform = Labels.Of(TextStyles.Title.Sized(36).OneLine().Light(), key).At("Title", Place.Top(0, -58, 620, 64));
+        titlePanelTransform = Labels.Of(TextStyles.Title.Sized(36).OneLine().Light(), key)
+            .At("Title", Place.Top(0, -58, 620, 64)).With(new GivesWayToTopBar());
 
     protected FlipBtn FlipButton() => flipBtn = new FlipBtn(OnFlipClick).At(CardLook.Below(0, 92));
 }

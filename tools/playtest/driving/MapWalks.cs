@@ -15,13 +15,20 @@ public static class MapWalks
         /// <param name="arrange">Changes the save before the map is entered.</param>
         public GameDriver HeadForMap(int number, Action? arrange = null)
         {
-            game.MoveFrontierTo(number);
-            game.SkipTutorials();
-            PlayerDataManager.signInInfo.Sign();
-            var seen = PlayerDataManager.guideInfo;
-            seen.showDailyQuestGuide = seen.ShowTourneyStartGuide = seen.showFreeGift = true;
-            arrange?.Invoke();
+            Prepare(game, number, arrange);
             game.Tap("Play");
+            return game;
+        }
+
+        /// <summary>
+        /// The same, but enters the map of the current theme behind its own background, as the play screen does after
+        /// a level, so that <paramref name="arrange"/> can choose a theme other than the frontier's.
+        /// </summary>
+        public GameDriver ReturnToMap(int number, Action arrange)
+        {
+            Prepare(game, number, arrange);
+            Shortcuts.ShowBackground(game);
+            SceneHelper.instance.LoadScene(Const.Scene.LEVEL, 0.5f);
             return game;
         }
 
@@ -52,5 +59,15 @@ public static class MapWalks
             }, what: item);
             return game;
         }
+    }
+
+    private static void Prepare(GameDriver game, int number, Action? arrange)
+    {
+        game.MoveFrontierTo(number);
+        game.SkipTutorials();
+        PlayerDataManager.signInInfo.Sign();
+        var seen = PlayerDataManager.guideInfo;
+        seen.showDailyQuestGuide = seen.ShowTourneyStartGuide = seen.showFreeGift = true;
+        arrange?.Invoke();
     }
 }

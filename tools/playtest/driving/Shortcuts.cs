@@ -95,7 +95,7 @@ public static class Shortcuts
             .FirstOrDefault(level => level.id + 1 == number) ?? throw new PlaytestException($"There is no level {number}.");
 
     // The level map, which the shortcut skips, would have left it behind the play screen.
-    private static void ShowBackground(GameDriver game)
+    internal static void ShowBackground(GameDriver game)
     {
         var (backgrounds, theme) = (ThemeBgManager.instance, PlayerDataManager.levelInfo.currentThemeId);
         backgrounds.CacheSceneTheme(theme);

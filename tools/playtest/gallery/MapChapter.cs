@@ -32,9 +32,12 @@ public sealed class MapChapter : IGalleryChapter
 
     private static void NextTheme(Camera camera)
     {
-        var game = camera.NewGame().HeadForMap(13, () => PlayerDataManager.levelInfo.unlockEnvelopeId = 2);
-        PlayerDataManager.levelInfo.currentThemeId = 0;
-        PlayerDataManager.statusInfo.autoChangeToGame = true;
+        // Back on the first theme's map from its last level, which has opened the second theme.
+        var game = camera.NewGame().ReturnToMap(13, () =>
+        {
+            (PlayerDataManager.levelInfo.unlockEnvelopeId, PlayerDataManager.levelInfo.currentThemeId) = (2, 0);
+            PlayerDataManager.statusInfo.autoChangeToGame = true;
+        });
         game.WaitUntil(() => game.SelectedItem == "PortalOn");
         camera.Shot("Level-unlocking", settleSeconds: 2);
         camera.Shot("Level-portal", settleSeconds: 0.7);

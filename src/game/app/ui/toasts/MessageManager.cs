@@ -11,6 +11,8 @@ public sealed partial class MessageManager : StageSingleton<MessageManager>
     private MessageItemView? _lastMsgItemView;
     private DailyTaskNoticeView? _lastTaskNoticeView;
 
+    public bool isTaskNoticeShown => _lastTaskNoticeView.Exists();
+
     public void ShowMessage(
         string? message, float startAniTime = 0.5f, float durationTime = 1.5f, float endAniTime = 1, bool useLast = true, bool isRed = false)
     {
