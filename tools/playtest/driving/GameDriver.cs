@@ -39,6 +39,9 @@ public sealed partial class GameDriver : IDisposable
 
     public bool IsRunning => _stage is { Lifetime.IsCancellationRequested: false };
 
+    /// <summary>Raised after each frame that the driver steps.</summary>
+    public event Action? Stepped;
+
     /// <summary>Overrides a setting, as <c>--set</c> would.</summary>
     public GameDriver Set(string key, object value)
     {
@@ -103,6 +106,7 @@ public sealed partial class GameDriver : IDisposable
                 Errors.Add(failure);
             if (Stage.QuitRequested)
                 Quit();
+            Stepped?.Invoke();
         }
     }
 
