@@ -58,10 +58,50 @@ public sealed class TourneyPlayTests : GameTest
         Assert.Same(Player, List.Rows[29].RankAble);
         Assert.False(Game.IsInputOn);
 
+        // The overtaken rows step down one by one from the bottom, not all at once.
+        Game.WaitUntil(() => PlaceOf(List.Rows[28]) == 29, what: "the first step down");
+        Assert.Equal((11, 11), (PlaceOf(List.Rows[11]), PlaceOf(List.PinnedRow)));
         WaitForList();
-        Assert.Same(Player, List.Rows[11].RankAble);
-        Assert.Equal(Enumerable.Range(1, 50), List.Rows.Select(row => AIManager.instance.GetTop(50).IndexOf(row.RankAble!) + 1));
+        Assert.Equal(AIManager.instance.GetTop(50), Places());
         Assert.Equal((12, 80), (Info.Rank, Info.Reward));
+    }
+
+    [Fact]
+    public void AClimbFromOutsideTheFiftyAddsARowForTheFiftiethAndTheOthersStepDown()
+    {
+        Game.FirstDayOfPlay().LaunchOnDay(3);
+        guideInfo.ShowTourneyRuleGuide = true;
+        (Info.Rank, Info.Reward) = (80, 0);
+        Info.OnSaveInfo();
+        Game.PlaceInTourney(20);
+        Game.OpenMap(9).TapTrophy();
+        Game.WaitUntil(() => HasList && List.Rows.Count == 50, what: "the list");
+        Game.WaitUntil(() => List.PinnedRow.Node.Active, what: "the pinned row");
+        Assert.Equal((List.GetIndexSelected() + List.VisibleRows - 1, "20"), (PlaceOf(List.PinnedRow), List.PinnedRow.Node.Find("Content/Rank")!.Get<Label>()!.Text));
+
+        WaitForList();
+        Assert.Equal(51, List.Rows.Count);
+        Assert.False(List.Rows[49].Node.Find("Content")!.Active);
+        Assert.Equal(AIManager.instance.GetTop(50), Places());
+        Assert.Equal((19, 20), (PlaceOf(List.PinnedRow), Info.Rank));
+    }
+
+    [Fact]
+    public void TheCountdownStopsAtTheEndOfItsTourneyEvenWhenANewOneStartsOnTheSpot()
+    {
+        Game.FirstDayOfPlay().LaunchOnDay(3);
+        guideInfo.ShowTourneyRuleGuide = true;
+        Game.OpenMap(9).TapTrophy();
+        WaitForList();
+
+        // A day roll that has not yet run today starts the next tourney as this one ends.
+        Game.Clock.Now = Game.Clock.Now.Date.AddDays(3).AddHours(1);
+        Info.StartTime = Game.Clock.Now.AddHours(-24).AddSeconds(2);
+        Game.Wait(4);
+        Assert.Equal((TourneyStatus.Starting, TourneyStatus.Rewards), (Info.Status, TourneyManager.instance.LastTourneyInfo?.Status));
+        string shown = CountdownText;
+        Game.Wait(3);
+        Assert.Equal(shown, CountdownText);
     }
 
     [Fact]
@@ -168,6 +208,22 @@ public sealed class TourneyPlayTests : GameTest
         trophy.PlayIn();
         Game.WaitUntil(() => Game.Dialogs.Contains(Const.Dialog.DIALOG_COMMON), what: "the guide");
         Assert.True(guideInfo.ShowTourneyStartGuide);
+    }
+
+    private string CountdownText => Game.Texts.Single(text => text.Count(c => c == ':') == 2);
+
+    private IEnumerable<IRankable> Places() =>
+        List.Rows.Append(List.PinnedRow)
+            .Where(row => row.Node.ActiveInHierarchy && row.Node.Find("Content")!.Active && PlaceOf(row) < 50)
+            .OrderBy(PlaceOf)
+            .Select(row => row.RankAble!);
+
+    // Counted in rows from the top of the list, whichever of the two parents the row lies under.
+    private int PlaceOf(RankItem row)
+    {
+        var first = List.Rows[0].Node;
+        float placeOfFirst = (-first.AnchoredPosition.Y / RankItem.Height) - 0.5f;
+        return (int)MathF.Round(placeOfFirst + ((first.Position.Y - row.Node.Position.Y) * 100 / RankItem.Height));
     }
 
     private void WaitForList() =>

@@ -25,7 +25,8 @@ public sealed partial class RankListController : Component
 
     public static RankListController? Instance => Held.Value.Exists() ? Held.Value : null;
 
-    private static TourneyInfo Info => TourneyManager.instance.TourneyInfo;
+    // The tourney that was on when the screen opened; a new one that starts meanwhile does not take over its texts.
+    private TourneyInfo tourneyInfo_ = null!;
 
     private static string? FrontierLabel => LevelManager.instance.CurrentUnlockLevelBean()?.analyId;
 
@@ -39,9 +40,9 @@ public sealed partial class RankListController : Component
             return;
 
         closing_ = true;
-        if (Info.Status is TourneyStatus.Finished or TourneyStatus.Rewards)
+        if (tourneyInfo_.Status is TourneyStatus.Finished or TourneyStatus.Rewards)
         {
-            LogEvent(Words.KEY_CLICK_BTN_CONTINUE, Words.VALUE_RANK_NUMBER.Format(Info.Rank));
+            LogEvent(Words.KEY_CLICK_BTN_CONTINUE, Words.VALUE_RANK_NUMBER.Format(tourneyInfo_.Rank));
             CloseScene();
             return;
         }
@@ -74,7 +75,7 @@ public sealed partial class RankListController : Component
             return;
         }
 
-        (Held.Value, startTime_) = (this, Time.Now);
+        (Held.Value, startTime_, tourneyInfo_) = (this, Time.Now, TourneyManager.instance.TourneyInfo);
         LogEvent(Words.KEY_SHOW);
         if (ProfileManager.instance.Profile.Named)
             Ready();
@@ -90,7 +91,7 @@ public sealed partial class RankListController : Component
 
     protected override void OnAppFocus(bool focused)
     {
-        if (focused && Info.Status != TourneyStatus.Locked)
+        if (focused && tourneyInfo_.Status != TourneyStatus.Locked)
             CheckNetWork();
     }
 
@@ -122,13 +123,13 @@ public sealed partial class RankListController : Component
     }
 
     // The next visit's climb starts from this rank.
-    private static void UpdateLatestRank(int newRank)
+    private void UpdateLatestRank(int newRank)
     {
-        if (newRank == Info.Rank)
+        if (newRank == tourneyInfo_.Rank)
             return;
 
-        (Info.Rank, Info.Reward) = (newRank, RankRewardManager.instance.GetCoins(newRank));
-        Info.OnSaveInfo();
+        (tourneyInfo_.Rank, tourneyInfo_.Reward) = (newRank, RankRewardManager.instance.GetCoins(newRank));
+        tourneyInfo_.OnSaveInfo();
     }
 
     private void Ready()
@@ -138,7 +139,7 @@ public sealed partial class RankListController : Component
         RefreshUi();
         hasDialogShowing_ = ShowGuide();
         int newRank = TourneyManager.instance.PlayerRank;
-        rankList.Init(Info.Rank, newRank);
+        rankList.Init(tourneyInfo_.Rank, newRank);
         Loading(needLoading: true);
         CheckNetWork();
         rankText.Text = TourneyTexts.Rank(newRank, "#");
@@ -149,7 +150,7 @@ public sealed partial class RankListController : Component
 
     private void RefreshUi()
     {
-        var status = Info.Status;
+        var status = tourneyInfo_.Status;
         if (status < TourneyStatus.Starting)
             return;
 
@@ -158,7 +159,7 @@ public sealed partial class RankListController : Component
         if (status == TourneyStatus.Starting)
         {
             CountdownCounter.instance.RegisterCounter(CounterKey, 1, SetCountText, force: true);
-            SetCountText();
+            countDownText.Text = TourneyTexts.Countdown(tourneyInfo_.Remaining);
         }
         else
         {
@@ -168,14 +169,19 @@ public sealed partial class RankListController : Component
 
     private void SetCountText()
     {
-        if (Info.Remaining > TimeSpan.Zero)
+        if (Node.Exists() && tourneyInfo_.Remaining > TimeSpan.Zero)
         {
-            countDownText.Text = TourneyTexts.Countdown(Info.Remaining);
+            countDownText.Text = TourneyTexts.Countdown(tourneyInfo_.Remaining);
             return;
         }
 
+        if (Node.Exists() && tourneyInfo_.Status == TourneyStatus.Starting)
+        {
+            TourneyManager.instance.RefreshStatus();
+            RefreshUi();
+        }
+
+        // Also when a new tourney has started meanwhile: its countdown is not this screen's.
         CountdownCounter.instance.UnRegisterCounter(CounterKey);
-        TourneyManager.instance.RefreshStatus();
-        RefreshUi();
     }
 }
