@@ -125,6 +125,30 @@ public sealed class QuestTests : GameTest
         Assert.False(ItemOf(row).Node.Find("Content")!.Active);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5)]
+    [InlineData(3)]
+    public void AQuestsCoinsArePaidOnceWhenTheGameIsKilledBeforeDuringOrAfterTheirFlight(double killAfter)
+    {
+        OpenMapAt(9, 0, finished: true);
+        var row = Manager.currentTaskInfo.levelDatas[0]!;
+        int coins = Coins, reward = row.rewardBeans.Where(bean => bean.type == RewardBean.Type.Coin).Sum(bean => bean.count);
+        Game.Tap("DailyQuests");
+        Game.Wait(1);
+        Game.Tap(ItemOf(row).Node.Find("Content/Button")!);
+        Game.Wait(killAfter);
+        Game.Kill();
+
+        Game.LaunchToHome();
+        Assert.Equal((coins + reward, 0), (Coins, GoalRewards.PendingCoins));
+        Game.Tap("Play");
+        Game.WaitForMap();
+        Game.Tap("DailyQuests");
+        Game.Wait(3);
+        Assert.Equal(coins + reward, Coins);
+    }
+
     [Fact]
     public void TheGuidePointsOnceAtAClaimableQuestAndOnlyTheEntryClosesIt()
     {

@@ -68,6 +68,22 @@ public sealed class SignInTests : GameTest
         Assert.Equal(before + 25, Coins);
     }
 
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(3)]
+    public void AGameKilledAsTheCoinsFlyOrAfterTheyLandedHasPaidThemOnce(double killAfter)
+    {
+        OpenDue(signedDays: 0, daysAgo: 1);
+        int before = Coins;
+        Game.Wait(1);
+        Game.Tap("Collect");
+        Game.Wait(killAfter);
+        Game.Kill();
+
+        Game.LaunchToHome();
+        Assert.Equal((before + 25, 0), (Coins, Pending));
+    }
+
     [Fact]
     public void EachOpeningPaysItsCoinsOnce()
     {

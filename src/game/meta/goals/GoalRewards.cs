@@ -5,9 +5,13 @@ namespace Versewheel.Meta.Goals;
 /// <summary>How the quests and the sign-in hand out their rewards.</summary>
 public static class GoalRewards
 {
+    // Pending coins that are already on their way to the wallet; they leave the pool as they are credited.
+    private static readonly PerLaunch<Flying> InFlight = new(() => new Flying());
+
     private static ExpectRewardPool Pool => PlayerDataManager.expectRewardPool;
 
-    public static int PendingCoins => Pool.GetExpectedReward(ExpectRewardPool.RewardType.Coin);
+    /// <summary>The pending coins that no flight carries yet.</summary>
+    public static int PendingCoins => Math.Max(0, Pool.GetExpectedReward(ExpectRewardPool.RewardType.Coin) - InFlight.Value.Coins);
 
     extension(RewardBean reward)
     {
@@ -42,23 +46,35 @@ public static class GoalRewards
         _ => 0,
     };
 
-    /// <summary>Takes coins out of the pending pool and flies them into the wallet.</summary>
+    /// <summary>
+    /// Flies pending coins into the wallet. They stay in the pool until they are credited, so that a game ended during
+    /// the flight pays them at its next start, and one ended after it does not.
+    /// </summary>
     public static void FlyPending(int coins, string source, Node from)
     {
-        Pool.CostExpectedReward(ExpectRewardPool.RewardType.Coin, coins);
-        Fly(coins, source, from);
-    }
+        if (coins <= 0)
+            return;
 
-    public static void Fly(int coins, string source, Node from)
-    {
-        if (coins > 0)
-            EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(CoinButton.FlyInfo.Instance(coins, source, from, true)));
+        var flying = InFlight.Value;
+        flying.Coins += coins;
+        var flight = CoinButton.FlyInfo.Instance(coins, source, from, true);
+        flight.creditAction = () =>
+        {
+            flying.Coins -= coins;
+            Pool.CostExpectedReward(ExpectRewardPool.RewardType.Coin, coins);
+        };
+        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
     }
 
     private static int Promise(int coins)
     {
         Pool.AddExpectedReward(ExpectRewardPool.RewardType.Coin, coins);
         return coins;
+    }
+
+    private sealed class Flying
+    {
+        public int Coins { get; set; }
     }
 
     private static int GiveUses(EPropType item, RewardBean reward, string source)

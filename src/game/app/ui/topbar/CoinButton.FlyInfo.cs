@@ -15,6 +15,9 @@ public sealed partial class CoinButton
 
         public Action? finishAction { get; private set; }
 
+        /// <summary>Runs in the same step as the credit, just before it: a giver's own record of the coins as paid.</summary>
+        public Action? creditAction { get; set; }
+
         public int count { get; set; }
 
         public bool showImmediately { get; private set; }
@@ -48,6 +51,6 @@ public sealed partial class CoinButton
             return 1;
         }
 
-        public override void OnRecycle() => (rectTransforms, finishAction) = ([], null);
+        public override void OnRecycle() => (rectTransforms, finishAction, creditAction) = ([], null, null);
     }
 }

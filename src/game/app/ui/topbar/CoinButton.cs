@@ -6,7 +6,7 @@ namespace Versewheel.App.UI.TopBar;
 public sealed partial class CoinButton : MoveButton
 {
     private readonly Queue<FlyInfo> _flyInfos = new();
-    private readonly List<(int Reward, string From)> _uncredited = [];
+    private readonly List<(int Reward, string From, Action? Paid)> _uncredited = [];
     private JellyButton _jellyButton = null!;
     private DrawOrder _drawOrder = null!;
     private Vector2 _coinFlyPosition;
@@ -64,7 +64,7 @@ public sealed partial class CoinButton : MoveButton
     private void OnCoinCollect(CoinCollectEvent collect)
     {
         var info = collect.flyInfo;
-        var credit = (info.reward, info.from);
+        var credit = (info.reward, info.from, info.creditAction);
         _uncredited.Add(credit);
         this.Delay(coinFlyTime + (coinIntervalTime * info.count), () => Credit(credit));
 
@@ -86,10 +86,14 @@ public sealed partial class CoinButton : MoveButton
         Fly(info);
     }
 
-    private void Credit((int Reward, string From) credit)
+    private void Credit((int Reward, string From, Action? Paid) credit)
     {
-        if (_uncredited.Remove(credit))
-            PlayerDataManager.coinInfo.GainCoins(credit.Reward, credit.From);
+        if (!_uncredited.Remove(credit))
+            return;
+
+        // In one step with the credit, so that no save can hold the one without the other.
+        credit.Paid?.Invoke();
+        PlayerDataManager.coinInfo.GainCoins(credit.Reward, credit.From);
     }
 
     private void Fly(FlyInfo info)

@@ -10,6 +10,8 @@ namespace Versewheel.Meta.Goals.Quests;
 /// <summary>One quest of the panel: its goal and progress and a button to play for it or claim it, or, once claimed, the wait for tomorrow's.</summary>
 public sealed partial class DailyQuestItemView : Component
 {
+    private const int ShownRewards = 2;
+
     private Action<DailyQuestItemView>? _startCountDown;
 
     public LevelData? levelData { get; private set; }
@@ -70,20 +72,15 @@ public sealed partial class DailyQuestItemView : Component
         }
     }
 
-    /// <summary>Pays the quest: its coins fly from their icons, its items are given at once.</summary>
+    /// <summary>Pays the quest: its coins fly from their icons, pending until they land; its items are given at once.</summary>
     public void DoClaim()
     {
         if (levelData is not { } row || claimed)
             return;
 
         claimed = true;
-        foreach (var (reward, at) in row.rewardBeans.Take(rewordPanels.Length).Zip(rewordPanels))
-        {
-            if (reward.type == RewardBean.Type.Coin)
-                GoalRewards.Fly(reward.count, Words.Gems.KEY_REWARD_DAILY_TASK, at.iconImg.Node);
-            else
-                GoalRewards.GrantQuest(reward);
-        }
+        foreach (var (reward, at) in row.rewardBeans.Take(ShownRewards).Zip(rewordPanels))
+            GoalRewards.FlyPending(GoalRewards.GrantQuest(reward), Words.Gems.KEY_REWARD_DAILY_TASK, at.iconImg.Node);
 
         EventManager.instance.DispatchEvent(new DailyTaskClaimEvent(row));
     }
