@@ -127,9 +127,9 @@ public sealed class LuckyWheelTests : PlayTest
     [Fact]
     public void SlotsAreEqualByWhatTheyPayAndEveryOneIsAsLikelyAsAnother()
     {
-        var slot = new SpinRewardBean(0, SpinRewardType.Coin, 25, "ui_shop_gold_2");
-        Assert.Equal(slot, new SpinRewardBean(4, SpinRewardType.Coin, 25, "other"));
-        Assert.NotEqual(slot, new SpinRewardBean(0, SpinRewardType.Coin, 30, "ui_shop_gold_2"));
+        var slot = new SpinRewardBean(0, SpinRewardType.Coin, 25, -1, "ui_shop_gold_2");
+        Assert.Equal(slot, new SpinRewardBean(4, SpinRewardType.Coin, 25, -1, "other"));
+        Assert.NotEqual(slot, new SpinRewardBean(0, SpinRewardType.Coin, 30, -1, "ui_shop_gold_2"));
         Assert.Equal("RewardBean:index:0,type:Coin,value:25,iconName:ui_shop_gold_2,probability:-1", slot.ToString());
 
         var beans = RewardBeanUtil.RandomSpinRewardBeans();
@@ -154,7 +154,7 @@ public sealed class LuckyWheelTests : PlayTest
         foreach (var pool in (ISpinRewardBean[][])[Const.Value.SPIN_SPIN_REWARD_MIDDLE, Const.Value.SPIN_SPIN_REWARD_ADVANCED])
         {
             for (int i = 0; i < pool.Length; i++)
-                pool[i] = new SpinRewardBean(i, SpinRewardType.Coin, 150, "ui_shop_gold_4");
+                pool[i] = new SpinRewardBean(i, SpinRewardType.Coin, 150, -1, "ui_shop_gold_4");
         }
     }
 

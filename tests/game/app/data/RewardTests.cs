@@ -36,7 +36,7 @@ public sealed class RewardTests : StageTest
         Assert.Equal([0, 1, 2, 3, 4, 5], Drawn(wheel));
 
         Assert.Equal(
-            [0, 2], Drawn([.. new[] { 0, 0, 5 }.Select(weight => new SpinRewardBean(0, default, 1, "", weight))]));
+            [0, 2], Drawn([.. new[] { 0, 0, 5 }.Select(weight => new SpinRewardBean(0, default, 1, weight, ""))]));
 
         static IEnumerable<int> Drawn(ISpinRewardBean[] slots) =>
             Enumerable.Range(0, 200).Select(_ => RewardBeanUtil.RandomRewardIndex(slots)).Distinct().Order();

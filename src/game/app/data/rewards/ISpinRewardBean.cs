@@ -11,7 +11,7 @@ public interface ISpinRewardBean
     int value { get; }
 
     /// <summary>The slot's weight in the draw; a negative one makes the draw uniform.</summary>
-    int probability { get; }
+    int probability { get; set; }
 
-    string iconName { get; }
+    string iconName { get; set; }
 }
