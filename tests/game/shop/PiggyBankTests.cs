@@ -41,6 +41,19 @@ public sealed class PiggyBankTests : PlayTest
     }
 
     [Fact]
+    public void ACoinThatCannotStartItsFlightStillLetsThePassDialogGoOn()
+    {
+        Play(30);
+        Game.Solve();
+        Game.WaitUntil(() => PassPiggy() is not null);
+        var coins = PassPiggy()!.Node.Below<PiggyBankCoinAni>()!.Node;
+        coins.Find("Right")!.Children[^1].SetParent(null);
+
+        Game.WaitUntil(() => Game.Find("Next") is not null);
+        Assert.Equal(260, Piggy.coinCount);
+    }
+
+    [Fact]
     public void TheButtonTellsOfItsOwnLevelRatherThanTheFrontier()
     {
         Play(30);
@@ -50,6 +63,9 @@ public sealed class PiggyBankTests : PlayTest
         Game.WaitForDialog(Const.Dialog.PIGGY_BANK);
         Assert.Equal((1, 0), (Logged("click_btn_piggybank_free", "30"), Logged("click_btn_piggybank_free", "31")));
     }
+
+    private static PiggyBankButton? PassPiggy() =>
+        Stage.Current.Roots.SelectMany(root => root.All<PiggyBankButton>(includeInactive: true)).FirstOrDefault();
 
     [Theory]
     [InlineData(27, 1, 1440, true)]

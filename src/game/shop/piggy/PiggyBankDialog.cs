@@ -63,6 +63,9 @@ public sealed partial class PiggyBankDialog : BaseDialog
 
     public override void Close()
     {
+        if (dialogStatus != DialogStatus.Opened)
+            return;
+
         AnalyticsUtil.LogEvent(Category, Events.KEY_CLOSE);
         base.Close();
     }

@@ -22,17 +22,24 @@ public sealed class AdLooper : Component, IPavexLooper
     protected override void Update()
     {
         var queue = executeOnMainThreadQueue.Value;
-        while (Take(queue) is { } action)
-            action();
+        while (Count(queue) > 0)
+            Take(queue)?.Invoke();
     }
 
+    private static int Count(Queue<Action> queue)
+    {
+        lock (queue)
+            return queue.Count;
+    }
+
+    // A fault in taking one action is written down, and the drain goes on with the next.
     private static Action? Take(Queue<Action> queue)
     {
         lock (queue)
         {
             try
             {
-                return queue.Count > 0 ? queue.Dequeue() : null;
+                return queue.Dequeue();
             }
             catch (InvalidOperationException fault)
             {
