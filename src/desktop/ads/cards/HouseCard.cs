@@ -42,6 +42,8 @@ internal sealed partial class HouseCard : Component
 
         _isClosed = true;
         Node.Destroy();
+        if (IsReward && !_isComplete)
+            HouseNote.Show("house_ad_reward_missed");
         Closed?.Invoke();
     }
 

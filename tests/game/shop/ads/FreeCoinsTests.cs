@@ -41,6 +41,28 @@ public sealed class FreeCoinsTests : GameTest
     }
 
     [Fact]
+    public void AVideoClosedEarlySaysWhyItPaidNothingAndOneWatchedOutDoesNot()
+    {
+        const string Missed = "no reward this time";
+        Open();
+        Game.Tap("Watch");
+        Game.WaitUntil(() => Game.ShowsCard());
+        Game.Wait(2);
+        Game.Tap("Close");
+        Game.Wait(1);
+        Assert.True(Game.Shows(Missed));
+        Game.Tap("Watch");
+        Game.WaitUntil(() => Game.ShowsCard());
+        Game.Wait(3);
+        Assert.False(Game.Shows(Missed));
+
+        Game.Wait(2.5);
+        Game.Tap("AdContinue");
+        Game.Wait(1);
+        Assert.False(Game.Shows(Missed));
+    }
+
+    [Fact]
     public void AVideoInTheBackgroundHoldsItsCountdown()
     {
         Open();
