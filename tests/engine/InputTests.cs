@@ -53,6 +53,23 @@ public sealed class InputTests : StageTest
         Assert.Equal(high, HitTest.Top(Middle));
     }
 
+    [Fact]
+    public void TheRawTouchAndTheBackKeyIgnoreTheSwitchAndOnlyMarkedPicturesStopThePointer()
+    {
+        var below = Stage.Spawn(new Node("Below") { new Probe("a", _log), new HitArea() });
+        Stage.Spawn(new Node("Picture") { new Image(Color.White) });
+        Assert.Equal(below, HitTest.Top(Middle));
+
+        Input.Enabled = false;
+        Stage.Input.Press(Middle);
+        Stage.Input.Press(Key.Back);
+        Frames();
+        Assert.Equal((TouchPhase.Began, false), (Input.Touch, Input.BackPressed));
+        Frames();
+        Assert.True(Input.BackPressed);
+        Assert.Empty(Events);
+    }
+
     [Theory]
     [InlineData("switched off")]
     [InlineData("focus lost")]

@@ -89,10 +89,11 @@ public sealed class RenderingTests : StageTest
     {
         Stage.Spawn(new Image(Red).At(Place.TopLeft(25, -25, 50, 50)).Node);
         using var capture = Capture.Of(new Rect(-40, Screen.Height - 100, 140, 300))!;
-        using var picture = SKBitmap.Decode(capture.ToPng());
+        using SKBitmap picture = SKBitmap.Decode(capture.ToPng()), photo = SKBitmap.Decode(capture.ToJpeg());
 
         Assert.Equal((100, 100), (picture.Width, picture.Height));
         Assert.Equal((SKColors.Red, SKColors.Black), (picture.GetPixel(10, 10), picture.GetPixel(10, 90)));
+        Assert.Equal((100, 100, true), (photo.Width, photo.Height, photo.GetPixel(10, 10).Red > 240 && photo.GetPixel(10, 90).Red < 15));
         Assert.Null(Capture.Of(new Rect(-50, 0, 20, 20)));
     }
     [Theory]

@@ -28,6 +28,33 @@ public sealed class TransformTests : StageTest
         Assert.Throws<InvalidOperationException>(() => parent.SetParent(stays));
     }
 
+    [Theory]
+    [InlineData(0, "cba")]
+    [InlineData(-5, "cba")]
+    [InlineData(1, "cab")]
+    [InlineData(9, "acb")]
+    public void SiblingOrderDecidesWhatIsOnTopAndOutOfRangeMeansAnEnd(int index, string frontToBack)
+    {
+        var panel = Stage.Spawn(new Node("Panel") { Child("a"), Child("b"), Child("c") });
+        panel.Find("a")!.SiblingIndex = index;
+        Assert.Equal(frontToBack, string.Concat(HitTest.All(Screen.Size / 2).Select(node => node.Name)));
+
+        static Node Child(string name) => new(name) { new HitArea() };
+    }
+
+    [Fact]
+    public void NodesAreFoundByPathActiveOrNotAndMoveFromRootToChildAndBack()
+    {
+        var leaf = new Node("ContentPanel");
+        var root = Stage.Spawn(new Node("Dialog") { new Node("FitPanel") { leaf }.Hidden() });
+        Assert.Equal((leaf, null, "Dialog/FitPanel/ContentPanel"), (root.Find("FitPanel/ContentPanel"), root.Find("FitPanel/Nowhere"), leaf.Path));
+
+        leaf.SetParent(null);
+        Assert.Equal((true, "ContentPanel", true), (leaf.ActiveInHierarchy, leaf.Path, Stage.Roots[^1] == leaf));
+        leaf.SetParent(root);
+        Assert.Equal((root, false), (leaf.Parent, Stage.Roots.Contains(leaf)));
+    }
+
     [Fact]
     public void APositionSetInsideACollapsedPanelHoldsOnceItHasOpened()
     {
