@@ -16,6 +16,9 @@ public sealed class RenderingTests : StageTest
         { "behind", 0, 0, "#ff0000ff" },
         { "round mask", 90, 90, "#ff000000" },
         { "round mask", 0, 90, "#ffff0000" },
+        { "spilling", 150, 0, "#ffff0000" },
+        { "square mask", 150, 0, "#ff000000" },
+        { "square mask", 90, 90, "#ffff0000" },
         { "half filled", -50, 0, "#ffff0000" },
         { "half filled", 50, 0, "#ff000000" },
         { "quarter turn", 50, 50, "#ffff0000" },
@@ -39,6 +42,13 @@ public sealed class RenderingTests : StageTest
             "additive" => () => (parent.Add(new Image(new Color(0, 0, 1))).Grey, image.IsAdditive) = (0, true),
             "behind" => () => parent.With(new Image(new Color(0, 0, 1))).Children[0].Add(new DrawOrder("Default", -5)),
             "round mask" => () => parent.Add(new Mask(Shape.Round)),
+            "spilling" => () => image.Node.SizeDelta = new Vector2(200),
+            "square mask" => () =>
+            {
+                image.Node.SizeDelta = new Vector2(200);
+                parent.Add(new Mask());
+            }
+            ,
             "half filled" => () => image.FillAmount = 0.5f,
             "quarter turn" => () => (image.FillKind, image.FillAmount) = (FillKind.Clockwise, 0.25f),
             "edge on" => () => parent.RotationY = 90,
