@@ -8,6 +8,10 @@ public sealed partial class AdConfig : Component
 {
     private static readonly PerLaunch<AdConfig?> _instance = new();
     private static readonly PerLaunch<IEventListener?> _clientAdAnalyze = new();
+#pragma warning disable CS0169, CS0414, IDE0051, IDE0052 // The loader's switches for a simpler report and an online start; nothing here reads them.
+    private static readonly PerLaunch<bool> _isSendSimpleAnalyze = new(() => true);
+    private static readonly PerLaunch<bool> _isConfigOnline = new();
+#pragma warning restore CS0169, CS0414, IDE0051, IDE0052
 
     private bool _isRelease;
     private string _abTestGroup = "";
@@ -16,6 +20,9 @@ public sealed partial class AdConfig : Component
     private string _defaultConfigName = "";
     private Action<TovrelAdDefine.ConfigType, string>? _loadConfigListener;
     private string _localConfigPath = "";
+#pragma warning disable CS0169, IDE0051 // Whether the default came from the built-in resources; nothing here asks.
+    private bool _isFromResource;
+#pragma warning restore CS0169, IDE0051
     private bool _isUseV3 = true;
     private string _appKey = "";
     private string _appVersion = "";
