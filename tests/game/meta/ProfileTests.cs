@@ -1,3 +1,4 @@
+using System.Globalization;
 using Versewheel.Levels.Map;
 using Versewheel.Meta.Badges;
 using Versewheel.Meta.Profiles;
@@ -28,6 +29,28 @@ public sealed class ProfileTests : GameTest
         Assert.Equal(("RuthAnna", true), (Player.Name, Player.Named));
         Assert.Equal(7, Prefs.GetString(Const.PrefsKey.USER_PROFILE).Split('|').Length);
         Assert.Equal("RuthAnna", new Profile().Name);
+    }
+
+    [Fact]
+    public void ANewProfileHasAGeneratedNameWhoseHashIsItsIdAndTheScoreKeepsTheDevicesCulture()
+    {
+        Prefs.Delete(Const.PrefsKey.USER_PROFILE);
+        var fresh = new Profile();
+        Assert.Matches("^0\\|-?[0-9]+\\|USER_[a-zA-Z0-9]{6}\\|profile_photo00\\|0\\|0\\|0$", Prefs.GetString(Const.PrefsKey.USER_PROFILE));
+        Assert.Equal(6, fresh.Name[5..].Distinct().Count());
+        Assert.Equal(($"{Profile.HashOf(fresh.Name)}", 1099313834), (fresh.Id, Profile.HashOf("abc")));
+
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            Prefs.SetString(Const.PrefsKey.USER_PROFILE, "1|7|Ruth||0|157,5|2");
+            Assert.Equal((157.5f, "", "1|7|Ruth||0|157,5|2"), (new Profile().Score, new Profile().AvatarName, new Profile().ToString()));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class TourneyChapter : IGalleryChapter
         game.TapTrophy();
         camera.Shot("Tournament-scrolling", settleSeconds: 3.4);
         camera.Shot("Tournament-climbing", settleSeconds: 1.45);
-        camera.Shot(Const.Scene.TOURNAMENT, settleSeconds: 2);
+        camera.Shot(Const.Scene.TOURNAMENT, settleSeconds: 6);
 
         game.Quit();
         game.Set("reachability", "none").LaunchOnDay(3, hours: 1).OpenMap(9).TapTrophy();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Versewheel.Meta.Tourney.Rivals;
 
 namespace Versewheel.Meta.Profiles;
@@ -49,7 +50,7 @@ public sealed class Profile : IRankable
         {
             (Named, Id, Name, AvatarName) = (named.ToInt() > 0, id, name, avatar);
             (TempScore, LevelCount) = (temp.ToInt(), levels.ToInt());
-            Score = float.IsFinite(score.ToFloat()) ? score.ToFloat() : 0;
+            Score = float.TryParse(score, NumberStyles.Float, CultureInfo.CurrentCulture, out float banked) && float.IsFinite(banked) ? banked : 0;
             return;
         }
 
@@ -76,6 +77,8 @@ public sealed class Profile : IRankable
 
     public void Save() => UpdateProfile();
 
+    // The banked score is written in the device's culture, as records from before were.
     public override string ToString() =>
-        FormattableString.Invariant($"{(Named ? 1 : 0)}|{Id}|{Name}|{AvatarName}|{TempScore}|{Score}|{LevelCount}");
+        FormattableString.Invariant($"{(Named ? 1 : 0)}|{Id}|{Name}|{AvatarName}|{TempScore}|") + Score.ToString(CultureInfo.CurrentCulture)
+        + FormattableString.Invariant($"|{LevelCount}");
 }
