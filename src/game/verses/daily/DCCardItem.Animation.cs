@@ -15,8 +15,7 @@ public sealed partial class DCCardItem
 
         var window = cardImage.Node.Parent!;
         (window.Active, rewardPaid) = (true, true);
-        var flight = CoinButton.FlyInfo.Instance(card.reward, RewardSource, coinRectTransform, showImmediately: true);
-        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
+        DailyPayout.Fly(card.reward, RewardSource, coinRectTransform);
         (window.Scale, cardImage.Alpha) = (new Vector2(1.1f), 0);
         Tween.Sequence(window)
             .Append(window.TweenScale(0.95f, 0.17f))

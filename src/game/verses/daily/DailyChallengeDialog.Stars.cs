@@ -27,12 +27,11 @@ public sealed partial class DailyChallengeDialog
 
         var totals = DCInfo.instance;
         totals.SetMonthTotalStar(_month, totals.GetMonthTotalStar(_month) + count);
-        var wallet = PlayerDataManager.coinInfo;
-        wallet.coinExpected = Stored.Sum(wallet.coinExpected, CoinsDue(_dcBean, count));
+        DailyPayout.Promise(CoinsDue(_dcBean, count));
         this.Delay(FirstFlightDelay, () => CollectStarAnim(0));
     }
 
-    /// <summary>What the day's stars will pay, promised until the first coins land, in case the game dies first.</summary>
+    /// <summary>What the day's stars will pay: the cards they fill and 15 coins for each that finds no card.</summary>
     private static int CoinsDue(DCBean month, int stars)
     {
         int coins = 0;
@@ -87,8 +86,7 @@ public sealed partial class DailyChallengeDialog
 
         _flayCount++;
         stars[index].Node.TweenScale(0, CoinGap / 2);
-        var flight = CoinButton.FlyInfo.Instance(StarCoins, StarSource, coinEmpty[index], showImmediately: true);
-        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
+        DailyPayout.Fly(StarCoins, StarSource, coinEmpty[index]);
         this.Delay(CoinGap, () => FlyCoin(index + 1));
     }
 
@@ -125,14 +123,13 @@ public sealed partial class DailyChallengeDialog
         }
 
         int surplus = Math.Max(0, unplaced);
-        if (surplus > 0)
-            PlayerDataManager.coinInfo.GainCoins(surplus * StarCoins, StarSource);
+        DailyPayout.PayNow(surplus * StarCoins, StarSource);
         Record.todayStarCount = surplus + _flayCount;
     }
 
     private static void Pay(DCCardBean card)
     {
-        PlayerDataManager.coinInfo.GainCoins(card.reward, DCCardItem.RewardSource);
+        DailyPayout.PayNow(card.reward, DCCardItem.RewardSource);
         DCCardItem.Collect(card);
     }
 }

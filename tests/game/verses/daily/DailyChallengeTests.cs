@@ -153,6 +153,28 @@ public sealed class DailyChallengeTests : GameTest
         Assert.Equal((coins + 280, 2), (PlayerDataManager.coinInfo.coin, Game.DayCounts.Stars));
     }
 
+    [Theory]
+    [InlineData(250, 0)]
+    [InlineData(250, 0.6)]
+    [InlineData(265, 0)]
+    [InlineData(265, 0.6)]
+    [InlineData(280, 0.6)]
+    public void AKillBetweenTheCardsCoinsAndTheStarsCoinsPaysEveryCoinOnce(int landed, double thenSeconds)
+    {
+        Game.HomeWithDaily(() => Prefs.SetInt("DCMonthTotalStar5", 74));
+        int coins = PlayerDataManager.coinInfo.coin;
+        DebugInfo.instance.isDailyChangeDebug = true;
+        Game.Tap("Daily");
+        Game.WaitUntil(() => PlayerDataManager.coinInfo.coin == coins + landed, what: $"{landed} coins");
+        Game.Wait(thenSeconds);
+        Game.Kill();
+
+        Game.LaunchToHome();
+        Assert.Equal(coins + 250 + 30, PlayerDataManager.coinInfo.coin);
+        Assert.Equal(0, PlayerDataManager.expectRewardPool.GetExpectedReward(ExpectRewardPool.RewardType.Coin));
+        Assert.Equal(77, DCInfo.instance.GetMonthTotalStar(5));
+    }
+
     [Fact]
     public void AChangeOfMonthBringsTheNewMonthsLevelsAndCards()
     {
