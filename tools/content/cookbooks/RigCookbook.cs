@@ -7,7 +7,7 @@ namespace Versewheel.Content.Cookbooks;
 /// <summary>The rigs, as the resources "rigs/NAME". They ship as written, once the engine's parser accepts them.</summary>
 public sealed class RigCookbook : ICookbook
 {
-    private const string Folder = "content/art/rigs";
+    public const string Folder = "content/art/rigs";
 
     public static string[] Sources(ContentTree tree) => tree.Files(Folder, "*.rig");
 
