@@ -8,7 +8,12 @@ public sealed class GivesWayToTopBar : Component
 {
     private const float FadeSeconds = 0.2f;
 
-    public static bool IsTopTaken => IsCoinPanelFlying || (MessageManager.HasInstance && MessageManager.instance.isTaskNoticeShown);
+    public static bool IsTopTaken => IsCoinPanelFlying || IsNoticeShown;
+
+    /// <summary>Whether it fades for the coin panel too; a title the panel never reaches need not.</summary>
+    public bool forCoins { get; init; } = true;
+
+    private static bool IsNoticeShown => MessageManager.HasInstance && MessageManager.instance.isTaskNoticeShown;
 
     private static bool IsCoinPanelFlying =>
         TopPanelManager.HasInstance && TopPanelManager.instance.topPanel is { } bar && bar.Exists() && bar.coinPanelView.IsFlying;
@@ -16,6 +21,7 @@ public sealed class GivesWayToTopBar : Component
     protected override void LateUpdate()
     {
         float step = Time.Delta / FadeSeconds;
-        Node.Alpha = IsTopTaken ? Math.Max(0, Node.Alpha - step) : Math.Min(1, Node.Alpha + step);
+        bool taken = forCoins ? IsTopTaken : IsNoticeShown;
+        Node.Alpha = taken ? Math.Max(0, Node.Alpha - step) : Math.Min(1, Node.Alpha + step);
     }
 }
