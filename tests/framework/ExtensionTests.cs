@@ -10,6 +10,24 @@ public sealed class ExtensionTests : FrameworkTest
     public void VersionsCompareByNumber(string a, string b, int order) =>
         Assert.Equal(order, VersionUtil.VerCompare(a, b));
 
+    [Theory]
+    [InlineData(1, "1.3.3")]
+    [InlineData(3, "1.2.3")]
+    [InlineData(-1, "1.2.3")]
+    public void AVersionIsRaisedInOnePart(int index, string expected) =>
+        Assert.Equal(expected, VersionUtil.AddVersion("1.2.3", 1, index));
+
+    [Fact]
+    public void TreeHelpersLeaveTheRootOutOfTheScale()
+    {
+        var leaf = new Node("Leaf").Scaled(2);
+        var root = Stage.Spawn(new Node("Root") { new Node("Child") { leaf }.Scaled(3) }.Scaled(5));
+
+        Assert.Equal(new Vector2(6), leaf.GetScaleWithParent());
+        Assert.Equal(("Root", "Root/Child/Leaf"), (root.GetPath(), leaf.GetPath()));
+        Assert.Null(leaf.FindChild());
+    }
+
     [Fact]
     public void TextHelpersForgiveOddInput()
     {

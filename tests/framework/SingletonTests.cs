@@ -33,6 +33,7 @@ public sealed class SingletonTests : FrameworkTest
     public void OneMadeOnDemandGetsANodeNamedAfterIt()
     {
         Assert.Equal(("Placed_Singleton", 1), (Placed.instance.Node.Name, Placed.instance.Inits));
+        Assert.Equal("Loom_Singleton", Loom.instance.Node.Name);
 
         Placed.instance.Dispose();
         Frames();

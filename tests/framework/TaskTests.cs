@@ -61,6 +61,25 @@ public sealed class TaskTests : FrameworkTest
     }
 
     [Fact]
+    public void CallbacksSeeTheStatusAroundThemAndAnInactiveHostStallsTheTask()
+    {
+        var simple = TaskHelper.Create<SimpleTask>();
+        simple.Cancel();
+        simple.OnStart(() => Calls.Add($"start {simple.status}")).OnFinish(() => Calls.Add($"finish {simple.status}"));
+        simple.Execute();
+
+        var host = Spawn(new HitTester());
+        host.Node.Active = false;
+        var stalled = TaskHelper.Create<FrameTask>().SetStageBehaviour(host).OnStart(Note("stalled start"));
+        stalled.Next(Note("never")).Execute();
+        Frames(3);
+
+        AssertLogged("current status is Unexecuted");
+        Assert.Equal(["start Unexecuted", "finish Done", "stalled start"], Calls);
+        Assert.Equal((TaskStatus.Executing, true), (stalled.status, simple.isRecycled));
+    }
+
+    [Fact]
     public void TheFloorRunsOnRealTime()
     {
         Time.Scale = 0;

@@ -99,9 +99,14 @@ public static partial class TransformExtension
 
     public static Vector2 GetLossyScale(this Node self) => self.WorldScale;
 
-    /// <summary>Its scale times those of its ancestors, without the canvas's own.</summary>
-    public static Vector2 GetScaleWithParent(this Node self) =>
-        self.Scale * (self.Parent?.GetScaleWithParent() ?? Vector2.One);
+    /// <summary>Its scale times those of its ancestors, leaving out the root's.</summary>
+    public static Vector2 GetScaleWithParent(this Node self)
+    {
+        var scale = self.Scale;
+        for (var ancestor = self.Parent; ancestor?.Parent is not null; ancestor = ancestor.Parent)
+            scale *= ancestor.Scale;
+        return scale;
+    }
 
     [return: NotNullIfNotNull(nameof(self))]
     public static Node? SetSizeDelta(this Node? self, Vector2 size) => self.IfExists(node => node.SizeDelta = size);

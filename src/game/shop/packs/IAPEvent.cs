@@ -1,9 +1,16 @@
 namespace Versewheel.Shop.Packs;
 
 /// <summary>What a purchase would tell; nothing is sold, so nothing sends it.</summary>
-public sealed class IAPEvent
+public sealed class IAPEvent : Singleton<IAPEvent>
 {
-    public IAPBean? iapBean { get; set; }
+    public bool status { get; private set; }
 
-    public bool isSuccess { get; set; }
+    public IAPBean? bean { get; private set; }
+
+    public IAPEvent Set(bool eventStatus, IAPBean? eventBean)
+    {
+        status = eventStatus;
+        bean = eventBean;
+        return this;
+    }
 }

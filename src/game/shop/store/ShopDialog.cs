@@ -10,6 +10,7 @@ namespace Versewheel.Shop.Store;
 public sealed partial class ShopDialog : BaseDialog
 {
     private List<IAPBean> _shopItemBeans = [];
+    private BannerEvent _bannerEvent = new(true);
 
     public Node? OnGetItemByIndex(RecyclingList listView, int index)
     {
@@ -45,7 +46,8 @@ public sealed partial class ShopDialog : BaseDialog
 
         base.Close();
         EventManager.instance.UnRegistEvent<ShopItemUpdateEvent>(OnShopItemUpdate);
-        EventManager.instance.DispatchEvent(BannerEvent.instance.Set(false));
+        _bannerEvent.open = false;
+        EventManager.instance.DispatchEvent(_bannerEvent);
         OfferPushes.AtShopClose();
     }
 
@@ -60,7 +62,7 @@ public sealed partial class ShopDialog : BaseDialog
         _shopItemBeans = IAPManager.instance.GetShopBeans();
         AnalyticsOnSaleEvent();
         _list.Init(_shopItemBeans.Count, SpanOf, OnGetItemByIndex);
-        EventManager.instance.DispatchEvent(BannerEvent.instance.Set(true));
+        EventManager.instance.DispatchEvent(_bannerEvent = new BannerEvent(true));
     }
 
     protected override void OnEnabled()
