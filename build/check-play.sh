@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Plays the real game through the playtest tool: the first levels of each level plan, the daily puzzle across a change
-# of month and year, short monkeys from a new, a mid-game and a finished save, and a game killed at random frames.
-# Needs a build.
+# of month and year, short monkeys from a new, a mid-game and a finished save, a game killed at random frames, and
+# a tenth of the stored keys spoilt in turn. Needs a build.
 # A run fails on an exception, an error, a stall or a wallet below nothing. Prints "pass: NAME" or "FAIL: NAME" for each.
 set -uo pipefail
 cd "$(dirname "$0")/.."
@@ -28,6 +28,7 @@ for seed in 1 2 3; do
     play "monkey: seed $seed, 2000 steps" monkey --seed "$seed" --steps 2000
 done
 play "crash: 20 kills" crash --kills 20
+play "spoil: every tenth stored key" spoil --every 10
 
 wait
 failures=0

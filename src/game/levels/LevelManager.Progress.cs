@@ -104,9 +104,17 @@ public sealed partial class LevelManager
     // A damaged save, or one made under another plan, can point between the levels, where nothing could be played.
     private void KeepFrontierInCatalogue()
     {
-        if (IsAllLevelPass() || CurrentUnlockLevelBean() is not null)
-            return;
+        if (!IsAllLevelPass() && CurrentUnlockLevelBean() is null)
+            MoveFrontierToNearestLevel();
 
+        // Every envelope before the frontier's was opened, and the frontier's too once one of its levels is passed;
+        // a frontier in an envelope that reads as sealed could never be played.
+        if (CurrentUnlockLevelBean() is { } frontier && GetEnvelope(frontier) is { } envelope)
+            Info.unlockEnvelopeId = Math.Max(Info.unlockEnvelopeId, envelope.id - (frontier.idInEnvelope == 0 ? 1 : 0));
+    }
+
+    private void MoveFrontierToNearestLevel()
+    {
         var nearest = GetTheme(Info.unlockThemeIndex)?.Envelopes
             .Where(envelope => envelope.idInTheme <= Info.unlockEnvelopeIndex)
             .SelectMany(envelope => envelope.Levels)

@@ -98,6 +98,26 @@ public sealed class CatalogueTests : StageTest
         Assert.Equal((1, asset), (finished, Levels.GetLevelConfigName()));
         Assert.True(Levels.IsLastLevelInTheme(Levels.CurrentLevelBean()));
         Assert.Same(Levels.CurrentUnlockLevelBean(), Levels.CurrentLevelBean());
+        Assert.Equal(Levels.GetEnvelope(Levels.CurrentLevelBean()!)!.id, levelInfo.unlockEnvelopeId);
+    }
+
+    [Theory]
+    [InlineData(0, -1, 0)]
+    [InlineData(2, -1, 1)]
+    [InlineData(2, 9, 9)]
+    [InlineData(0, 9, 9)]
+    public void AnOpenedEnvelopeBehindTheFrontierIsNeverReadAsSealed(int levelIndex, int storedId, int openedId)
+    {
+        Prefs.SetInt("unlock_envelope_index", 1);
+        Prefs.SetInt("unlock_level_index", levelIndex);
+        Prefs.SetInt("unlock_envelope_id", storedId);
+        AssetBundleManager.instance.Init();
+
+        Levels.Load(null);
+        Frames(10);
+
+        Assert.Equal(1, Levels.GetEnvelope(Levels.CurrentUnlockLevelBean()!)!.id);
+        Assert.Equal(openedId, levelInfo.unlockEnvelopeId);
     }
 
     private static void Adopt(string json) =>

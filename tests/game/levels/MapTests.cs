@@ -1,3 +1,4 @@
+using Versewheel.App.Loading;
 using Versewheel.Levels;
 using Versewheel.Levels.Map;
 using Versewheel.Meta.Tourney;
@@ -101,6 +102,21 @@ public sealed class MapTests : GameTest
         Game.Tap("Love");
         Game.WaitForMap();
         Assert.Equal(1, LevelController.GetInstance()!.ShownTheme!.id);
+    }
+
+    [Fact]
+    public void ALoadingDialogClosesOnceAnySceneHasComeWhateverProgressItHearsAfter()
+    {
+        Game.OpenMap(255);
+        LoadingDialog? loading = null;
+        DialogManager.instance.Open<LoadingDialog>(Const.Dialog.LOADING, dialog => loading = dialog);
+        Game.WaitForDialog(Const.Dialog.LOADING);
+
+        // A level chosen just before the theme: its scene comes first, and the theme's load reports after.
+        LevelController.GetInstance()!.LoadGameScene(0);
+        Game.WaitUntil(() => Game.SceneName == Const.Scene.GAME);
+        loading!.UpdateProgress(0.5f);
+        Game.WaitUntil(() => !Game.Dialogs.Contains(Const.Dialog.LOADING) && Game.IsInputOn);
     }
 
     [Fact]

@@ -9,18 +9,26 @@ public sealed partial class LoadingDialog : Dialog
 
     private ProgressFillBar _progressFillBar = null!;
     private bool _completed;
+    private bool _isLeaving;
 
     public event Action? onCompleted;
 
     /// <summary>A load that has ended reports 1, whether or not it brought anything.</summary>
-    public void UpdateProgress(float progress) => _progressFillBar.Progress(progress * LoadShare, 0.5f, 0, false, _ =>
+    public void UpdateProgress(float progress)
     {
-        if (_completed || !progress.IsNear(1))
+        // Once a scene has come the bar runs out to close the dialog, and a later report would stop it for ever.
+        if (_isLeaving)
             return;
 
-        _completed = true;
-        onCompleted?.Invoke();
-    });
+        _progressFillBar.Progress(progress * LoadShare, 0.5f, 0, false, _ =>
+        {
+            if (_completed || !progress.IsNear(1))
+                return;
+
+            _completed = true;
+            onCompleted?.Invoke();
+        });
+    }
 
     public override void Close()
     {
@@ -49,6 +57,7 @@ public sealed partial class LoadingDialog : Dialog
     private void OnAfterSceneChange(string from, string to)
     {
         SceneHelper.instance.AfterSceneChange -= OnAfterSceneChange;
+        _isLeaving = true;
         _progressFillBar.Progress(1, 0.2f, 0, false, _ => Close());
     }
 }
