@@ -31,7 +31,7 @@ public sealed class SpoilVerb : IVerb
                     continue;
 
                 failures++;
-                Console.WriteLine($"{key} = {kind} ({value}): {(only is null ? fault.Split('\n')[0] : fault)}");
+                Console.WriteLine($"{key} = {kind} ({value}): {fault}");
             }
         }
 

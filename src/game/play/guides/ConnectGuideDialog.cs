@@ -72,6 +72,11 @@ public partial class ConnectGuideDialog : BaseDialog
     public override void Close()
     {
         base.Close();
+
+        // A close that the dialog ignored leaves the guide standing, and the wheel must go on hearing it.
+        if (dialogStatus != DialogStatus.Closing && dialogStatus != DialogStatus.Closed)
+            return;
+
         AnalyticsGuideEvent(ClosedStep);
         EventManager.instance.DispatchEvent(ConnectGuideEvent.instance.Set(ConnectGuideEvent.Type.OnClose));
     }

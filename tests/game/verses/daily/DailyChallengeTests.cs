@@ -1,5 +1,8 @@
 using Versewheel.App.Debugging;
 using Versewheel.Levels;
+using Versewheel.Play.Board.Guides;
+using Versewheel.Play.Events;
+using Versewheel.Play.Guides;
 using Versewheel.Playtest.Driving;
 using Versewheel.Verses.Cards;
 using Versewheel.Verses.Daily;
@@ -192,6 +195,22 @@ public sealed class DailyChallengeTests : GameTest
         Game.WaitUntil(() => Game.Find("Continue") is not null);
         Assert.True(Game.Shows("JUNE"));
         Assert.True(Game.Shows(Daily.GetDcBen(6)!.theme));
+    }
+
+    [Fact]
+    public void TheBeeGuideClosesForItsWordEvenWhileItIsStillOpening()
+    {
+        Game.HomeWithDaily(() => PlayerDataManager.guideInfo.showDCBeeGuide = false);
+        Game.Tap("Daily");
+        Game.WaitForDialog(Const.Dialog.FUNNY_BUTTERFLY_GUIDE);
+        var guide = Stage.Find<FunnyButterFlyGuideDialog>()!;
+        Assert.Equal(Dialog.DialogStatus.Opening, guide.dialogStatus);
+
+        // A drag that began before the guide can end while it opens.
+        Assert.Equal(EAnswerType.Answer, guide.CheckAnswer(guide.currentWord));
+        Game.WaitUntil(() => !Game.Dialogs.Contains(Const.Dialog.FUNNY_BUTTERFLY_GUIDE));
+        Assert.True(PlayerDataManager.guideInfo.showDCBeeGuide);
+        Assert.Null(ConnectGuideEvent.instance.dialog);
     }
 
     [Fact]

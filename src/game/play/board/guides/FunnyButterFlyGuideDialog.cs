@@ -28,7 +28,12 @@ public sealed class FunnyButterFlyGuideDialog : ConnectGuideDialog
             PlayerDataManager.guideInfo.showDCBeeGuide = true;
         else
             PlayerDataManager.guideInfo.showButterFlyGuide = true;
-        this.Delay(0, Close);
+
+        // A drag that began before the guide can end while it still opens, when a close would be ignored.
+        if (dialogStatus == DialogStatus.Opened)
+            this.Delay(0, Close);
+        else
+            OnOpend(_ => this.Delay(0, Close));
         return EAnswerType.Answer;
     }
 
