@@ -41,6 +41,23 @@ public sealed class TopBarTests : GameTest
     }
 
     [Fact]
+    public void APanelBroughtInForAFlightLeavesAgainWhereTheScreenHasNoPlaceForIt()
+    {
+        var levelPass = new CommonDialog();
+        Stage.Spawn(levelPass.Build().Hidden());
+        DialogManager.instance.InitDialog(levelPass, "LevelPassDialog");
+        DialogManager.instance.Open("LevelPass");
+        Bar.Stop(false);
+
+        Fly(50);
+        Game.Wait(1);
+        Assert.Equal(EMoveStatus.In, Bar.coinPanelView.moveStatus);
+
+        Game.Wait(1.5);
+        Assert.Equal((350, EMoveStatus.Out), (Coins, Bar.coinPanelView.moveStatus));
+    }
+
+    [Fact]
     public void ClosingTheWindowDuringAFlightLosesNoCoins()
     {
         Fly(5);
