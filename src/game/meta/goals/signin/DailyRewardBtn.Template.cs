@@ -3,10 +3,11 @@ namespace Versewheel.Meta.Goals.SignIn;
 public sealed partial class DailyRewardBtn : ITemplate
 {
     private readonly Label dayText = new(Tags.CountText);
+    private readonly Image dayPlate = new(Surfaces.Glossy(Palette.Violet) with { Border = Palette.White });
 
     public Node Build() => Entry("DailyReward", "meta/calendar", new Node("Day", Place.Bottom(0, 2, 52, 34))
     {
-        new Image(Surfaces.Glossy(Palette.Violet) with { Border = Palette.White }),
+        dayPlate,
         dayText.At("Text", Place.Inset(4, 0, 4, 0)),
     });
 }

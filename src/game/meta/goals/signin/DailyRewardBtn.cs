@@ -12,12 +12,14 @@ public sealed partial class DailyRewardBtn : LeftMenuEntranceBtn
     public override void OnSelected()
     {
         base.OnSelected();
-        dayText.Color = normalColor;
+        dayText.Color = dayPlate.Color = normalColor;
     }
 
     public override void OnUnselected()
     {
         base.OnUnselected();
-        dayText.Color = unselectedColor;
+
+        // The plate dims with the entry, so that the grey day still reads on it.
+        dayText.Color = dayPlate.Color = unselectedColor;
     }
 }
