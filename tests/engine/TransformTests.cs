@@ -71,6 +71,7 @@ public sealed class TransformTests : StageTest
     [InlineData("untouched", true)]
     [InlineData("deep", true)]
     [InlineData("spun past a turn", true)]
+    [InlineData("turned over", true)]
     [InlineData("collapsed", false)]
     [InlineData("flattened", false)]
     [InlineData("edge on", false)]
@@ -84,6 +85,7 @@ public sealed class TransformTests : StageTest
             "collapsed" => () => target.Scale = Vector2.Zero,
             "flattened" => () => target.Scale = new Vector2(1, 0),
             "edge on" => () => target.RotationY = 90,
+            "turned over" => () => target.RotationY = 180,
             _ => () => target.Depth = 0,
         };
         apply();
