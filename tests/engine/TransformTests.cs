@@ -117,6 +117,24 @@ public sealed class TransformTests : StageTest
         Assert.Equal(placed, cells[1].LocalPosition);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ACellThatAGridResizesArrangesItsOwnChildrenInTheSameRefresh(bool forced)
+    {
+        var mark = new Node("Mark", Place.Center(20, 20));
+        var panel = Stage.Spawn(new Node("Grid", Place.Center(300, 300)) { new Node("Cell", Place.Center(50, 50)) { new StackLayout(Axis.Vertical), mark } });
+        Frames();
+
+        // Added last, it arranges after the cell's own layout has run in the frame.
+        var grid = panel.Add(new GridLayout(2, new Vector2(100)));
+        if (forced)
+            grid.Refresh();
+        else
+            Frames();
+        Assert.Equal(new Vector2(0), mark.LocalPosition);
+    }
+
     [Fact]
     public void DrawOrderOverridesComeAndGoAtRunTimeOnNamedLayersWithNegativeOrders()
     {

@@ -10,15 +10,13 @@ public abstract class Layout : Component
     /// <summary>Brings it and the layouts of its children up to date at once.</summary>
     public void Refresh()
     {
-        for (int i = 0; i < Node.Children.Count; i++)
-        {
-            if (Node.Children[i] is { Active: true } child && child.Get<Layout>() is { Enabled: true } inner)
-                inner.Refresh();
-        }
-
+        RefreshChildren();
         if (Fingerprint() == _arrangedFor)
             return;
         Arrange();
+
+        // Arranging may have resized a child, whose own children must follow before anyone looks.
+        RefreshChildren();
         _arrangedFor = Fingerprint();
     }
 
@@ -47,4 +45,13 @@ public abstract class Layout : Component
     }
 
     protected abstract void Arrange();
+
+    private void RefreshChildren()
+    {
+        for (int i = 0; i < Node.Children.Count; i++)
+        {
+            if (Node.Children[i] is { Active: true } child && child.Get<Layout>() is { Enabled: true } inner)
+                inner.Refresh();
+        }
+    }
 }
