@@ -25,6 +25,33 @@ public sealed class CardGateTests : GameTest
     }
 
     [Fact]
+    public void SkippingAFailedDownloadForgetsWhereThePlayerWasGoing()
+    {
+        const string Config = """{"version":"1","assetGroups":[{"name":"card/1_6_0","totalSize":64,"assets":["card/1_6_0_x"]}]}""";
+        using var server = new LoopbackServer(request =>
+            request.Path == "/config.json" ? LoopbackReply.Text(Config) : LoopbackReply.Text("", 404));
+        Game.Set("remoteResourcesBaseUrl", server.Url + "/").Returning().LaunchToHome();
+        for (long deadline = Environment.TickCount64 + 20_000; !AssetBundleManager.instance.CanDownload(CardManager.GROUP_NAME); Thread.Sleep(5))
+        {
+            Assert.True(Environment.TickCount64 < deadline, "The asset configuration never arrived.");
+            Game.Wait(0.1);
+        }
+
+        // A theme whose pictures must first be fetched.
+        LevelManager.instance.GetTheme(9)!.Name = "Unfetched";
+        int runs = 0;
+        Cards.LoadScene(9, () => runs++);
+        Game.WaitForScene("Download");
+        Game.WaitForDialog("DownError");
+        Game.Tap("Skip");
+        Game.WaitForScene("FirstScene");
+
+        // What a later unpacking of the archive runs.
+        Cards.DoCardFinish();
+        Assert.Equal(0, runs);
+    }
+
+    [Fact]
     public void ASpriteIsOnlyThereOnceItsThemeHasBeenLoaded()
     {
         Game.Returning().LaunchToHome();
