@@ -20,6 +20,9 @@ public sealed partial class DailyGameController
         DialogManager.instance.Open<DailyChallengeDialog>(Const.Dialog.DAILY_CHALLENGE, dialog =>
         {
             TopPanelManager.instance.topPanel.PlayIn(0, null);
+
+            // The dialog is the whole screen: the play screen's own buttons would peek out between its cards.
+            TopOut(0, null);
             _challengeDialog = dialog;
             dialog.OnClose(_ => _challengeDialog = null);
             dialog.Init(DCManager.instance.currentMonth, levelPass, _todayFinished && !_isDebugDC, ChallengeDialogOnClick);

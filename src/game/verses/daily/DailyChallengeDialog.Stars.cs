@@ -24,6 +24,7 @@ public sealed partial class DailyChallengeDialog
             ShowTopBottom();
         foreach (var (slot, star) in stars.Index())
             star.Node.Active = slot < count;
+        PlaceStars(count);
 
         var totals = DCInfo.instance;
         totals.SetMonthTotalStar(_month, totals.GetMonthTotalStar(_month) + count);

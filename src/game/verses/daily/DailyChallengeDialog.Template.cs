@@ -44,5 +44,15 @@ public sealed partial class DailyChallengeDialog : ITemplate
 
     private static Image Star() => Icons.Painted("ui/star");
 
+    /// <summary>Centres the day's stars, with the places their coins fly from, however many there are.</summary>
+    private void PlaceStars(int count)
+    {
+        foreach (var (slot, star) in stars.Index())
+        {
+            var at = new Vector2((slot - ((count - 1) / 2f)) * StarSpacing, 0);
+            (star.Node.AnchoredPosition, coinEmpty[slot].AnchoredPosition) = (at, at);
+        }
+    }
+
     private static Node Slot(int slot) => new("CoinFrom", Place.Center((slot - 1) * StarSpacing, 0, 80, 80));
 }

@@ -179,6 +179,19 @@ public sealed class DailyChallengeTests : GameTest
     }
 
     [Fact]
+    public void TheCoinPanelStaysInWhileASolvedDaysCoinsLand()
+    {
+        Game.HomeWithDaily(() => Prefs.SetInt("DCMonthTotalStar5", 74)).EnterDaily();
+        int coins = PlayerDataManager.coinInfo.coin;
+        Game.Solve();
+        Game.WaitUntil(() => Game.Find("Continue") is not null);
+        Game.Wait(2);
+
+        Assert.Equal((coins + 250, 75), (PlayerDataManager.coinInfo.coin, DCInfo.instance.GetMonthTotalStar(5)));
+        Assert.NotNull(Game.Find("Shop"));
+    }
+
+    [Fact]
     public void AChangeOfMonthBringsTheNewMonthsLevelsAndCards()
     {
         Game.Clock.Now = new DateTime(2026, 5, 31, 20, 0, 0);

@@ -22,12 +22,13 @@ public sealed partial class CoinButton : MoveButton
     public static bool ShouldShow()
     {
         var dialogs = DialogManager.instance;
-        bool hasPlace = SceneHelper.instance.currentSceneName
+        bool screenHasPlace = SceneHelper.instance.currentSceneName
                 is Const.Scene.GAME or Const.Scene.DAILY_CHALLENGE or Const.Scene.LEVEL or Const.Scene.FIRST_SCENE
-            || dialogs.IsDialogShowing(Const.Dialog.DAILY_CHALLENGE)
-            || dialogs.IsDialogShowing(Const.Dialog.SHOP);
-        hasPlace &= AGameController.GetInstance() is not { willComplete: true };
-        return hasPlace && !dialogs.IsDialogShowing(Const.Dialog.LEVEL_PASS);
+            && AGameController.GetInstance() is not { willComplete: true };
+
+        // The day's dialog opens on a completed daily puzzle and pays its coins there.
+        bool dialogHasPlace = dialogs.IsDialogShowing(Const.Dialog.DAILY_CHALLENGE) || dialogs.IsDialogShowing(Const.Dialog.SHOP);
+        return (screenHasPlace || dialogHasPlace) && !dialogs.IsDialogShowing(Const.Dialog.LEVEL_PASS);
     }
 
     /// <summary>Moves the panel to a layer; during a flight, once the last coin has landed.</summary>
