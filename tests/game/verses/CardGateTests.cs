@@ -31,18 +31,13 @@ public sealed class CardGateTests : GameTest
         using var server = new LoopbackServer(request =>
             request.Path == "/config.json" ? LoopbackReply.Text(Config) : LoopbackReply.Text("", 404));
         Game.Set("remoteResourcesBaseUrl", server.Url + "/").Returning().LaunchToHome();
-        for (long deadline = Environment.TickCount64 + 20_000; !AssetBundleManager.instance.CanDownload(CardManager.GROUP_NAME); Thread.Sleep(5))
-        {
-            Assert.True(Environment.TickCount64 < deadline, "The asset configuration never arrived.");
-            Game.Wait(0.1);
-        }
+        WaitForTheServer(() => AssetBundleManager.instance.CanDownload(CardManager.GROUP_NAME), "the asset configuration");
 
         // A theme whose pictures must first be fetched.
         LevelManager.instance.GetTheme(9)!.Name = "Unfetched";
         int runs = 0;
         Cards.LoadScene(9, () => runs++);
-        Game.WaitForScene("Download");
-        Game.WaitForDialog("DownError");
+        WaitForTheServer(() => Game.Dialogs.Contains("DownError"), "the failed download");
         Game.Tap("Skip");
         Game.WaitForScene("FirstScene");
 
@@ -63,5 +58,15 @@ public sealed class CardGateTests : GameTest
         Cards.LoadByTheme(5, () => loaded = true);
         Game.WaitUntil(() => loaded);
         Assert.NotNull(Cards.GetSprite(envelope));
+    }
+
+    // The loopback server answers in real time, which stepped frames can outrun on a loaded machine.
+    private void WaitForTheServer(Func<bool> condition, string what)
+    {
+        for (long deadline = Environment.TickCount64 + 20_000; !condition(); Thread.Sleep(5))
+        {
+            Assert.True(Environment.TickCount64 < deadline, $"Waited in vain for {what}.");
+            Game.Wait(0.1);
+        }
     }
 }
