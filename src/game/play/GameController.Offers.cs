@@ -22,8 +22,7 @@ public sealed partial class GameController
 
         if (Level.id + 1 == Const.Value.FREE_GIFT_UNLOCK_LEVEL && !Seen.showFreeGift && ABTestPlanManager.IsFreeGift(FreeGiftPlan))
         {
-            Seen.showFreeGift = true;
-            Dialogs.Open(Const.Dialog.FREE_GIFT);
+            FreeGiftDialog.Offer();
         }
         else if (Level.id == PiggyIntroductionLevelId && Piggy.coinCount < 0)
         {

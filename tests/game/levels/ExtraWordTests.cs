@@ -1,3 +1,4 @@
+using Versewheel.Playtest.Driving;
 using Versewheel.Tests.Play;
 
 namespace Versewheel.Tests.Levels;
@@ -17,6 +18,24 @@ public sealed class ExtraWordTests : PlayTest
         Game.WaitUntil(() => Game.Shows("already found"));
         Game.Tap("Extra");
         Game.WaitUntil(() => Game.Shows("1/5") && Game.Texts.Contains(Extra));
+    }
+
+    [Theory]
+    [InlineData(0.8)]
+    [InlineData(3)]
+    public void AGameKilledWhileAClaimFliesOrAfterItLandedHasPaidItOnce(double killAfter)
+    {
+        PlayerDataManager.extraInfo.extraCurrentCount = 7;
+        Play();
+        int before = Coins;
+        Game.Tap("Extra");
+        Game.Tap("Claim");
+        Game.Wait(killAfter);
+        Assert.Equal(killAfter > 2 ? before + 15 : before, Coins);
+        Game.Kill();
+
+        Game.LaunchToHome();
+        Assert.Equal((before + 15, 2, 0), (Coins, PlayerDataManager.extraInfo.extraCurrentCount, PendingCoins.Unflown));
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed class LuckyWheelTests : PlayTest
         Game.Tap("Close");
         Game.Wait(1);
 
-        Assert.Equal((coins, 0, 2), (Coins, PlayerDataManager.coinInfo.coinExpected, Progress.spinCount));
+        Assert.Equal((coins, 0, 2), (Coins, PendingCoins.Unflown, Progress.spinCount));
         Assert.Null(Wheel);
         Assert.True(Game.IsInputOn);
 
@@ -82,13 +82,52 @@ public sealed class LuckyWheelTests : PlayTest
         Game.Tap("Close");
         Game.Back();
         Game.Wait(1);
-        int promised = PlayerDataManager.coinInfo.coinExpected;
+        int promised = PendingCoins.Unflown;
         Assert.Equal((true, 1), (wheel.Exists(), Progress.spinCount));
         Assert.InRange(promised, 25, 150);
 
         Game.Kill();
         Game.LaunchToHome();
-        Assert.Equal((coins + promised, 0, 1), (Coins, PlayerDataManager.coinInfo.coinExpected, Progress.spinCount));
+        Assert.Equal((coins + promised, 0, 1), (Coins, PendingCoins.Unflown, Progress.spinCount));
+    }
+
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(3)]
+    public void AGameKilledWhileTheWheelsCoinsFlyOrAfterTheyLandedHasPaidThemOnce(double killAfter)
+    {
+        OnlyCoins();
+        int coins = Coins;
+        OpenWheel();
+        WatchVideo();
+        Game.Wait(1);
+        int prize = PendingCoins.Unflown;
+        Assert.InRange(prize, 25, 150);
+        Game.WaitUntil(() => Wheel is null, what: "the wheel to close");
+        Game.Wait(killAfter);
+        Assert.Equal(killAfter > 2 ? coins + prize : coins, Coins);
+        Game.Kill();
+
+        Game.LaunchToHome();
+        Assert.Equal((coins + prize, 0), (Coins, PendingCoins.Unflown));
+    }
+
+    [Fact]
+    public void AnotherCreditInMidSpinLeavesTheWheelsCoinsPromised()
+    {
+        OnlyCoins();
+        int coins = Coins;
+        OpenWheel();
+        WatchVideo();
+        Game.Wait(1);
+        int prize = PendingCoins.Unflown;
+        Assert.InRange(prize, 25, 150);
+        PlayerDataManager.coinInfo.GainCoins(5, "other");
+        Game.Wait(1);
+        Game.Kill();
+
+        Game.LaunchToHome();
+        Assert.Equal((coins + 5 + prize, 0), (Coins, PendingCoins.Unflown));
     }
 
     [Fact]
@@ -106,7 +145,7 @@ public sealed class LuckyWheelTests : PlayTest
         }
 
         Assert.True(Coins >= coins + 50);
-        Assert.Equal((0, 0), (PlayerDataManager.coinInfo.coinExpected, Progress.spinCount));
+        Assert.Equal((0, 0), (PendingCoins.Unflown, Progress.spinCount));
         Enter(Wrong, Wrong, Wrong, Wrong, Wrong);
         Game.Wait(1);
         Assert.False(ButtonIsIn);
@@ -121,7 +160,7 @@ public sealed class LuckyWheelTests : PlayTest
         Game.Wait(1);
         Game.Tap("Start");
         Game.Wait(1);
-        Assert.Equal((null, true, 2, 0), (Wheel, Game.IsInputOn, Progress.spinCount, PlayerDataManager.coinInfo.coinExpected));
+        Assert.Equal((null, true, 2, 0), (Wheel, Game.IsInputOn, Progress.spinCount, PendingCoins.Unflown));
     }
 
     [Fact]

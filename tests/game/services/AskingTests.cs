@@ -1,5 +1,6 @@
 using ABTest;
 using Versewheel.Playtest.Driving;
+using Versewheel.Services;
 using Versewheel.Tests.Play;
 
 namespace Versewheel.Tests.Services;
@@ -44,6 +45,29 @@ public sealed class AskingTests : PlayTest
 
         Assert.Equal((paid, Math.Sign(paid)), (Coins - before, Logged(address)));
         Assert.True(Game.Dialogs.Count == 0 && Game.Find("Survey") is null);
+    }
+
+    [Theory]
+    [InlineData(0.8)]
+    [InlineData(3)]
+    public void AGameKilledWhileTheSurveysCoinsFlyOrAfterTheyLandedHasPaidThemOnce(double killAfter)
+    {
+        ConfigHelper.SaveConfigToCache("""
+            {"configVersion":5,"data":{"surveyConfig":{"isOpen":true,"openLevel":6,"surveyRewardGems":80,"surveyUrl":"https://127.0.0.1/survey"} } }
+            """);
+        Game.LaunchToHome();
+        Play(6);
+        int before = Coins;
+        Game.Tap("Survey");
+        Game.Tap("Sure");
+        Game.StepAway(TimeSpan.FromMinutes(3));
+        Game.Tap("Sure");
+        Game.Wait(killAfter);
+        Assert.Equal(killAfter > 2 ? before + 80 : before, Coins);
+        Game.Kill();
+
+        Game.LaunchToHome();
+        Assert.Equal((before + 80, 0, RateInfo.SurveyState.Finish), (Coins, PendingCoins.Unflown, PlayerDataManager.rateInfo.surveyState));
     }
 
     [Fact]

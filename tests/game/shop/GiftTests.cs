@@ -37,6 +37,24 @@ public sealed class GiftTests : PlayTest
         Assert.Equal((720, 0), (Coins - before, Logged("click_btn_collectgift")));
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    [InlineData(true, 4)]
+    public void AGameKilledAfterTheGiftWasOfferedPaysItOnceWhetherItsCoinsHadFlownOrNot(bool collects, double thenSeconds)
+    {
+        int before = Coins;
+        Start(Const.Value.FREE_GIFT_UNLOCK_LEVEL, Const.Dialog.FREE_GIFT);
+        if (collects)
+            Game.Tap("Collect");
+        Game.Wait(thenSeconds);
+        Assert.Equal(thenSeconds > 3 ? before + 720 : before, Coins);
+        Game.Kill();
+
+        Game.LaunchToHome();
+        Assert.Equal((before + 720, 0, true), (Coins, PendingCoins.Unflown, PlayerDataManager.guideInfo.showFreeGift));
+    }
+
     [Fact]
     public void Level24IntroducesThePiggyWith240Coins()
     {

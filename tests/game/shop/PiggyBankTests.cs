@@ -40,6 +40,24 @@ public sealed class PiggyBankTests : PlayTest
         Assert.Equal((720, 720, 1, 0), (Coins - before, Piggy.coinCount, Piggy.buyCount, Game.Dialogs.Count));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void AGameKilledWhileTheFreeClaimFliesOrAfterItLandedHasPaidItOnce(double killAfter)
+    {
+        Piggy.coinCount = 720;
+        int before = Coins;
+        DialogManager.instance.Open<PiggyBankDialog>(Const.Dialog.PIGGY_BANK, dialog => dialog.Init(null, initFirst: false));
+        Game.Wait(1);
+        Game.Tap("Claim");
+        Game.Wait(killAfter);
+        Assert.Equal(killAfter > 3 ? before + 720 : before, Coins);
+        Game.Kill();
+
+        Game.LaunchToHome();
+        Assert.Equal((before + 720, 720, 1, 0), (Coins, Piggy.coinCount, Piggy.buyCount, PendingCoins.Unflown));
+    }
+
     [Fact]
     public void ACoinThatCannotStartItsFlightStillLetsThePassDialogGoOn()
     {

@@ -37,8 +37,7 @@ public sealed partial class ExtraWordDialog : BaseDialog
     public void DoClaim()
     {
         AnalyticsEvent(Events.KEY_CLICK_BTN_CLAIM, "", levelId: true);
-        var flight = CoinButton.FlyInfo.Instance(Info.extraReward, Const.Analytics.Gems.KEY_REWARD_EXTRAWORD, coinEmpty, showImmediately: true);
-        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
+        PendingCoins.PromiseAndFly(Info.extraReward, Const.Analytics.Gems.KEY_REWARD_EXTRAWORD, coinEmpty);
         Info.extraCurrentCount -= _currentWordCount;
         Info.extraGetRewardTime = Stored.Sum(Info.extraGetRewardTime, 1);
         RefreshStatus(isFirst: false);

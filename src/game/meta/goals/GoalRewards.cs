@@ -5,14 +5,6 @@ namespace Versewheel.Meta.Goals;
 /// <summary>How the quests and the sign-in hand out their rewards.</summary>
 public static class GoalRewards
 {
-    // Pending coins that are already on their way to the wallet; they leave the pool as they are credited.
-    private static readonly PerLaunch<Flying> InFlight = new(() => new Flying());
-
-    private static ExpectRewardPool Pool => PlayerDataManager.expectRewardPool;
-
-    /// <summary>The pending coins that no flight carries yet.</summary>
-    public static int PendingCoins => Math.Max(0, Pool.GetExpectedReward(ExpectRewardPool.RewardType.Coin) - InFlight.Value.Coins);
-
     extension(RewardBean reward)
     {
         public Sprite? Icon => SpriteManager.instance.GetCommonSprite(Const.Value.REWARD_SPRITE.GetValueOrDefault((int)reward.type));
@@ -46,35 +38,10 @@ public static class GoalRewards
         _ => 0,
     };
 
-    /// <summary>
-    /// Flies pending coins into the wallet. They stay in the pool until they are credited, so that a game ended during
-    /// the flight pays them at its next start, and one ended after it does not.
-    /// </summary>
-    public static void FlyPending(int coins, string source, Node from)
-    {
-        if (coins <= 0)
-            return;
-
-        var flying = InFlight.Value;
-        flying.Coins += coins;
-        var flight = CoinButton.FlyInfo.Instance(coins, source, from, true);
-        flight.creditAction = () =>
-        {
-            flying.Coins -= coins;
-            Pool.CostExpectedReward(ExpectRewardPool.RewardType.Coin, coins);
-        };
-        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
-    }
-
     private static int Promise(int coins)
     {
-        Pool.AddExpectedReward(ExpectRewardPool.RewardType.Coin, coins);
+        PendingCoins.Promise(coins);
         return coins;
-    }
-
-    private sealed class Flying
-    {
-        public int Coins { get; set; }
     }
 
     private static int GiveUses(EPropType item, RewardBean reward, string source)

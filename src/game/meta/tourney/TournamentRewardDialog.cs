@@ -62,9 +62,6 @@ public sealed partial class TournamentRewardDialog : BaseDialog
     private void Pay(int coins)
     {
         // The record is spent before the coins land; should the game be killed between, the next start pays them.
-        var wallet = PlayerDataManager.coinInfo;
-        wallet.coinExpected = Stored.Sum(wallet.coinExpected, coins);
-        var flight = CoinButton.FlyInfo.Instance(coins, Const.Analytics.Gems.KEY_REWARD_ROURNEY, coinImgRectTransform);
-        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
+        PendingCoins.PromiseAndFly(coins, Const.Analytics.Gems.KEY_REWARD_ROURNEY, coinImgRectTransform, showImmediately: false);
     }
 }

@@ -5,14 +5,17 @@ namespace Versewheel.Meta.Wheel;
 /// <summary>Pays the wheel's prize before the wheel moves, and flies its coins once it has stopped.</summary>
 public static class SpinPrize
 {
-    /// <summary>Coins are only promised here, so that a game ended in mid-spin pays them at its next start.</summary>
+    /// <summary>
+    /// Coins are only promised here, in the pending pool rather than the wallet's expected coins, which any other credit
+    /// would clear: a game ended in mid-spin pays them at its next start.
+    /// </summary>
     public static void Grant(ISpinRewardBean prize)
     {
         var props = PlayerDataManager.proposInfo;
         switch (prize.type)
         {
             case SpinRewardType.Coin:
-                PlayerDataManager.coinInfo.coinExpected = prize.value;
+                PendingCoins.Promise(prize.value);
                 break;
             case SpinRewardType.Hint:
                 props.GainFreeCount(EPropType.Hint, prize.value, Goods.KEY_REWARD_SPIN_HINT);
@@ -35,17 +38,12 @@ public static class SpinPrize
         }
     }
 
-    /// <summary>The coins' flight credits them and clears the promise; other prizes only redraw the item buttons.</summary>
+    /// <summary>The coins' flight credits them and ends the promise; other prizes only redraw the item buttons.</summary>
     public static void Show(ISpinRewardBean prize, Node from)
     {
         if (prize.type == SpinRewardType.Coin)
-        {
-            var flight = CoinButton.FlyInfo.Instance(prize.value, Const.Analytics.Gems.KEY_REWARD_SPIN, from, showImmediately: true);
-            EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
-        }
+            PendingCoins.Fly(prize.value, Const.Analytics.Gems.KEY_REWARD_SPIN, from);
         else
-        {
             EventManager.instance.DispatchEvent(PropUpdateEvent.instance.Set(EPropType.All));
-        }
     }
 }

@@ -72,8 +72,7 @@ public sealed partial class SurveyDialog : BaseDialog
     {
         AnalyticsEvent(Events.KEY_CLICK_BTN_CLAIM);
         PlayerDataManager.rateInfo.surveyState = RateInfo.SurveyState.Finish;
-        var flight = CoinButton.FlyInfo.Instance(survey.surveyRewardGems, Const.Analytics.Gems.KEY_REWARD_ANSWER, coinImageRectTransform, showImmediately: true);
-        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
+        PendingCoins.PromiseAndFly(survey.surveyRewardGems, Const.Analytics.Gems.KEY_REWARD_ANSWER, coinImageRectTransform);
     }
 
     private void OpenQuestionnaire(SurveyBean survey)

@@ -136,8 +136,7 @@ public sealed partial class FreeCoinsDialog : BaseDialog
 
         _holdsInput = true;
         EventSystemManager.instance.EventDisable();
-        var flight = CoinButton.FlyInfo.Instance(Reward, Const.Analytics.Gems.KEY_REWARD_VIDEO_SHOP, coinRectTransform, showImmediately: false);
-        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
+        PendingCoins.PromiseAndFly(Reward, Const.Analytics.Gems.KEY_REWARD_VIDEO_SHOP, coinRectTransform, showImmediately: false);
         this.Delay(InputBackSeconds, GiveInputBack);
     }
 

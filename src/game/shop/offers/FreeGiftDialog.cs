@@ -9,6 +9,17 @@ public sealed partial class FreeGiftDialog : BaseDialog
 {
     private bool _collected;
 
+    /// <summary>
+    /// Offers the gift once per install. Its coins are pending from the step that records the offer, so that a game ended
+    /// before they are in the wallet pays them at its next start.
+    /// </summary>
+    public static void Offer()
+    {
+        PlayerDataManager.guideInfo.showFreeGift = true;
+        PendingCoins.Promise(Const.Value.FREE_GIFT_COIN);
+        DialogManager.instance.Open(Const.Dialog.FREE_GIFT);
+    }
+
     public void OnCollectGift()
     {
         if (!CanCollect)
@@ -27,8 +38,7 @@ public sealed partial class FreeGiftDialog : BaseDialog
             return;
 
         _collected = true;
-        var flight = CoinButton.FlyInfo.Instance(Const.Value.FREE_GIFT_COIN, Const.Analytics.Gems.KEY_REWARD_FREE_GIFT, coinTransform);
-        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
+        PendingCoins.Fly(Const.Value.FREE_GIFT_COIN, Const.Analytics.Gems.KEY_REWARD_FREE_GIFT, coinTransform, showImmediately: false);
         Close();
     }
 

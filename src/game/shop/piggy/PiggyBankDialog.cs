@@ -111,8 +111,9 @@ public sealed partial class PiggyBankDialog : BaseDialog
         _isClaiming = true;
         var level = _levelBean ?? LevelManager.instance.CurrentUnlockLevelBean() ?? LevelManager.instance.CurrentLevelBean();
         AnalyticsUtil.LogEvent(Events.DLG_PIGGYBANK_FREE, Events.KEY_CLICK_BTN_FREEBUY, level?.analyId ?? "");
-        var flight = CoinButton.FlyInfo.Instance(_currentCoinCount, Const.Analytics.Gems.KEY_REWARD_PIGGTBANK_FREE, coinGainTransform);
-        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
+
+        // Pending in the step that spends the claim, so that a game ended during the flight still pays it once.
+        PendingCoins.PromiseAndFly(_currentCoinCount, Const.Analytics.Gems.KEY_REWARD_PIGGTBANK_FREE, coinGainTransform, showImmediately: false);
         Piggy.coinCount = Piggy.FullCoinCurrentStatus();
         Piggy.buyCount = 1;
         this.Delay(RefreshDelay, () => Init(_levelBean, initFirst: false));

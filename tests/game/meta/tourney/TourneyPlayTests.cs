@@ -104,6 +104,27 @@ public sealed class TourneyPlayTests : GameTest
         Assert.Equal(shown, CountdownText);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void AGameKilledWhileTheRewardFliesOrAfterItLandedHasPaidItOnce(double killAfter)
+    {
+        Game.FirstDayOfPlay().LaunchOnDay(3);
+        Game.PlaceInTourney(3);
+        Game.LaunchOnDay(4, hours: 2.1);
+        Game.OpenMap(9);
+        int before = Coins;
+        Game.TapTrophy();
+        Game.WaitForDialog(Const.Dialog.TOURNAMENT_REWARD);
+        Game.Tap("Collect");
+        Game.Wait(killAfter);
+        Assert.Equal(killAfter > 3 ? before + 250 : before, Coins);
+        Game.Kill();
+
+        Game.LaunchOnDay(4, hours: 3);
+        Assert.Equal((before + 250, 0, TourneyStatus.Hide), (Coins, PendingCoins.Unflown, Info.Status));
+    }
+
     [Fact]
     public void AfterTwentySixHoursARestartPaysTheTrueRanksRewardOnce()
     {

@@ -24,6 +24,25 @@ public sealed class FreeCoinsTests : GameTest
         Assert.Equal([Const.Dialog.FREE_COINS], Game.Dialogs);
     }
 
+    [Theory]
+    [InlineData(0.8)]
+    [InlineData(3)]
+    public void AGameKilledWhileTheVideosCoinsFlyOrAfterTheyLandedHasPaidThemOnce(double killAfter)
+    {
+        Open();
+        int before = Coins;
+        Game.Tap("Watch");
+        Game.WaitUntil(() => Game.ShowsCard());
+        Game.Wait(5.5);
+        Game.Tap("AdContinue");
+        Game.Wait(killAfter);
+        Assert.Equal(killAfter > 2 ? before + 25 : before, Coins);
+        Game.Kill();
+
+        Game.LaunchToHome();
+        Assert.Equal((before + 25, 0), (Coins, PendingCoins.Unflown));
+    }
+
     [Fact]
     public void AVideoClosedEarlyPaysNothingAndTheThirdOfTheFirstDayIsAMilestone()
     {

@@ -27,7 +27,7 @@ public sealed partial class DailyQuestDialog : BaseDialog
 
         int coins = expectedRewardCoin;
         expectedRewardCoin = 0;
-        GoalRewards.FlyPending(coins, Const.Analytics.Gems.KEY_REWARD_DAILY_TASK, coinImage);
+        PendingCoins.Fly(coins, Const.Analytics.Gems.KEY_REWARD_DAILY_TASK, coinImage);
         base.Close();
     }
 }

@@ -80,7 +80,7 @@ public sealed partial class DailyQuestItemView : Component
 
         claimed = true;
         foreach (var (reward, at) in row.rewardBeans.Take(ShownRewards).Zip(rewordPanels))
-            GoalRewards.FlyPending(GoalRewards.GrantQuest(reward), Words.Gems.KEY_REWARD_DAILY_TASK, at.iconImg.Node);
+            PendingCoins.Fly(GoalRewards.GrantQuest(reward), Words.Gems.KEY_REWARD_DAILY_TASK, at.iconImg.Node);
 
         EventManager.instance.DispatchEvent(new DailyTaskClaimEvent(row));
     }

@@ -6,6 +6,9 @@ namespace Versewheel.Meta.Goals.Quests;
 /// <summary>Pays the quests that an older set left finished and unclaimed. Their coins fly when it closes.</summary>
 public sealed partial class DailyQuestRewardDialog : BaseDialog
 {
+    // Its own grant, not all that the pool holds: other givers keep their promised coins there too.
+    private int _coins;
+
     public void Init(Sprite?[] sprites, RewardBean[] rewards)
     {
         view.Init(sprites, rewards);
@@ -16,7 +19,7 @@ public sealed partial class DailyQuestRewardDialog : BaseDialog
             return;
 
         // Granted before the set is dropped, because dropping it saves, and the grant must be in that save.
-        view.DoClaim();
+        _coins += view.DoClaim();
         manager.DropLeftovers();
         EventManager.instance.DispatchEvent(new DailyTaskCleanEvent());
         AnalyticsUtil.LogEvent(Words.DailyTaskClaim.ACT_DAILY_QUEST, Words.DailyTaskClaim.KEY_RECEIVE_AUTO, "");
@@ -29,7 +32,9 @@ public sealed partial class DailyQuestRewardDialog : BaseDialog
         if (dialogStatus != DialogStatus.Opened)
             return;
 
-        GoalRewards.FlyPending(GoalRewards.PendingCoins, Words.Gems.KEY_REWARD_DAILY_TASK, coinImage);
+        int coins = _coins;
+        _coins = 0;
+        PendingCoins.Fly(coins, Words.Gems.KEY_REWARD_DAILY_TASK, coinImage);
         base.Close();
     }
 }

@@ -12,5 +12,6 @@ public sealed class DailyQuestRewardDialogView(QuestPanelLine line) : Component
             line.Init(sprites, rewards);
     }
 
-    public void DoClaim() => line.DoClaim();
+    /// <returns>The coins now pending for it.</returns>
+    public int DoClaim() => line.DoClaim();
 }

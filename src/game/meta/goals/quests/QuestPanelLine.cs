@@ -24,9 +24,6 @@ public sealed partial class QuestPanelLine(DailyQuestDialogItem[] cells) : Compo
     }
 
     /// <summary>Leaves the coins in the pending pool, for the dialog to fly, and gives the items at once.</summary>
-    public void DoClaim()
-    {
-        foreach (var reward in rewards)
-            GoalRewards.GrantQuest(reward);
-    }
+    /// <returns>The coins now pending for the line.</returns>
+    public int DoClaim() => rewards.Sum(GoalRewards.GrantQuest);
 }

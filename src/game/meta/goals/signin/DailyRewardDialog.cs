@@ -89,7 +89,7 @@ public sealed partial class DailyRewardDialog : BaseDialog
         // Spent before it flies, so that a second close finds nothing to pay.
         int coins = expectedRewardCoin;
         expectedRewardCoin = 0;
-        GoalRewards.FlyPending(coins, Const.Analytics.Gems.KEY_REWARD_DAILY_REWARD, coinImage);
+        PendingCoins.Fly(coins, Const.Analytics.Gems.KEY_REWARD_DAILY_REWARD, coinImage);
         base.Close();
     }
 

@@ -13,7 +13,7 @@ public sealed partial class DailyRewardExtraDialog : BaseDialog
             return;
 
         _claimed = true;
-        GoalRewards.FlyPending(rewardBean.count, Const.Analytics.Gems.KEY_REWARD_VIDEO_DAILY_REWARD, coinImage);
+        PendingCoins.Fly(rewardBean.count, Const.Analytics.Gems.KEY_REWARD_VIDEO_DAILY_REWARD, coinImage);
         Close();
     }
 
