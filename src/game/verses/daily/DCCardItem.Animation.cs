@@ -15,7 +15,7 @@ public sealed partial class DCCardItem
 
         var window = cardImage.Node.Parent!;
         (window.Active, rewardPaid) = (true, true);
-        DailyPayout.Fly(card.reward, RewardSource, coinRectTransform);
+        PendingCoins.Fly(card.reward, RewardSource, coinRectTransform);
         (window.Scale, cardImage.Alpha) = (new Vector2(1.1f), 0);
         Tween.Sequence(window)
             .Append(window.TweenScale(0.95f, 0.17f))

@@ -28,7 +28,7 @@ public sealed partial class DailyChallengeDialog
 
         var totals = DCInfo.instance;
         totals.SetMonthTotalStar(_month, totals.GetMonthTotalStar(_month) + count);
-        DailyPayout.Promise(CoinsDue(_dcBean, count));
+        PendingCoins.Promise(CoinsDue(_dcBean, count));
         this.Delay(FirstFlightDelay, () => CollectStarAnim(0));
     }
 
@@ -87,7 +87,7 @@ public sealed partial class DailyChallengeDialog
 
         _flayCount++;
         stars[index].Node.TweenScale(0, CoinGap / 2);
-        DailyPayout.Fly(StarCoins, StarSource, coinEmpty[index]);
+        PendingCoins.Fly(StarCoins, StarSource, coinEmpty[index]);
         this.Delay(CoinGap, () => FlyCoin(index + 1));
     }
 
@@ -124,13 +124,13 @@ public sealed partial class DailyChallengeDialog
         }
 
         int surplus = Math.Max(0, unplaced);
-        DailyPayout.PayNow(surplus * StarCoins, StarSource);
+        PendingCoins.PayNow(surplus * StarCoins, StarSource);
         Record.todayStarCount = surplus + _flayCount;
     }
 
     private static void Pay(DCCardBean card)
     {
-        DailyPayout.PayNow(card.reward, DCCardItem.RewardSource);
+        PendingCoins.PayNow(card.reward, DCCardItem.RewardSource);
         DCCardItem.Collect(card);
     }
 }
