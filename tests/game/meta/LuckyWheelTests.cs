@@ -59,7 +59,7 @@ public sealed class LuckyWheelTests : PlayTest
         Game.Tap("Close");
         Game.Wait(1);
 
-        Assert.Equal((coins, 0, 2), (Coins, PendingCoins.Unflown, Progress.spinCount));
+        Assert.Equal((coins, 0, 2), (Coins, PromisedCoins, Progress.spinCount));
         Assert.Null(Wheel);
         Assert.True(Game.IsInputOn);
 
@@ -82,13 +82,13 @@ public sealed class LuckyWheelTests : PlayTest
         Game.Tap("Close");
         Game.Back();
         Game.Wait(1);
-        int promised = PendingCoins.Unflown;
+        int promised = PromisedCoins;
         Assert.Equal((true, 1), (wheel.Exists(), Progress.spinCount));
         Assert.InRange(promised, 25, 150);
 
         Game.Kill();
         Game.LaunchToHome();
-        Assert.Equal((coins + promised, 0, 1), (Coins, PendingCoins.Unflown, Progress.spinCount));
+        Assert.Equal((coins + promised, 0, 1), (Coins, PromisedCoins, Progress.spinCount));
     }
 
     [Theory]
@@ -101,7 +101,7 @@ public sealed class LuckyWheelTests : PlayTest
         OpenWheel();
         WatchVideo();
         Game.Wait(1);
-        int prize = PendingCoins.Unflown;
+        int prize = PromisedCoins;
         Assert.InRange(prize, 25, 150);
         Game.WaitUntil(() => Wheel is null, what: "the wheel to close");
         Game.Wait(killAfter);
@@ -109,7 +109,7 @@ public sealed class LuckyWheelTests : PlayTest
         Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((coins + prize, 0), (Coins, PendingCoins.Unflown));
+        Assert.Equal((coins + prize, 0), (Coins, PromisedCoins));
     }
 
     [Fact]
@@ -120,14 +120,14 @@ public sealed class LuckyWheelTests : PlayTest
         OpenWheel();
         WatchVideo();
         Game.Wait(1);
-        int prize = PendingCoins.Unflown;
+        int prize = PromisedCoins;
         Assert.InRange(prize, 25, 150);
         PlayerDataManager.coinInfo.GainCoins(5, "other");
         Game.Wait(1);
         Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((coins + 5 + prize, 0), (Coins, PendingCoins.Unflown));
+        Assert.Equal((coins + 5 + prize, 0), (Coins, PromisedCoins));
     }
 
     [Fact]
@@ -145,7 +145,7 @@ public sealed class LuckyWheelTests : PlayTest
         }
 
         Assert.True(Coins >= coins + 50);
-        Assert.Equal((0, 0), (PendingCoins.Unflown, Progress.spinCount));
+        Assert.Equal((0, 0), (PromisedCoins, Progress.spinCount));
         Enter(Wrong, Wrong, Wrong, Wrong, Wrong);
         Game.Wait(1);
         Assert.False(ButtonIsIn);
@@ -160,7 +160,7 @@ public sealed class LuckyWheelTests : PlayTest
         Game.Wait(1);
         Game.Tap("Start");
         Game.Wait(1);
-        Assert.Equal((null, true, 2, 0), (Wheel, Game.IsInputOn, Progress.spinCount, PendingCoins.Unflown));
+        Assert.Equal((null, true, 2, 0), (Wheel, Game.IsInputOn, Progress.spinCount, PromisedCoins));
     }
 
     [Fact]

@@ -7,20 +7,18 @@ public sealed class SignInTests : GameTest
 {
     private static int Coins => PlayerDataManager.coinInfo.coin;
 
-    private static int Pending => PlayerDataManager.expectRewardPool.GetExpectedReward(ExpectRewardPool.RewardType.Coin);
-
     [Fact]
     public void ADueDayOpensItsBoxGrantsItAndFliesTheCoinsOnClose()
     {
         OpenDue(signedDays: 3, daysAgo: 1);
         int before = Coins;
-        Assert.Equal((4, 50, false), (PlayerDataManager.signInInfo.signInDays, Pending, Game.IsInputOn));
+        Assert.Equal((4, 50, false), (PlayerDataManager.signInInfo.signInDays, PromisedCoins, Game.IsInputOn));
 
         Game.Wait(1);
         Assert.True(Game.IsInputOn);
         Game.Tap("Collect");
         Game.Wait(3);
-        Assert.Equal((before + 50, 0), (Coins, Pending));
+        Assert.Equal((before + 50, 0), (Coins, PromisedCoins));
         Assert.True(PlayerDataManager.proposInfo.IsCostHalve(EPropType.Finger));
         Assert.Contains("Tomorrow", Game.Texts);
     }
@@ -49,7 +47,7 @@ public sealed class SignInTests : GameTest
         var panel = OpenDue(signedDays: 9, daysAgo: 5);
         Assert.Equal((2, 10), (panel.currentIndex, panel.dayCount));
         Assert.Contains("Day 14", Game.Texts);
-        Assert.Equal(40, Pending);
+        Assert.Equal(40, PromisedCoins);
     }
 
     [Fact]
@@ -60,7 +58,7 @@ public sealed class SignInTests : GameTest
         Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((before + 25, 0, 1), (Coins, Pending, PlayerDataManager.signInInfo.signInDays));
+        Assert.Equal((before + 25, 0, 1), (Coins, PromisedCoins, PlayerDataManager.signInInfo.signInDays));
         Game.Tap("Play");
         Game.WaitForMap();
         Game.Wait(2);
@@ -81,7 +79,7 @@ public sealed class SignInTests : GameTest
         Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((before + 25, 0), (Coins, Pending));
+        Assert.Equal((before + 25, 0), (Coins, PromisedCoins));
     }
 
     [Fact]
@@ -98,12 +96,12 @@ public sealed class SignInTests : GameTest
 
         DialogManager.instance.Open<DailyRewardExtraDialog>(Const.Dialog.EXTRA_REWARD);
         Game.Wait(1);
-        Assert.Equal(50, Pending);
+        Assert.Equal(50, PromisedCoins);
         var extra = Game.Stage.Roots.SelectMany(root => root.All<DailyRewardExtraDialog>()).Single();
         extra.OnClaimClick();
         extra.OnClaimClick();
         Game.Wait(3);
-        Assert.Equal((before + 75, 0), (Coins, Pending));
+        Assert.Equal((before + 75, 0), (Coins, PromisedCoins));
     }
 
     [Theory]
@@ -126,7 +124,7 @@ public sealed class SignInTests : GameTest
 
         Game.Tap("Claim");
         Game.Wait(3);
-        Assert.Equal((before + 75, 0), (Coins, Pending));
+        Assert.Equal((before + 75, 0), (Coins, PromisedCoins));
         Assert.Contains("Tomorrow", Game.Texts);
     }
 
@@ -139,10 +137,34 @@ public sealed class SignInTests : GameTest
         Game.Wait(1);
         Game.Back();
         Game.Wait(1);
-        Assert.Equal((before, 50), (Coins, Pending));
+        Assert.Equal((before, 50), (Coins, PromisedCoins));
 
         Game.LaunchToHome();
-        Assert.Equal((before + 50, 0), (Coins, Pending));
+        Assert.Equal((before + 50, 0), (Coins, PromisedCoins));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0.8)]
+    [InlineData(true, 3)]
+    public void AGameKilledAnyTimeAfterTheExtraRewardOpenedPaysItsCoinsOnce(bool claims, double killAfter)
+    {
+        Game.Returning().LaunchToHome();
+        int before = Coins;
+        DialogManager.instance.Open(Const.Dialog.EXTRA_REWARD);
+        Game.WaitForDialog(Const.Dialog.EXTRA_REWARD);
+        if (claims)
+        {
+            Game.Wait(1);
+            Game.Tap("Claim");
+        }
+
+        Game.Wait(killAfter);
+        Assert.Equal(killAfter > 2 ? before + 50 : before, Coins);
+        Game.Kill();
+
+        Game.LaunchToHome();
+        Assert.Equal((before + 50, 0), (Coins, PromisedCoins));
     }
 
     private List<string> Analytics() => [.. Game.ServiceCalls

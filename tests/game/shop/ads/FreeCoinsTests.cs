@@ -25,9 +25,10 @@ public sealed class FreeCoinsTests : GameTest
     }
 
     [Theory]
+    [InlineData(0.02)]
     [InlineData(0.8)]
     [InlineData(3)]
-    public void AGameKilledWhileTheVideosCoinsFlyOrAfterTheyLandedHasPaidThemOnce(double killAfter)
+    public void AGameKilledAnyTimeAfterTheVideoPaysItsCoinsOnce(double killAfter)
     {
         Open();
         int before = Coins;
@@ -40,7 +41,7 @@ public sealed class FreeCoinsTests : GameTest
         Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((before + 25, 0), (Coins, PendingCoins.Unflown));
+        Assert.Equal((before + 25, 0), (Coins, PromisedCoins));
     }
 
     [Fact]

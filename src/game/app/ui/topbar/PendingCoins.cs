@@ -7,12 +7,7 @@ namespace Versewheel.App.UI.TopBar;
 /// </summary>
 public static class PendingCoins
 {
-    private static readonly PerLaunch<Flying> InFlight = new(() => new Flying());
-
     private static ExpectRewardPool Pool => PlayerDataManager.expectRewardPool;
-
-    /// <summary>The pending coins that no flight carries yet.</summary>
-    public static int Unflown => Math.Max(0, Pool.GetExpectedReward(ExpectRewardPool.RewardType.Coin) - InFlight.Value.Coins);
 
     public static void Promise(int coins) => Pool.AddExpectedReward(ExpectRewardPool.RewardType.Coin, coins);
 
@@ -23,8 +18,12 @@ public static class PendingCoins
     /// <summary>Flies promised coins, one from each of several places.</summary>
     public static void Fly(int coins, string source, Node?[] from, bool showImmediately = true)
     {
-        if (coins > 0)
-            Fly(coins, CoinButton.FlyInfo.Instance(coins, source, from, showImmediately));
+        if (coins <= 0)
+            return;
+
+        var flight = CoinButton.FlyInfo.Instance(coins, source, from, showImmediately);
+        flight.creditAction = () => Pool.CostExpectedReward(ExpectRewardPool.RewardType.Coin, coins);
+        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
     }
 
     /// <summary>Promises coins and flies them, for a giver whose own record of the reward changes in this same step.</summary>
@@ -42,22 +41,5 @@ public static class PendingCoins
 
         Pool.CostExpectedReward(ExpectRewardPool.RewardType.Coin, coins);
         PlayerDataManager.coinInfo.GainCoins(coins, source);
-    }
-
-    private static void Fly(int coins, CoinButton.FlyInfo flight)
-    {
-        var flying = InFlight.Value;
-        flying.Coins += coins;
-        flight.creditAction = () =>
-        {
-            flying.Coins -= coins;
-            Pool.CostExpectedReward(ExpectRewardPool.RewardType.Coin, coins);
-        };
-        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
-    }
-
-    private sealed class Flying
-    {
-        public int Coins { get; set; }
     }
 }

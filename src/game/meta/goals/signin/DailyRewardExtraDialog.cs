@@ -30,6 +30,9 @@ public sealed partial class DailyRewardExtraDialog : BaseDialog
     {
         base.OnCreated();
         rewardCell.Init(rewardBean);
-        PlayerDataManager.expectRewardPool.AddExpectedReward(ExpectRewardPool.RewardType.Coin, rewardBean.count);
+        PendingCoins.Promise(rewardBean.count);
+
+        // Nothing else records the video, so a kill before the next timed save would lose its coins.
+        Prefs.Save();
     }
 }
