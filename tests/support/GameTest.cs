@@ -11,9 +11,6 @@ public abstract class GameTest(PlaytestOptions? options = null) : IDisposable
     /// <summary>Not yet launched. A test that expects errors clears its <c>Errors</c>.</summary>
     protected GameDriver Game { get; } = new(options ?? new PlaytestOptions());
 
-    /// <summary>The coins promised in the pending pool and not yet credited.</summary>
-    protected static int PromisedCoins => PlayerDataManager.expectRewardPool.GetExpectedReward(ExpectRewardPool.RewardType.Coin);
-
     public virtual void Dispose()
     {
         GC.SuppressFinalize(this);

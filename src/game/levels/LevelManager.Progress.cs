@@ -41,8 +41,11 @@ public sealed partial class LevelManager
         Info.unlockThemeIndex = Info.currentThemeIndex;
         Info.unlockEnvelopeIndex = Info.currentEnvelopeIndex;
         Info.unlockLevelIndex = Info.currentLevelIndex;
+
+        // Pending rather than the wallet's expected coins, which any credit clears: a coin that the last word won lands
+        // while the pass dialog still shows them.
         if (IsLastLevelInEnvelop(levelBean))
-            PlayerDataManager.coinInfo.coinExpected = Const.Value.LEVEL_PASS_REWARD;
+            PendingCoins.Promise(Const.Value.LEVEL_PASS_REWARD);
     }
 
     /// <summary>

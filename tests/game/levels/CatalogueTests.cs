@@ -1,6 +1,7 @@
 using System.Text;
 using ABTest;
 using Versewheel.Levels;
+using Versewheel.Playtest.Driving;
 using static Versewheel.App.Data.PlayerDataManager;
 
 namespace Versewheel.Tests.Levels;
@@ -51,9 +52,9 @@ public sealed class CatalogueTests : StageTest
         List<((int, int, int), int)> steps = [];
         while (Levels.CurrentLevelBean() is { } level)
         {
-            coinInfo.coinExpected = 0;
+            int promised = Wallet.PromisedCoins;
             Levels.LevelPass(level);
-            steps.Add((Frontier, coinInfo.coinExpected));
+            steps.Add((Frontier, Wallet.PromisedCoins - promised));
         }
 
         Assert.Equal(
@@ -74,7 +75,7 @@ public sealed class CatalogueTests : StageTest
         Levels.LevelPass(Levels.CurrentLevelBean()!);
         envelopeInfo.ResetEnvelopeIndex();
 
-        Assert.Equal(((0, 1, 0), 0, 0), (Frontier, coinInfo.coinExpected, envelopeInfo.newEnvelopeIndex));
+        Assert.Equal(((0, 1, 0), 0, 0), (Frontier, Wallet.PromisedCoins, envelopeInfo.newEnvelopeIndex));
         Assert.Equal(LevelStatus.Unlock, Levels.GetStatus(0, 0, 9));
         Assert.True(Levels.IsLatest(0) && Levels.IsLatest(0, 1) && Levels.IsLatest(0, 1, 0));
         Assert.Equal((LevelStatus.Lock, LevelStatus.Lock), (Levels.GetStatus(0, 1, 1), Levels.GetStatus(1, 0, 0)));

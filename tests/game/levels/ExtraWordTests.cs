@@ -35,7 +35,7 @@ public sealed class ExtraWordTests : PlayTest
         Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((before + 15, 2, 0), (Coins, PlayerDataManager.extraInfo.extraCurrentCount, PromisedCoins));
+        Assert.Equal((before + 15, 2, 0), (Coins, PlayerDataManager.extraInfo.extraCurrentCount, Wallet.PromisedCoins));
     }
 
     [Fact]

@@ -24,21 +24,25 @@ public sealed class LevelPassTests : GameTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AnEnvelopesCoinsArePaidOnceByNextOrElseAtTheNextStart(bool pressesNext)
+    [InlineData(false, 0, 0)]
+    [InlineData(false, 5, 0)]
+    [InlineData(true, 0, 0.5)]
+    [InlineData(true, 5, 3)]
+    public void AnEnvelopesCoinsArePaidOnceByNextOrElseAtTheNextStartWhateverElseWasCreditedMeanwhile(bool pressesNext, int otherCoins, double killAfter)
     {
         Pass(4, group: 100);
         int before = Coins;
-        Assert.Equal((20, 1), (Prefs.GetInt("expected_coins"), PlayerDataManager.levelInfo.unlockEnvelopeIndex));
+        Assert.Equal((20, 1), (Prefs.GetInt("reward_pool_type_0"), PlayerDataManager.levelInfo.unlockEnvelopeIndex));
+        PlayerDataManager.coinInfo.GainCoins(otherCoins, "other");
+        Game.Wait(1);
         if (pressesNext)
-        {
             Game.Tap("Next");
-            Game.Wait(3);
-        }
+        Game.Wait(killAfter);
+        Assert.Equal(before + otherCoins + (killAfter > 2 ? 20 : 0), Coins);
+        Game.Kill();
 
         Game.LaunchToHome().LaunchToHome();
-        Assert.Equal(before + 20, Coins);
+        Assert.Equal((before + otherCoins + 20, 0), (Coins, Wallet.PromisedCoins));
     }
 
     [Fact]

@@ -17,13 +17,13 @@ public sealed class MapTests : GameTest
     public void TheLastLevelOfAnEnvelopePromisesItsCoinsBeforeItsDialogAndNextPaysThemIntoTheVersePuzzle()
     {
         PassFromMap(4);
-        Assert.Equal((20, 1, 0), (coinInfo.coinExpected, levelInfo.unlockEnvelopeIndex, levelInfo.unlockLevelIndex));
+        Assert.Equal((20, 1, 0), (Wallet.PromisedCoins, levelInfo.unlockEnvelopeIndex, levelInfo.unlockLevelIndex));
         int before = Coins;
 
         Game.Tap("Next");
         Game.WaitForDialog(Const.Dialog.VERSE_PUZZLE);
         Game.WaitUntil(() => Coins == before + 20);
-        Assert.Equal(0, coinInfo.coinExpected);
+        Assert.Equal(0, Wallet.PromisedCoins);
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public sealed class MapTests : GameTest
         Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((before + 20, 0), (Coins, coinInfo.coinExpected));
+        Assert.Equal((before + 20, 0), (Coins, Wallet.PromisedCoins));
         Game.LaunchToHome();
         Assert.Equal(before + 20, Coins);
 
@@ -74,7 +74,7 @@ public sealed class MapTests : GameTest
         Game.Tap("Tourney");
         Game.WaitForScene(Const.Scene.TOURNAMENT);
         Game.Wait(3);
-        Assert.Equal((before + 20, 0), (Coins, coinInfo.coinExpected));
+        Assert.Equal((before + 20, 0), (Coins, Wallet.PromisedCoins));
         Game.LaunchToHome();
         Assert.Equal(before + 20, Coins);
     }

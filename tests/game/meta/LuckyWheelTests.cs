@@ -59,7 +59,7 @@ public sealed class LuckyWheelTests : PlayTest
         Game.Tap("Close");
         Game.Wait(1);
 
-        Assert.Equal((coins, 0, 2), (Coins, PromisedCoins, Progress.spinCount));
+        Assert.Equal((coins, 0, 2), (Coins, Wallet.PromisedCoins, Progress.spinCount));
         Assert.Null(Wheel);
         Assert.True(Game.IsInputOn);
 
@@ -82,13 +82,13 @@ public sealed class LuckyWheelTests : PlayTest
         Game.Tap("Close");
         Game.Back();
         Game.Wait(1);
-        int promised = PromisedCoins;
+        int promised = Wallet.PromisedCoins;
         Assert.Equal((true, 1), (wheel.Exists(), Progress.spinCount));
         Assert.InRange(promised, 25, 150);
 
         Game.Kill();
         Game.LaunchToHome();
-        Assert.Equal((coins + promised, 0, 1), (Coins, PromisedCoins, Progress.spinCount));
+        Assert.Equal((coins + promised, 0, 1), (Coins, Wallet.PromisedCoins, Progress.spinCount));
     }
 
     [Theory]
@@ -101,7 +101,7 @@ public sealed class LuckyWheelTests : PlayTest
         OpenWheel();
         WatchVideo();
         Game.Wait(1);
-        int prize = PromisedCoins;
+        int prize = Wallet.PromisedCoins;
         Assert.InRange(prize, 25, 150);
         Game.WaitUntil(() => Wheel is null, what: "the wheel to close");
         Game.Wait(killAfter);
@@ -109,7 +109,7 @@ public sealed class LuckyWheelTests : PlayTest
         Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((coins + prize, 0), (Coins, PromisedCoins));
+        Assert.Equal((coins + prize, 0), (Coins, Wallet.PromisedCoins));
     }
 
     [Fact]
@@ -120,14 +120,14 @@ public sealed class LuckyWheelTests : PlayTest
         OpenWheel();
         WatchVideo();
         Game.Wait(1);
-        int prize = PromisedCoins;
+        int prize = Wallet.PromisedCoins;
         Assert.InRange(prize, 25, 150);
         PlayerDataManager.coinInfo.GainCoins(5, "other");
         Game.Wait(1);
         Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((coins + 5 + prize, 0), (Coins, PromisedCoins));
+        Assert.Equal((coins + 5 + prize, 0), (Coins, Wallet.PromisedCoins));
     }
 
     [Fact]
@@ -145,7 +145,7 @@ public sealed class LuckyWheelTests : PlayTest
         }
 
         Assert.True(Coins >= coins + 50);
-        Assert.Equal((0, 0), (PromisedCoins, Progress.spinCount));
+        Assert.Equal((0, 0), (Wallet.PromisedCoins, Progress.spinCount));
         Enter(Wrong, Wrong, Wrong, Wrong, Wrong);
         Game.Wait(1);
         Assert.False(ButtonIsIn);
@@ -160,7 +160,7 @@ public sealed class LuckyWheelTests : PlayTest
         Game.Wait(1);
         Game.Tap("Start");
         Game.Wait(1);
-        Assert.Equal((null, true, 2, 0), (Wheel, Game.IsInputOn, Progress.spinCount, PromisedCoins));
+        Assert.Equal((null, true, 2, 0), (Wheel, Game.IsInputOn, Progress.spinCount, Wallet.PromisedCoins));
     }
 
     [Fact]

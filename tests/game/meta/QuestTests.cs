@@ -24,11 +24,11 @@ public sealed class QuestTests : GameTest
         Game.WaitForDialog(Const.Dialog.DAILY_QUEST_CLAIM);
         Assert.NotSame(before, Manager.currentTaskInfo);
         Assert.Equal(["extra_word", "combo", "coin"], Manager.currentTaskInfo.levelDatas.Select(row => row!.mainType));
-        Assert.Equal((20, ""), (PromisedCoins, StoredLeftovers));
+        Assert.Equal((20, ""), (Wallet.PromisedCoins, StoredLeftovers));
         Game.Wait(1);
         Game.Tap("Claim");
         Game.Wait(3);
-        Assert.Equal((coins + 20, 0), (Coins, PromisedCoins));
+        Assert.Equal((coins + 20, 0), (Coins, Wallet.PromisedCoins));
 
         Game.Quit();
         Game.LaunchToHome();
@@ -95,7 +95,7 @@ public sealed class QuestTests : GameTest
         Game.Wait(1);
         var shownCells = Game.Stage.Roots.SelectMany(root => root.All<DailyQuestDialogItem>()).Where(cell => cell.Node.ActiveInHierarchy);
         Assert.Equal(2, shownCells.Count());
-        Assert.Equal((hints + 2, fingers + 3, 10), (props.GetFreeCount(EPropType.Hint), props.GetFreeCount(EPropType.Finger), PromisedCoins));
+        Assert.Equal((hints + 2, fingers + 3, 10), (props.GetFreeCount(EPropType.Hint), props.GetFreeCount(EPropType.Finger), Wallet.PromisedCoins));
         Assert.Null(Manager.lastReceiveTaskInfo);
 
         Game.Tap("Claim");
@@ -141,7 +141,7 @@ public sealed class QuestTests : GameTest
         Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((coins + reward, 0), (Coins, PromisedCoins));
+        Assert.Equal((coins + reward, 0), (Coins, Wallet.PromisedCoins));
         Game.Tap("Play");
         Game.WaitForMap();
         Game.Tap("DailyQuests");

@@ -12,13 +12,13 @@ public sealed class SignInTests : GameTest
     {
         OpenDue(signedDays: 3, daysAgo: 1);
         int before = Coins;
-        Assert.Equal((4, 50, false), (PlayerDataManager.signInInfo.signInDays, PromisedCoins, Game.IsInputOn));
+        Assert.Equal((4, 50, false), (PlayerDataManager.signInInfo.signInDays, Wallet.PromisedCoins, Game.IsInputOn));
 
         Game.Wait(1);
         Assert.True(Game.IsInputOn);
         Game.Tap("Collect");
         Game.Wait(3);
-        Assert.Equal((before + 50, 0), (Coins, PromisedCoins));
+        Assert.Equal((before + 50, 0), (Coins, Wallet.PromisedCoins));
         Assert.True(PlayerDataManager.proposInfo.IsCostHalve(EPropType.Finger));
         Assert.Contains("Tomorrow", Game.Texts);
     }
@@ -47,7 +47,7 @@ public sealed class SignInTests : GameTest
         var panel = OpenDue(signedDays: 9, daysAgo: 5);
         Assert.Equal((2, 10), (panel.currentIndex, panel.dayCount));
         Assert.Contains("Day 14", Game.Texts);
-        Assert.Equal(40, PromisedCoins);
+        Assert.Equal(40, Wallet.PromisedCoins);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class SignInTests : GameTest
         Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((before + 25, 0, 1), (Coins, PromisedCoins, PlayerDataManager.signInInfo.signInDays));
+        Assert.Equal((before + 25, 0, 1), (Coins, Wallet.PromisedCoins, PlayerDataManager.signInInfo.signInDays));
         Game.Tap("Play");
         Game.WaitForMap();
         Game.Wait(2);
@@ -79,7 +79,7 @@ public sealed class SignInTests : GameTest
         Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((before + 25, 0), (Coins, PromisedCoins));
+        Assert.Equal((before + 25, 0), (Coins, Wallet.PromisedCoins));
     }
 
     [Fact]
@@ -96,12 +96,12 @@ public sealed class SignInTests : GameTest
 
         DialogManager.instance.Open<DailyRewardExtraDialog>(Const.Dialog.EXTRA_REWARD);
         Game.Wait(1);
-        Assert.Equal(50, PromisedCoins);
+        Assert.Equal(50, Wallet.PromisedCoins);
         var extra = Game.Stage.Roots.SelectMany(root => root.All<DailyRewardExtraDialog>()).Single();
         extra.OnClaimClick();
         extra.OnClaimClick();
         Game.Wait(3);
-        Assert.Equal((before + 75, 0), (Coins, PromisedCoins));
+        Assert.Equal((before + 75, 0), (Coins, Wallet.PromisedCoins));
     }
 
     [Theory]
@@ -124,7 +124,7 @@ public sealed class SignInTests : GameTest
 
         Game.Tap("Claim");
         Game.Wait(3);
-        Assert.Equal((before + 75, 0), (Coins, PromisedCoins));
+        Assert.Equal((before + 75, 0), (Coins, Wallet.PromisedCoins));
         Assert.Contains("Tomorrow", Game.Texts);
     }
 
@@ -137,10 +137,10 @@ public sealed class SignInTests : GameTest
         Game.Wait(1);
         Game.Back();
         Game.Wait(1);
-        Assert.Equal((before, 50), (Coins, PromisedCoins));
+        Assert.Equal((before, 50), (Coins, Wallet.PromisedCoins));
 
         Game.LaunchToHome();
-        Assert.Equal((before + 50, 0), (Coins, PromisedCoins));
+        Assert.Equal((before + 50, 0), (Coins, Wallet.PromisedCoins));
     }
 
     [Theory]
@@ -164,7 +164,7 @@ public sealed class SignInTests : GameTest
         Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((before + 50, 0), (Coins, PromisedCoins));
+        Assert.Equal((before + 50, 0), (Coins, Wallet.PromisedCoins));
     }
 
     private List<string> Analytics() => [.. Game.ServiceCalls

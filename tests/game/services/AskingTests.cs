@@ -67,7 +67,7 @@ public sealed class AskingTests : PlayTest
         Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((before + 80, 0, RateInfo.SurveyState.Finish), (Coins, PromisedCoins, PlayerDataManager.rateInfo.surveyState));
+        Assert.Equal((before + 80, 0, RateInfo.SurveyState.Finish), (Coins, Wallet.PromisedCoins, PlayerDataManager.rateInfo.surveyState));
     }
 
     [Fact]

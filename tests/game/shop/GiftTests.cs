@@ -52,7 +52,7 @@ public sealed class GiftTests : PlayTest
         Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((before + 720, 0, true), (Coins, PromisedCoins, PlayerDataManager.guideInfo.showFreeGift));
+        Assert.Equal((before + 720, 0, true), (Coins, Wallet.PromisedCoins, PlayerDataManager.guideInfo.showFreeGift));
     }
 
     [Fact]

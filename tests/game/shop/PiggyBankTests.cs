@@ -55,7 +55,7 @@ public sealed class PiggyBankTests : PlayTest
         Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((before + 720, 720, 1, 0), (Coins, Piggy.coinCount, Piggy.buyCount, PromisedCoins));
+        Assert.Equal((before + 720, 720, 1, 0), (Coins, Piggy.coinCount, Piggy.buyCount, Wallet.PromisedCoins));
     }
 
     [Fact]

@@ -3,6 +3,9 @@ namespace Versewheel.Playtest.Driving;
 /// <summary>What every bot holds the wallet to.</summary>
 public static class Wallet
 {
+    /// <summary>The coins waiting in the pending pool: promised, and not yet credited.</summary>
+    public static int PromisedCoins => PlayerDataManager.expectRewardPool.GetExpectedReward(ExpectRewardPool.RewardType.Coin);
+
     extension(GameDriver game)
     {
         /// <summary>Fails once the wallet holds fewer than no coins.</summary>

@@ -22,7 +22,7 @@ public abstract partial class LevelPassBaseDialog
     private DictPanel dictPanel = null!;
     private bool _isGiftPaid;
 
-    /// <summary>Pays a finished frontier envelope's coins, which are expected until then. Later calls do nothing.</summary>
+    /// <summary>Flies a finished frontier envelope's coins, which are pending from its pass on. Later calls do nothing.</summary>
     public void PayGift()
     {
         if (!EarnsGift || _isGiftPaid)
@@ -30,8 +30,7 @@ public abstract partial class LevelPassBaseDialog
 
         _isGiftPaid = true;
         giftGraphic.Node.Active = false;
-        var flight = CoinButton.FlyInfo.Instance(Const.Value.LEVEL_PASS_REWARD, Const.Analytics.Gems.KEY_REWARD_VERSEPUZZLE, coins, showImmediately: true);
-        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
+        PendingCoins.Fly(Const.Value.LEVEL_PASS_REWARD, Const.Analytics.Gems.KEY_REWARD_VERSEPUZZLE, coins);
     }
 
     protected void ShowTitle(Ease ease)

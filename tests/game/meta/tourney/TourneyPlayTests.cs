@@ -122,7 +122,7 @@ public sealed class TourneyPlayTests : GameTest
         Game.Kill();
 
         Game.LaunchOnDay(4, hours: 3);
-        Assert.Equal((before + 250, 0, TourneyStatus.Hide), (Coins, PromisedCoins, Info.Status));
+        Assert.Equal((before + 250, 0, TourneyStatus.Hide), (Coins, Wallet.PromisedCoins, Info.Status));
     }
 
     [Fact]

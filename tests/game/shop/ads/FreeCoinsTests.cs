@@ -41,7 +41,7 @@ public sealed class FreeCoinsTests : GameTest
         Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((before + 25, 0), (Coins, PromisedCoins));
+        Assert.Equal((before + 25, 0), (Coins, Wallet.PromisedCoins));
     }
 
     [Fact]
