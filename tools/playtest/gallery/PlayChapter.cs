@@ -1,3 +1,4 @@
+using Versewheel.Meta.Goals;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Gallery;
@@ -10,6 +11,7 @@ public sealed class PlayChapter : IGalleryChapter
         Tutorials(camera);
         Playing(camera);
         Items(camera);
+        QuestNotice(camera);
     }
 
     private static void Tutorials(Camera camera)
@@ -70,5 +72,13 @@ public sealed class PlayChapter : IGalleryChapter
         EventManager.instance.DispatchEvent(PropUpdateEvent.instance.Set(EPropType.All));
         game.Tap("Leaf");
         camera.Shot("Game-leaf", settleSeconds: 0.75);
+    }
+
+    private static void QuestNotice(Camera camera)
+    {
+        camera.NewGame().PlayLevel(30);
+        var quest = DailyTaskManager.instance.currentTaskInfo.levelDatas[0]!;
+        EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(quest.mainType, quest.subType, 1));
+        camera.Shot("Game-quest-notice", settleSeconds: 0.6);
     }
 }

@@ -1,4 +1,5 @@
 using Versewheel.Levels;
+using Versewheel.Meta.Goals;
 using Versewheel.Playtest.Driving;
 using Versewheel.Verses.Cards;
 using Versewheel.Verses.Manual;
@@ -52,6 +53,9 @@ public sealed class VersesChapter : IGalleryChapter
         game.LeavePuzzlePending(longest.Levels[0].id + 1);
         game.OpenVerse(Const.Dialog.VERSE_PUZZLE);
         camera.Shot(Const.Dialog.VERSE_PUZZLE + "-long", settleSeconds: 0.8);
+        var quest = DailyTaskManager.instance.currentTaskInfo.levelDatas[0]!;
+        EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(quest.mainType, quest.subType, 1));
+        camera.Shot(Const.Dialog.VERSE_PUZZLE + "-notice", settleSeconds: 0.6);
     }
 
     private static void Manual(Camera camera)
