@@ -11,6 +11,9 @@ public sealed partial class VersePuzzleContent : ITemplate
     // Room for a blank on the first or last line to lie wholly inside the window.
     private const float Padding = 16;
 
+    private const string ClearOpen = "<color=#00000000>";
+    private const string ClearClose = "</color>";
+
     private static readonly Color normalTextColor = Palette.Ink;
     private static readonly Color guideTextColor = Palette.Cream;
 

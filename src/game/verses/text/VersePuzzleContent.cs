@@ -7,6 +7,7 @@ public sealed partial class VersePuzzleContent : Component
     private Label _textLabel = null!;
     private List<string>? _words;
     private Action<string, VersePuzzlePlaceHolder>? _action;
+    private readonly List<TextWord> _concealed = [];
 
     public ChildScrollRect Scroll { get; } = new();
 
@@ -17,6 +18,7 @@ public sealed partial class VersePuzzleContent : Component
     public void Init(string verse, List<string>? words, Action<string, VersePuzzlePlaceHolder>? action)
     {
         (_words, _action) = (words, action);
+        _concealed.Clear();
         Typeset(verse);
     }
 
@@ -31,8 +33,14 @@ public sealed partial class VersePuzzleContent : Component
 
             remaining.Remove(match);
             if (PlaceHolderWord(printed) is { } holder)
+            {
+                _concealed.Add(printed);
+                holder.Revealing += () => Reveal(printed);
                 _action?.Invoke(match, holder);
+            }
         }
+
+        Print();
     }
 
     /// <summary>Null for a word of one letter.</summary>
@@ -59,6 +67,28 @@ public sealed partial class VersePuzzleContent : Component
     public float OffsetFor(VersePuzzlePlaceHolder holder) => Math.Clamp(DepthOf(holder) - (Scroll.ViewLength / 2), 0, Scroll.MaxOffset);
 
     protected override void OnCreated() => this.Delay(0, HideBibleWords);
+
+    private void Reveal(TextWord word)
+    {
+        _concealed.Remove(word);
+        Print();
+    }
+
+    // A blank only as wide as its word leaves the punctuation beside it in view, and an italic word's lean and tails
+    // would show past it; so a covered word is printed clear until its blank melts.
+    private void Print()
+    {
+        string plain = _textLabel.PlainText;
+        var text = new System.Text.StringBuilder(plain.Length + (_concealed.Count * 40));
+        int read = 0;
+        foreach (var word in _concealed.OrderBy(word => word.Start))
+        {
+            text.Append(plain, read, word.Start - read).Append(ClearOpen).Append(word.Text).Append(ClearClose);
+            read = word.Start + word.Length;
+        }
+
+        _textLabel.Text = text.Append(plain, read, plain.Length - read).ToString();
+    }
 
     private float DepthOf(VersePuzzlePlaceHolder holder) => -Node.AnchoredPosition.Y - holder.Node.AnchoredPosition.Y;
 }

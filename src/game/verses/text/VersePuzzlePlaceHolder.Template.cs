@@ -2,8 +2,8 @@ namespace Versewheel.Verses.Text;
 
 public sealed partial class VersePuzzlePlaceHolder : ITemplate
 {
-    // Italic letters lean out of their boxes.
-    private static readonly Vector2 Overlap = new(7, 0);
+    // The word under it is printed clear, so the slot keeps to the word's own advance and leaves the gaps either side.
+    private static readonly Vector2 Overlap = new(-2, 0);
 
     private static readonly Shape Slot = new()
     {

@@ -24,6 +24,9 @@ public sealed partial class VersePuzzlePlaceHolder : Component
 
     public Node rectTransform => Node;
 
+    /// <summary>Heard as the blank starts to melt, while it still hides what lies under it.</summary>
+    public event Action? Revealing;
+
     /// <summary>The box of the word. The blank takes a little more room than that.</summary>
     public Vector2 size
     {
@@ -52,6 +55,7 @@ public sealed partial class VersePuzzlePlaceHolder : Component
     /// <summary>Melts away, so that the word printed underneath shows.</summary>
     public void PlayAni()
     {
+        Revealing?.Invoke();
         skeletonGraphic.Completed += Hide;
         skeletonGraphic.Play(aniName);
         imageBg.TweenAlpha(0, aniDuration).Eased(Ease.Linear);
