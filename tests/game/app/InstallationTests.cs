@@ -31,6 +31,21 @@ public sealed class InstallationTests : IDisposable
     }
 
     [Fact]
+    public void ATopBarMissingFromAnIntactBundleEndsTheStartWithAMessage()
+    {
+        CopyShippedContent();
+        string bundles = Path.Combine(_content, "bundles");
+        File.Copy(Path.Combine(bundles, "config/level.bundle"), Path.Combine(bundles, "mold/common.bundle"), overwrite: true);
+
+        using var game = new GameDriver(new PlaytestOptions { ContentFolder = _content });
+        game.Returning().Launch();
+        game.Wait(5);
+
+        Assert.False(game.IsRunning);
+        Assert.Contains("\"mold/common\" is missing or damaged", Assert.Single(game.Errors));
+    }
+
+    [Fact]
     public void ABackgroundThatCannotBeLoadedBehindTheLoadingDialogStillLeadsToTheMap()
     {
         CopyShippedContent();
