@@ -23,7 +23,6 @@ public sealed class TopBarTests : GameTest
     [Fact]
     public void OverlappingFlightsPayEachAtItsOwnTimeAndKeepThePanelOnTop()
     {
-        Bar.Stop(false);
         Fly(200);
         Game.Wait(0.2);
         Fly(5);
@@ -55,6 +54,21 @@ public sealed class TopBarTests : GameTest
 
         Game.Wait(1.5);
         Assert.Equal((350, EMoveStatus.Out), (Coins, Bar.coinPanelView.moveStatus));
+    }
+
+    [Theory]
+    [InlineData(false, EMoveStatus.Out)]
+    [InlineData(true, EMoveStatus.In)]
+    public void APanelBroughtInForAFlightFollowsTheRestOfTheBarWhenItLands(bool barReturns, EMoveStatus after)
+    {
+        Bar.Stop(false);
+        Fly(50);
+        Game.Wait(1);
+        if (barReturns)
+            Bar.PlayIn();
+
+        Game.Wait(2);
+        Assert.Equal((350, after), (Coins, Bar.coinPanelView.moveStatus));
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public sealed partial class CoinButton : MoveButton
     private Vector2 _coinOriginalScale;
     private string _sortingLayerName = Const.Canvas.Layer.MOVEVIEWPANEL;
     private int _sortingOrder;
+    private bool _wasOut;
 
     public bool IsFlying => _flyInfos.Count > 0;
 
@@ -76,6 +77,8 @@ public sealed partial class CoinButton : MoveButton
             return;
         }
 
+        if (!IsFlying)
+            _wasOut = IsLeavingOrOut;
         _flyInfos.Enqueue(info);
         (_drawOrder.Layer, _drawOrder.Order) = (Const.Canvas.Layer.COIN_FLY, 0);
         hasToken = true;
@@ -143,7 +146,9 @@ public sealed partial class CoinButton : MoveButton
         hasToken = true;
         _jellyButton.Enabled = true;
         SetSorting(_sortingLayerName, _sortingOrder);
-        if (!ShouldShow())
+
+        // Brought in only for the flight: where the rest of the bar is still away, so is the panel.
+        if (!ShouldShow() || (_wasOut && TopPanelManager.instance.topPanel.isSlidOut))
             PlayOut(0, null);
     }
 }

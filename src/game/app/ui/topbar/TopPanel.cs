@@ -45,6 +45,10 @@ public sealed partial class TopPanel : Component
         AGameController.GetInstance()?.TopOut(customDelay, null);
     }
 
+    /// <summary>Whether the bar's buttons are away or leaving. The coin panel may still be in, for a flight.</summary>
+    public bool isSlidOut =>
+        (settingView.Node.Active ? settingView : returnView).moveStatus is EMoveStatus.Out or EMoveStatus.Outting;
+
     public void GrantToken(string targetSceneName)
     {
         _tokenScene = targetSceneName;
