@@ -32,6 +32,34 @@ public sealed class ProfileTests : GameTest
     }
 
     [Fact]
+    public void TheEditorCutsANameAtFifteenAndOnlyItsConfirmAsksForThree()
+    {
+        const string TooLong = "A name can have up to 15 characters.";
+        const string TooShort = "A name needs at least 3 characters.";
+        DialogManager.instance.Open(Const.Dialog.PROFILE_EDITOR);
+        Game.Wait(1);
+        Game.Press(Key.End);
+        for (int i = 0; i < 12; i++)
+            Game.Press(Key.Backspace);
+
+        Game.Type("Methuselah of Ur");
+        Assert.Equal((true, true), (Game.Texts.Contains("Methuselah of U"), Game.Shows(TooLong)));
+        Game.Press(Key.Backspace);
+        Assert.False(Game.Shows(TooLong));
+
+        for (int i = 0; i < 12; i++)
+            Game.Press(Key.Backspace);
+        Game.Tap("Confirm");
+        Game.Wait(1);
+        Assert.Equal((true, true, false), (Game.Shows(TooShort), Game.Dialogs.Contains(Const.Dialog.PROFILE_EDITOR), Player.Named));
+
+        Game.Tap("Close");
+        Game.Wait(1);
+        Assert.Equal(("Me", true), (Player.Name, Player.Named));
+        Assert.DoesNotContain(Const.Dialog.PROFILE_EDITOR, Game.Dialogs);
+    }
+
+    [Fact]
     public void ANewProfileHasAGeneratedNameWhoseHashIsItsIdAndTheScoreKeepsTheDevicesCulture()
     {
         Prefs.Delete(Const.PrefsKey.USER_PROFILE);

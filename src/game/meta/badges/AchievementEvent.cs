@@ -5,6 +5,12 @@ namespace Versewheel.Meta.Badges;
 /// <summary>An amount of progress of one kind of achievement.</summary>
 public sealed record AchievementEvent(AchievementEvent.EType Type, int Count = 0)
 {
+    /// <summary>An amount alone, for a caller that tells its kind some other way.</summary>
+    public AchievementEvent(int count)
+        : this(default, count)
+    {
+    }
+
     /// <summary>The numbers are those of the table's type column.</summary>
     public enum EType
     {
