@@ -24,8 +24,12 @@ public abstract partial class ACrossPanel
             return;
 
         _progressDatas ??= SavedGrid.Of(boxViews);
-        if (_progressDatas.Record(change.boxView))
-            Records.SaveLevelBoxProgress(GetProgressLevelSaveInfo(), _progressDatas.Rows);
+        if (!_progressDatas.Record(change.boxView))
+            return;
+
+        Records.SaveLevelBoxProgress(GetProgressLevelSaveInfo(), _progressDatas.Rows);
+        if (change.boxView.isAnswered)
+            change.boxView.PromisePieces();
     }
 
     /// <summary>The suffix that keeps this board's saved grid apart from other boards'.</summary>

@@ -62,6 +62,13 @@ public sealed partial class BoxView
         _boxLastEffect.BeginEffect(Node, delay, interval);
     }
 
+    /// <summary>Makes the coins of its pieces pending, in the step that saves its letter: a restore shows none of them.</summary>
+    public void PromisePieces()
+    {
+        _boxCoinView?.Promise();
+        _boxButterflyView?.Promise();
+    }
+
     public bool CoinCollect() => Release(ref _boxCoinView, coin => coin.Collect());
 
     public bool CrossCollect(float delay = 0) => Release(ref _boxCrossView, mark => mark.Collect(delay));

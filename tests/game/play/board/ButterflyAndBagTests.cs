@@ -1,5 +1,7 @@
+using Versewheel.Levels;
 using Versewheel.Play.Board.Specials;
 using Versewheel.Play.Events;
+using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Tests.Play.Board;
 
@@ -92,6 +94,43 @@ public sealed class ButterflyAndBagTests : BoardTest
 
         Open(Graces(specialCell: 3));
         Assert.Empty(Board.Node.All<BoxBagView>());
+    }
+
+    [Theory]
+    [InlineData("butterfly", 0)]
+    [InlineData("butterfly", 1.5)]
+    [InlineData("bag", 0)]
+    [InlineData("bag", 1.5)]
+    [InlineData("bonus", 0)]
+    [InlineData("bonus", 0.6)]
+    [InlineData("bonus", 1.5)]
+    [InlineData("bonus", 4)]
+    public void AKillAtAnyMomentAfterTheWordThatWinsACellsCoinsPaysThemOnce(string cell, double killAfter)
+    {
+        var (puzzle, word, reward) = cell switch
+        {
+            "butterfly" => (Graces(specialCell: 1), "GEARS", 1),
+            "bag" => (Graces(specialCell: 3), "CARE", 4),
+            _ => (WithBonusScar(), "SCAR", 4),
+        };
+        string special = cell switch { "butterfly" => "0,4,0,3,0", "bag" => "2,4,0,-1,1", _ => "" };
+        Game.Seed(("funny_info", special));
+        Open(puzzle);
+        int before = Coins;
+        Game.Word(word);
+        Game.Wait(killAfter);
+        Game.Kill();
+
+        Open(puzzle);
+        Game.Wait(4);
+        Assert.Equal((before + reward, 0), (Coins, Wallet.PromisedCoins));
+    }
+
+    private static LevelBean WithBonusScar()
+    {
+        var puzzle = Graces();
+        (puzzle.AnswerTexts, puzzle.BonusTexts) = (puzzle.AnswerTexts![..^1], ["5,0,v,SCAR"]);
+        return puzzle;
     }
 
     private int Earnings(string word)

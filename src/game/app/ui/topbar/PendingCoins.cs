@@ -18,10 +18,14 @@ public static class PendingCoins
     /// <summary>Flies promised coins, one from each of several places.</summary>
     public static void Fly(int coins, string source, Node?[] from, bool showImmediately = true)
     {
-        if (coins <= 0)
-            return;
+        if (coins > 0)
+            Fly(CoinButton.FlyInfo.Instance(coins, source, from, showImmediately));
+    }
 
-        var flight = CoinButton.FlyInfo.Instance(coins, source, from, showImmediately);
+    /// <summary>Flies a flight of promised coins that the giver has shaped itself.</summary>
+    public static void Fly(CoinButton.FlyInfo flight)
+    {
+        int coins = flight.reward;
         flight.creditAction = () => Pool.CostExpectedReward(ExpectRewardPool.RewardType.Coin, coins);
         EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
     }

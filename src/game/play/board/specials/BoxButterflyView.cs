@@ -6,14 +6,25 @@ namespace Versewheel.Play.Board.Specials;
 public sealed partial class BoxButterflyView() : RiggedPiece<BoxButterflyView>("butterfly")
 {
     private int _times;
+    private int _promised;
 
-    public override void OnReset() => eff1.Active = eff2.Active = false;
+    // More for each one caught in the level, up to the last in the table.
+    private int Reward => Const.Value.BUTTERFLY_REWARD[Math.Clamp(_times, 1, Const.Value.BUTTERFLY_REWARD.Length) - 1];
+
+    public override void OnReset() => (eff1.Active, eff2.Active, _promised) = (false, false, 0);
 
     public void Show(int times)
     {
         _times = times;
         eff1.Active = true;
         PlayAppear();
+    }
+
+    /// <summary>Makes its coins pending, once: the letter of its cell is saved, and a restore would move it on unpaid.</summary>
+    public void Promise()
+    {
+        if (_promised == 0)
+            PendingCoins.Promise(_promised = Reward);
     }
 
     public void Collect()
@@ -27,9 +38,7 @@ public sealed partial class BoxButterflyView() : RiggedPiece<BoxButterflyView>("
 
     protected override void OnCollected()
     {
-        int[] rewards = Const.Value.BUTTERFLY_REWARD;
-        int reward = rewards[Math.Clamp(_times, 1, rewards.Length) - 1];
-        CellCoins.Pay(reward, Const.Analytics.Gems.KEY_REWARD_LEVEL_BUTTERFLY, Node);
+        CellCoins.Pay(_promised > 0 ? _promised : Reward, Const.Analytics.Gems.KEY_REWARD_LEVEL_BUTTERFLY, Node, _promised > 0);
         EventManager.instance.DispatchEvent(ButterflyEvent.instance);
         Dispose();
     }
