@@ -3,6 +3,7 @@ using Versewheel.Meta.Goals;
 using Versewheel.Playtest.Driving;
 using Versewheel.Verses;
 using Versewheel.Verses.Text;
+using Versewheel.Verses.Words;
 
 namespace Versewheel.Tests.Verses;
 
@@ -114,15 +115,19 @@ public sealed class VersePuzzleTests : GameTest
     }
 
     [Fact]
-    public void APendingWordThatTheVerseLacksIsDroppedAndTheCardStillCompletes()
+    public void APendingWordWithoutABlankIsDroppedAndABlankWithoutATileIsFilledSoTheCardStillCompletes()
     {
         var envelope = Game.LeavePuzzlePending(5);
         Record.SetUncompletedWords([.. envelope.GetAllBibleWords(), "ZEBRA"]);
         Game.OpenVerse(Const.Dialog.VERSE_PUZZLE);
-        Assert.Equal(envelope.GetAllBibleWords().Count, WaitForBlanks().Count);
+        var blanks = WaitForBlanks();
+        Assert.Equal(envelope.GetAllBibleWords().Count, blanks.Count);
+        Tiles().First(tile => tile.word.Equals(blanks[^1].text, StringComparison.OrdinalIgnoreCase)).Dispose();
 
         Game.WaitUntil(() => Game.Find("Next") is not null);
         Assert.Empty(Pending);
+        Assert.All(blanks, blank => Assert.False(blank.Enabled));
+        Assert.DoesNotContain(Tiles(), tile => !tile.isRecycled);
     }
 
     [Fact]
@@ -161,6 +166,9 @@ public sealed class VersePuzzleTests : GameTest
             seconds);
         return taken;
     }
+
+    private List<BibleWordDragItemView> Tiles() =>
+        [.. Game.Stage.Roots.SelectMany(root => root.All<BibleWordDragItemView>(includeInactive: true))];
 
     private List<VersePuzzlePlaceHolder> WaitForBlanks()
     {
