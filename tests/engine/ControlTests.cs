@@ -4,6 +4,27 @@ public sealed class ControlTests : StageTest
 {
     private static readonly Vector2 Middle = Screen.Size / 2;
 
+    [Theory]
+    [InlineData("tapped", "clicked")]
+    [InlineData("let go beside it", "")]
+    [InlineData("unclickable", "")]
+    public void AButtonClicksForAPressAndReleaseOnItAndStopsThePointerEvenWhenUnclickable(string how, string heard)
+    {
+        List<string> log = [];
+        var button = new Button(() => log.Add("clicked")) { IsClickable = how != "unclickable" };
+        Stage.Spawn(new Node("Behind") { new Probe("behind", log), new HitArea() });
+        Stage.Spawn(new Node("Button", Place.Center(100, 100)) { button, new HitArea() });
+        Frames();
+        log.Clear();
+
+        Stage.Input.Press(Middle);
+        Frames();
+        Assert.Equal(how != "unclickable", button.IsPressed);
+        Stage.Input.Release(Middle + new Vector2(how == "let go beside it" ? 200 : 0, 0));
+        Frames(3);
+        Assert.Equal((heard, false), (string.Join(' ', log), button.IsPressed));
+    }
+
     [Fact]
     public void AToggleFlipsForThePlayerAndTellsOnlyThem()
     {

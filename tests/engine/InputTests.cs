@@ -57,8 +57,11 @@ public sealed class InputTests : StageTest
     public void TheRawTouchAndTheBackKeyIgnoreTheSwitchAndOnlyMarkedPicturesStopThePointer()
     {
         var below = Stage.Spawn(new Node("Below") { new Probe("a", _log), new HitArea() });
-        Stage.Spawn(new Node("Picture") { new Image(Color.White) });
+        var picture = Stage.Spawn(new Node("Picture") { new Image(Color.White) }).Get<Image>()!;
         Assert.Equal(below, HitTest.Top(Middle));
+        picture.IsHitTarget = true;
+        Assert.Equal(picture.Node, HitTest.Top(Middle));
+        picture.IsHitTarget = false;
 
         Input.Enabled = false;
         Stage.Input.Press(Middle);

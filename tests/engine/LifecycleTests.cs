@@ -207,6 +207,24 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void AComponentSwitchedOffMissesItsUpdatesWhileItsNodeStaysActive()
+    {
+        int updates = 0;
+        var probe = Stage.Spawn(new Node("Node")).Add(new Probe("a", _log) { WhenUpdated = () => updates++ });
+        Frames();
+        Drain();
+
+        probe.Enabled = false;
+        Assert.Equal(["a disabled"], Drain());
+        Assert.True(probe is { IsActiveAndEnabled: false, Node: { Active: true, ActiveInHierarchy: true } });
+        Frames(3);
+        probe.Enabled = true;
+        Frames();
+        Assert.Equal(["a enabled"], Drain());
+        Assert.Equal(2, updates);
+    }
+
+    [Fact]
     public void ADuplicateThatDestroysItselfOnCreationNeverStarts()
     {
         var node = new Node("Duplicate");

@@ -30,6 +30,9 @@ public sealed class RenderingTests : StageTest
         { "collapsed", 0, 0, "#ff000000" },
         { "flattened", 0, 0, "#ff000000" },
         { "deep", 0, 0, "#ffff0000" },
+        { "line", 0, 0, "#ffff0000" },
+        { "line", 50, 25, "#ffff0000" },
+        { "line", 0, 25, "#ff000000" },
     };
 
     [Theory]
@@ -60,6 +63,12 @@ public sealed class RenderingTests : StageTest
             "collapsed" => () => parent.Scale = Vector2.Zero,
             "flattened" => () => image.Node.Scale = new Vector2(1, 0),
             "deep" => () => (parent.Depth, image.Node.Depth) = (-1e30f, float.NaN),
+            "line" => () =>
+            {
+                image.Enabled = false;
+                parent.Add(new Polyline { Color = Red, Width = 10 }).SetPoints([new(-0.5f, 0), new(0.5f, 0), new(0.5f, 0.5f)]);
+            }
+            ,
             _ => Nothing,
         };
         apply();

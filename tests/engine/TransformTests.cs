@@ -13,6 +13,8 @@ public sealed class TransformTests : StageTest
         AssertNear(new Vector2(0.8f, 1.2f), corner.WorldRect.Size);
         AssertNear(new Vector2(160, 340), inset.Size);
         AssertNear(new Vector2(280, 1000), Screen.FromWorld(corner.Position));
+        AssertNear(new Vector2(20, -30), corner.ScreenToLocal(Screen.FromWorld(corner.WorldRect.Center)));
+        AssertNear(corner.WorldRect.Max, corner.ToWorld(new Vector2(40, 0)));
     }
 
     [Fact]

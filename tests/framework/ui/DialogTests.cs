@@ -17,6 +17,20 @@ public sealed class DialogTests : FrameworkTest
     }
 
     [Fact]
+    public void OneBackKeyReachesEveryOpenDialogInTheOrderTheyOpened()
+    {
+        var (older, newer) = (Show(new Popup()), Show(new Popup()));
+        Seconds(0.5);
+        older.Node.Active = false;
+        older.Open();
+        Seconds(0.5);
+        newer.OnClose(_ => Calls.Add("newer"));
+        older.OnClose(_ => Calls.Add("reopened"));
+        PressBack();
+        Assert.Equal(["newer", "reopened"], Calls);
+    }
+
+    [Fact]
     public void ATapOnTheBlankHidesItAndItReopensWithoutOldCallbacks()
     {
         var dialog = Show(new Popup { closeByClickBlank = true, destroyOnClose = false, playCloseAnimation = true });
