@@ -106,6 +106,8 @@ public sealed class RenderingTests : StageTest
         int stale = whole.Pixels.Zip(patched.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 40);
         Assert.Equal(0, stale);
         Assert.False(renderer.Prepare(Stage));
+        line.SetPoints([.. line.Points]);
+        Assert.False(renderer.Prepare(Stage));
     }
 
     [Fact]

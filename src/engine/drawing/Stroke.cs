@@ -6,22 +6,40 @@ namespace Versewheel.Engine.Drawing;
 /// <summary>One state of a <see cref="Polyline"/>, in screen points. It changes too often to be worth keeping as pixels.</summary>
 internal sealed record Stroke(Vector2[] Points, float Width, Color Color) : Sprite
 {
+    // Painting happens on the stage's thread only.
+    private static readonly SKPaint Pen = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    // Made at the first paint and kept, since a frame paints a stroke once for every changed area it crosses.
+    private SKPath? _path;
+
     public Rect Bounds { get; } = Rect.Between(Points.Aggregate(Vector2.Min), Points.Aggregate(Vector2.Max)).Grown(Width);
+
+    // The path is a cache, and no part of what the stroke is.
+    public bool Equals(Stroke? other) =>
+        other is not null && ReferenceEquals(Points, other.Points) && Width == other.Width && Color == other.Color;
+
+    public override int GetHashCode() => HashCode.Combine(Points, Width, Color);
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
-        using var builder = new SKPathBuilder();
-        builder.AddPoly([.. Points.Select(point => new SKPoint(point.X - Bounds.X, Bounds.YMax - point.Y))], close: false);
-        using var path = builder.Detach();
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Color = Color.ToSkia(),
-            Style = SKPaintStyle.Stroke,
-            StrokeWidth = Width,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
-        canvas.DrawPath(path, paint);
+        (Pen.Color, Pen.StrokeWidth) = (Color.ToSkia(), Width);
+        canvas.DrawPath(_path ??= Trace(), Pen);
     }
+
+    private SKPath Trace()
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(Corner(Points[0]));
+        for (int i = 1; i < Points.Length; i++)
+            builder.LineTo(Corner(Points[i]));
+        return builder.Detach();
+    }
+
+    private SKPoint Corner(Vector2 point) => new(point.X - Bounds.X, Bounds.YMax - point.Y);
 }
