@@ -92,9 +92,10 @@ public sealed class LuckyWheelTests : PlayTest
     }
 
     [Theory]
-    [InlineData(0.5)]
-    [InlineData(3)]
-    public void AGameKilledWhileTheWheelsCoinsFlyOrAfterTheyLandedHasPaidThemOnce(double killAfter)
+    [InlineData(5, false, 1)]
+    [InlineData(0, true, 0.5)]
+    [InlineData(0, true, 3)]
+    public void AGameKilledInMidSpinWhileTheCoinsFlyOrAfterTheyLandedHasPaidThemOnce(int otherCoins, bool spinEnds, double killAfter)
     {
         OnlyCoins();
         int coins = Coins;
@@ -103,31 +104,17 @@ public sealed class LuckyWheelTests : PlayTest
         Game.Wait(1);
         int prize = Wallet.PromisedCoins;
         Assert.InRange(prize, 25, 150);
-        Game.WaitUntil(() => Wheel is null, what: "the wheel to close");
+
+        // Any credit clears the wallet's expected coins, which must therefore not hold the prize.
+        PlayerDataManager.coinInfo.GainCoins(otherCoins, "other");
+        if (spinEnds)
+            Game.WaitUntil(() => Wheel is null, what: "the wheel to close");
         Game.Wait(killAfter);
-        Assert.Equal(killAfter > 2 ? coins + prize : coins, Coins);
+        Assert.Equal(coins + otherCoins + (killAfter > 2 ? prize : 0), Coins);
         Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((coins + prize, 0), (Coins, Wallet.PromisedCoins));
-    }
-
-    [Fact]
-    public void AnotherCreditInMidSpinLeavesTheWheelsCoinsPromised()
-    {
-        OnlyCoins();
-        int coins = Coins;
-        OpenWheel();
-        WatchVideo();
-        Game.Wait(1);
-        int prize = Wallet.PromisedCoins;
-        Assert.InRange(prize, 25, 150);
-        PlayerDataManager.coinInfo.GainCoins(5, "other");
-        Game.Wait(1);
-        Game.Kill();
-
-        Game.LaunchToHome();
-        Assert.Equal((coins + 5 + prize, 0), (Coins, Wallet.PromisedCoins));
+        Assert.Equal((coins + otherCoins + prize, 0), (Coins, Wallet.PromisedCoins));
     }
 
     [Fact]
