@@ -13,22 +13,24 @@ public sealed class QuestTests : GameTest
     private static string StoredLeftovers => PlayerDataManager.dailyTaskInfo.recevieTaskInfos;
 
     [Fact]
-    public void NoonBringsNewQuestsAndPaysAnUnclaimedFinishedOneOnce()
+    public void NoonBringsNewQuestsAndPaysAnUnclaimedFinishedOneOnceLeavingOtherPromisesAlone()
     {
         OpenMapAt(9, 0, finished: true);
         var before = Manager.currentTaskInfo;
         int coins = Coins;
         Game.Clock.Now = Game.Clock.Now.Date.AddHours(12).AddSeconds(5);
 
+        // Another giver's coins, whose own flight or the next start pays them.
+        PendingCoins.Promise(30);
         Game.Tap("DailyQuests");
         Game.WaitForDialog(Const.Dialog.DAILY_QUEST_CLAIM);
         Assert.NotSame(before, Manager.currentTaskInfo);
         Assert.Equal(["extra_word", "combo", "coin"], Manager.currentTaskInfo.levelDatas.Select(row => row!.mainType));
-        Assert.Equal((20, ""), (Wallet.PromisedCoins, StoredLeftovers));
+        Assert.Equal((50, ""), (Wallet.PromisedCoins, StoredLeftovers));
         Game.Wait(1);
         Game.Tap("Claim");
         Game.Wait(3);
-        Assert.Equal((coins + 20, 0), (Coins, Wallet.PromisedCoins));
+        Assert.Equal((coins + 20, 30), (Coins, Wallet.PromisedCoins));
 
         Game.Quit();
         Game.LaunchToHome();
@@ -37,7 +39,7 @@ public sealed class QuestTests : GameTest
         Game.Tap("DailyQuests");
         Game.Wait(2);
         Assert.DoesNotContain(Const.Dialog.DAILY_QUEST_CLAIM, Game.Dialogs);
-        Assert.Equal(coins + 20, Coins);
+        Assert.Equal((coins + 50, 0), (Coins, Wallet.PromisedCoins));
     }
 
     [Fact]
