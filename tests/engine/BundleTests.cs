@@ -19,6 +19,21 @@ public sealed class BundleTests : StageTest
     }
 
     [Fact]
+    public void BuiltInResourcesAreFoundByPathAtOnceOrOverFramesAndAMissingOneThatIsNeededIsReported()
+    {
+        var request = Resources.LoadOverFrames<Picture>("art/brand/icon");
+        Assert.NotNull(Resources.Load<Picture>("Art/Brand/Icon"));
+        Assert.Null(Resources.Load<TextAsset>("art/brand/icon"));
+        Assert.False(request.IsDone);
+
+        Frames();
+        Assert.True(request is { Progress: 1, Result: not null });
+        Assert.Null(Resources.Require<Picture>("art/brand/nowhere"));
+        Assert.Contains("art/brand/nowhere", Assert.Single(Errors).Message);
+        Errors.Clear();
+    }
+
+    [Fact]
     public void ABundleCutAnywhereDoesNotOpen()
     {
         for (int length = 0; length < Packed.Length; length++)

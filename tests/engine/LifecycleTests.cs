@@ -225,6 +225,19 @@ public sealed class LifecycleTests : StageTest
     }
 
     [Fact]
+    public void ADelayedDestroyComesOnceItsGameTimeHasPassed()
+    {
+        var node = Stage.Spawn(new Node("Doomed") { new Probe("a", _log) });
+        node.Destroy(0.5f);
+        Time.Scale = 0.5f;
+        Seconds(0.95);
+        Assert.True(node.Exists());
+        Seconds(0.1);
+        Assert.False(node.Exists());
+        Assert.Contains("a destroyed", _log);
+    }
+
+    [Fact]
     public void ADuplicateThatDestroysItselfOnCreationNeverStarts()
     {
         var node = new Node("Duplicate");
