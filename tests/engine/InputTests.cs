@@ -124,6 +124,27 @@ public sealed class InputTests : StageTest
     }
 
     [Fact]
+    public void AFrozenScrollViewIgnoresDragsAndTheWheelButStillMovesWhenToldAndReportsWhereItIs()
+    {
+        List<float> reported = [];
+        var view = new ScrollView(Axis.Vertical).Holding(new Node("Item") { new HitArea() }).At(Place.Center(300, 400));
+        view.Scrolled += reported.Add;
+        Stage.Spawn(view.Node);
+        view.ContentLength = 1200;
+
+        Drag(new Vector2(0, 200));
+        Assert.Equal(0.25f, reported[^1], 0.01f);
+        view.CanScroll = false;
+        Drag(new Vector2(0, 200));
+        Stage.Input.Wheel(new Vector2(0, -3));
+        Frames(30);
+        Assert.Equal(200, view.Offset, 1);
+
+        view.Value = 1;
+        Assert.Equal((800, 1), (view.Offset, reported[^1]));
+    }
+
+    [Fact]
     public void ATextFieldFiltersPastesAndEditsAtItsCaret()
     {
         var caret = new Node("Caret", Place.Point);
