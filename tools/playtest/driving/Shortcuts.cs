@@ -1,6 +1,7 @@
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Play;
+using Versewheel.Verses.Cards;
 
 namespace Versewheel.Playtest.Driving;
 
@@ -95,11 +96,14 @@ public static class Shortcuts
             .FirstOrDefault(level => level.id + 1 == number) ?? throw new PlaytestException($"There is no level {number}.");
 
     // The level map, which the shortcut skips, would have left it behind the play screen.
+    // The map that this skips would have loaded the theme's background and its cards' pictures.
     internal static void ShowBackground(GameDriver game)
     {
         var (backgrounds, theme) = (ThemeBgManager.instance, PlayerDataManager.levelInfo.currentThemeId);
+        bool cards = false;
+        CardManager.instance.LoadCurrentTheme(() => cards = true);
         backgrounds.CacheSceneTheme(theme);
-        game.WaitUntil(() => backgrounds.InCache(backgrounds.GetTheme(theme)), what: "the theme's background");
+        game.WaitUntil(() => cards && backgrounds.InCache(backgrounds.GetTheme(theme)), what: "the theme's background and cards");
         ThemeBgController.GetInstance()?.DestoryInstance();
         backgrounds.CreateTheme(theme);
         ThemeBgController.GetInstance()?.GameEnable(true);

@@ -10,6 +10,7 @@ public sealed class BoardChapter : IGalleryChapter
     public void Shoot(Camera camera)
     {
         Largest(camera);
+        Themes(camera);
         Marks(camera);
         Butterfly(camera);
         Eddy(camera);
@@ -25,6 +26,18 @@ public sealed class BoardChapter : IGalleryChapter
         foreach (string word in game.OpenWords[..3])
             game.Word(word);
         camera.Shot("Game-largest", settleSeconds: 3);
+    }
+
+    // The board over each theme's backdrop, one word in.
+    private static void Themes(Camera camera)
+    {
+        var game = camera.NewGame().Returning().LaunchToHome();
+        foreach (var theme in LevelManager.instance.GetThemes()!)
+        {
+            game.PlayLevel(theme.Envelopes[0].Levels[^1].id + 1, level => level.SpecialCell = 0);
+            game.Word(game.OpenWords[0]);
+            camera.Shot($"Game-theme-{theme.Name.ToLowerInvariant()}", settleSeconds: 1);
+        }
     }
 
     private static void Marks(Camera camera)

@@ -98,8 +98,9 @@ public sealed class VersesChapter : IGalleryChapter
         game.MoveFrontierTo(68);
         PlayerDataManager.envelopeInfo.newEnvelopeIndex = 7;
         CardStamp.SaveToday("9");
-        CardManager.instance.LoadAllUnlock(() => new Verses.Album.VerseCardListPanel().Build().With(new DrawOrder("Guide"), new HitTester()).SetParent(null));
-        game.Wait(3);
+        game.OpenProfile();
+        game.Tap("CardsTab");
+        game.Wait(2.5);
         game.Tap("Like");
         camera.Shot("Profile-cards");
         game.Tap("Card");
