@@ -1,5 +1,6 @@
 using Versewheel.Desktop;
 using Versewheel.Desktop.Startup;
+using Versewheel.Desktop.Window;
 using Versewheel.Engine.Hosting;
 
 try
@@ -14,5 +15,7 @@ try
 catch (LaunchException fault)
 {
     Console.Error.WriteLine($"versewheel: {fault.Message}");
+    if (fault.IsInstallFault)
+        Platform.ShowFailure(fault.Message);
     return 2;
 }

@@ -9,7 +9,7 @@ namespace Versewheel.Desktop.Window;
 /// <summary>The resizable window, with its icon, its cursor and the presenter that fills it.</summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
-    private const string Title = "Versewheel";
+    public const string Title = "Versewheel";
     private const int IconSide = 128;
 
     private readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
@@ -82,8 +82,7 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_StopTextInput(_window);
     }
 
-    public void ShowFailure(string message) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, _window);
+    public void ShowFailure(string message) => Platform.ShowFailure(message, _window);
 
     public void Dispose()
     {

@@ -61,5 +61,14 @@ internal sealed unsafe class Platform : IDisposable
     /// <summary>A failure in the player's words, with SDL's reason after it.</summary>
     public static LaunchException Fault(string what) => new($"{what} ({SDL_GetError()}).");
 
+    /// <summary>
+    /// A box that tells why the game stopped, over its window or before there is one; nothing where there is no
+    /// display. The box does not wrap its text, so each sentence gets a line of its own.
+    /// </summary>
+    public static void ShowFailure(string message) => ShowFailure(message, null);
+
+    public static void ShowFailure(string message, SDL_Window* window) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message.Replace(". ", ".\n"), window);
+
     public void Dispose() => SDL_Quit();
 }

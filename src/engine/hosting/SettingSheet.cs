@@ -37,9 +37,12 @@ public sealed class SettingSheet
     public IReadOnlyDictionary<string, object> Values => _values;
 
     /// <summary>Reads the three layers. Any fault in them is a <see cref="LaunchException"/>.</summary>
-    public static SettingSheet Load(string dataFolder, params IEnumerable<(string Key, string Value)> overrides)
+    public static SettingSheet Load(string dataFolder, params IEnumerable<(string Key, string Value)> overrides) =>
+        Load(Host.ShippedContent, dataFolder, overrides);
+
+    internal static SettingSheet Load(string contentFolder, string dataFolder, IEnumerable<(string Key, string Value)> overrides)
     {
-        var sheet = new SettingSheet(ReadShipped());
+        var sheet = new SettingSheet(ReadShipped(contentFolder));
         sheet.Overlay(Path.Combine(dataFolder, FileName));
         foreach (var (key, value) in overrides)
             sheet.Set(key, value);
@@ -59,11 +62,11 @@ public sealed class SettingSheet
     });
 
     // Read by hand: bundles belong to a launch, and the settings come before it.
-    private static string ReadShipped()
+    private static string ReadShipped(string contentFolder)
     {
         try
         {
-            using var resources = File.OpenRead(Path.Combine(Host.ShippedContent, ContentLayout.Resources));
+            using var resources = File.OpenRead(Path.Combine(contentFolder, ContentLayout.Resources));
             var entry = Archive.ReadIndex(resources).Single(entry => entry.Name == Asset);
             byte[] bytes = new byte[entry.Length];
             resources.Position = entry.Offset;
@@ -72,7 +75,10 @@ public sealed class SettingSheet
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"The game's content is missing or damaged: {fault.Message}");
+            throw new LaunchException($"{LaunchException.DamagedFile(ContentLayout.Resources)} ({fault.Message})")
+            {
+                IsInstallFault = true,
+            };
         }
     }
 

@@ -1,3 +1,5 @@
+using Versewheel.Engine.Hosting;
+
 namespace Versewheel.App;
 
 /// <summary>Finds out at the start, rather than in the middle of a game, that a built-in file is unusable.</summary>
@@ -13,8 +15,7 @@ public static class Installation
         return damaged is null;
     }
 
-    public static void FailOver(string file) => Stage.Current.Fail(
-        $"The game's file \"{file}\" is missing or damaged. Please install Versewheel again; your progress is kept.");
+    public static void FailOver(string file) => Stage.Current.Fail(LaunchException.DamagedFile(file));
 
     private static string? FirstDamagedFile()
     {

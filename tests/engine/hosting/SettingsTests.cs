@@ -32,6 +32,21 @@ public sealed class SettingsTests : StageTest
         Assert.DoesNotContain('\n', message);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMissingOrCutResourceFileIsAnInstallFaultThatNamesIt(bool isCut)
+    {
+        string content = Directory.CreateDirectory(Path.Combine(DataFolder, "content")).FullName;
+        if (isCut)
+            File.WriteAllBytes(Path.Combine(content, "resources"), File.ReadAllBytes(Path.Combine(Host.ShippedContent, "resources"))[..^100]);
+
+        var refusal = Assert.Throws<LaunchException>(() => SettingSheet.Load(content, DataFolder, []));
+        Assert.True(refusal.IsInstallFault);
+        Assert.StartsWith(LaunchException.DamagedFile("resources"), refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+    }
+
     private SettingSheet Load(string json)
     {
         File.WriteAllText(Path.Combine(DataFolder, "settings.json"), json);
