@@ -49,6 +49,23 @@ public sealed class SideMenuTests : GameTest
         Assert.Equal(!forbidden, menu.dailyRewardPanel.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void ASignInPanelSentBackWhileItOpensLeavesTheNextOpeningItsInput()
+    {
+        var menu = OpenMenuScreen(levelIndex: 1);
+        Assert.True(menu.InitDailyReward());
+        Game.Wait(0.65);
+        Assert.True(menu.IsMenuPanelShowing());
+
+        // The back key is heard while the drawer slides, and nothing else is.
+        menu.HideMenuPanel();
+        Game.Wait(1);
+        Game.Tap("Themes");
+        Game.Wait(1);
+        Assert.True(menu.themeListPanel.ActiveInHierarchy);
+        Assert.True(Game.IsInputOn);
+    }
+
     private LeftPanel OpenMenuScreen(int levelIndex)
     {
         Game.Returning().Seed((Const.PrefsKey.UNLOCK_LEVEL_INDEX, levelIndex)).LaunchToHome();

@@ -74,6 +74,8 @@ public sealed partial class LeftPanel
             return false;
         }
 
+        // A sign-in's opening sent back on its way is over: the next opening is the player's, who needs the input.
+        _dailyRewardPanelOpenAuto = false;
         Slide(open: false, Ease.InSine, Const.AssetBundle.Name.SOUND_CLOSE_PANEL)
             .OnStart(() => _panelStatus = MenuPanelStatus.Hiding)
             .OnComplete(() => OnHidden(finish));
