@@ -75,7 +75,8 @@ public sealed partial class TourneyButton
         if (!commonDialog_.Exists())
             return;
 
-        commonDialog_!.Close();
+        // It may be still opening, when a plain close would be ignored.
+        commonDialog_!.CloseWhenOpened();
         commonDialog_ = null;
         PlayerDataManager.guideInfo.ShowTourneyStartGuide = false;
         checkGuide_ = true;

@@ -231,6 +231,24 @@ public sealed class TourneyPlayTests : GameTest
         Assert.True(guideInfo.ShowTourneyStartGuide);
     }
 
+    [Fact]
+    public void AStartGuideStillOpeningAsTheTrophySlidesAwayCloses()
+    {
+        Game.FirstDayOfPlay().LaunchOnDay(3);
+        guideInfo.ShowTourneyStartGuide = true;
+        Game.OpenMap(9);
+        guideInfo.ShowTourneyStartGuide = false;
+        var trophy = Game.Stage.Roots.SelectMany(root => root.All<TourneyButton>()).Single();
+
+        trophy.ShowGuide();
+        Game.WaitUntil(() => Stage.Find<CommonDialog>() is { dialogStatus: Dialog.DialogStatus.Opening }, what: "the guide");
+        trophy.PlayOut();
+        Game.Wait(2);
+        Assert.DoesNotContain(Const.Dialog.DIALOG_COMMON, Game.Dialogs);
+        Assert.False(guideInfo.ShowTourneyStartGuide);
+        Assert.True(Game.IsInputOn);
+    }
+
     private string CountdownText => Game.Texts.Single(text => text.Count(c => c == ':') == 2);
 
     private IEnumerable<IRankable> Places() =>
