@@ -24,7 +24,7 @@ public sealed partial class GameDriver : IDisposable
     public GameDriver(PlaytestOptions options)
     {
         _options = options;
-        Clock = new SteppedClock { Now = options.Now };
+        Clock = new SteppedClock { Zone = options.Zone, Now = options.Now };
         DataFolder = Path.GetFullPath(options.DataFolder ?? Path.Combine(Path.GetTempPath(), $"versewheel-{Guid.NewGuid():N}"));
         _settings = SettingSheet.Load(DataFolder, options.Settings);
         _folderLock = DataFolderLock.Take(DataFolder);

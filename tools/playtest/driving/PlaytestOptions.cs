@@ -14,6 +14,9 @@ public sealed record PlaytestOptions
 
     public DateTime Now { get; init; } = new SteppedClock().Now;
 
+    /// <summary>The zone of the wall clock, which steps in universal time across its changes of offset.</summary>
+    public TimeZoneInfo Zone { get; init; } = TimeZoneInfo.Utc;
+
     public int Seed { get; init; } = 1;
 
     public GameDefinition Game { get; init; } = VersewheelGame.Definition;
@@ -23,10 +26,17 @@ public sealed record PlaytestOptions
     public static PlaytestOptions Take(CommandLine line)
     {
         var options = new PlaytestOptions { DataFolder = line.Take("--data-dir"), Settings = line.TakeSettings() };
+        if (line.Take("--zone") is { } zone)
+            options = options with { Zone = ParseZone(zone) };
         if (line.Take("--now") is { } now)
             options = options with { Now = ParseTime(now) };
         return options with { Seed = line.TakeNumber("--seed") ?? options.Seed };
     }
+
+    public static TimeZoneInfo ParseZone(string id) =>
+        TimeZoneInfo.TryFindSystemTimeZoneById(id, out var zone)
+            ? zone
+            : throw new PlaytestException($"\"{id}\" is not a time zone like \"Europe/Berlin\".");
 
     public static DateTime ParseTime(string text) =>
         DateTime.TryParseExact(
