@@ -68,7 +68,7 @@ public sealed partial class DailyTaskManager : Singleton<DailyTaskManager>
         return noon - now < TooClose ? noon + Day : noon;
     }
 
-    public TimeSpan GetRestTime() => GetTargetTime() - Clock.Now;
+    public TimeSpan GetRestTime() => Clock.Until(GetTargetTime());
 
     /// <summary>The group that the next refresh draws from: a player's first two days have gentler ones.</summary>
     public string GetGroupName() =>

@@ -57,7 +57,7 @@ public sealed class TourneyInfo
 
     /// <summary>What is left of the run; never negative.</summary>
     public TimeSpan Remaining =>
-        TimeSpan.FromTicks(Math.Max(0, (TimeSpan.FromHours(TourneyManager.TOURNEY_TIME_HOUR) - (Clock.Now - StartTime)).Ticks));
+        TimeSpan.FromTicks(Math.Max(0, (TimeSpan.FromHours(TourneyManager.TOURNEY_TIME_HOUR) - Clock.Since(StartTime)).Ticks));
 
     /// <summary>Stores it as the current tourney, whichever record it is.</summary>
     public void OnSaveInfo() => Prefs.SetString(Const.PrefsKey.TOURNEY_INFO, ToString());

@@ -78,7 +78,7 @@ public sealed partial class TourneyManager : Singleton<TourneyManager>
         if (TourneyInfo.Status == TourneyStatus.Locked)
             return;
 
-        double hours = (Clock.Now - TourneyInfo.StartTime).TotalHours;
+        double hours = Clock.Since(TourneyInfo.StartTime).TotalHours;
         bool isRewardDue = hours >= TOURNEY_TIME_HOUR + TOURNEY_REWARD_HOUR;
         switch (TourneyInfo.Status)
         {

@@ -45,7 +45,7 @@ public sealed class PropsInfo : Singleton<PropsInfo>
     public TimeSpan GetCostHalveTime(EPropType type)
     {
         int item = (int)type;
-        var elapsed = Clock.Now - _costHalveStart[item];
+        var elapsed = Clock.Since(_costHalveStart[item]);
         var left = TimeSpan.FromMinutes(_costHalveTime[item]) - elapsed;
         if (elapsed >= TimeSpan.Zero && left > TimeSpan.Zero)
             return left;
