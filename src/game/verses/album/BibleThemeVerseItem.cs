@@ -35,9 +35,23 @@ public sealed class BibleThemeVerseItem : Component, ITemplate
     public void Init(ParentScrollRect parentScroll, EnvelopeBean envelopeBean)
     {
         versePuzzleContent.Scroll.parentScroll = parentScroll;
-        themeBg.envelopeBean = envelopeBean;
-        themeBg.cardStamp.ShowStamp(envelopeBean.analyId);
-        versePuzzleContent.Init(envelopeBean.Verse, null, null);
-        versePuzzleContent.SourceLabel.Text = envelopeBean.Source;
+        InitUi(envelopeBean);
     }
+
+    private void InitUi(EnvelopeBean envelope)
+    {
+        InitThemeBg(envelope);
+        InitVersePuzzleText(envelope);
+        SetVerseFrom(envelope);
+    }
+
+    private void InitThemeBg(EnvelopeBean envelope)
+    {
+        themeBg.envelopeBean = envelope;
+        themeBg.cardStamp.ShowStamp(envelope.analyId);
+    }
+
+    private void InitVersePuzzleText(EnvelopeBean envelope) => versePuzzleContent.Init(envelope.Verse, null, null);
+
+    private void SetVerseFrom(EnvelopeBean envelope) => versePuzzleContent.SourceLabel.Text = envelope.Source;
 }

@@ -27,14 +27,14 @@ public sealed partial class VersePuzzleDialog
         var levels = LevelManager.instance;
         var playScreen = AGameController.GetInstance();
         bool endsTheme = levels.IsLastEnvelopInTheme(envelopeBean);
-        LogLeaving();
-        Record.uncompletedLevel = (-1, -1, -1);
         if (levels.IsAllLevelPass() || (endsTheme && playScreen is null))
         {
-            CloseToMap();
+            Finally();
             return;
         }
 
+        LogLeaving();
+        Record.uncompletedLevel = (-1, -1, -1);
         effPanel.Active = bottomBtnPanel.Active = titlePanelTransform.Node.Active = false;
         GuideLog.PassedOnce(NextVerseGuideStep);
         if (!endsTheme)
@@ -46,6 +46,14 @@ public sealed partial class VersePuzzleDialog
         PlayerDataManager.statusInfo.forbiddenGuideForThemeLevelPlan = true;
         playScreen!.OnLoadLevelScene(isLevelPass: true);
         Close();
+    }
+
+    /// <summary>The way out when no envelope follows: the map.</summary>
+    public void Finally()
+    {
+        LogLeaving();
+        Record.uncompletedLevel = (-1, -1, -1);
+        CloseToMap();
     }
 
     private static Tween Appear(Label label) => Tween.Sequence(label)
