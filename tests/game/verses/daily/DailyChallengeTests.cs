@@ -39,6 +39,17 @@ public sealed class DailyChallengeTests : GameTest
         Assert.NotSame(Daily.guideLevel, Playing);
     }
 
+    [Theory]
+    [InlineData(DailyWalks.FirstDailyLevel - 1, false)]
+    [InlineData(DailyWalks.FirstDailyLevel, true)]
+    public void TheDailyButtonComesWithTheThirteenthLevel(int frontier, bool shown)
+    {
+        Game.Returning().LaunchToHome();
+        DebugDialog.OnLevelChange(frontier);
+        Game.LaunchToHome();
+        Assert.Equal(shown, Game.Find("Daily") is not null);
+    }
+
     [Fact]
     public void TheGuideLiftsTheButtonWhichTakesTheTapAndNeverShowsAgain()
     {
