@@ -49,6 +49,18 @@ public sealed class TweenTests : StageTest
         Assert.Equal(Vector2.One, _node.Scale);
     }
 
+    [Fact]
+    public void AValueTweenReadsItsStartWhenItStartsAndEndsOnItsTarget()
+    {
+        float counter = 3, shown = 0;
+        Tween.Value(_node, () => counter, 13, 1, value => shown = value).Eased(Ease.Linear).Delayed(0.5f);
+        counter = 5;
+        Seconds(1);
+        Assert.Equal(9, shown, 0.01f);
+        Seconds(1);
+        Assert.Equal(13, shown);
+    }
+
     [Theory]
     [InlineData(LoopKind.Restart, 25, 100)]
     [InlineData(LoopKind.Yoyo, 75, 0)]
