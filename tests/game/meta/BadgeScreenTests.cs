@@ -69,6 +69,23 @@ public sealed class BadgeScreenTests : PlayTest
     }
 
     [Theory]
+    [InlineData(5, 5)]
+    [InlineData(40, 6)]
+    public void AfterAOneBadgeQueueTheGridOpensTheDialogOnItsBadgeOrOnTheLastPage(int index, int page)
+    {
+        AchievementTests.UseTable([.. Enumerable.Range(0, 7).Select(i => AchievementTests.Row($"Badge {i}", EType.DailyQuest, 9))]);
+        DialogManager.instance.Open<AchievementDialog>(Const.Dialog.ACHIEVEMENT, dialog => dialog.Init([Badges.GetAll()[3]], 0, false));
+        Game.Wait(1);
+        Assert.Equal(("Badge 3", 0), (Pager.Selected?.Name, Pager.indicator.Node.Children.Count()));
+        Game.Tap("Close");
+        Game.Wait(1);
+
+        DialogManager.instance.Open<AchievementDialog>(Const.Dialog.ACHIEVEMENT, dialog => dialog.Init(Badges.GetAll(), index, true));
+        Game.Wait(1);
+        Assert.Equal((page, $"Badge {page}", 7), (Pager.IndexSelected, Pager.Selected?.Name, Pager.indicator.Node.Children.Count()));
+    }
+
+    [Theory]
     [InlineData(98, 3, false)]
     [InlineData(140, 4, true)]
     [InlineData(-140, 2, true)]

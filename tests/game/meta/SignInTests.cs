@@ -50,6 +50,36 @@ public sealed class SignInTests : GameTest
         Assert.Equal(40, Wallet.PromisedCoins);
     }
 
+    [Theory]
+    [InlineData(7, 0, 6, "Day 1", "Day 7", 7)]
+    [InlineData(7, 1, 0, "Day 8", "Day 14", 1)]
+    public void TheWeekShownIsTheOneOfTheDayCollectedOrDue(int signedDays, int daysAgo, int today, string first, string last, int opened)
+    {
+        Game.HeadForMap(9, () =>
+        {
+            var signIn = PlayerDataManager.signInInfo;
+            signIn.signInDays = signedDays;
+            signIn.signInDateTime = Game.Clock.Now.AddDays(-daysAgo);
+        });
+        if (daysAgo == 0)
+        {
+            Game.WaitForMap();
+            Game.Tap("DailyReward");
+            Game.Wait(1);
+        }
+        else
+        {
+            Game.WaitForDialog(Const.Dialog.DAILY_REWARD);
+        }
+
+        var panel = Game.Stage.Roots.SelectMany(root => root.All<DailyRewardPanel>()).Single();
+        var boxes = panel.Node.All<DailyRewardItem>().ToList();
+        Assert.Equal(today, panel.currentIndex);
+        Assert.Equal((first, last), (boxes[0].Node.Find("Day")!.Get<Label>()!.Text, boxes[6].Node.Find("Day")!.Get<Label>()!.Text));
+        Assert.Equal(opened, boxes.Count(box => box.Node.Find("Done")!.Active));
+        Assert.Equal(daysAgo > 0 ? signedDays + 1 : signedDays, PlayerDataManager.signInInfo.signInDays);
+    }
+
     [Fact]
     public void AGameKilledWithTheDialogOpenPaysTheDayOnceAtTheNextStart()
     {
