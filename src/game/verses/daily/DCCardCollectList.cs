@@ -15,6 +15,8 @@ public sealed class DCCardCollectList(RecyclingList list)
 
     public IReadOnlyList<BaseBean> Rows => _datas;
 
+    public static float HeightOf(BaseBean row) => row.GetType() == BaseBean.Type.Card ? DCCardCollectPanel.Height : ThemeTitle.Height;
+
     public void Build()
     {
         _months = [.. DCInfo.instance.collectMonth];
@@ -66,6 +68,6 @@ public sealed class DCCardCollectList(RecyclingList list)
 
         _datas = RowsOf(_months);
         (list.SnapSeconds, list.SnapFinishDistance) = (0.1f, 2);
-        list.Init(_datas.Count, row => new ItemSpan(_datas[row].GetType() == BaseBean.Type.Card ? DCCardCollectPanel.Height : ThemeTitle.Height), OnGetItemByIndex);
+        list.Init(_datas.Count, row => new ItemSpan(HeightOf(_datas[row])), OnGetItemByIndex);
     }
 }

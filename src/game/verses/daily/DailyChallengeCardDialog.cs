@@ -12,6 +12,7 @@ public sealed partial class DailyChallengeCardDialog : BaseDialog
         _rows = new DCCardCollectList(_list);
         _rows.Build();
         _emptyHint.Active = _rows.Rows.Count == 0;
+        FitTo(_rows.Rows);
         base.OnCreated();
     }
 
