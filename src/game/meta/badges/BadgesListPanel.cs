@@ -6,16 +6,12 @@ namespace Versewheel.Meta.Badges;
 /// <summary>Full badge pages side by side, paged by a swipe of more than <see cref="minScrollDis"/> or the wheel.</summary>
 public sealed partial class BadgesListPanel : Component, IWheelHandler
 {
-    private const float GlideRate = 10;
-    private const float SnapDistance = 5;
-
     private readonly ParentScrollRect scrollRect = new() { TakesWheel = false };
     private readonly Template<BadgeItems> _pageTemplate = Template.Of<BadgeItems>();
     private RecyclingList _list = null!;
     private List<AchievementBean> _beans = [];
     private float startPosition_;
     private float targetPosition_;
-    private bool shouldScroll_;
 
     public float minScrollDis { get; set; } = 100;
 
@@ -39,7 +35,7 @@ public sealed partial class BadgesListPanel : Component, IWheelHandler
         // A copy, since the announcement queue is emptied as the dialog closes.
         (cleanNew, _beans) = (clean, [.. beans]);
         IndexSelected = selectIndex;
-        shouldScroll_ = false;
+        scrollRect.EndGlide();
         _list.Init(_beans.Count, _ => new ItemSpan(PageWidth), OnGetItemByIndex);
         indicator.InitIndicator(_beans.Count, IndexSelected);
         indicator.Node.Scale = new Vector2(Math.Min(1, (PageWidth - 40) / (_beans.Count * 32f)));
@@ -61,7 +57,7 @@ public sealed partial class BadgesListPanel : Component, IWheelHandler
 
     public bool OnWheel(PointerEvent pointer)
     {
-        if (!shouldScroll_ && !scrollRect.IsDragging)
+        if (!scrollRect.IsGliding && !scrollRect.IsDragging)
             ScrollTo(IndexSelected - Math.Sign(pointer.Delta.Y));
         return true;
     }
@@ -79,20 +75,6 @@ public sealed partial class BadgesListPanel : Component, IWheelHandler
         scrollRect.mOnEndDragAction = OnEndDrag;
     }
 
-    protected override void Update()
-    {
-        if (!shouldScroll_)
-            return;
-
-        scrollRect.Offset = float.Lerp(scrollRect.Offset, targetPosition_, Math.Min(1, GlideRate * Time.Delta));
-        if (Math.Abs(scrollRect.Offset - targetPosition_) >= SnapDistance)
-            return;
-
-        scrollRect.Offset = targetPosition_;
-        (shouldScroll_, scrollRect.CanScroll) = (false, true);
-        SelectItem();
-    }
-
     private Node OnGetItemByIndex(RecyclingList list, int index)
     {
         var page = list.Take(_pageTemplate);
@@ -103,18 +85,13 @@ public sealed partial class BadgesListPanel : Component, IWheelHandler
 
     private void OnBeginDrag() => (startPosition_, shareButton.Active) = (scrollRect.Offset, false);
 
-    private void OnEndDrag()
-    {
-        scrollRect.CanScroll = false;
-        float travel = scrollRect.Offset - startPosition_;
-        ScrollTo(IndexSelected + (Math.Abs(travel) > minScrollDis ? Math.Sign(travel) : 0));
-    }
+    private void OnEndDrag() => ScrollTo(scrollRect.PageAfterDrag(IndexSelected, startPosition_, minScrollDis));
 
     private void ScrollTo(int index)
     {
         IndexSelected = index;
         targetPosition_ = PageWidth * IndexSelected;
-        (shouldScroll_, scrollRect.CanScroll) = (true, false);
+        scrollRect.GlideTo(targetPosition_, SelectItem);
         shareButton.Active = false;
     }
 

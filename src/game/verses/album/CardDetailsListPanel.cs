@@ -9,8 +9,6 @@ namespace Versewheel.Verses.Album;
 public sealed partial class CardDetailsListPanel : Component, IWheelHandler
 {
     private const float minScrollDis = 100;
-    private const float GlideRate = 10;
-    private const float SnapDistance = 5;
 
     private readonly ParentScrollRect scrollRect = new() { TakesWheel = false };
     private readonly Template<BibleThemeVerseItem> _cardTemplate = Template.Of<BibleThemeVerseItem>();
@@ -20,7 +18,6 @@ public sealed partial class CardDetailsListPanel : Component, IWheelHandler
     private List<EnvelopeBean> _allEnvelopeBeans = [];
     private int _indexSelected;
     private float startPosition_;
-    private bool shouldScroll_;
 
     private string SelectedName => _allEnvelopeBeans[_indexSelected].cardName;
 
@@ -75,17 +72,6 @@ public sealed partial class CardDetailsListPanel : Component, IWheelHandler
         scrollRect.mOnEndDragAction = OnEndDrag;
     }
 
-    protected override void Update()
-    {
-        if (!shouldScroll_)
-            return;
-
-        float target = -GetAncPosByIndex(_indexSelected).X;
-        scrollRect.Offset = float.Lerp(scrollRect.Offset, target, Math.Min(1, GlideRate * Time.Delta));
-        if (Math.Abs(scrollRect.Offset - target) < SnapDistance)
-            MoveToItemIndex();
-    }
-
     protected override void LateUpdate()
     {
         foreach (var (index, node) in _list.Shown)
@@ -102,22 +88,19 @@ public sealed partial class CardDetailsListPanel : Component, IWheelHandler
 
     private void OnBeginDrag() => (startPosition_, bottomPanel.Active) = (scrollRect.Offset, false);
 
-    private void OnEndDrag()
-    {
-        float travel = scrollRect.Offset - startPosition_;
-        ScrollTo(_indexSelected + (Math.Abs(travel) > minScrollDis ? Math.Sign(travel) : 0));
-    }
+    private void OnEndDrag() => ScrollTo(scrollRect.PageAfterDrag(_indexSelected, startPosition_, minScrollDis));
 
     private void ScrollTo(int index)
     {
         _indexSelected = Math.Clamp(index, 0, _allEnvelopeBeans.Count - 1);
-        (shouldScroll_, scrollRect.CanScroll, bottomPanel.Active) = (true, false, false);
+        bottomPanel.Active = false;
+        scrollRect.GlideTo(-GetAncPosByIndex(_indexSelected).X, MoveToItemIndex);
     }
 
     private void MoveToItemIndex()
     {
+        scrollRect.EndGlide();
         _list.JumpToCenter(_indexSelected);
-        (shouldScroll_, scrollRect.CanScroll) = (false, true);
         SelectedItem();
     }
 
