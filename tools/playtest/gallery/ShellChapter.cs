@@ -26,6 +26,15 @@ public sealed class ShellChapter : IGalleryChapter
         var flight = CoinButton.FlyInfo.Instance(200, "", game.Find("Play")?.Component.Node);
         EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
         camera.Shot("FirstScene-coins", settleSeconds: 1.55);
+        game.Wait(1.5);
+        game.Tap("Setting");
+        game.WaitForDialog(Const.Dialog.SETTING);
+        camera.Shot(Const.Dialog.SETTING);
+
+        game = camera.NewGame().OpenMap(20);
+        game.Tap("Setting");
+        game.WaitForDialog(Const.Dialog.SETTING);
+        camera.Shot(Const.Dialog.SETTING + "-map");
     }
 
     private static void Testing(Camera camera)
