@@ -175,6 +175,21 @@ public sealed class LuckyWheelTests : PlayTest
         Assert.Equal(-1240 * 0.75f, motion.GetDeceleratS(1.5f), 3);
     }
 
+    [Fact]
+    public void EveryAmountReadsUprightBeforeAndWhileTheWheelTurns()
+    {
+        OpenWheel();
+        AmountsAreUpright();
+        WatchVideo();
+        Game.Wait(1.5);
+        Assert.NotEqual(0, Wheel!.Node.All<SpinRewardItem>().First().Node.WorldRotation % 360, 1);
+        AmountsAreUpright();
+
+        static void AmountsAreUpright() => Assert.All(
+            Wheel!.Node.All<SpinRewardItem>(),
+            prize => Assert.Equal(0, prize.Node.Find("Amount")!.WorldRotation % 360, 2));
+    }
+
     private static void OnlyCoins()
     {
         foreach (var pool in (ISpinRewardBean[][])[Const.Value.SPIN_SPIN_REWARD_MIDDLE, Const.Value.SPIN_SPIN_REWARD_ADVANCED])

@@ -21,6 +21,7 @@ public sealed partial class SpinUI : Component
         foreach (var (item, bean) in _items.Zip(beans))
             item.Init(bean);
         (_wheel.Rotation, selectImage.Active) = (0, false);
+        KeepAmountsUpright();
     }
 
     public float GetTargetValue(int index) => GetTargetValue(index, Rng.Range(-20, 20));
@@ -33,9 +34,20 @@ public sealed partial class SpinUI : Component
         int offset = Rng.Range(-20, 20);
         var motion = new UniformAcceleratDecelerat(-(GetTargetValue(index, offset) + TurnsDegrees), duration);
         _wheel.Rotation = 0;
-        _tween = Tween.Value(this, 0, duration, duration, time => _wheel.Rotation = motion.GetDeceleratS(time))
+        _tween = Tween.Value(this, 0, duration, duration, time =>
+            {
+                _wheel.Rotation = motion.GetDeceleratS(time);
+                KeepAmountsUpright();
+            })
             .Eased(Ease.OutSine)
             .OnComplete(() => Stopped(index, offset));
+    }
+
+    // An amount turned with its slot reads upside down at the bottom, where 90 would pass for 06.
+    private void KeepAmountsUpright()
+    {
+        foreach (var (slot, item) in _items.Index())
+            item.KeepUpright((SlotDegrees * slot) + _wheel.Rotation);
     }
 
     private void Stopped(int index, int offset)
