@@ -6,14 +6,14 @@ namespace Versewheel.Engine.Drawing;
 /// <summary>One state of a <see cref="Polyline"/>, in screen points. It changes too often to be worth keeping as pixels.</summary>
 internal sealed record Stroke(Vector2[] Points, float Width, Color Color) : Sprite
 {
-    // Painting happens on the stage's thread only.
-    private static readonly SKPaint Pen = new()
+    // One for each launch, since stages on different threads may paint at once.
+    private static readonly PerLaunch<SKPaint> Pen = new(() => new SKPaint
     {
         IsAntialias = true,
         Style = SKPaintStyle.Stroke,
         StrokeCap = SKStrokeCap.Round,
         StrokeJoin = SKStrokeJoin.Round,
-    };
+    });
 
     // Made at the first paint and kept, since a frame paints a stroke once for every changed area it crosses.
     private SKPath? _path;
@@ -28,8 +28,9 @@ internal sealed record Stroke(Vector2[] Points, float Width, Color Color) : Spri
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
-        (Pen.Color, Pen.StrokeWidth) = (Color.ToSkia(), Width);
-        canvas.DrawPath(_path ??= Trace(), Pen);
+        var pen = Pen.Value;
+        (pen.Color, pen.StrokeWidth) = (Color.ToSkia(), Width);
+        canvas.DrawPath(_path ??= Trace(), pen);
     }
 
     private SKPath Trace()
