@@ -150,6 +150,27 @@ public sealed class LuckyWheelTests : PlayTest
         Assert.Equal((null, true, 2, 0), (Wheel, Game.IsInputOn, Progress.spinCount, Wallet.PromisedCoins));
     }
 
+    [Theory]
+    [InlineData(SpinRewardType.Hint, EPropType.Hint, false, "reward_spin_hint")]
+    [InlineData(SpinRewardType.Finger, EPropType.Finger, false, "reward_spin_finger")]
+    [InlineData(SpinRewardType.Leaf, EPropType.Leaf, false, "reward_spin_leaf")]
+    [InlineData(SpinRewardType.HintBuff, EPropType.Hint, true, "reward_spin_hinthalf")]
+    [InlineData(SpinRewardType.FingerBuff, EPropType.Finger, true, "reward_spin_fingerhalf")]
+    [InlineData(SpinRewardType.LeafBuff, EPropType.Leaf, true, "reward_spin_leafhalf")]
+    public void AnItemPrizeGivesFreeUsesOrHalfPriceMinutesToItsOwnItemOnly(SpinRewardType type, EPropType prop, bool halves, string from)
+    {
+        var props = PlayerDataManager.proposInfo;
+        EPropType[] items = [EPropType.Hint, EPropType.Finger, EPropType.Leaf];
+        var before = items.Select(props.GetFreeCount).ToArray();
+
+        SpinPrize.Grant(new SpinRewardBean(0, type, 3, -1, "icon"));
+
+        var gained = items.Select((item, i) => props.GetFreeCount(item) - before[i]);
+        Assert.Equal(items.Select(item => item == prop && !halves ? 3 : 0), gained);
+        Assert.Equal(items.Select(item => item == prop && halves ? 3.0 : 0), items.Select(item => Math.Round(props.GetCostHalveTime(item).TotalMinutes)));
+        Assert.Equal(1, Logged("act_goods", from));
+    }
+
     [Fact]
     public void SlotsAreEqualByWhatTheyPayAndEveryOneIsAsLikelyAsAnother()
     {
