@@ -13,13 +13,14 @@ public sealed partial class DCCardCollectPanel : ITemplate
     private readonly Image[] cardImages = [new(), new()];
     private Node[] cardHolders = [];
 
+    // A lone card of a month stands in the middle of its row.
     public Node Build()
     {
         cardHolders = [Holder(0), Holder(1)];
-        return new Node("CardRow", Place.Center(620, Height)) { this, cardHolders };
+        return new Node("CardRow", Place.Center(620, Height)) { this, new StackLayout(Axis.Horizontal, 24), cardHolders };
     }
 
     private Node Holder(int index) => Buttons.Bare("Card" + (index + 1), () => OnClickCard(index))
         .Showing(new Image(Paper), CardLook.Window(cardImages[index], Place.Inset(12)))
-        .At(Place.Center((index == 0 ? -1 : 1) * ((Side / 2) + 12), 0, Side, Side)).Node;
+        .At(Place.Center(Side, Side)).Node;
 }
