@@ -27,8 +27,6 @@ public static class Prefs
 
     public static void Delete(string key) => Store.Delete(key);
 
-    public static void DeleteAll() => Store.Clear();
-
     /// <summary>Starts writing the values as they stand, without holding up the frame.</summary>
     public static void Save() => Store.Save();
 }

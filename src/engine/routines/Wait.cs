@@ -19,13 +19,6 @@ public abstract class Wait
         return new Condition(() => time.Now >= due);
     }
 
-    public static Wait RealSeconds(float seconds)
-    {
-        var time = Stage.Current.Time;
-        double due = time.Real + seconds - Tolerance;
-        return new Condition(() => time.Real >= due);
-    }
-
     /// <summary>Checked once a frame, starting with the next.</summary>
     public static Wait Until(Func<bool> condition) => new Condition(condition);
 

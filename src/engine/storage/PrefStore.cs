@@ -27,12 +27,6 @@ internal sealed class PrefStore(IFileSystem files, bool writesInBackground) : ID
 
     public void Delete(string key) => _isChanged |= Values.Remove(key);
 
-    public void Clear()
-    {
-        _isChanged |= Values.Count > 0;
-        Values.Clear();
-    }
-
     /// <summary>Called between frames, so that a timed save never holds half of a frame's changes.</summary>
     public void Step(double seconds)
     {

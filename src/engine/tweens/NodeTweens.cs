@@ -58,10 +58,6 @@ public static class NodeTweens
         public Tween TweenScale(Vector2 to, float seconds) =>
             Pair(node, () => node.Scale, to, seconds, value => node.Scale = value);
 
-        /// <summary>Changes the size delta.</summary>
-        public Tween TweenSize(Vector2 to, float seconds) =>
-            Pair(node, () => node.SizeDelta, to, seconds, value => node.SizeDelta = value);
-
         /// <summary>Turns to an angle as written, so 1080 is three turns, unless the shorter way is asked for.</summary>
         public Tween TweenRotation(float degrees, float seconds, bool shorterWay = false) =>
             Angle(node, () => node.Rotation, degrees, seconds, value => node.Rotation = value, shorterWay);
