@@ -5,7 +5,12 @@ namespace BaseFramework;
 /// <summary>Owns the client that <see cref="HttpClientUtil"/> shares.</summary>
 public sealed class HttpClientInstance : Singleton<HttpClientInstance>
 {
+    /// <summary>A longer reply that is read whole fails, so that no server can fill the memory; files stream past it.</summary>
+    public const int MaxReplyBytes = 8 << 20;
+
     private readonly HttpClient _httpClient = LaunchHandler.NewClient(TimeSpan.FromSeconds(60));
+
+    public HttpClientInstance() => _httpClient.MaxResponseContentBufferSize = MaxReplyBytes;
 
     public static HttpClient httpClient => instance._httpClient;
 

@@ -41,6 +41,14 @@ public sealed class HttpClientTests : FrameworkTest
         Task Put(string json) => HttpClientUtil.Put(server.Url, null, json, default, _answers.Enqueue);
     }
 
+    [Fact]
+    public async Task AReplyTooLongToHoldFailsAndAnswersNothing()
+    {
+        using var server = new LoopbackServer(_ => new LoopbackReply(200, new byte[HttpClientInstance.MaxReplyBytes + 1]));
+        await Assert.ThrowsAsync<HttpRequestException>(() => HttpClientUtil.Post(server.Url, null, "{}", default, _answers.Enqueue));
+        Assert.Empty(_answers);
+    }
+
     [Theory]
     [InlineData(200, "0123", "0123456789")]
     [InlineData(200, "longer than the file", "0123456789")]
