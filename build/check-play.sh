@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Plays the real game through the playtest tool: the first levels of each level plan, the daily puzzle across a change
-# of month and year, short monkeys from a new, a mid-game and a finished save, a game killed at random frames, and
-# a tenth of the stored keys spoilt in turn. Needs a build.
+# of month and year and, in a Turkish culture, across a change to summer time, short monkeys from a new, a mid-game and
+# a finished save, a game killed at random frames, and a tenth of the stored keys spoilt in turn. Needs a build.
 # A run fails on an exception, an error, a stall or a wallet below nothing. Prints "pass: NAME" or "FAIL: NAME" for each.
 set -uo pipefail
 cd "$(dirname "$0")/.."
@@ -23,6 +23,8 @@ for group in 100 300 500 650; do
     play "campaign: group $group, 50 levels" campaign --group "$group" --levels 50
 done
 play "daily: from 30 December, 4 days" daily --now "2026-12-30 21:00:00" --days 4
+LANG=tr_TR.UTF-8 play "daily: Turkish, across the change to summer time" \
+    daily --zone Europe/Berlin --now "2026-03-27 21:00:00" --days 4
 # The seed picks the save: 1 is mid-game, 2 finished, 3 new.
 for seed in 1 2 3; do
     play "monkey: seed $seed, 2000 steps" monkey --seed "$seed" --steps 2000
