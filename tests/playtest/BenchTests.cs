@@ -28,4 +28,25 @@ public sealed class BenchTests : GameTest
             }
         }
     }
+
+    // A dialog that will not close would leave the screen still, and flatter its figure.
+    [Fact]
+    public void TheDialogsScreenOpensAndClosesEachDialogInTurn()
+    {
+        var screen = new DialogsScreen();
+        screen.Open(Game);
+        var openings = new List<string>();
+        var before = new List<string>();
+        for (int frame = 0; frame < 1200; frame++)
+        {
+            screen.BeforeFrame(Game, frame);
+            Game.Frames();
+            var now = Game.Dialogs;
+            openings.AddRange(now.Except(before));
+            before = now;
+        }
+
+        Assert.Equal(["Setting", "Shop", "FreeCoins", "PiggyBank"], openings.Distinct());
+        Assert.InRange(openings.Count, 8, 20);
+    }
 }

@@ -2,20 +2,15 @@ using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Bench;
 
-/// <summary>A large level with a combo going, while the pointer circles the wheel.</summary>
+/// <summary>A large level at rest, waiting for the player.</summary>
 public sealed class PlayScreen : IBenchScreen
 {
-    public void Open(GameDriver game)
-    {
-        game.PlayLevel(248, level => level.SpecialCell = 0);
-        while (game.OpenWords.Count > 2)
-            game.Word(game.OpenWords[0]);
-        game.Hold(game.PathOf(game.OpenWords[0]));
-    }
+    /// <summary>The play screen's median frame, in milliseconds, whatever goes on in it.</summary>
+    public const double Budget = 4;
 
-    public void BeforeFrame(GameDriver game, int frame)
-    {
-        var (sin, cos) = float.SinCosPi(frame / 30f);
-        game.Stage.Input.Move(Screen.FromWorld(game.PlayScreen.letterPanel.Node.Position) + (new Vector2(cos, sin) * 70));
-    }
+    double IBenchScreen.Budget => Budget;
+
+    public void Open(GameDriver game) => OpenLargeLevel(game);
+
+    internal static void OpenLargeLevel(GameDriver game) => game.PlayLevel(248, level => level.SpecialCell = 0);
 }

@@ -9,6 +9,8 @@ public sealed class SyntheticScreen : IBenchScreen
     private const int Columns = 10;
     private const string WheelLetters = "PASTURE";
 
+    public double Budget => PlayScreen.Budget;
+
     public void Open(GameDriver game)
     {
         game.LaunchEmpty();

@@ -5,7 +5,10 @@ using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Verbs;
 
-/// <summary>Frame cost and allocation for each busy screen. Its figures mean something only in a Release build.</summary>
+/// <summary>
+/// Frame cost and allocation for each busy screen, against its budget. A budget missed is reported, not failed, since
+/// a busy machine misses it too. Its figures mean something only in a Release build.
+/// </summary>
 public sealed class BenchVerb : IVerb
 {
     public string Name => "bench";
@@ -20,23 +23,26 @@ public sealed class BenchVerb : IVerb
         if (screens.Count == 0)
             throw new LaunchException($"Unknown screen \"{only}\".");
 
-        Console.WriteLine($"{"screen",-14}{"median ms",11}{"p99 ms",9}{"whole ms",10}{"bytes",8}");
-        double slowest = screens.Max(screen => Report(screen, options).Median);
+        Console.WriteLine($"{"screen",-14}{"median ms",11}{"p99 ms",9}{"whole ms",10}{"bytes",8}  budget");
+        int missed = screens.Count(screen => !Report(screen, options));
 
         // Plain calls on ready pixels, painting everything every frame: what a frame cannot be cheaper than.
         double bare = BareSkia.Median(options);
         Console.WriteLine($"{"bare skia",-14}{"",11}{"",9}{bare,10:F2}");
-        Console.WriteLine($"bench: {screens.Count} screens, the slowest median frame {slowest:F2} ms, bare Skia {bare:F2} ms");
+        Console.WriteLine($"bench: {screens.Count} screens, {missed} over budget, bare Skia {bare:F2} ms");
         return true;
     }
 
-    private static FrameCosts Report(IBenchScreen screen, PlaytestOptions options)
+    private static bool Report(IBenchScreen screen, PlaytestOptions options)
     {
         using var game = new GameDriver(options with { DataFolder = null });
         screen.Open(game);
         var costs = FrameCosts.Measure(game, screen);
         game.ExpectNoErrors();
-        Console.WriteLine($"{screen.Name,-14}{costs.Median,11:F2}{costs.Slow,9:F2}{costs.WholeMedian,10:F2}{costs.Bytes,8}");
-        return costs;
+        bool isMet = costs.Median <= screen.Budget && costs.Slow <= 2 * screen.Budget;
+        Console.WriteLine(
+            $"{screen.Name,-14}{costs.Median,11:F2}{costs.Slow,9:F2}{costs.WholeMedian,10:F2}{costs.Bytes,8}  " +
+            $"{screen.Budget:0}/{2 * screen.Budget:0} {(isMet ? "met" : "missed")}");
+        return isMet;
     }
 }
