@@ -1,5 +1,6 @@
 #!/usr/bin/env bash
-# Starts the real window on a virtual display with each renderer, and works it with a real mouse and keyboard.
+# Starts the real window on a virtual display with each renderer, and works it with a real mouse and keyboard; then
+# publishes the game and plays its first level from the published folder.
 # Needs a build, Xvfb, xdotool and ImageMagick. Prints "pass: NAME" or "FAIL: NAME" for each check.
 set -uo pipefail
 cd "$(dirname "$0")/.."
@@ -94,7 +95,12 @@ click_is_saved() {
     xdotool click 1 sleep 1 && grep -qs '"is_ccpa_accepted": 1' "$scratch/$renderer/prefs.json"
 }
 
-drag() { point_at "$1" "$2" && xdotool mousedown 1 && point_at "$3" "$4" && point_at "$5" "$6" && xdotool mouseup 1; }
+# Presses at the first point, moves through the others, and lets go.
+drag() {
+    point_at "$1" "$2" && xdotool mousedown 1 && shift 2 || return 1
+    while (($#)); do point_at "$1" "$2" && shift 2 || return 1; done
+    xdotool mouseup 1
+}
 
 # The first level's tutorial asks for GOD, whose letters stand in one of two orders, as the install's level plan
 # has it. Both are dragged, and again until the level has opened and takes one.
@@ -103,7 +109,19 @@ drag_is_saved() {
         grep -qs '"level_box_progress": "111,' "$scratch/$renderer/prefs.json"
 }
 
+# Then DOG and GO, in the same two orders, finish the level.
+level_is_passed() {
+    drag 251 1065 360 875 469 1065 && drag 251 1065 469 1065 360 875 && sleep 1 &&
+        drag 469 1065 360 875 && drag 360 875 469 1065 && sleep 2 &&
+        grep -qs '"unlock_level_index": 1,' "$scratch/$renderer/prefs.json"
+}
+
 closes_without_a_word() { close_window && [[ ! -s $log ]]; }
+
+# The folder carries its own runtime, so it needs no .NET on the machine that it is copied to.
+publishes() { build/publish.sh linux-x64 "$scratch/published" >"$log" 2>&1 && [[ -f $scratch/published/libcoreclr.so ]]; }
+
+from_elsewhere() { cd / && exec "$@"; }
 
 eventually test -s "$scratch/display" || exit 1
 DISPLAY=:$(<"$scratch/display")
@@ -130,5 +148,13 @@ for renderer in software gl; do
     check "$renderer: a drag on the wheel answers a word, and that is saved" eventually drag_is_saved
     check "$renderer: it closes with no error" closes_without_a_word
 done
+
+renderer=published
+check "$renderer: one command publishes the game" publishes
+check "$renderer: the game opens" open_window from_elsewhere "$scratch/published/Versewheel" --data-dir "$scratch/$renderer"
+check "$renderer: a click accepts the agreement, and that is saved" accepts_the_agreement
+check "$renderer: a drag on the wheel answers a word, and that is saved" eventually drag_is_saved
+check "$renderer: the first level is played to its end" eventually level_is_passed
+check "$renderer: it closes with no error" closes_without_a_word
 
 ((failures == 0))
