@@ -74,6 +74,9 @@ public sealed class Stage : IDisposable
 
     internal TweenRunner Tweens { get; } = new();
 
+    /// <summary>The tweens under way, for a check that none are left behind.</summary>
+    public int TweenCount => Tweens.Count;
+
     internal SceneDirector Scenes { get; } = new();
 
     internal PointerRouter Pointer { get; } = new();

@@ -8,6 +8,10 @@ public sealed class EventManager : Singleton<EventManager>
 {
     private readonly Dictionary<string, Delegate?> _eventListeners = [];
 
+    /// <summary>Whom each registration calls, for a check that none are left behind.</summary>
+    public IEnumerable<object?> ListenerTargets => _eventListeners.Values
+        .SelectMany(static listeners => listeners?.GetInvocationList() ?? []).Select(static listener => listener.Target);
+
     public void RegistEvent<T>(Action<T> listener) => _eventListeners[typeof(T).Name] = ListenersOf<T>() + listener;
 
     /// <summary>Removes the listener's last registration, or with no listener all those of the class.</summary>
