@@ -4,13 +4,8 @@ namespace BaseFramework.UI;
 /// The base of every pop-up. Its root carries the dimming image and the hit tester, with "ContentPanel" below it,
 /// directly or inside "FitPanel". An override of a lifecycle hook must call the base.
 /// </summary>
-public class Dialog : Component, IPressHandler
+public partial class Dialog : Component, IPressHandler
 {
-    private Action<Dialog>? _onOpened;
-    private Action<Dialog>? _onClose;
-    private Action<Dialog>? _onDisable;
-    private Action<Dialog>? _onDestroy;
-
     public enum DialogStatus
     {
         None,
@@ -70,17 +65,6 @@ public class Dialog : Component, IPressHandler
         graphicRaycaster?.Enabled = !ignore;
         return this;
     }
-
-    /// <summary>Runs when the open animation ends, while the status is still Opening.</summary>
-    public Dialog OnOpend(Action<Dialog>? callback) => Append(ref _onOpened, callback);
-
-    /// <summary>Runs when it starts to close.</summary>
-    public Dialog OnClose(Action<Dialog>? callback) => Append(ref _onClose, callback);
-
-    /// <summary>Runs when it is hidden, after which all callbacks but those for destruction are forgotten.</summary>
-    public Dialog OnDisable(Action<Dialog>? callback) => Append(ref _onDisable, callback);
-
-    public Dialog OnDestroy(Action<Dialog>? callback) => Append(ref _onDestroy, callback);
 
     public virtual Dialog Open() => IsOpened() ? this : this.Active();
 
@@ -193,11 +177,5 @@ public class Dialog : Component, IPressHandler
         else
             this.Inactive();
         dialogStatus = DialogStatus.Closed;
-    }
-
-    private Dialog Append(ref Action<Dialog>? callbacks, Action<Dialog>? callback)
-    {
-        callbacks += callback;
-        return this;
     }
 }

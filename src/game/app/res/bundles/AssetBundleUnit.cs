@@ -5,7 +5,7 @@ namespace ResFramework;
 /// <summary>
 /// One bundle file, shared by all who use it. Loading it as a root also holds each of its dependencies.
 /// </summary>
-public sealed class AssetBundleUnit(string name, string? path)
+public sealed partial class AssetBundleUnit(string name, string? path)
 {
     private readonly List<Action> _onCompleted = [];
     private bool _isClosed;
@@ -66,37 +66,6 @@ public sealed class AssetBundleUnit(string name, string? path)
         OpenAsync(Needs(isRoot), finish ?? (() => { }));
     }
 
-    public T? LoadAsset<T>(string? assetName)
-        where T : class
-    {
-        if (status != Status.Loaded)
-        {
-            Log.I(this, $"load asset {assetName} first load asset bundle");
-            Load();
-        }
-
-        if (BundleFor(assetName) is not { } bundle)
-            return null;
-
-        Log.I(this, $"load asset {assetName} finish");
-        return bundle.Load<T>(assetName!);
-    }
-
-    public void LoadAssetAsync<T>(string? assetName, Action<float>? progress, Action<T?>? finish)
-        where T : class
-    {
-        if (status == Status.Loaded)
-        {
-            Read();
-            return;
-        }
-
-        Log.I(this, $"load asset {assetName} async first load asset bundle async");
-        LoadAsync(isRoot: true, Read);
-
-        void Read() => Run(ReadOverFrames(assetName, progress, finish));
-    }
-
     internal void Close()
     {
         _isClosed = true;
@@ -148,30 +117,6 @@ public sealed class AssetBundleUnit(string name, string? path)
         Complete();
     }
 
-    private IEnumerator ReadOverFrames<T>(string? assetName, Action<float>? progress, Action<T?>? finish)
-        where T : class
-    {
-        if (BundleFor(assetName) is not { } bundle)
-        {
-            finish?.Invoke(null);
-            yield break;
-        }
-
-        Log.I(this, "start load asset " + assetName);
-        var request = bundle.LoadOverFrames<T>(assetName!);
-        while (true)
-        {
-            Log.I(this, "{0}-{1} progress = {2}", name, assetName, request.Progress);
-            progress?.Invoke(request.Progress);
-            if (request.IsDone)
-                break;
-            yield return null;
-        }
-
-        Log.I(this, $"load asset {name}-{assetName} finish");
-        finish?.Invoke(request.Result);
-    }
-
     private string? Locate()
     {
         if (!string.IsNullOrEmpty(name) && !string.IsNullOrEmpty(path))
@@ -201,14 +146,5 @@ public sealed class AssetBundleUnit(string name, string? path)
         foreach (var waiting in _onCompleted)
             EngineConsole.Guard(waiting);
         _onCompleted.Clear();
-    }
-
-    private Bundle? BundleFor(string? assetName)
-    {
-        if (assetBundle is not null && !string.IsNullOrEmpty(assetName))
-            return assetBundle;
-
-        Log.W(this, "load asset error, asset {0} is null!", assetBundle is null ? "bundle" : "name");
-        return null;
     }
 }
