@@ -33,7 +33,9 @@ public static class Input
     /// <summary>The pointer in screen points.</summary>
     public static Vector2 Position => Queue.Position;
 
-    public static TouchPhase Touch => Queue.IsSwallowed ? TouchPhase.None : Queue.Phase;
+    public static TouchPhase Touch => Queue.IsSwallowed ? TouchPhase.None
+        : Queue is { Phase: TouchPhase.Ended, WasCancelled: true } ? TouchPhase.Canceled
+        : Queue.Phase;
 
     /// <summary>Every point a pressed pointer passed in this frame, ending at <see cref="Position"/>.</summary>
     public static ReadOnlySpan<Vector2> TouchPath => CollectionsMarshal.AsSpan(Queue.Path);

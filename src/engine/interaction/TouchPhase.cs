@@ -11,4 +11,7 @@ public enum TouchPhase
     /// <summary>Pressed and still.</summary>
     Held,
     Ended,
+
+    /// <summary>Let go because the window lost the pointer, not by the player.</summary>
+    Canceled,
 }

@@ -80,6 +80,21 @@ public sealed class WheelTests : PlayTest
     }
 
     [Fact]
+    public void ACancelledTouchSendsNoWordAndTheNextTouchCarriesTheDragOn()
+    {
+        var path = Game.PathOf("CAT");
+        Game.Hold(path[0], path[1]);
+        Game.Stage.SetFocus(false);
+        Game.Wait(0.5);
+        Assert.Equal("CA", Shown);
+        Assert.Contains("CAT", Game.OpenWords);
+
+        Game.Stage.SetFocus(true);
+        Game.Drag(path[1], path[2]);
+        Assert.DoesNotContain("CAT", Game.OpenWords);
+    }
+
+    [Fact]
     public void APressThatBeginsOnAButtonChoosesNoLetterThoughItCrossesThem()
     {
         Game.Sounds.Clear();

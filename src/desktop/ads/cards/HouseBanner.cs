@@ -37,7 +37,7 @@ internal sealed partial class HouseBanner : Component
             _isPressedRaw = isOver;
         else if (Input.Touch == TouchPhase.Ended && _isPressedRaw && isOver)
             OnClick();
-        if (Input.Touch is TouchPhase.Ended or TouchPhase.None)
+        if (Input.Touch is TouchPhase.Ended or TouchPhase.Canceled or TouchPhase.None)
             _isPressedRaw = false;
     }
 

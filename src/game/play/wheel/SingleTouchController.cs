@@ -45,6 +45,10 @@ public sealed class SingleTouchController : Component
             case TouchPhase.Ended:
                 PointerUp(Input.Position);
                 break;
+
+            // No release: the next touch's moves and end carry this drag on, since its press is refused until Idle.
+            case TouchPhase.Canceled:
+                break;
         }
     }
 
