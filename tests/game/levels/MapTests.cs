@@ -105,6 +105,19 @@ public sealed class MapTests : GameTest
     }
 
     [Fact]
+    public void AnOpeningGuideDueBesideAnEnvelopeThePlayerIsNotAtCountsAsSeenAndLeavesTheMapFree()
+    {
+        // The second item in sight is the opened envelope before level 13, which no tap would open again.
+        Game.HeadForMap(13, () => (guideInfo.showLevelDoveGuide, guideInfo.showCardGuide) = (true, false));
+        Game.WaitUntil(() => Game.SceneName == Const.Scene.LEVEL && Game.IsInputOn);
+        Game.Wait(2);
+
+        Assert.DoesNotContain(Const.Dialog.CARD_GUIDE, Game.Dialogs);
+        Assert.True(guideInfo.showCardGuide);
+        Assert.NotNull(Game.Find("Level13"));
+    }
+
+    [Fact]
     public void ALoadingDialogClosesOnceAnySceneHasComeWhateverProgressItHearsAfter()
     {
         Game.OpenMap(255);

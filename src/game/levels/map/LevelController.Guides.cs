@@ -13,14 +13,15 @@ public sealed partial class LevelController
 
     private static GuideInfo Seen => PlayerDataManager.guideInfo;
 
-    // True when a guide takes the start over. Both need an envelope to point at.
+    // True when a guide takes the start over. Both need an envelope to point at, the one that the player is at: any
+    // other, opened or sealed, would take no tap, and the guide could never be left.
     private bool CheckLevelDoveGuide()
     {
         bool areDone = Seen.showLevelDoveGuide && Seen.showCardGuide;
         if (areDone || Status.forbiddenGuideForThemeLevelPlan)
             return false;
 
-        if (levelListPanel.GetGuideEnvelop() is not { } envelope)
+        if (levelListPanel.GetGuideEnvelop() is not { isSelected: true } envelope)
         {
             // No card opens until the hint counts as seen.
             Seen.showCardGuide = true;
