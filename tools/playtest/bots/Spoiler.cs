@@ -16,7 +16,7 @@ public sealed partial class Spoiler(GameDriver game, int group)
 
     private Dictionary<string, object> _played = [];
 
-    /// <summary>Every key of the played save and every key that the constants name, in order.</summary>
+    /// <summary>Every key of the played save, with its daily puzzle, and every key that the constants name, in order.</summary>
     public List<string> Keys { get; private set; } = [];
 
     /// <summary>The spoilt values that a key is tried with, by the kind of value that it holds.</summary>
@@ -33,11 +33,13 @@ public sealed partial class Spoiler(GameDriver game, int group)
     public void PlayASave(int levels)
     {
         new Campaign(game, group).Play(levels);
+        new DailyRound(game).Play(days: 1);
         game.Quit();
         _played = PrefFormat.Read(File.ReadAllBytes(Path.Combine(game.DataFolder, PrefFormat.FileName)))!;
         var named = typeof(Const.PrefsKey).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(field => field.IsLiteral && field.FieldType == typeof(string))
-            .Select(field => (string)field.GetRawConstantValue()!);
+            .Select(field => (string)field.GetRawConstantValue()!)
+            .Append(Const.ABKey.THEME_PLAN);
         Keys = [.. _played.Keys.Union(named).Distinct().Order(StringComparer.Ordinal)];
     }
 
