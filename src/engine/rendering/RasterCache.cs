@@ -6,8 +6,9 @@ namespace Versewheel.Engine.Rendering;
 /// <summary>Sprites as pixels at the size and tint they are shown in, so that a frame is mostly plain copies.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    // What may be kept beyond the pixels of the frame on screen.
-    private const long SpareBytes = 12 << 20;
+    // What may be kept beyond the pixels of the frame on screen: enough that the few dialogs a player opens in turn
+    // come back without their pictures being decoded again, which costs a reopening frame several times its budget.
+    private const long SpareBytes = 24 << 20;
     private const int SpareEntries = 600;
 
     private readonly Dictionary<RasterKey, LinkedListNode<Entry>> _entries = [];
