@@ -40,6 +40,23 @@ public sealed class SingletonTests : FrameworkTest
         Assert.False(Placed.HasInstance);
     }
 
+    [Fact]
+    public void AScreenControllersSecondCopyGoesAtOnceAndTheFirstMakesWayWhenDestroyed()
+    {
+        var first = Spawn(new Controller());
+        var second = Spawn(new Controller());
+        Assert.Same(first, Controller.Live);
+        Assert.Equal((false, 0), (second.Node.Active, second.Updates));
+        Frames();
+        Assert.Equal((false, 0, 1), (second.Exists(), second.Updates, first.Updates));
+
+        first.Node.Destroy();
+        Frames();
+        Assert.Null(Controller.Live);
+        var third = Spawn(new Controller());
+        Assert.Same(third, Controller.Live);
+    }
+
     private sealed class Plain : Singleton<Plain>
     {
         public Plain? SeenByHook { get; private set; }
@@ -66,5 +83,20 @@ public sealed class SingletonTests : FrameworkTest
             _ = instance;
             base.OnCreated();
         }
+    }
+
+    private sealed class Controller : Component
+    {
+        private static readonly SceneInstance<Controller> _instance = new();
+
+        public static Controller? Live => _instance.Value;
+
+        public int Updates { get; private set; }
+
+        protected override void OnCreated() => _instance.Claim(this);
+
+        protected internal override void Update() => Updates++;
+
+        protected override void OnDestroyed() => _instance.Resign(this);
     }
 }

@@ -12,7 +12,7 @@ public abstract partial class AGameController : Component
 {
     private const float HideSeconds = 0.5f;
 
-    private static readonly PerLaunch<AGameController?> _instance = new();
+    private static readonly SceneInstance<AGameController> _instance = new();
 
     private float startTime_;
     private bool closing_;
@@ -75,13 +75,9 @@ public abstract partial class AGameController : Component
 
     protected sealed override void OnCreated()
     {
-        if (_instance.Value.Exists())
-        {
-            Node.Destroy();
+        if (!_instance.Claim(this))
             return;
-        }
 
-        _instance.Value = this;
         startTime_ = Time.Now;
         OnAwake();
         InitLevelBean();
@@ -169,10 +165,9 @@ public abstract partial class AGameController : Component
 
     protected override void OnDestroyed()
     {
-        if (_instance.Value != this)
+        if (!_instance.Resign(this))
             return;
 
-        _instance.Value = null;
         EventManager.instance.UnRegistEvent<GameMenuEvent>(OnMenuClick);
         EventManager.instance.UnRegistEvent<BannerEvent>(OnBannerEvent);
         ShowBanner(false);

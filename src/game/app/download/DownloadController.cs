@@ -9,7 +9,7 @@ public sealed partial class DownloadController : Component
     private const float BarMoveTime = 0.5f;
     private const float FailureDelay = 1;
 
-    private static readonly PerLaunch<DownloadController?> _instance = new();
+    private static readonly SceneInstance<DownloadController> _instance = new();
 
     private long _current;
     private long _last;
@@ -81,12 +81,8 @@ public sealed partial class DownloadController : Component
 
     protected override void OnCreated()
     {
-        _instance.Value ??= this;
-        if (_instance.Value != this)
-        {
-            Node.Inactive().Destroy();
+        if (!_instance.Claim(this))
             return;
-        }
 
         TopPanelManager.instance.topPanel.PlayOut();
         downloadCard_ = PlayerDataManager.statusInfo.downloadType == 0;
@@ -97,8 +93,7 @@ public sealed partial class DownloadController : Component
 
     protected override void OnDestroyed()
     {
-        if (_instance.Value == this)
-            _instance.Value = null;
+        _instance.Resign(this);
     }
 
     private void OnMainThread(Action action) => Loom.QueueOnMainThread(() =>

@@ -14,7 +14,7 @@ public sealed partial class HomeController : Component
     private const float TransitionTime = 1.2f;
     private const string DailyBoard = "dc";
 
-    private static readonly PerLaunch<HomeController?> _instance = new();
+    private static readonly SceneInstance<HomeController> _instance = new();
 
     private static bool IsDailyUnlocked => LevelManager.instance.CurrentUnlockLevelBean() is { } level
         ? level.id >= Const.Value.DAILY_CHALLENGE_UNLOCK_LEVEL_ID
@@ -43,12 +43,8 @@ public sealed partial class HomeController : Component
 
     protected override void OnCreated()
     {
-        _instance.Value ??= this;
-        if (_instance.Value != this)
-        {
-            Node.Inactive().Destroy();
+        if (!_instance.Claim(this))
             return;
-        }
 
         Log.I(this, "DC home :{0} {1}", DCProgressRecord.instance, DCManager.instance.currentTime);
         DCManager.instance.RefreshData();
@@ -62,8 +58,7 @@ public sealed partial class HomeController : Component
 
     protected override void OnDestroyed()
     {
-        if (_instance.Value == this)
-            _instance.Value = null;
+        _instance.Resign(this);
     }
 
     private static void RefreshLoginDay()

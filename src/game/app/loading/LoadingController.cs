@@ -12,7 +12,7 @@ public sealed partial class LoadingController : Component
 {
     private const float BarMoveTime = 0.5f;
 
-    private static readonly PerLaunch<LoadingController?> _instance = new();
+    private static readonly SceneInstance<LoadingController> _instance = new();
 
     private List<LoadingActionWrap> _loadingActions = [];
     private int _loadedCount;
@@ -24,17 +24,13 @@ public sealed partial class LoadingController : Component
 
     protected override void OnEnabled()
     {
-        _instance.Value ??= this;
-        if (_instance.Value == this)
+        if (_instance.Claim(this))
             EventSystemManager.instance.EventDisable();
-        else
-            Node.Inactive().Destroy();
     }
 
     protected override void OnDisabled()
     {
-        if (_instance.Value == this)
-            _instance.Value = null;
+        _instance.Resign(this);
     }
 
     protected override void OnStarted()

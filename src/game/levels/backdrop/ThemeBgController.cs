@@ -5,7 +5,7 @@ public sealed class ThemeBgController : Component
 {
     private const float OffsetSeconds = 0.5f;
 
-    private static readonly PerLaunch<ThemeBgController?> _instance = new();
+    private static readonly SceneInstance<ThemeBgController> _instance = new();
 
     private List<ThemeBgPanel> _themeBgPanels = [];
     private float _currentScrollValue;
@@ -41,12 +41,8 @@ public sealed class ThemeBgController : Component
 
     protected override void OnCreated()
     {
-        _instance.Value ??= this;
-        if (_instance.Value != this)
-        {
-            Node.Destroy();
+        if (!_instance.Claim(this))
             return;
-        }
 
         Node.IsPersistent = true;
         _themeBgPanels = [.. Node.All<ThemeBgPanel>()];
@@ -57,11 +53,8 @@ public sealed class ThemeBgController : Component
 
     private void Resign()
     {
-        if (_instance.Value != this)
-            return;
-
-        _instance.Value = null;
-        EventManager.instance.UnRegistEvent<LevelScrollChangeEvent>(OnLevelScrollChange);
+        if (_instance.Resign(this))
+            EventManager.instance.UnRegistEvent<LevelScrollChangeEvent>(OnLevelScrollChange);
     }
 
     private void ScrollTo(float value)

@@ -15,7 +15,7 @@ public sealed partial class LevelController : Component
     private const float BackKeyDelay = 1;
     private const int ThemeTunes = 5;
 
-    private static readonly PerLaunch<LevelController?> _instance = new();
+    private static readonly SceneInstance<LevelController> _instance = new();
 
     private ThemeBean? _themeBean;
     private float startTime_;
@@ -83,12 +83,8 @@ public sealed partial class LevelController : Component
 
     protected override void OnCreated()
     {
-        _instance.Value ??= this;
-        if (_instance.Value != this)
-        {
-            Node.Inactive().Destroy();
+        if (!_instance.Claim(this))
             return;
-        }
 
         startTime_ = Time.Now;
         EventSystemManager.instance.EventDisable();
@@ -108,13 +104,12 @@ public sealed partial class LevelController : Component
 
     protected override void OnDestroyed()
     {
-        if (_instance.Value != this)
+        if (!_instance.Resign(this))
             return;
 
         EventManager.instance.UnRegistEvent<SelectedLevelClickEvent>(OnLevelClick);
         EventManager.instance.UnRegistEvent<SelectedEnvelopeClickEvent>(OnEnvelopeClick);
         EventManager.instance.UnRegistEvent<CardCloseEvent>(OnCardClose);
-        _instance.Value = null;
         MainCamera.instance.EnableFlareLayer(false);
     }
 

@@ -18,7 +18,7 @@ public sealed partial class RankListController : Component
     private const string playNow = "common_play_now";
     private const float BackGuardSeconds = 1;
 
-    private static readonly PerLaunch<RankListController?> Held = new(() => null);
+    private static readonly SceneInstance<RankListController> Held = new();
 
     private float startTime_;
     private bool closing_;
@@ -69,13 +69,10 @@ public sealed partial class RankListController : Component
 
     protected override void OnCreated()
     {
-        if (Instance is not null)
-        {
-            Node.Destroy();
+        if (!Held.Claim(this))
             return;
-        }
 
-        (Held.Value, startTime_, tourneyInfo_) = (this, Time.Now, TourneyManager.instance.TourneyInfo);
+        (startTime_, tourneyInfo_) = (Time.Now, TourneyManager.instance.TourneyInfo);
         LogEvent(Words.KEY_SHOW);
         if (ProfileManager.instance.Profile.Named)
             Ready();
@@ -97,7 +94,7 @@ public sealed partial class RankListController : Component
 
     protected override void OnDestroyed()
     {
-        if (Held.Value == this && CountdownCounter.HasInstance)
+        if (Held.Resign(this) && CountdownCounter.HasInstance)
             CountdownCounter.instance.UnRegisterCounter(CounterKey);
     }
 
