@@ -4,6 +4,7 @@ using Versewheel.Meta.Profiles;
 using Versewheel.Meta.Tourney;
 using Versewheel.Playtest.Bots;
 using Versewheel.Playtest.Driving;
+using Versewheel.Services.Dictionary;
 using Versewheel.Verses.Daily;
 
 namespace Versewheel.Tests.App;
@@ -45,6 +46,18 @@ public sealed class CultureTests() : GameTest(new PlaytestOptions { Zone = TimeZ
         Assert.Equal(1234.5f, ProfileManager.instance.Profile.Score);
         DateTime[] solved = [new(2026, 12, 30), new(2026, 12, 31), new(2027, 1, 1)];
         Assert.All(solved, day => Assert.Equal(ProgressStatus.Finished, DCProgressRecord.instance.GetDayDCStatus(day)));
+    }
+
+    [Fact]
+    public void ATurkishDeviceAsksTheDictionaryForAWordWithTheDottedI()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("tr-TR");
+        using var server = new LoopbackServer(_ => LoopbackReply.Text("""[{"word":"zirkil","partOfSpeech":"noun","text":"a made-up word"}]"""));
+        Game.Set("dictionaryUrl", server.Url).Set("dictionaryApiKey", "key").Returning().LaunchToHome();
+        DialogManager.instance.Open<DictWordDialog>(Const.Dialog.DICTIONARY, dialog => dialog.InitWords(0, ["ZIRKIL"], 0));
+        Game.WaitUntil(() => Game.Shows("a made-up word"));
+
+        Assert.Equal("/v4/word.json/zirkil/definitions", Assert.Single(server.Requests).Path.Split('?')[0]);
     }
 
     [Theory]
