@@ -9,4 +9,7 @@ internal sealed record PlayScreenProbe(string SceneName, string AnalyticsValue)
     public static PlayScreenProbe? Current => AGameController.GetInstance() is { } controller
         ? new PlayScreenProbe(controller.GetSceneName(), controller.GetAnalyticsEventValue() ?? "")
         : null;
+
+    /// <summary>The daily challenge's play screen rather than a main level's.</summary>
+    public bool IsDaily => SceneName == Const.Scene.DAILY_CHALLENGE;
 }

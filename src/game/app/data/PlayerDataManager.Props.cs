@@ -15,7 +15,7 @@ public sealed partial class PlayerDataManager
         EventManager.instance.DispatchEvent(PropUpdateEvent.instance.Set(type));
 
         string label = levelBean?.analyId ?? "";
-        if (PlayScreenProbe.Current is { SceneName: Const.Scene.DAILY_CHALLENGE } daily)
+        if (PlayScreenProbe.Current is { IsDaily: true } daily)
             label = daily.AnalyticsValue;
         else if (LevelManager.instance.IsLatestLevel(levelBean))
             levelInfo.propUsedCount++;

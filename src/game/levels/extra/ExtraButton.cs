@@ -94,8 +94,8 @@ public sealed partial class ExtraButton : MoveButton
         if (LevelManager.instance.CurrentLevelBean() is not { } level)
             return;
 
-        if (AGameController.GetInstance() is { } controller && controller.GetSceneName() != Const.Scene.GAME)
-            AnalyticsUtil.LogEvent(Const.Analytics.DataAnalyze.ACT_DAILY_EXTRA_FIRST, controller.GetAnalyticsEventValue(), word);
+        if (PlayScreenProbe.Current is { IsDaily: true } daily)
+            AnalyticsUtil.LogEvent(Const.Analytics.DataAnalyze.ACT_DAILY_EXTRA_FIRST, daily.AnalyticsValue, word);
         else
             AnalyticsUtil.LogEvent(Const.Analytics.DataAnalyze.ACT_LEVEL_EXTRA_FIRST, $"{level.id}", word);
     }

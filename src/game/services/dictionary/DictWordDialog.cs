@@ -1,4 +1,3 @@
-using Versewheel.Play;
 using Versewheel.Services.Analytics;
 
 namespace Versewheel.Services.Dictionary;
@@ -83,9 +82,7 @@ public sealed partial class DictWordDialog : BaseDialog
         Select(index);
         _list.SnapTo(_indexSelected);
         SoundManager.instance.Play(Const.AssetBundle.Name.SOUND_SLIDE_CARD);
-        string? label = AGameController.GetInstance() is { } controller && controller.GetSceneName() == Const.Scene.DAILY_CHALLENGE
-            ? controller.GetAnalyticsEventValue()
-            : $"{_levelId + 1}";
+        string label = PlayScreenProbe.Current is { IsDaily: true } daily ? daily.AnalyticsValue : $"{_levelId + 1}";
         AnalyticsUtil.LogEvent(Const.Analytics.Dictionary.DLG_DICTIONARY, Const.Analytics.Dictionary.KEY_CLICK_PAGE, label);
     }
 

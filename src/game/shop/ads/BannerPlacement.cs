@@ -1,4 +1,3 @@
-using Versewheel.Play;
 using Versewheel.Services.Analytics;
 using Events = Versewheel.App.Data.Const.Analytics.Banner;
 
@@ -7,7 +6,7 @@ namespace Versewheel.Shop.Ads;
 /// <summary>The banner at the bottom of the play screens.</summary>
 public sealed class BannerPlacement(string placementID) : AdPlacement(placementID, TypeBanner)
 {
-    private static string Category => AGameController.GetInstance() is { } game && game.GetSceneName() != Const.Scene.GAME
+    private static string Category => PlayScreenProbe.Current is { IsDaily: true }
         ? Events.ACT_DAILY_PUZZLE_PAGE_BANNER
         : Events.ACT_GAME_PAGE_BANNER;
 

@@ -31,7 +31,7 @@ public static partial class Const
 
             /// <summary>The category of the play screen in use: the daily challenge has its own.</summary>
             public static string GetDameScrName() =>
-                PlayScreenProbe.Current?.SceneName is null or Scene.GAME ? SCR_GAME : SCR_DAILY_PUZZLE_GAME;
+                PlayScreenProbe.Current is { IsDaily: true } ? SCR_DAILY_PUZZLE_GAME : SCR_GAME;
         }
 
         public static class ExtraWord
