@@ -4,7 +4,7 @@ namespace Versewheel.Engine.Storage;
 internal sealed class PrefFile(IFileSystem files)
 {
     private const string Current = PrefFormat.FileName;
-    private const string Previous = "prefs.previous.json";
+    private const string Previous = PrefFormat.PreviousFileName;
 
     private readonly List<string> _unreadable = [];
     private byte[]? _lastGood;

@@ -11,6 +11,9 @@ public static class PrefFormat
 {
     public const string FileName = "prefs.json";
 
+    /// <summary>The save before the last, which a save written only in part falls back on.</summary>
+    public const string PreviousFileName = "prefs.previous.json";
+
     private static readonly JsonWriterOptions Layout = new()
     {
         Indented = true,

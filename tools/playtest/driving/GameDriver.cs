@@ -91,6 +91,22 @@ public sealed partial class GameDriver : IDisposable
         _services?.Dispose();
     }
 
+    /// <summary>
+    /// Ends the launch as a kill would that came while its last save was still being written, so that the disk keeps
+    /// the save before it. The windowed game writes in the background, where a kill can land between any two saves of
+    /// one frame; each of them must be one that the next start can go on from.
+    /// </summary>
+    public void KillDuringLastSave()
+    {
+        Kill();
+        string previous = Path.Combine(DataFolder, PrefFormat.PreviousFileName);
+        string current = Path.Combine(DataFolder, PrefFormat.FileName);
+        if (File.Exists(previous))
+            File.Copy(previous, current, overwrite: true);
+        else
+            File.Delete(current);
+    }
+
     public void Frames(int count = 1)
     {
         for (int i = 0; i < count && IsRunning; i++)

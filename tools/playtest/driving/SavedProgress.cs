@@ -8,7 +8,7 @@ public sealed record SavedProgress(int Theme, int Envelope, int Level, int Coins
     /// <summary>What the files in a data folder hold, read as the game reads them; a fresh install's without any.</summary>
     public static SavedProgress OnDisk(string folder)
     {
-        var values = Read(folder, PrefFormat.FileName) ?? Read(folder, "prefs.previous.json") ?? [];
+        var values = Read(folder, PrefFormat.FileName) ?? Read(folder, PrefFormat.PreviousFileName) ?? [];
         int Number(string key, int fallback = 0) => Math.Max(0, values.GetValueOrDefault(key) as int? ?? fallback);
 
         int coins = Number(Const.PrefsKey.PLAYER_COINS, Const.Value.DEFAULT_COIN) + Number(Const.PrefsKey.PLAYER_COINS_EXPECTED)
