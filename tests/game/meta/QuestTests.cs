@@ -8,6 +8,8 @@ public sealed class QuestTests : GameTest
 {
     private static int Coins => PlayerDataManager.coinInfo.coin;
 
+    private static int Hints => PlayerDataManager.proposInfo.GetFreeCount(EPropType.Hint);
+
     private static DailyTaskManager Manager => DailyTaskManager.instance;
 
     private static string StoredLeftovers => PlayerDataManager.dailyTaskInfo.recevieTaskInfos;
@@ -33,12 +35,7 @@ public sealed class QuestTests : GameTest
         Assert.Equal((coins + 20, 30), (Coins, Wallet.PromisedCoins));
 
         Game.Quit();
-        Game.LaunchToHome();
-        Game.Tap("Play");
-        Game.WaitForMap();
-        Game.Tap("DailyQuests");
-        Game.Wait(2);
-        Assert.DoesNotContain(Const.Dialog.DAILY_QUEST_CLAIM, Game.Dialogs);
+        RelaunchToThePanel();
         Assert.Equal((coins + 50, 0), (Coins, Wallet.PromisedCoins));
     }
 
@@ -59,12 +56,7 @@ public sealed class QuestTests : GameTest
         Assert.EndsWith(",1", StoredLeftovers.Split('|')[0]);
 
         Game.Quit();
-        Game.LaunchToHome();
-        Game.Tap("Play");
-        Game.WaitForMap();
-        Game.Tap("DailyQuests");
-        Game.Wait(2);
-        Assert.DoesNotContain(Const.Dialog.DAILY_QUEST_CLAIM, Game.Dialogs);
+        RelaunchToThePanel();
         Assert.Equal((coins + 20, ""), (Coins, StoredLeftovers));
     }
 
@@ -128,27 +120,50 @@ public sealed class QuestTests : GameTest
     }
 
     [Theory]
-    [InlineData(0)]
-    [InlineData(0.5)]
-    [InlineData(3)]
-    public void AQuestsCoinsArePaidOnceWhenTheGameIsKilledBeforeDuringOrAfterTheirFlight(double killAfter)
+    [InlineData(0, false)]
+    [InlineData(0.3, false)]
+    [InlineData(0.5, false)]
+    [InlineData(3, false)]
+    [InlineData(0, true)]
+    [InlineData(0.3, true)]
+    public void AClaimIsPaidOnceAndStaysClaimedWhenTheGameIsKilledDuringOrAfterIt(double killAfter, bool duringLastSave)
     {
-        OpenMapAt(9, 0, finished: true);
-        var row = Manager.currentTaskInfo.levelDatas[0]!;
-        int coins = Coins, reward = row.rewardBeans.Where(bean => bean.type == RewardBean.Type.Coin).Sum(bean => bean.count);
+        OpenMapAt(9, 0, finished: true, slot: 2);
+        var row = Manager.currentTaskInfo.levelDatas[2]!;
+        var paid = (Coins + CoinsOf(row), Hints + HintsOf(row));
+        Assert.True(CoinsOf(row) > 0 && HintsOf(row) > 0);
         Game.Tap("DailyQuests");
         Game.Wait(1);
         Game.Tap(ItemOf(row).Node.Find("Content/Button")!);
         Game.Wait(killAfter);
-        Game.Kill();
+        if (duringLastSave)
+            Game.KillDuringLastSave();
+        else
+            Game.Kill();
 
-        Game.LaunchToHome();
-        Assert.Equal((coins + reward, 0), (Coins, Wallet.PromisedCoins));
-        Game.Tap("Play");
-        Game.WaitForMap();
+        RelaunchToThePanel();
+        Assert.Equal((paid, 0), ((Coins, Hints), Wallet.PromisedCoins));
+        Assert.Equal((true, false), (Manager.currentTaskInfo.status[2], Manager.currentTaskInfo.CanReceive()));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LeftoversKilledRightAfterTheirPayoutArePaidOnce(bool duringLastSave)
+    {
+        OpenMapAt(9, 0, finished: true, slot: 2);
+        var row = Manager.currentTaskInfo.levelDatas[2]!;
+        var paid = (Coins + CoinsOf(row), Hints + HintsOf(row));
+        Game.Clock.Now = Game.Clock.Now.Date.AddHours(12).AddSeconds(5);
         Game.Tap("DailyQuests");
-        Game.Wait(3);
-        Assert.Equal(coins + reward, Coins);
+        Game.WaitUntil(() => Manager.lastReceiveTaskInfo is null, what: "the leftover payout");
+        if (duringLastSave)
+            Game.KillDuringLastSave();
+        else
+            Game.Kill();
+
+        RelaunchToThePanel();
+        Assert.Equal((paid, ""), ((Coins, Hints), StoredLeftovers));
     }
 
     [Fact]
@@ -177,16 +192,34 @@ public sealed class QuestTests : GameTest
         Assert.DoesNotContain(Const.Dialog.DAILY_QUEST_GUIDE, Game.Dialogs);
     }
 
-    private void OpenMapAt(int hour, int minute, bool finished)
+    private void OpenMapAt(int hour, int minute, bool finished, int slot = 0)
     {
         Game.Clock.Now = Game.Clock.Now.Date.AddHours(hour).AddMinutes(minute);
         Game.OpenMap(9, () =>
         {
             var set = DailyTaskManager.instance.currentTaskInfo;
             if (finished)
-                set.progresses[0] = set.levelDatas[0]!.condition;
+                set.progresses[slot] = set.levelDatas[slot]!.condition;
             DailyTaskManager.instance.RefreshLevelDataStatus();
         });
+    }
+
+    private static int CoinsOf(TaskBeanData.LevelData row) => RewardOf(row, RewardBean.Type.Coin);
+
+    private static int HintsOf(TaskBeanData.LevelData row) => RewardOf(row, RewardBean.Type.Hint);
+
+    private static int RewardOf(TaskBeanData.LevelData row, RewardBean.Type type) =>
+        row.rewardBeans.Where(bean => bean.type == type).Sum(bean => bean.count);
+
+    /// <summary>Starts the game again and opens the quest panel, which must find nothing left over to pay.</summary>
+    private void RelaunchToThePanel()
+    {
+        Game.LaunchToHome();
+        Game.Tap("Play");
+        Game.WaitForMap();
+        Game.Tap("DailyQuests");
+        Game.Wait(2);
+        Assert.DoesNotContain(Const.Dialog.DAILY_QUEST_CLAIM, Game.Dialogs);
     }
 
     private DailyQuestItemView ItemOf(TaskBeanData.LevelData row) =>

@@ -7,6 +7,8 @@ public sealed class SignInTests : GameTest
 {
     private static int Coins => PlayerDataManager.coinInfo.coin;
 
+    private static int Hints => PlayerDataManager.proposInfo.GetFreeCount(EPropType.Hint);
+
     [Fact]
     public void ADueDayOpensItsBoxGrantsItAndFliesTheCoinsOnClose()
     {
@@ -80,15 +82,26 @@ public sealed class SignInTests : GameTest
         Assert.Equal(daysAgo > 0 ? signedDays + 1 : signedDays, PlayerDataManager.signInInfo.signInDays);
     }
 
-    [Fact]
-    public void AGameKilledWithTheDialogOpenPaysTheDayOnceAtTheNextStart()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameKilledWithTheDialogOpenPaysTheDayOnceAtTheNextStart(bool duringLastSave)
     {
-        OpenDue(signedDays: 0, daysAgo: 1);
-        int before = Coins;
-        Game.Kill();
+        int before = 0, hints = 0;
+        Game.HeadForMap(9, () =>
+        {
+            (before, hints) = (Coins, Hints);
+            var signIn = PlayerDataManager.signInInfo;
+            (signIn.signInDays, signIn.signInDateTime) = (0, Game.Clock.Now.AddDays(-1));
+        });
+        Game.WaitUntil(() => PlayerDataManager.signInInfo.signInDays == 1, what: "the day's gift");
+        if (duringLastSave)
+            Game.KillDuringLastSave();
+        else
+            Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((before + 25, 0, 1), (Coins, Wallet.PromisedCoins, PlayerDataManager.signInInfo.signInDays));
+        Assert.Equal((before + 25, hints + 1, 0, 1), (Coins, Hints, Wallet.PromisedCoins, PlayerDataManager.signInInfo.signInDays));
         Game.Tap("Play");
         Game.WaitForMap();
         Game.Wait(2);

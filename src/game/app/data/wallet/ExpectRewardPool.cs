@@ -36,23 +36,27 @@ public sealed class ExpectRewardPool : Singleton<ExpectRewardPool>
     public void Clean()
     {
         foreach (var type in Enum.GetValues<RewardType>())
-        {
-            // Taken out first: granting an item saves the store, which must not still show it as pending.
-            int count = GetExpectedReward(type);
-            CostExpectedReward(type, count);
-            Grant(type, count);
-        }
+            Pay(type, GetExpectedReward(type));
+    }
+
+    /// <summary>Pays a promised reward now, never more than is pending.</summary>
+    public void Pay(RewardType type, int count, string from = "")
+    {
+        // Taken out first: granting an item saves the store, which must not still show it as pending.
+        count = Math.Min(count, GetExpectedReward(type));
+        CostExpectedReward(type, count);
+        Grant(type, count, from);
     }
 
     private static string KeyOf(RewardType type) => Const.PrefsKey.REWARD_POOL_TYPE + (int)type;
 
-    private static void Grant(RewardType type, int count)
+    private static void Grant(RewardType type, int count, string from)
     {
         if (type >= RewardType.HintBuff)
-            PlayerDataManager.proposInfo.AddCostHalveTime((EPropType)(type - RewardType.HintBuff), count);
+            PlayerDataManager.proposInfo.AddCostHalveTime((EPropType)(type - RewardType.HintBuff), count, from);
         else if (type >= RewardType.Hint)
-            PlayerDataManager.proposInfo.GainFreeCount((EPropType)(type - RewardType.Hint), count);
+            PlayerDataManager.proposInfo.GainFreeCount((EPropType)(type - RewardType.Hint), count, from);
         else
-            PlayerDataManager.coinInfo.GainCoins(count);
+            PlayerDataManager.coinInfo.GainCoins(count, from);
     }
 }

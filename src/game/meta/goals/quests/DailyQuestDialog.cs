@@ -14,8 +14,9 @@ public sealed partial class DailyQuestDialog : BaseDialog
         descText.Text = Localization.Text(formatString, desc);
         view.line.Init(sprites, row.rewardBeans);
         foreach (var reward in row.rewardBeans)
-            expectedRewardCoin += GoalRewards.GrantQuest(reward);
+            expectedRewardCoin += GoalRewards.PromiseQuest(reward);
         EventManager.instance.DispatchEvent(new DailyTaskClaimEvent(row));
+        GoalRewards.HandOverQuest(row.rewardBeans);
     }
 
     public void OnClickClose() => Close();

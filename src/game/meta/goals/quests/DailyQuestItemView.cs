@@ -72,17 +72,22 @@ public sealed partial class DailyQuestItemView : Component
         }
     }
 
-    /// <summary>Pays the quest: its coins fly from their icons, pending until they land; its items are given at once.</summary>
+    /// <summary>
+    /// Pays the quest: its coins fly from their icons, pending until they land; its items are given once the panel has
+    /// recorded the claim.
+    /// </summary>
     public void DoClaim()
     {
         if (levelData is not { } row || claimed)
             return;
 
         claimed = true;
-        foreach (var (reward, at) in row.rewardBeans.Take(ShownRewards).Zip(rewordPanels))
-            PendingCoins.Fly(GoalRewards.GrantQuest(reward), Words.Gems.KEY_REWARD_DAILY_TASK, at.iconImg.Node);
+        var rewards = row.rewardBeans.Take(ShownRewards).ToArray();
+        foreach (var (reward, at) in rewards.Zip(rewordPanels))
+            PendingCoins.Fly(GoalRewards.PromiseQuest(reward), Words.Gems.KEY_REWARD_DAILY_TASK, at.iconImg.Node);
 
         EventManager.instance.DispatchEvent(new DailyTaskClaimEvent(row));
+        GoalRewards.HandOverQuest(rewards);
     }
 
     public bool CompleteTask() => IsFinished;

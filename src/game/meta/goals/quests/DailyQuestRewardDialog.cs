@@ -18,9 +18,8 @@ public sealed partial class DailyQuestRewardDialog : BaseDialog
         if (manager.lastReceiveTaskInfo is null)
             return;
 
-        // Granted before the set is dropped, because dropping it saves, and the grant must be in that save.
-        _coins += view.DoClaim();
-        manager.DropLeftovers();
+        // Dropping the set is the record of this payout, saved with its promised rewards.
+        _coins += view.DoClaim(manager.DropLeftovers);
         EventManager.instance.DispatchEvent(new DailyTaskCleanEvent());
         AnalyticsUtil.LogEvent(Words.DailyTaskClaim.ACT_DAILY_QUEST, Words.DailyTaskClaim.KEY_RECEIVE_AUTO, "");
     }

@@ -12,6 +12,6 @@ public sealed class DailyQuestRewardDialogView(QuestPanelLine line) : Component
             line.Init(sprites, rewards);
     }
 
-    /// <returns>The coins now pending for it.</returns>
-    public int DoClaim() => line.DoClaim();
+    /// <inheritdoc cref="QuestPanelLine.DoClaim"/>
+    public int DoClaim(Action record) => line.DoClaim(record);
 }

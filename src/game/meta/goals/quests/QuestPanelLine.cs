@@ -23,7 +23,16 @@ public sealed partial class QuestPanelLine(DailyQuestDialogItem[] cells) : Compo
         }
     }
 
-    /// <summary>Leaves the coins in the pending pool, for the dialog to fly, and gives the items at once.</summary>
+    /// <summary>
+    /// Grants the rewards around <paramref name="record"/>, the giver's record that they are paid: the coins stay in
+    /// the pending pool, for the dialog to fly, and the items are given once the record is made.
+    /// </summary>
     /// <returns>The coins now pending for the line.</returns>
-    public int DoClaim() => rewards.Sum(GoalRewards.GrantQuest);
+    public int DoClaim(Action record)
+    {
+        int coins = rewards.Sum(GoalRewards.PromiseQuest);
+        record();
+        GoalRewards.HandOverQuest(rewards);
+        return coins;
+    }
 }

@@ -47,12 +47,13 @@ public sealed partial class DailyRewardDialog : BaseDialog
             return;
 
         foreach (var reward in rewardBeans)
-            expectedRewardCoin += GoalRewards.GrantGift(reward);
+            expectedRewardCoin += GoalRewards.PromiseGift(reward);
         EventManager.instance.DispatchEvent(new DailyRewardEvent(false));
         PlayerDataManager.signInInfo.Sign();
 
-        // An item grant saved the pool already; the day must be saved with it, or a kill now would pay it twice.
+        // The day is saved with the promised gift, and only then are the items given, each in a save of its own.
         Prefs.Save();
+        GoalRewards.HandOverGift(rewardBeans);
     }
 
     public void OnCloseClick()
