@@ -25,6 +25,16 @@ public sealed class ArchitectureTests
     [Fact]
     public void TheSearchFindsFieldsPropertiesAndEvents() => Assert.Equal(3, MutableStatics([typeof(Leaky)]).Length);
 
+    [Fact]
+    public void OnlyTheDesktopProgramTalksToTheWindowSystem()
+    {
+        static bool UsesSdl(Type inAssembly) => inAssembly.Assembly.GetReferencedAssemblies()
+            .Any(name => name.Name!.StartsWith("SDL", StringComparison.OrdinalIgnoreCase));
+
+        Type[] layers = [typeof(Stage), typeof(EventManager), typeof(VersewheelGame), typeof(Versewheel.Desktop.Startup.CommandLine)];
+        Assert.Equal([false, false, false, true], layers.Select(UsesSdl));
+    }
+
     private static string[] MutableStatics(Type[] types) =>
     [
         .. from type in types
