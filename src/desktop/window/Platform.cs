@@ -67,8 +67,8 @@ internal sealed unsafe class Platform : IDisposable
     /// </summary>
     public static void ShowFailure(string message) => ShowFailure(message, null);
 
-    public static void ShowFailure(string message, SDL_Window* window) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message.Replace(". ", ".\n"), window);
+    public static void ShowFailure(string message, SDL_Window* window) => SDL_ShowSimpleMessageBox(
+        SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, message.Replace(". ", ".\n"), window);
 
     public void Dispose() => SDL_Quit();
 }

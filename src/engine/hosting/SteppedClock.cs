@@ -13,7 +13,11 @@ public sealed class SteppedClock : TimeProvider
     public DateTime Now
     {
         get => TimeZoneInfo.ConvertTimeFromUtc(_utc, Zone);
-        set => _utc = new DateTime(value.Ticks - Zone.GetUtcOffset(DateTime.SpecifyKind(value, DateTimeKind.Unspecified)).Ticks, DateTimeKind.Utc);
+        set
+        {
+            var offset = Zone.GetUtcOffset(DateTime.SpecifyKind(value, DateTimeKind.Unspecified));
+            _utc = new DateTime(value.Ticks - offset.Ticks, DateTimeKind.Utc);
+        }
     }
 
     public TimeZoneInfo Zone

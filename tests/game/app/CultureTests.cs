@@ -9,8 +9,9 @@ using Versewheel.Verses.Daily;
 
 namespace Versewheel.Tests.App;
 
-/// <summary>The game under the cultures whose dates, numbers and letter cases differ most, and across a change of clock.</summary>
-public sealed class CultureTests() : GameTest(new PlaytestOptions { Zone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin") })
+/// <summary>The game under the cultures whose dates, numbers and letter cases differ most, and across changes of clock.</summary>
+public sealed class CultureTests()
+    : GameTest(new PlaytestOptions { Zone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin") })
 {
     private readonly (CultureInfo, CultureInfo) _cultures = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
 
@@ -52,7 +53,8 @@ public sealed class CultureTests() : GameTest(new PlaytestOptions { Zone = TimeZ
     public void ATurkishDeviceAsksTheDictionaryForAWordWithTheDottedI()
     {
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("tr-TR");
-        using var server = new LoopbackServer(_ => LoopbackReply.Text("""[{"word":"zirkil","partOfSpeech":"noun","text":"a made-up word"}]"""));
+        const string Definition = """[{"word":"zirkil","partOfSpeech":"noun","text":"a made-up word"}]""";
+        using var server = new LoopbackServer(_ => LoopbackReply.Text(Definition));
         Game.Set("dictionaryUrl", server.Url).Set("dictionaryApiKey", "key").Returning().LaunchToHome();
         DialogManager.instance.Open<DictWordDialog>(Const.Dialog.DICTIONARY, dialog => dialog.InitWords(0, ["ZIRKIL"], 0));
         Game.WaitUntil(() => Game.Shows("a made-up word"));

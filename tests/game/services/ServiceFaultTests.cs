@@ -27,14 +27,16 @@ public sealed class ServiceFaultTests
 
         Assert.Empty(errors);
         // The network time, the asset server, the card counts, the level plan's service and the dictionary.
-        string[] services = ["/", "/config.json", "/pendix2/v1/card", "/sondel/v3/abtest/getConfig", "/v4/word.json/zork/definitions"];
+        string[] services =
+            ["/", "/config.json", "/pendix2/v1/card", "/sondel/v3/abtest/getConfig", "/v4/word.json/zork/definitions"];
         Assert.Subset(server.Requests.Select(request => request.Path.Split('?')[0]).ToHashSet(), services.ToHashSet());
         Assert.Equal(unreached, answered);
     }
 
     private static LoopbackReply Spoilt(string spoil) => spoil switch
     {
-        "garbage" => new LoopbackReply(200, [0, 0xFF, .. "{\"data\":[{\"<b>\":"u8.ToArray(), 0xC3], "Date: the day after tomorrow", "Content-Type: application/json"),
+        "garbage" => new LoopbackReply(
+            200, [0, 0xFF, .. "{\"data\":[{\"<b>\":"u8.ToArray(), 0xC3], "Date: the day after tomorrow", "Content-Type: application/json"),
         "huge" => new LoopbackReply(200, Encoding.ASCII.GetBytes(new string('[', 24 << 20))),
         "cut" => LoopbackReply.Text("""{"data":[{"name":"god_1","like":900}]}""") with { CutAfter = 9 },
         _ => LoopbackReply.Text("""{"data":[{"name":"god_1","like":900}]}""") with { CutAfter = 9, Stalls = true },
@@ -62,7 +64,8 @@ public sealed class ServiceFaultTests
 
         var save = PrefFormat.Read(File.ReadAllBytes(Path.Combine(game.DataFolder, PrefFormat.FileName)))!;
         // A stalled request holds a step back for a moment, which moves the times that the save stamps, and only those.
-        string text = string.Join('\n', save.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Key}={pair.Value}"));
+        var lines = save.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Key}={pair.Value}");
+        string text = string.Join('\n', lines);
         text = Regex.Replace(text, @"\d{4}-\d\d-\d\d \d\d:\d\d:\d\d", "(time)");
         return (text, [.. game.Errors]);
     }
