@@ -21,6 +21,8 @@ public sealed partial class CardDetailsListPanel : Component, IWheelHandler
 
     private string SelectedName => _allEnvelopeBeans[_indexSelected].cardName;
 
+    private bool shouldScroll_ => scrollRect.IsGliding;
+
     /// <summary>The content's position that centres a card.</summary>
     public static Vector2 GetAncPosByIndex(int index) => new(-index * (BibleThemeVerseItem.SlotWidth + BibleThemeVerseItem.Gap), 0);
 
@@ -60,7 +62,7 @@ public sealed partial class CardDetailsListPanel : Component, IWheelHandler
 
     public bool OnWheel(PointerEvent pointer)
     {
-        if (bottomPanel.Active)
+        if (bottomPanel.Active && !shouldScroll_)
             ScrollTo(_indexSelected - Math.Sign(pointer.Delta.Y));
 
         return true;
