@@ -192,6 +192,29 @@ public sealed class QuestTests : GameTest
         Assert.DoesNotContain(Const.Dialog.DAILY_QUEST_GUIDE, Game.Dialogs);
     }
 
+    [Theory]
+    [InlineData(false, "Setting")]
+    [InlineData(true, "Back")]
+    public void ACornerButtonUnderTheQuestNoticeTakesItsTap(bool playing, string corner)
+    {
+        if (playing)
+            Game.PlayLevel(30);
+        else
+            OpenMapAt(9, 0, finished: false);
+        var centre = Screen.FromWorld(Game.Find(corner)!.Component.Node.WorldRect.Center);
+        var row = Manager.currentTaskInfo.levelDatas[0]!;
+        EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(row.mainType, row.subType, 1));
+        Game.Wait(0.6);
+        var notice = Game.Stage.Roots.SelectMany(root => root.All<DailyTaskNoticeView>()).Single(view => view.Node.ActiveInHierarchy);
+        Assert.True(Screen.FromWorld(notice.Node.WorldRect).Contains(centre), Game.Describe());
+
+        Game.Tap(centre);
+        if (playing)
+            Game.WaitForScene(Const.Scene.LEVEL);
+        else
+            Game.WaitForDialog(Const.Dialog.SETTING);
+    }
+
     private void OpenMapAt(int hour, int minute, bool finished, int slot = 0)
     {
         Game.Clock.Now = Game.Clock.Now.Date.AddHours(hour).AddMinutes(minute);

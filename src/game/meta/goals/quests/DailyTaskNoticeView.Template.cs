@@ -8,7 +8,8 @@ public sealed partial class DailyTaskNoticeView : ITemplate
     private readonly Label _description = new(TextStyles.Heading.Sized(26).Left().OneLine());
     private readonly Node _finishedMark = new("Finished", Place.Left(84, -24, 42, 42)) { Icons.Painted("meta/done") };
 
-    // Left of the coin panel, which flies over everything while coins come in.
+    // Left of the coin panel, which flies over everything while coins come in. It holds no hit target, since it
+    // only tells, so a tap goes through to the corner buttons that it slides over.
     public Node Build() => new("QuestNotice", Place.TopLeft(245, -62, 462, 104))
     {
         this,
