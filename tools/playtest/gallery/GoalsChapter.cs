@@ -69,7 +69,11 @@ public sealed class GoalsChapter : IGalleryChapter
         game.WaitForDialog(Const.Dialog.DAILY_REWARD);
         camera.Shot("DailyReward");
         game.Tap("Collect");
-        camera.Shot("Level-signin", settleSeconds: 2);
+
+        // The coins just collected advance a quest, whose notice would hide the panel's top as it slides away.
+        game.Wait(2);
+        game.WaitUntil(() => !MessageManager.instance.isTaskNoticeShown, what: "the quest notice to leave");
+        camera.Shot("Level-signin", settleSeconds: 0.5);
 
         game = camera.NewGame().HeadForMap(9, () => Due(signedDays: 12));
         game.WaitForDialog(Const.Dialog.DAILY_REWARD);
