@@ -3,7 +3,14 @@ namespace Versewheel.Meta.Badges;
 public sealed partial class BadgeItems : ITemplate
 {
     public const float Width = 600;
-    public const float Height = 680;
+
+    /// <summary>Down to the panel's foot, so that an unfinished badge's progress stands where a finished one's share button does.</summary>
+    public const float Height = 850;
+
+    /// <summary>The part of a page that its shared picture shows: the badge and its words, without the dialog's controls.</summary>
+    public const float StoryHeight = 680;
+
+    private const float UnfinishedArtScale = 1.25f;
 
     private static readonly TextStyle InspirationStyle = TextStyles.Verse.Sized(30).In(Palette.Bronze);
 
@@ -20,12 +27,15 @@ public sealed partial class BadgeItems : ITemplate
     private readonly PillFill progressFill = new(Surfaces.Flat(10));
     private readonly Node effect1 = new("Reveal") { Effects.Burst(190, 28), Effects.Confetti(36) };
     private readonly Node effect2 = new("Shine") { Effects.Rays(440), Effects.Twinkle(360, 300, 3) };
+    private readonly Node progressWell = new("ProgressWell", Place.Top(0, -786, 440, 96)) { new Image(Surfaces.Well with { Radius = 30 }) };
+    private Node art = null!;
     private Node badgeGroup = null!;
 
     public Node Build() => new("Page", Place.TopLeft(0, 0, Width, Height).WithPivot(0, 1))
     {
         this,
-        new Node("Art", Place.Top(0, -210, 320, 320))
+        progressWell,
+        (art = new Node("Art", Place.Top(0, -210, 320, 320))
         {
             effect1.At(Place.Point),
             effect2.At(Place.Point),
@@ -36,11 +46,25 @@ public sealed partial class BadgeItems : ITemplate
                 countText.At("Count", Place.Center(0, -108, 160, 50)),
                 crownImage.At("Crown", Place.Top(0, -34, 72, 60)).Scaled(1.6f),
             }),
-        },
+        }),
         nameText.At("Name", Place.Top(0, -410, Width - 60, 56)),
         descText.At("Description", Place.Top(0, -474, Width - 80, 76)),
         dateText.At("Date", Place.Top(0, -540, Width - 80, 40)),
         progressBar.At("Progress", Place.Top(0, -592, 360, 30)).With(progressBackground, progressFill.At("ProgressImg", Place.Inset(3))),
         inspirationText.At("Inspiration", Place.Top(0, -620, Width - 80, 110)),
     };
+
+    /// <summary>
+    /// A finished badge tells its date and inspiration under its words. An unfinished one has neither, so its art grows,
+    /// its words move down, and its progress fills the well at the foot.
+    /// </summary>
+    private void Lay(bool finished)
+    {
+        (art.Place, art.Scale) = (Place.Top(0, finished ? -210 : -250, 320, 320), new Vector2(finished ? 1 : UnfinishedArtScale));
+        nameText.Node.Place = Place.Top(0, finished ? -410 : -500, Width - 60, 56);
+        descText.Node.Place = Place.Top(0, finished ? -474 : -566, Width - 80, 76);
+        dateText.Node.Place = Place.Top(0, finished ? -540 : -760, Width - 80, 40);
+        progressBar.Node.Place = Place.Top(0, -804, 380, 28);
+        progressWell.Active = !finished;
+    }
 }

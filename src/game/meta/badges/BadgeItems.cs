@@ -28,6 +28,7 @@ public sealed partial class BadgeItems : Component
         nameText.Color = descText.Color = finished ? finishedColor : unfinishedColor;
         badgeImage.Grey = finished ? 0 : 1;
         progressBar.Node.Active = !finished;
+        Lay(finished);
         inspirationText.Node.Active = finished;
         if (finished)
         {

@@ -22,7 +22,7 @@ public static class BadgeSharing
 
         // The canvas is always 720 wide, so the mark keeps its own size. A failed picture must still give the input back.
         var mark = ResourcesManager.instance.Load<Sprite>(Watermark);
-        FrameTaskExecutor.instance.StartRoutine(ScreenshotUtil.Capture(pager.Node, file =>
+        FrameTaskExecutor.instance.StartRoutine(ScreenshotUtil.Capture(pager.Story, file =>
         {
             EventSystemManager.instance.EventEnable();
             if (file is not null)

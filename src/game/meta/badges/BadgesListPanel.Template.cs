@@ -6,5 +6,6 @@ public sealed partial class BadgesListPanel : ITemplate
     {
         this,
         (_list = new RecyclingList(scrollRect).At("Pages", Place.Fill)),
+        (_story = new Node("Story", Place.Top(0, -BadgeItems.StoryHeight / 2, BadgeItems.Width, BadgeItems.StoryHeight))),
     };
 }

@@ -9,6 +9,7 @@ public sealed partial class BadgesListPanel : Component, IWheelHandler
     private readonly ParentScrollRect scrollRect = new() { TakesWheel = false };
     private readonly Template<BadgeItems> _pageTemplate = Template.Of<BadgeItems>();
     private RecyclingList _list = null!;
+    private Node _story = null!;
     private List<AchievementBean> _beans = [];
     private float startPosition_;
     private float targetPosition_;
@@ -20,6 +21,9 @@ public sealed partial class BadgesListPanel : Component, IWheelHandler
     public Node shareButton { get; set; } = null!;
 
     public Node returnButton { get; set; } = null!;
+
+    /// <summary>The part of the page on show that a shared picture holds.</summary>
+    public Node Story => _story;
 
     /// <summary>Whether showing a page takes its NEW mark away.</summary>
     public bool cleanNew { get; private set; }
