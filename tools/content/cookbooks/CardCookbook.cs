@@ -5,7 +5,7 @@ using Versewheel.Engine.Assets;
 namespace Versewheel.Content.Cookbooks;
 
 /// <summary>
-/// The card pictures: an atlas for each theme's verses, and one for each month of the daily challenge.
+/// The card pictures: an atlas for each theme's verses, one for each month of the daily challenge, and the house ads'.
 /// </summary>
 public sealed class CardCookbook : ICookbook
 {
@@ -17,7 +17,7 @@ public sealed class CardCookbook : ICookbook
             [
                 .. SceneryCookbook.Sources(tree, [.. SceneryCookbook.Painters, "cards"]),
                 tree.PathOf("tools/content/cookbooks/CardCookbook.cs")];
-        Recipe Picture(Card card, string bundle, string atlas) =>
+        Recipe Picture(Card card, string bundle, string? atlas) =>
             new(
                 bundle,
                 card.Name,
@@ -33,6 +33,10 @@ public sealed class CardCookbook : ICookbook
 
         foreach (var card in Card.Read(tree, Card.DailyTable))
             yield return Picture(card, $"dc/{SetOf(card)}", "DC_sprites");
+
+        // The house ads' own pictures, one for each kind of ad, apart from any card that a player collects.
+        foreach (var card in Card.Read(tree, Card.HouseTable))
+            yield return Picture(card, ContentLayout.Resources, atlas: null) with { Name = $"{Art.Folder}house/{card.Name}" };
     }
 
     // "hope_3" belongs to "hope", and "dc_04_2" to "dc_04".

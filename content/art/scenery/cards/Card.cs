@@ -11,6 +11,7 @@ public sealed record Card(string Name, Setting Setting, Terrain Terrain, IReadOn
 {
     public const string VerseTable = "content/art/scenery/cards/verses.tsv";
     public const string DailyTable = "content/art/scenery/cards/daily.tsv";
+    public const string HouseTable = "content/art/scenery/cards/house.tsv";
 
     public static readonly Vector2 Size = new(556);
 

@@ -6,7 +6,6 @@ internal sealed partial class HouseCard
 {
     private const float Width = 600;
     private const float PictureHeight = 540;
-    private const float SceneScale = (Width - 48) / 720;
 
     private Label _countdown = null!;
     private PillFill _fill = null!;
@@ -40,12 +39,7 @@ internal sealed partial class HouseCard
         new Mask(24),
         new Button(OnCardClick),
         new HitArea(),
-        new Node("Scene", Place.Center(0, 90, 720, 1280))
-        {
-            Scenery.Layer(_content.Place, "sky"),
-            Scenery.Layer(_content.Place, "far"),
-            Scenery.Layer(_content.Place, "near"),
-        }.Scaled(SceneScale),
+        new Image(Art.Get(_content.Picture)).At("Scene", Place.Center(Width - 48, Width - 48)),
         new Node("Tag", Place.TopLeft(56, -40, 72, 40))
         {
             new Image(Surfaces.Chip),

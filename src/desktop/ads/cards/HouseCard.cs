@@ -10,13 +10,13 @@ internal sealed partial class HouseCard : Component
 {
     public const float RewardSeconds = 5;
 
-    private readonly (string Place, string Text, string? Reference) _content;
+    private readonly (string Picture, string Text, string? Reference) _content;
     private readonly float _rewardSeconds;
     private float _left;
     private bool _isComplete;
     private bool _isClosed;
 
-    private HouseCard((string Place, string Text, string? Reference) content, float rewardSeconds) =>
+    private HouseCard((string Picture, string Text, string? Reference) content, float rewardSeconds) =>
         (_content, _rewardSeconds, _left) = (content, rewardSeconds, rewardSeconds);
 
     public event Action? Clicked;
@@ -28,7 +28,7 @@ internal sealed partial class HouseCard : Component
     /// <summary>The app is in the background, and the countdown waits for it.</summary>
     public bool IsPaused { get; set; }
 
-    public static HouseCard Spawn((string Place, string Text, string? Reference) content, float rewardSeconds)
+    public static HouseCard Spawn((string Picture, string Text, string? Reference) content, float rewardSeconds)
     {
         var card = new HouseCard(content, rewardSeconds);
         Stage.Spawn(card.Build()).KeepAcrossScenes();
