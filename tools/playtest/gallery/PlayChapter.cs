@@ -33,7 +33,7 @@ public sealed class PlayChapter : IGalleryChapter
         string miss = game.PlayScreen.crossPanel.levelBean!.Letters;
         for (int i = 0; i < 3; i++)
             game.Word(miss);
-        camera.Shot("Game-notice", settleSeconds: 0.9);
+        camera.Shot("Game-notice", settleSeconds: 1.9);
         game.Word(game.OpenWords[0]);
         camera.Shot("Game-praise", settleSeconds: 0.9);
         game.Word(game.OpenWords[0]);
