@@ -56,6 +56,11 @@ public sealed class GameManager : StageSingleton<GameManager>
     private static void RefreshFreegiftConfig(ConfigEntity configEntity) =>
         ABTestPlanManager.freeGiftPlan = configEntity.data.GetString(Const.ABKey.GIFT_FREE);
 
+    // The cached configuration needs nothing at start: its plans are read when they are asked for.
+    private void OnABTestLocalLoaded(string? config)
+    {
+    }
+
     // Only the free gift and the level override take effect at once; the rest waits for the next start.
     private void OnABTestRemoteLoaded(string? config)
     {
@@ -119,7 +124,7 @@ public sealed class GameManager : StageSingleton<GameManager>
         TimeUtil.FetchNetTime(time.UpdateNetTime);
         time.UpdateLoginTime();
         LevelConfigManager.instance.LoadLevelConfig(useLocal: true);
-        ABTestManager.Init(debug, ABTestSetting.OwnGroup, 0, null, null, null, null, null, OnABTestRemoteLoaded);
+        ABTestManager.Init(debug, ABTestSetting.OwnGroup, 0, null, null, null, null, OnABTestLocalLoaded, OnABTestRemoteLoaded);
         AnalyticsUtil.LogEvent(Words.ABTest.ACT_AB_TEST, Words.ABTest.KEY_ID, ABTestManager.GetPlayerID());
         if (time.isFirstDay && time.loginCount == 2)
             AnalyticsUtil.LogMilestone(Words.Optimization.GRT_1R_2SESSION_1D);

@@ -53,8 +53,7 @@ public sealed partial class GameController
         PlayerDataManager.extraInfo.ClearWords();
         Progress.spinCount = SpinsForALevel;
 
-        // The quests begin to listen once they exist.
-        DailyTaskManager.instance.Init();
+        InitDailyTaskManager();
         if (Catalogue.IsLastLevelInEnvelop(Level))
         {
             PlayerDataManager.bibleInfo.SetUncompletedWords(envelope.GetAllBibleWords());
@@ -65,4 +64,7 @@ public sealed partial class GameController
         Funnel.Rearm(Analytics.LevelPass.KEY_START_LEVEL, Analytics.LevelPass.KEY_PLAY_LEVEL);
         LevelPassLog.Milestones(Level);
     }
+
+    // The quests begin to listen once they exist.
+    private static void InitDailyTaskManager() => DailyTaskManager.instance.Init();
 }

@@ -39,7 +39,7 @@ public sealed partial class ThemeBgManager
         if (InCache(asset))
             DoLoadScene(useCustomTransition: true);
         else if (GetThemeType(asset) == ThemeType.Enable)
-            ShowLoadingDialog(asset);
+            OpenLoadingDialog(asset);
         else if (force || !MayDownload(asset))
             return false;
         else if (NetworkUtil.IsWifi())
@@ -70,7 +70,7 @@ public sealed partial class ThemeBgManager
         }
     }
 
-    private void ShowLoadingDialog(ThemeAssetBean asset) => DialogManager.instance.Open<LoadingDialog>(Const.Dialog.LOADING, dialog =>
+    private void OpenLoadingDialog(ThemeAssetBean asset) => DialogManager.instance.Open<LoadingDialog>(Const.Dialog.LOADING, dialog =>
     {
         dialog.onCompleted += () =>
         {
@@ -90,7 +90,7 @@ public sealed partial class ThemeBgManager
             dialog.onDownloadClick += () =>
             {
                 if (GetThemeType(asset) == ThemeType.Enable)
-                    ShowLoadingDialog(asset);
+                    OpenLoadingDialog(asset);
                 else
                     OpenDownloadScene();
             };

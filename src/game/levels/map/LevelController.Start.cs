@@ -35,9 +35,7 @@ public sealed partial class LevelController
         foreach (var entry in Entries)
             entry.Stop(false);
 
-        _autoGoto = Status.autoChangeToGame && HasLevelsLeft;
-        Status.autoChangeToGame = false;
-
+        AutoToGame();
         if (PlayerDataManager.bibleInfo.GetUncompletedWords().Count > 0)
             DialogManager.instance.Open<VersePuzzleDialog>(Const.Dialog.VERSE_PUZZLE, ResumePuzzle);
         else
@@ -61,12 +59,17 @@ public sealed partial class LevelController
             tourneyView.ShowGuide();
     }
 
+    private void AutoToGame()
+    {
+        _autoGoto = Status.autoChangeToGame && HasLevelsLeft;
+        Status.autoChangeToGame = false;
+    }
+
     private void DoStart()
     {
         MainCamera.instance.EnableFlareLayer(true);
         levelListPanel.Init(_themeBean);
-        _needGotoGame = Status.gotoGameSkipLevelDirectly && HasLevelsLeft;
-        Status.gotoGameSkipLevelDirectly = false;
+        NeedGotoGame();
         if (!_needGotoGame)
             this.Delay(StartDelay, IDoStart);
         else if (Status.needPlayThemeGuide)
@@ -75,11 +78,17 @@ public sealed partial class LevelController
             OnLoadGameScene();
     }
 
+    private void NeedGotoGame()
+    {
+        _needGotoGame = Status.gotoGameSkipLevelDirectly && HasLevelsLeft;
+        Status.gotoGameSkipLevelDirectly = false;
+    }
+
     private void IntroduceTheme()
     {
         AchievementManager.instance.OnThemeEvent();
         Status.needPlayThemeGuide = false;
-        levelGuidePanel.StartShow(_themeBean, LevelManager.instance.CurrentUnlockLevelBean(), () => LoadGameScene(0));
+        levelGuidePanel.StartShow(_themeBean, GetUnlockLevelBean(), () => LoadGameScene(0));
     }
 
     private void IDoStart()
@@ -94,12 +103,14 @@ public sealed partial class LevelController
         EventManager.instance.RegistEvent<SelectedLevelClickEvent>(OnLevelClick);
         EventManager.instance.RegistEvent<SelectedEnvelopeClickEvent>(OnEnvelopeClick);
         EventManager.instance.RegistEvent<CardCloseEvent>(OnCardClose);
-        PassGate(ref _initFinished2);
+        InitFinish2();
 
         // With no theme there is no list to report, and the player must still be able to leave.
         if (_themeBean is null)
             InitFinish();
     }
+
+    private void InitFinish2() => PassGate(ref _initFinished2);
 
     private void CheckCardEntryEnable()
     {
@@ -140,11 +151,17 @@ public sealed partial class LevelController
         if (!force && levelListPanel.selectedItemView is LevelEnvelopeItemView envelope && envelope.NeedAutoOpen())
             return false;
 
-        if (LevelManager.instance.CurrentUnlockLevelBean() is { id: <= 0 })
-            return false;
-
-        bool opensReward = leftPanel.InitDailyReward();
-        bool showsTaskHint = leftPanel.InitDailyTask();
+        // Both run: each sets its own entry up.
+        bool opensReward = CheckDailyReward();
+        bool showsTaskHint = CheckDailyTask();
         return opensReward || showsTaskHint;
     }
+
+    private static bool IsOnFirstLevel => GetUnlockLevelBean() is { id: <= 0 };
+
+    private bool CheckDailyReward() => !IsOnFirstLevel && leftPanel.InitDailyReward();
+
+    private bool CheckDailyTask() => !IsOnFirstLevel && leftPanel.InitDailyTask();
+
+    private static LevelBean? GetUnlockLevelBean() => LevelManager.instance.CurrentUnlockLevelBean();
 }

@@ -38,7 +38,13 @@ public sealed class VersionInfo : Singleton<VersionInfo>
         if (OldLevelPlan(last) is { } plan)
             new LevelUpgrade().BeforeUpgrade(plan);
 
-        if (VersionUtil.VerCompare(last, "1.6.0") < 0)
+        OnHandleTourney(last);
+    }
+
+    // A player from before the tourney starts it as on a day's first login.
+    private static void OnHandleTourney(string lastVersion)
+    {
+        if (VersionUtil.VerCompare(lastVersion, "1.6.0") < 0)
             TourneyManager.instance.TodayFirstLogin(PlayerDataManager.timeInfo.firstLoginTime);
     }
 
