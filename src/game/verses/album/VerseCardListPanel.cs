@@ -16,6 +16,9 @@ public sealed partial class VerseCardListPanel : Component
 
     private readonly RecyclingList _list = new(Axis.Vertical);
     private readonly Template<VerseCardListRowItem> _rowTemplate = Template.Of<VerseCardListRowItem>();
+#pragma warning disable CS0169, IDE0051 // The album's own page size; the service is asked in steps of CardsPerRequest.
+    private int pageSize;
+#pragma warning restore CS0169, IDE0051
     private readonly HashSet<int> requestIds = [];
     private Node _emptyHint = null!;
     private List<EnvelopeBean> _allEnvelopeBeans = [];

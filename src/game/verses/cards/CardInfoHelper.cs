@@ -8,6 +8,9 @@ public sealed class CardInfoHelper : Singleton<CardInfoHelper>
 {
     public const string CARD_LIKE_KEY = "card_like_";
 
+#pragma warning disable CS0169, IDE0051 // A table of named actions that the helper keeps a slot for; nothing registers one.
+    private Dictionary<string, Action>? actions_;
+#pragma warning restore CS0169, IDE0051
     private readonly Dictionary<string, (int like, int share)> cardInfos_ = [];
     private readonly string url_ = Settings.GetString(AppSetting.instance.debug ? "cardServiceTestUrl" : "cardServiceUrl");
 

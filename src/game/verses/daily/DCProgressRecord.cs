@@ -14,6 +14,9 @@ public sealed partial class DCProgressRecord : Singleton<DCProgressRecord>
     private int _lastMonth;
     private int _todayStarCount;
     private int _todayBeeCount;
+#pragma warning disable CS0169, IDE0051 // Where the record's day lies against today; it is worked out when asked, never kept.
+    private DayStatus _dayStatus;
+#pragma warning restore CS0169, IDE0051
 
     public enum DayStatus
     {

@@ -6,6 +6,9 @@ namespace Versewheel.Verses.Manual;
 public sealed class GuidePathMove(Node _handTransform, LineController _lineController)
 {
     private Tween? _tween;
+#pragma warning disable CS0169, IDE0051 // A hook for the end of a stopped guide; no caller sets one.
+    private Action? onStopCall;
+#pragma warning restore CS0169, IDE0051
 
     public bool IsGuiding() => _tween is { IsPlaying: true };
 

@@ -6,6 +6,9 @@ public sealed partial class BibleWordDragItemView : StageRecycleItem<BibleWordDr
     /// <summary>The seconds in which a tile that has landed melts into the verse.</summary>
     public const float FadeSeconds = 0.4f;
 
+#pragma warning disable CS0414, IDE0051, IDE0052 // A fade of its own for a tile that leaves; a landed tile melts in FadeSeconds instead.
+    private readonly float fadeOutDuration = 0.5f;
+#pragma warning restore CS0414, IDE0051, IDE0052
     private Label _text = null!;
     private Vector2 _anchoredPosition;
 

@@ -16,6 +16,9 @@ public class MoveView : Component
         Bottom,
     }
 
+    /// <summary>Whether its template places it in. Nothing reads it: the slides go by <see cref="moveStatus"/>.</summary>
+    public bool isIn { get; set; }
+
     /// <summary>The edge it slides out to.</summary>
     public MoveViewType moveViewType { get; set; }
 
