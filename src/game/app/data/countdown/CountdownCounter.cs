@@ -44,17 +44,17 @@ public sealed class CountdownCounter : StageSingleton<CountdownCounter>
             counter.Tick();
     }
 
-    private sealed class Counter(Action counterAction, int intervalSeconds)
+    private sealed class Counter(Action _counterAction, int _intervalSeconds)
     {
         private int _counter;
 
         public void Tick()
         {
-            if (++_counter < intervalSeconds)
+            if (++_counter < _intervalSeconds)
                 return;
 
             _counter = 0;
-            counterAction();
+            _counterAction();
         }
     }
 }
