@@ -10,6 +10,9 @@ namespace Versewheel.Engine.Net;
 /// <summary>An HTTP request that a routine yields. It never throws: every failure ends in <see cref="Error"/>.</summary>
 public sealed class WebRequest(string url) : Wait
 {
+    /// <summary>The error of a request that ran past its <see cref="Timeout"/>.</summary>
+    public const string TimeoutError = "Request timeout";
+
     private static readonly Lazy<HttpClient> Client = new(() =>
         new HttpClient(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All, UseCookies = false })
         {
@@ -108,9 +111,13 @@ public sealed class WebRequest(string url) : Wait
             Status = (int)reply.StatusCode;
             return reply.IsSuccessStatusCode ? null : $"HTTP {Status} {reply.ReasonPhrase}";
         }
+        catch (OperationCanceledException) when (!lifetime.IsCancellationRequested && !_abort.IsCancellationRequested)
+        {
+            return TimeoutError;
+        }
         catch (Exception fault)
         {
-            return fault is OperationCanceledException ? "The request timed out or was aborted." : fault.Message;
+            return fault is OperationCanceledException ? "The request was aborted." : fault.Message;
         }
     }
 }

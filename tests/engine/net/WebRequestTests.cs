@@ -19,11 +19,11 @@ public sealed class WebRequestTests : StageTest
     }
 
     [Theory]
-    [InlineData("/missing", 404)]
-    [InlineData("/cut", 0)]
-    [InlineData("/stalled", 0)]
-    [InlineData("/huge", 0)]
-    public void AFaultyReplyEndsInAnError(string path, int status)
+    [InlineData("/missing", 404, false)]
+    [InlineData("/cut", 0, false)]
+    [InlineData("/stalled", 0, true)]
+    [InlineData("/huge", 0, false)]
+    public void AFaultyReplyEndsInAnError(string path, int status, bool timesOut)
     {
         using var server = new LoopbackServer(_ => path switch
         {
@@ -36,7 +36,7 @@ public sealed class WebRequestTests : StageTest
         var request = Finish(new WebRequest(server.Url + path) { MaxBytes = 100, Timeout = timeout });
 
         Assert.NotNull(request.Error);
-        Assert.Equal((status, ""), (request.Status, request.Text));
+        Assert.Equal((status, "", timesOut), (request.Status, request.Text, request.Error == WebRequest.TimeoutError));
     }
 
     [Theory]

@@ -109,7 +109,7 @@ public sealed partial class AdConfig
         {
             AdLog.Log("{0} {1} 请求{2}失败 {3}", request.IsNetworkError, request.IsHttpError, address, error);
             onFailure();
-            bool isTimeout = request.Status == TimeoutStatus || (request.IsNetworkError && error.Contains("timed out", StringComparison.Ordinal));
+            bool isTimeout = request.Status == TimeoutStatus || error == WebRequest.TimeoutError;
             SendUpdateStatus("fail", isTimeout ? "timeout" : "NetworkError");
             yield break;
         }
