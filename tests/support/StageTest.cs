@@ -61,11 +61,21 @@ public abstract class StageTest : IDisposable
         }
     }
 
+    /// <summary>
+    /// The least that any of three runs of this many seconds allocated. The runtime's own work, such as compiling a
+    /// hot method anew on a busy machine, can allocate on this thread once; what the code allocates shows in every run.
+    /// </summary>
     protected long BytesAllocatedIn(double seconds)
     {
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Seconds(seconds);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
+        long least = long.MaxValue;
+        for (int run = 0; run < 3; run++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Seconds(seconds);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        return least;
     }
 
     /// <summary>Presses and releases at a screen point.</summary>
