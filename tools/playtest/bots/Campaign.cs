@@ -11,7 +11,7 @@ public sealed class Campaign(GameDriver game, int group)
     // Not a whole number of days, so that sittings fall on both sides of noon and of midnight.
     private static readonly TimeSpan Night = TimeSpan.FromHours(25);
 
-    public Player Player { get; } = new(game);
+    public Player Player { get; } = new(game) { FindsExtraWords = true };
 
     public int Days { get; private set; } = 1;
 

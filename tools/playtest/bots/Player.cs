@@ -7,7 +7,8 @@ namespace Versewheel.Playtest.Bots;
 
 /// <summary>
 /// A player who wants the next level. Wherever the game stands it finds its way on by pointer alone, taking each
-/// reward and watching each video that it meets. It reads the board for the answers, and nothing else.
+/// reward and watching each video that it meets. It reads the board for the answers; one that finds extra words also
+/// knows the level's other real words, as a player who tries the letters comes upon them.
 /// </summary>
 public sealed class Player(GameDriver game)
 {
@@ -25,11 +26,17 @@ public sealed class Player(GameDriver game)
 
     private readonly Dictionary<Component, int> _taps = [];
 
+    // The play screen on which it last tried an extra word: one a level fills the bar over the levels.
+    private AGameController? _triedAnExtraWordOn;
+
     // The scene it is heading for, when a guide or a Continue may have led it elsewhere.
     private string? _goal;
 
     /// <summary>The frontier's id: how many levels have been passed.</summary>
     public static int Passed => LevelManager.instance.CurrentUnlockLevelBean()?.id ?? LevelManager.instance.allLevelCount;
+
+    /// <summary>Whether it tries one word a level that is not on the board, for the extra-word bar.</summary>
+    public bool FindsExtraWords { get; init; }
 
     /// <summary>The button that it takes from the home screen to a puzzle.</summary>
     public string Way { get; init; } = "Play";
@@ -82,7 +89,9 @@ public sealed class Player(GameDriver game)
         Seen.UnionWith([game.SceneName, .. game.Dialogs]);
         if (IsAstray)
             StepBack();
-        else if (game.IsWheelFree && game.PlayScreen is { willComplete: false } && game.DragNextWord())
+        else if (FullExtraBar() is { } bar)
+            Tap(bar);
+        else if (game.IsWheelFree && game.PlayScreen is { willComplete: false } screen && (TryAnExtraWord(screen) || game.DragNextWord()))
             game.Wait(0.3);
         else if (Choose(game.Controls) is { } control)
             Tap(control);
@@ -93,6 +102,22 @@ public sealed class Player(GameDriver game)
     private bool IsAstray => _goal == Const.Scene.FIRST_SCENE && IsLoaded && game.IsInputOn && Input.Modal is null
         && game.SceneName is Const.Scene.GAME or Const.Scene.DAILY_CHALLENGE or Const.Scene.LEVEL
         && (game.Dialogs.Count == 0 || game.Find("Back") is not null);
+
+    // The extra-word button of the play screen, once its bar holds a reward and nothing covers it.
+    private Control? FullExtraBar() =>
+        FindsExtraWords && game.Dialogs.Count == 0 && AGameController.GetInstance() is not null
+        && PlayerDataManager.extraInfo is var extra && extra.extraCurrentCount >= extra.extraTargetCount
+        && game.Find("Extra") is { } bar && _taps.GetValueOrDefault(bar.Component) < 2
+            ? bar
+            : null;
+
+    private bool TryAnExtraWord(AGameController screen)
+    {
+        if (!FindsExtraWords || _triedAnExtraWordOn == screen || game.IsAskingForAWord)
+            return false;
+        _triedAnExtraWordOn = screen;
+        return game.DragAnExtraWord();
+    }
 
     private void StepBack()
     {

@@ -18,6 +18,9 @@ public sealed partial class GameDriver
         && AGameController.GetInstance() is { letterPanel.IsIdle: true }
         && (Dialogs.Count == 0 || ConnectGuide is not null);
 
+    /// <summary>Whether a tutorial is asking for a word of its own.</summary>
+    public bool IsAskingForAWord => ConnectGuide is not null;
+
     private static ConnectGuideDialog? ConnectGuide =>
         ConnectGuideEvent.instance.dialog is { IsAlive: true } guide ? guide : null;
 
@@ -63,6 +66,26 @@ public sealed partial class GameDriver
         if ((ConnectGuide?.currentWord ?? NextWord()) is not { } word)
             return false;
         Drag(PathOf(word));
+        return true;
+    }
+
+    /// <summary>
+    /// Drags a real word of the main level that is not on its board and has not been found yet, as a player who
+    /// tries the letters would.
+    /// </summary>
+    /// <returns>False when there is none to find, or the wheel cannot spell it.</returns>
+    public bool DragAnExtraWord()
+    {
+        if (PlayScreen is not GameController || GameController.CurrentMainLevel is not { } level)
+            return false;
+
+        var path = level.extraWords
+            .Where(word => !PlayerDataManager.extraInfo.IsWordExist(word))
+            .Select(word => PlayScreen.letterPanel.FindGuidePath(word))
+            .FirstOrDefault(path => path.Length > 0 && !path.Contains(Vector2.Zero));
+        if (path is null)
+            return false;
+        Drag([.. path.Select(Screen.FromWorld)]);
         return true;
     }
 
