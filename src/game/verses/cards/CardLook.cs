@@ -16,7 +16,7 @@ public static class CardLook
     public const float Dimming = 0.9f;
 
     /// <summary>Where a whole card stands on the screen, with a title's room above and the buttons' below.</summary>
-    public static Place OnScreen => Place.Center(0, 20, Side, Height);
+    public static Place OnScreen => Place.Center(0, 34, Side, Height);
 
     /// <summary>The square's place on a whole card.</summary>
     public static Place Square => Place.Top(0, -Side / 2, Side, Side);
@@ -38,6 +38,6 @@ public static class CardLook
         picture.At("Picture", Place.Fill),
     };
 
-    /// <summary>A place in the row of buttons below a whole card.</summary>
-    public static Place Below(float x, float width) => Place.Bottom(x, 78, width, width > 100 ? 96 : width);
+    /// <summary>A place in the row of buttons below a whole card, clear of the banner that play keeps along the foot.</summary>
+    public static Place Below(float x, float width) => Place.Bottom(x, 100, width, width > 100 ? 96 : width);
 }
