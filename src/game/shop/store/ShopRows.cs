@@ -6,8 +6,8 @@ internal static class ShopRows
     public const float Width = 632;
 
     // A row's name stands between its picture and its price, with a clear gap before the price's well.
-    public const float TitleX = 312;
-    public const float TitleWidth = 216;
+    public const float TitleX = 305;
+    public const float TitleWidth = 230;
 
     public static TextStyle TitleText { get; } = TextStyles.Heading.Sized(34).OneLine().Left() with { MinScale = 0.7f };
 
