@@ -25,7 +25,7 @@ public sealed partial class ThemeBgManager
         && !PlayerDataManager.statusInfo.ignoreTips
         && NetworkUtil.IsConnectEnable();
 
-    private static void OpenDownloadScene()
+    private static void DoDownload()
     {
         PlayerDataManager.statusInfo.downloadType = BackgroundDownload;
         SceneHelper.instance.LoadScene(Const.Scene.DOWNLOAD);
@@ -43,7 +43,7 @@ public sealed partial class ThemeBgManager
         else if (force || !MayDownload(asset))
             return false;
         else if (NetworkUtil.IsWifi())
-            OpenDownloadScene();
+            DoDownload();
         else
             ShowDownloadTips(themeId, asset);
 
@@ -92,7 +92,7 @@ public sealed partial class ThemeBgManager
                 if (GetThemeType(asset) == ThemeType.Enable)
                     OpenLoadingDialog(asset);
                 else
-                    OpenDownloadScene();
+                    DoDownload();
             };
             dialog.onLaterClick += () =>
             {

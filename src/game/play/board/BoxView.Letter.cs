@@ -120,7 +120,7 @@ public sealed partial class BoxView
         var level = LevelManager.instance.CurrentLevelBean();
         PlayerDataManager.UseProp(EPropType.Finger, Const.Analytics.Goods.KEY_COST_FINGER, level);
         DoFinger();
-        EventManager.instance.DispatchEvent(new FingerEvent(FingerEvent.Type.Click));
+        EventManager.instance.DispatchEvent(new FingerEvent(FingerEvent.EventType.Click));
     }
 
     private void DoFinger()

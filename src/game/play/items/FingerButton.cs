@@ -30,7 +30,7 @@ public sealed class FingerButton() : ALockProp(EPropType.Finger)
 
     private void OnFingerEvent(FingerEvent e)
     {
-        if (e.type != FingerEvent.Type.Close)
+        if (e.type != FingerEvent.EventType.Close)
             return;
 
         Node.Active = true;

@@ -13,7 +13,7 @@ public sealed partial class FingerDialog : BaseDialog
     public override void Close()
     {
         if (dialogStatus == DialogStatus.Opened)
-            AnnounceEnd(new FingerEvent(FingerEvent.Type.Close));
+            AnnounceEnd(new FingerEvent(FingerEvent.EventType.Close));
         base.Close();
     }
 
@@ -31,10 +31,10 @@ public sealed partial class FingerDialog : BaseDialog
 
     private void OnFingerEvent(FingerEvent e)
     {
-        if (e.type != FingerEvent.Type.Click)
+        if (e.type != FingerEvent.EventType.Click)
             return;
 
-        e.type = FingerEvent.Type.Close;
+        e.type = FingerEvent.EventType.Close;
         AnnounceEnd(e);
         Close();
     }

@@ -1,13 +1,13 @@
 namespace Versewheel.Play.Items;
 
 /// <summary>Finger mode has filled a cell, or is over.</summary>
-public sealed class FingerEvent(FingerEvent.Type type)
+public sealed class FingerEvent(FingerEvent.EventType type)
 {
-    public enum Type
+    public enum EventType
     {
         Click,
         Close,
     }
 
-    public Type type { get; set; } = type;
+    public EventType type { get; set; } = type;
 }

@@ -8,8 +8,9 @@ public sealed partial class DictWordDefinitionsItem : Component
     private ChildScrollRect childScrollRect = null!;
     private ScrollVerticalBarCustomize barCustomize = null!;
     private string? _word;
+    private Node? _loadingCircle;
 
-    private Node LoadingCircle => field ??=
+    private Node LoadingCircle => _loadingCircle ??=
         ResourcesManager.instance.Load<Template>(Const.Resources.LOADING_CIRCLE)!.Instantiate(Node).At(SpinnerPlace);
 
     public void Init(ParentScrollRect parentScroll, string word)

@@ -6,6 +6,7 @@ namespace Versewheel.Services.Dictionary;
 public sealed partial class DictWordDialog : BaseDialog
 {
     private const float FlickSpeed = 50;
+    private const string _formatStr = "{0}/{1}";
 
     private readonly Template<DictWordDefinitionsItem> _pageTemplate = Template.Of<DictWordDefinitionsItem>();
     private RecyclingList _list = null!;
@@ -89,7 +90,7 @@ public sealed partial class DictWordDialog : BaseDialog
     private void Select(int index)
     {
         _indexSelected = Math.Clamp(index, 0, _totalItemCount - 1);
-        (indexText.Text, wordText.Text) = ($"{_indexSelected + 1}/{_totalItemCount}", _words[_indexSelected]);
+        (indexText.Text, wordText.Text) = (_formatStr.Format(_indexSelected + 1, _totalItemCount), _words[_indexSelected]);
         (leftBtn.Active, rightBtn.Active) = (_indexSelected > 0, _indexSelected < _totalItemCount - 1);
     }
 }

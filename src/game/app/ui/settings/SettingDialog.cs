@@ -20,6 +20,10 @@ public sealed partial class SettingDialog : BaseDialog
     private bool _isNotificationOn;
     private string _currentSceneName = "";
 
+    private Image backImage => backTransform.Icon;
+
+    private Label backText => backTransform.Label;
+
     private static SettingInfo Stored => PlayerDataManager.settingInfo;
 
     /// <summary>Tells it which screen opened it, which decides where its back button leads.</summary>
@@ -107,7 +111,7 @@ public sealed partial class SettingDialog : BaseDialog
     private void ShowBackButton(Sprite? icon, string key)
     {
         backTransform.Node.Active = true;
-        backTransform.Icon.Sprite = icon;
-        backTransform.Label.Text = Localization.Text(key);
+        backImage.Sprite = icon;
+        backText.Text = Localization.Text(key);
     }
 }
