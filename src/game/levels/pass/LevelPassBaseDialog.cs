@@ -22,6 +22,7 @@ public abstract partial class LevelPassBaseDialog : BaseDialog
     private ProgressFillBar progressFillBar = null!;
     private Node piggyBankHolder = null!;
     private float _progressValue;
+    private PiggyBankButton? piggyBankButton_;
 
     protected LevelBean Level { get; private set; } = null!;
 
@@ -29,7 +30,7 @@ public abstract partial class LevelPassBaseDialog : BaseDialog
 
     protected bool IsLatestLevel { get; private set; }
 
-    protected PiggyBankButton PiggyBankButtonProxy => field ??= MakeEntry<PiggyBankButton>(Const.Resources.PIGGY_BANK, piggyBankHolder);
+    protected PiggyBankButton PiggyBankButtonProxy => piggyBankButton_ ??= MakeEntry<PiggyBankButton>(Const.Resources.PIGGY_BANK, piggyBankHolder);
 
     private bool IsEnvelopPass => _progressValue.Eq(1);
 

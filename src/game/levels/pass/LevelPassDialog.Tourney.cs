@@ -14,8 +14,9 @@ public sealed partial class LevelPassDialog
 
     // Null unless the level scored.
     private ScorePanel? scorePanel_;
+    private TourneyButton? tourneyButton_;
 
-    private TourneyButton TourneyButtonProxy => field ??= MakeTourneyEntry();
+    private TourneyButton TourneyButtonProxy => tourneyButton_ ??= MakeTourneyEntry();
 
     protected override void ShowOtherEntries(bool showsPiggy)
     {
