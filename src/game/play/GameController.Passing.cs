@@ -54,7 +54,9 @@ public sealed partial class GameController
         Progress.spinCount = SpinsForALevel;
 
         InitDailyTaskManager();
-        if (Catalogue.IsLastLevelInEnvelop(Level))
+        // The level plan has no verse puzzle; a pending one would open at the next start if the game closed on
+        // the pass dialog.
+        if (Catalogue.IsLastLevelInEnvelop(Level) && !ABTestPlanManager.IsQuillmere())
         {
             PlayerDataManager.bibleInfo.SetUncompletedWords(envelope.GetAllBibleWords());
             PlayerDataManager.bibleInfo.uncompletedLevel = (Level.themeId, Level.envelopeId, Level.idInEnvelope);

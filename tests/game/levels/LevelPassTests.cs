@@ -62,6 +62,21 @@ public sealed class LevelPassTests : GameTest
         Assert.Empty(PlayerDataManager.bibleInfo.GetUncompletedWords());
     }
 
+    [Fact]
+    public void TheLevelPlanLeftOnItsPassDialogBringsNoVersePuzzleAtTheNextStart()
+    {
+        Pass(4, group: 500);
+        Game.Quit();
+
+        Game.LaunchToHome().Tap("Play");
+        Game.WaitUntil(() =>
+        {
+            Assert.DoesNotContain(Const.Dialog.VERSE_PUZZLE, Game.Dialogs);
+            return Game.SceneName == Const.Scene.LEVEL && Game.IsInputOn && Game.Dialogs.Count == 0;
+        });
+        Assert.Empty(PlayerDataManager.bibleInfo.GetUncompletedWords());
+    }
+
     private void Pass(int number, int group)
     {
         Game.Returning(group).LaunchToHome().PlayLevel(number).Solve();
