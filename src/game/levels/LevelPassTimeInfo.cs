@@ -28,8 +28,8 @@ public sealed class LevelPassTimeInfo : Singleton<LevelPassTimeInfo>
     public override void OnSingletonInit()
     {
         base.OnSingletonInit();
-        DialogManager.instance.onDialogOpen += _ => TimingPause();
-        DialogManager.instance.onDialogClose += _ => TimingStart();
+        DialogManager.instance.onDialogOpen += OnDialogOpen;
+        DialogManager.instance.onDialogClose += OnDialogClose;
     }
 
     public bool TimingInGameStart()
@@ -78,4 +78,8 @@ public sealed class LevelPassTimeInfo : Singleton<LevelPassTimeInfo>
         Log.I(this, "Time Stop: {0}", seconds);
         return seconds;
     }
+
+    private void OnDialogOpen(Dialog dialog) => TimingPause();
+
+    private void OnDialogClose(Dialog dialog) => TimingStart();
 }
