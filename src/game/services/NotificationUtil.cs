@@ -13,6 +13,9 @@ public static class NotificationUtil
     private const string LoopKey = "dailyNotification";
     private const char Separator = '|';
 
+    private static readonly PerLaunch<string[]> _notificationText = new(() => []);
+    private static readonly PerLaunch<string[]> _notificationTitle = new(() => []);
+
     public static bool IsNotificationAllow() => true;
 
     public static void SetNotification() => DoSetNotification();
@@ -25,7 +28,8 @@ public static class NotificationUtil
             return;
 
         CleanNotification();
-        var (texts, titles) = DealNotificationText();
+        DealNotificationText();
+        var (texts, titles) = (_notificationText.Value, _notificationTitle.Value);
 
         // The titles keep their order while the texts start at a random one, so any title must suit any text.
         int start = Rng.Range(0, texts.Length);
@@ -35,9 +39,10 @@ public static class NotificationUtil
         AndroidNative.Notification.Set(allTitles, allTexts, 1, 1, notificationTime2, notificationTime2Minute, 1, LoopKey, 0);
     }
 
-    private static (string[] Texts, string[] Titles) DealNotificationText()
+    private static void DealNotificationText()
     {
         string? theme = LevelManager.instance.GetTheme(PlayerDataManager.levelInfo.currentThemeId)?.Name;
-        return (Localization.Text(Const.TextKey.NOTIF_CONTENT, theme).Split(Separator), Localization.Text(Const.TextKey.NOTIF_TITLE).Split(Separator));
+        _notificationText.Value = Localization.Text(Const.TextKey.NOTIF_CONTENT, theme).Split(Separator);
+        _notificationTitle.Value = Localization.Text(Const.TextKey.NOTIF_TITLE).Split(Separator);
     }
 }
