@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Versewheel.Tests.Engine;
 
 public sealed class BundleTests : StageTest
@@ -34,6 +36,23 @@ public sealed class BundleTests : StageTest
     }
 
     [Fact]
+    public void ReleasingKeepsWhatIsStillHeldAsTheSameAssetAndReadsTheRestAgain()
+    {
+        var bundle = Bundle.Open(Write(Archive.Pack([("Held", AssetKind.Text, "kept"u8.ToArray()), ("Dropped", AssetKind.Text, "gone"u8.ToArray())])))!;
+        var held = bundle.Load<TextAsset>("Held");
+        var dropped = TakeWeakly(bundle, "Dropped");
+
+        bundle.ReleaseUnused();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Same(held, bundle.Load<TextAsset>("Held"));
+        Assert.False(dropped.IsAlive);
+        Assert.Equal("gone", bundle.Load<TextAsset>("Dropped")!.Text);
+        bundle.Dispose();
+    }
+
+    [Fact]
     public void ABundleCutAnywhereDoesNotOpen()
     {
         for (int length = 0; length < Packed.Length; length++)
@@ -46,6 +65,9 @@ public sealed class BundleTests : StageTest
         var manifest = BundleManifest.Unpack(new BundleManifest(new Dictionary<string, string[]> { ["a"] = ["b"], ["b"] = ["c", "a"] }).Pack());
         Assert.Equal(["b", "c"], manifest.AllDependencies("a"));
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference TakeWeakly(Bundle bundle, string name) => new(bundle.Load<TextAsset>(name));
 
     private string Write(byte[] bytes)
     {

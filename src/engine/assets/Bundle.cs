@@ -12,6 +12,7 @@ public sealed class Bundle : IDisposable
     private readonly SafeFileHandle _file;
     private readonly Dictionary<string, ArchiveEntry> _entries = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, object?> _loaded = [];
+    private readonly Dictionary<string, WeakReference<object>> _letGo = [];
     private readonly CancellationTokenRegistration _closeWithLaunch;
 
     private Bundle(SafeFileHandle file, ArchiveEntry[] entries, CancellationToken lifetime)
@@ -52,8 +53,14 @@ public sealed class Bundle : IDisposable
     {
         if (!_entries.TryGetValue(name, out var entry))
             return null;
-        if (!_loaded.TryGetValue(entry.Name, out object? asset) && !_file.IsClosed)
-            _loaded[entry.Name] = asset = Read(entry);
+        if (_loaded.TryGetValue(entry.Name, out object? asset))
+            return asset as T;
+
+        asset = Reclaim(entry.Name);
+        if (asset is null && !_file.IsClosed)
+            asset = Read(entry);
+        if (asset is not null || !_file.IsClosed)
+            _loaded[entry.Name] = asset;
         return asset as T;
     }
 
@@ -68,6 +75,23 @@ public sealed class Bundle : IDisposable
     /// <summary>Every asset of a type, in the order they were packed.</summary>
     public T[] LoadAll<T>()
         where T : class => [.. Entries.Select(entry => Load<T>(entry.Name)).OfType<T>()];
+
+    /// <summary>
+    /// Keeps the assets taken so far only while something else holds them: one still in use is handed out again as
+    /// the same object, and the rest go with the next collection, to be read again if they are ever asked for.
+    /// </summary>
+    public void ReleaseUnused()
+    {
+        foreach (string name in _letGo.Where(pair => !pair.Value.TryGetTarget(out _)).Select(pair => pair.Key).ToArray())
+            _letGo.Remove(name);
+
+        // Those that could not be read stay known, so that each is reported once.
+        foreach (var (name, asset) in _loaded.Where(pair => pair.Value is not null).ToArray())
+        {
+            _letGo[name] = new WeakReference<object>(asset!);
+            _loaded.Remove(name);
+        }
+    }
 
     public void Dispose()
     {
@@ -86,6 +110,9 @@ public sealed class Bundle : IDisposable
         AssetKind.Manifest => BundleManifest.Unpack(bytes),
         _ => null,
     };
+
+    private object? Reclaim(string name) =>
+        _letGo.Remove(name, out var released) && released.TryGetTarget(out object? asset) ? asset : null;
 
     private object? Read(ArchiveEntry entry)
     {

@@ -12,6 +12,9 @@ public static class Resources
     public static LoadRequest<T> LoadOverFrames<T>(string path)
         where T : class => new(() => Load<T>(path));
 
+    /// <summary>Lets go of the resources that nothing holds any more; see <see cref="Bundle.ReleaseUnused"/>.</summary>
+    public static void ReleaseUnused() => BuiltIn.Value?.ReleaseUnused();
+
     /// <summary>For a resource that the code names itself, so that its absence is a defect and is reported.</summary>
     public static T? Require<T>(string path)
         where T : class

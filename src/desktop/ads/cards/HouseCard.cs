@@ -42,6 +42,9 @@ internal sealed partial class HouseCard : Component
 
         _isClosed = true;
         Node.Destroy();
+
+        // Its landscape was read for it alone, and would otherwise stay with the resources until the map's next theme.
+        Resources.ReleaseUnused();
         if (IsReward && !_isComplete)
             HouseNote.Show("house_ad_reward_missed");
         Closed?.Invoke();

@@ -105,7 +105,12 @@ public sealed partial class ThemeBgManager : Singleton<ThemeBgManager>
     {
         _cacheNames.Enqueue(name);
         if (_cacheNames.Count > CacheSize)
+        {
             _themeBgCaches.Remove(_cacheNames.Dequeue());
+
+            // A background's pictures are read as it is built, so those of one shown before stay with the resources.
+            Resources.ReleaseUnused();
+        }
 
         _themeBgCaches[name] = template;
     }
