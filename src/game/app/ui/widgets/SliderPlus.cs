@@ -7,6 +7,12 @@ public partial class SliderPlus : Component
 
     protected Slider slider { get; private set; } = null!;
 
+    /// <summary>Lowers the slider by one step.</summary>
+    protected KitButton buttonMinus { get; private set; } = null!;
+
+    /// <summary>Raises the slider by one step.</summary>
+    protected KitButton buttonAdd { get; private set; } = null!;
+
     public int value { get; protected set; }
 
     protected Action<int>? onValueChange { get; private set; }
