@@ -1,3 +1,4 @@
+using Pendix2.Config;
 using Versewheel.Meta.Tourney.Rivals;
 
 namespace Versewheel.Meta.Tourney.Ranking;
@@ -8,16 +9,19 @@ public sealed partial class RankItem : Component
     /// <summary>The index of someone outside the list.</summary>
     public const int Unranked = -2;
 
+    private IRankable? rankAble_;
+    private int index_;
+    private RankRewardBean? rankRewardBean_;
     private Tween? shakeTween_;
 
-    public IRankable? RankAble { get; private set; }
+    public IRankable? RankAble => rankAble_;
 
     /// <param name="rankAble">Whose row it is.</param>
     /// <param name="index">The rank less one, or <see cref="Unranked"/>.</param>
     public void Init(IRankable rankAble, int index)
     {
-        RankAble = rankAble;
-        bgImage.Sprite = bgSprites[rankAble is Robot ? Math.Max(index, 0) % 2 : 2];
+        (rankAble_, index_, rankRewardBean_) = (rankAble, Math.Max(index, 0), RankRewardManager.instance.GetReward(index + 1));
+        bgImage.Sprite = bgSprites[rankAble is Robot ? index_ % 2 : 2];
         rankImage.Sprite = rankSprites.ElementAtOrDefault(index);
         rankImage.Node.Active = rankImage.Sprite is not null;
         rankText.Node.Active = !rankImage.Node.Active;
@@ -26,7 +30,7 @@ public sealed partial class RankItem : Component
         scoreText.Text = $"{rankAble.ShowScore}";
         avatarImage.Show(rankAble.AvatarName);
 
-        var reward = RankRewardManager.instance.GetReward(index + 1);
+        var reward = rankRewardBean_;
         rewardPanel.Active = reward is not null;
         rewardText.Text = $"{reward?.Count}";
         rewardImage.Sprite = SpriteManager.instance.GetShopSprite(reward?.Image);
