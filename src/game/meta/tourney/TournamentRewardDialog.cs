@@ -10,8 +10,7 @@ public sealed partial class TournamentRewardDialog : BaseDialog
     private Action? onReward_;
     private bool isLast_;
     private DateTime _startTime;
-
-    private string AnalyticsKey => isLast_ ? Words.DLG_LASTROURNEY_REWARD : Words.DLG_ROURNEY_REWARD;
+    private string analyticsKey_ = Words.DLG_ROURNEY_REWARD;
 
     /// <param name="tourneyInfo">The tourney to pay.</param>
     /// <param name="onReward">Stores or deletes the record once it is marked as collected.</param>
@@ -19,8 +18,9 @@ public sealed partial class TournamentRewardDialog : BaseDialog
     public void Init(TourneyInfo tourneyInfo, Action? onReward, bool isLast)
     {
         (tourneyInfo_, onReward_, isLast_, _startTime) = (tourneyInfo, onReward, isLast, tourneyInfo.StartTime);
+        analyticsKey_ = isLast ? Words.DLG_LASTROURNEY_REWARD : Words.DLG_ROURNEY_REWARD;
         SetInfo();
-        AnalyticsUtil.LogEvent(AnalyticsKey, Words.KEY_SHOW);
+        AnalyticsUtil.LogEvent(analyticsKey_, Words.KEY_SHOW);
     }
 
     public void OnCollectClick()
@@ -28,7 +28,7 @@ public sealed partial class TournamentRewardDialog : BaseDialog
         if (dialogStatus != DialogStatus.Opened)
             return;
 
-        AnalyticsUtil.LogEvent(AnalyticsKey, Words.KEY_CLICK_BTN_COLLCET, Words.RANK_NUMBER.Format(tourneyInfo_.Rank));
+        AnalyticsUtil.LogEvent(analyticsKey_, Words.KEY_CLICK_BTN_COLLCET, Words.RANK_NUMBER.Format(tourneyInfo_.Rank));
 
         // A day roll behind the open dialog reuses the record for the next tourney, and keeps this reward as the last.
         if (tourneyInfo_.StartTime == _startTime)
@@ -44,7 +44,7 @@ public sealed partial class TournamentRewardDialog : BaseDialog
 
     public override void Close()
     {
-        AnalyticsUtil.LogEvent(AnalyticsKey, Words.KEY_CLOSE);
+        AnalyticsUtil.LogEvent(analyticsKey_, Words.KEY_CLOSE);
         base.Close();
     }
 
