@@ -54,8 +54,8 @@ public sealed class SceneryTests
             return (picture.Name, Colors: pixels.Bytes);
         }).ToArray();
 
-        // The verse cards, the daily cards and the house ads' pictures.
-        Assert.Equal(106 + 48 + 3, cards.Length);
+        // The verse cards, the daily cards, the house ads' pictures and the drawers' vignettes.
+        Assert.Equal(106 + 48 + 3 + 1, cards.Length);
         Assert.Empty(
             from first in cards
             from second in cards.TakeWhile(card => card.Name != first.Name)

@@ -5,7 +5,8 @@ using Versewheel.Engine.Assets;
 namespace Versewheel.Content.Cookbooks;
 
 /// <summary>
-/// The card pictures: an atlas for each theme's verses, one for each month of the daily challenge, and the house ads'.
+/// The card pictures: an atlas for each theme's verses, one for each month of the daily challenge, the house ads', and
+/// the vignettes that lie at the foot of a drawer.
 /// </summary>
 public sealed class CardCookbook : ICookbook
 {
@@ -37,6 +38,16 @@ public sealed class CardCookbook : ICookbook
         // The house ads' own pictures, one for each kind of ad, apart from any card that a player collects.
         foreach (var card in Card.Read(tree, Card.HouseTable))
             yield return Picture(card, ContentLayout.Resources, atlas: null) with { Name = $"{Art.Folder}house/{card.Name}" };
+
+        foreach (var card in Card.Read(tree, Card.VignetteTable))
+        {
+            yield return new Recipe(
+                ContentLayout.Resources,
+                $"{Art.Folder}vignettes/{card.Name}",
+                AssetKind.Picture,
+                inputs,
+                () => PictureBaker.Bake(Card.Size, card.PaintVignette, Quality));
+        }
     }
 
     // "hope_3" belongs to "hope", and "dc_04_2" to "dc_04".

@@ -3,6 +3,7 @@ using System.Reflection;
 using SkiaSharp;
 using Versewheel.Content.Baking;
 using Versewheel.Content.Puzzles;
+using Versewheel.Engine.Drawing;
 
 namespace Versewheel.Content.Scenery;
 
@@ -12,6 +13,7 @@ public sealed record Card(string Name, Setting Setting, Terrain Terrain, IReadOn
     public const string VerseTable = "content/art/scenery/cards/verses.tsv";
     public const string DailyTable = "content/art/scenery/cards/daily.tsv";
     public const string HouseTable = "content/art/scenery/cards/house.tsv";
+    public const string VignetteTable = "content/art/scenery/cards/vignettes.tsv";
 
     public static readonly Vector2 Size = new(556);
 
@@ -47,6 +49,23 @@ public sealed record Card(string Name, Setting Setting, Terrain Terrain, IReadOn
         foreach (var piece in Pieces.Where(piece => !piece.IsInSky))
             piece.Paint(scene);
         canvas.Band(Stage * 0.8f, Stage, scene.Mood.Ink.WithAlpha(0), scene.Mood.Ink.WithAlpha(0.3f));
+    }
+
+    /// <summary>
+    /// Paints the card with its sky and its right-hand edge melted away, so that the land lies on a drawer's sheet of
+    /// paper with no frame around it. The drawer's left-hand edge is the screen's.
+    /// </summary>
+    public void PaintVignette(SKCanvas canvas)
+    {
+        Paint(canvas);
+        Melt(canvas, Brush.Vertical(Horizon - 200, Horizon + 40, Color.Black.WithAlpha(0), Color.Black));
+        Melt(canvas, Brush.Linear(new(Stage - 70, 0), new(Stage, 0), Color.Black, Color.Black.WithAlpha(0)));
+    }
+
+    private static void Melt(SKCanvas canvas, SKShader mask)
+    {
+        using var paint = new SKPaint { BlendMode = SKBlendMode.DstIn, Shader = mask };
+        canvas.DrawRect(new SKRect(0, 0, Stage, Stage), paint);
     }
 
     private static Vector2 SunAt(string text) =>
