@@ -1,3 +1,4 @@
+using Versewheel.Desktop.Notes;
 using Versewheel.Desktop.Services;
 using Versewheel.Engine.Hosting;
 
@@ -10,6 +11,7 @@ public sealed class ServiceTests : StageTest, IDesktopShell
 
     private readonly List<string> _shown = [];
     private readonly DesktopBridge _bridge;
+    private bool _hasBrowser = true;
 
     public ServiceTests()
     {
@@ -18,7 +20,11 @@ public sealed class ServiceTests : StageTest, IDesktopShell
 
     private string LogFile => Path.Combine(DataFolder, "services.jsonl");
 
-    void IDesktopShell.Open(Uri target) => _shown.Add(target.IsFile ? target.LocalPath : target.AbsoluteUri);
+    System.Threading.Tasks.Task<bool> IDesktopShell.Open(Uri target)
+    {
+        _shown.Add(target.IsFile ? target.LocalPath : target.AbsoluteUri);
+        return System.Threading.Tasks.Task.FromResult(_hasBrowser);
+    }
 
     void IDesktopShell.Notify(string title, string text) => _shown.Add($"{title}: {text}");
 
@@ -59,6 +65,28 @@ public sealed class ServiceTests : StageTest, IDesktopShell
     {
         _bridge.Call(Device.LinkOpener, "open", address);
         Assert.Equal(isOpened ? [address] : [], _shown);
+    }
+
+    [Theory]
+    [InlineData(true, "https://example.org/survey?id=7", null)]
+    [InlineData(false, "https://example.org/survey?id=7", "https://example.org/survey?id=7")]
+    [InlineData(false, "mailto:help@example.org?subject=Hello", "help@example.org")]
+    public void ALinkThatNoProgramOpensLeavesANoteWithItsAddressForAWhile(bool hasBrowser, string address, string? shown)
+    {
+        _hasBrowser = hasBrowser;
+        _bridge.Call(Device.LinkOpener, "open", address);
+        _bridge.Step();
+
+        var note = Stage.Find<DesktopNote>();
+        Assert.Equal(shown is not null, note is not null);
+        if (note is null)
+            return;
+
+        Assert.EndsWith(shown, note.Node.All<Label>().Single().Text);
+        Seconds(4);
+        Assert.NotNull(Stage.Find<DesktopNote>());
+        Seconds(4);
+        Assert.Null(Stage.Find<DesktopNote>());
     }
 
     [Fact]

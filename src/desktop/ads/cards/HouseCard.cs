@@ -1,4 +1,5 @@
 using BaseFramework;
+using Versewheel.Desktop.Notes;
 
 namespace Versewheel.Desktop.Ads.Cards;
 
@@ -46,7 +47,7 @@ internal sealed partial class HouseCard : Component
         // Its landscape was read for it alone, and would otherwise stay with the resources until the map's next theme.
         Resources.ReleaseUnused();
         if (IsReward && !_isComplete)
-            HouseNote.Show("house_ad_reward_missed");
+            DesktopNote.Show(Localization.Text("house_ad_reward_missed"));
         Closed?.Invoke();
     }
 
