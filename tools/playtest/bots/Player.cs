@@ -86,7 +86,7 @@ public sealed class Player(GameDriver game)
     private void Move()
     {
         game.Sounds.Clear();
-        Seen.UnionWith([game.SceneName, .. game.Dialogs]);
+        Seen.UnionWith([game.SceneName, .. game.Dialogs, .. game.Cards]);
         if (IsAstray)
             StepBack();
         else if (FullExtraBar() is { } bar)

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 using Versewheel.Engine.Rendering;
+using Versewheel.Verses.Cards;
 
 namespace Versewheel.Playtest.Driving;
 
@@ -16,6 +17,14 @@ public sealed partial class GameDriver
         .SelectMany(root => root.All<Dialog>())
         .Select(dialog => dialog.dialogName.Length > 0 ? dialog.dialogName : dialog.Node.Name)
         .Select(name => name.EndsWith(nameof(Dialog), StringComparison.Ordinal) ? name[..^nameof(Dialog).Length] : name)];
+
+    /// <summary>
+    /// The envelope card shown over the level map, which is no dialog: "EnvelopeCard", or "EnvelopeCardGuide" for the
+    /// first envelope's card that shows how an envelope opens.
+    /// </summary>
+    public List<string> Cards => [.. Stage.Roots
+        .SelectMany(root => root.All<CardPanel>())
+        .Select(panel => panel.Node.All<EnvelopCardGuide>().Any() ? "EnvelopeCardGuide" : "EnvelopeCard")];
 
     /// <summary>The global input switch.</summary>
     public bool IsInputOn => Input.Enabled;
