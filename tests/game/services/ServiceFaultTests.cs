@@ -14,6 +14,8 @@ public sealed class ServiceFaultTests
     // Nothing listens on the discard port, so each request there is refused at once.
     private const string Unreachable = "http://127.0.0.1:9";
 
+    private const string CardPath = "/pendix2/v1/card";
+
     [Theory]
     [InlineData("garbage")]
     [InlineData("huge")]
@@ -23,12 +25,12 @@ public sealed class ServiceFaultTests
     {
         using var server = new LoopbackServer(_ => Spoilt(spoil));
         var (unreached, _) = PlayAgainst(Unreachable);
-        var (answered, errors) = PlayAgainst(server.Url);
+        var (answered, errors) = PlayAgainst(server.Url, () => server.Requests.Any(request => request.Path.StartsWith(CardPath, StringComparison.Ordinal)));
 
         Assert.Empty(errors);
         // The network time, the asset server, the card counts, the level plan's service and the dictionary.
         string[] services =
-            ["/", "/config.json", "/pendix2/v1/card", "/sondel/v3/abtest/getConfig", "/v4/word.json/zork/definitions"];
+            ["/", "/config.json", CardPath, "/sondel/v3/abtest/getConfig", "/v4/word.json/zork/definitions"];
         Assert.Subset(server.Requests.Select(request => request.Path.Split('?')[0]).ToHashSet(), services.ToHashSet());
         Assert.Equal(unreached, answered);
     }
@@ -42,8 +44,9 @@ public sealed class ServiceFaultTests
         _ => LoopbackReply.Text("""{"data":[{"name":"god_1","like":900}]}""") with { CutAfter = 9, Stalls = true },
     };
 
+    /// <param name="cardsAsked">Whether the server has had the card counts' request; null when there is no server.</param>
     /// <returns>The save that a fixed round of play leaves, and the errors that it logged.</returns>
-    private static (string Save, List<string> Errors) PlayAgainst(string url)
+    private static (string Save, List<string> Errors) PlayAgainst(string url, Func<bool>? cardsAsked = null)
     {
         using var game = new GameDriver(new PlaytestOptions());
         game.Set("serviceUrl", url).Set("dictionaryUrl", url).Set("dictionaryApiKey", "key").Set("cardServiceUrl", url + "/")
@@ -58,6 +61,12 @@ public sealed class ServiceFaultTests
         game.Clock.Now = new PlaytestOptions().Now.AddMinutes(1);
         CardInfoHelper.instance.Like("god_1");
         CardInfoHelper.instance.SendInfoRequest(["god_1"]);
+
+        // The shared client sends on a thread of its own and cancels what is still pending when a new request starts,
+        // so on a loaded machine a later request could cancel this one before it reaches the server.
+        for (long deadline = Environment.TickCount64 + 20_000; !(cardsAsked?.Invoke() ?? true); Thread.Sleep(5))
+            Assert.True(Environment.TickCount64 < deadline, "The card counts were never asked for.");
+
         new Player(game).PassALevel();
         game.Wait(3);
         game.Quit();
