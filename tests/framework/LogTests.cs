@@ -31,4 +31,17 @@ public sealed class LogTests : FrameworkTest
         Frames();
         AssertLogged("[Pavex-Worker] hello");
     }
+
+    [Fact]
+    public void TheLogClassWritesEachPriorityUnderItsLetterAndHasNoOtherMethod()
+    {
+        var logClass = new JavaLogClass(Log2Android.ANDROID_LOG_CLASS);
+        Assert.Equal("D/[Pavex-A] one".Length, logClass.CallStatic("d", "[Pavex-A] ", "one"));
+        Log2Android.DoV("[Pavex-B] ", "two");
+        Log2Android.DoI("[Pavex-C] ", "three");
+
+        Assert.Equal(["D/[Pavex-A] one", "V/[Pavex-B] two", "I/[Pavex-C] three"], Logged);
+        var missing = Assert.Throws<MissingMethodException>(() => logClass.CallStatic("wtf", "[Pavex-D] ", "four"));
+        Assert.Contains(Log2Android.ANDROID_LOG_CLASS, missing.Message);
+    }
 }
