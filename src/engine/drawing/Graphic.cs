@@ -23,6 +23,9 @@ public abstract class Graphic : Component
     /// <summary>Adds its light to what lies behind instead of covering it.</summary>
     public bool IsAdditive { get; set; }
 
+    /// <summary>Its own material, made when first asked for.</summary>
+    public Material Material => field ??= new Material();
+
     /// <summary>Its scale in the last frame drawn; while that holds still it is worth painting pixel for pixel.</summary>
     internal Vector2 LastScale { get; set; }
 

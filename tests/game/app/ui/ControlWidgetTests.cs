@@ -113,4 +113,21 @@ public sealed class ControlWidgetTests : StageTest
         Seconds(0.1);
         Assert.False(transition.Node.Active);
     }
+
+    [Fact]
+    public void ATimedGraphicWearsAwayAtItsSpeedAndBeginsAgainAtOneAndAHalf()
+    {
+        var image = new Image(Color.White);
+        var timed = new Timed { m_fDestruktionSpeed = 1 };
+        var bare = new Timed();
+        Stage.Spawn(new Node("Ash") { image, timed });
+        Stage.Spawn(new Node("Bare") { bare });
+
+        Seconds(1);
+        Assert.Equal(1, image.Material.GetFloat("_Amount"), 0.02);
+        Seconds(0.6);
+        Assert.Equal(0.1, image.Material.GetFloat("_Amount"), 0.02);
+        Assert.Same(image.Material, timed.m_Mat);
+        Assert.Equal((null, 0.16f), (bare.m_Mat, MathF.Round(bare.m_fTime, 2)));
+    }
 }
