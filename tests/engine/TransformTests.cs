@@ -77,6 +77,8 @@ public sealed class TransformTests : StageTest
     [InlineData("collapsed", false)]
     [InlineData("flattened", false)]
     [InlineData("edge on", false)]
+    [InlineData("tipped edge on", false)]
+    [InlineData("tipped over", true)]
     public void OnlyANodeThatShowsAnAreaIsHitAndNoPoseBreaksTheSearch(string pose, bool isHit)
     {
         var target = Stage.Spawn(new Node("Target", Place.Center(200, 200)) { new HitArea() });
@@ -88,6 +90,8 @@ public sealed class TransformTests : StageTest
             "flattened" => () => target.Scale = new Vector2(1, 0),
             "edge on" => () => target.RotationY = 90,
             "turned over" => () => target.RotationY = 180,
+            "tipped edge on" => () => target.RotationX = 90,
+            "tipped over" => () => target.RotationX = 180,
             _ => () => target.Depth = 0,
         };
         apply();

@@ -1,7 +1,11 @@
+using Versewheel.Engine.Hosting;
+
 namespace Versewheel.Tests.Framework;
 
 public sealed class ExtensionTests : FrameworkTest
 {
+    protected override GameDefinition Game => base.Game with { LayerNames = ["Default", "Glow"] };
+
     [Theory]
     [InlineData("1.10.0", "1.9.9", 1)]
     [InlineData("1.2", "1.2.0", 0)]
@@ -79,5 +83,72 @@ public sealed class ExtensionTests : FrameworkTest
         Assert.Equal(1, node.GetWordRect().Center.X, 1e-5);
         Assert.False(node.IsPositionIn(new Vector2(570, 640)));
         Assert.True(node.IsPositionIn(new Vector2(570, 640), rectScale: 1.5f));
+    }
+
+    [Fact]
+    public void LayersAreSetByNumberOrNameAndANameTheGameLacksChangesNothing()
+    {
+        var node = Stage.Spawn(new Node("Lamp")).Layer("Glow");
+        var image = node.Add(new Image(Color.White));
+        Assert.Equal(1, node.Layer);
+
+        Assert.Equal(image, image.Layer(0));
+        Assert.Throws<ArgumentException>(() => image.Layer("Nowhere"));
+        Assert.Throws<ArgumentOutOfRangeException>(() => node.Layer(Layers.Count));
+        Assert.Equal(0, node.Layer);
+    }
+
+    [Fact]
+    public void ACopyIsBuiltAgainByTheTemplateOfItsOriginalAndNothingAddedSinceCanBeCopied()
+    {
+        var card = new Template("Card", () => new Node("Card", Place.Center(100, 0, 200, 100))
+        {
+            new Node("Face") { new Image(Color.White) },
+            new Node("Face") { new Image(Color.Black), new Image(Color.Black) },
+        }).Instantiate();
+        var sticker = new Node("Face");
+        card.Add(sticker);
+        sticker.SiblingIndex = 0;
+        var back = (Image)card.Children[2].Components[1];
+        back.Color = Color.Hex(0xFF0000);
+
+        var copy = back.Instantiate()!;
+        Assert.Equal((Color.Black, 1, true), (copy.Color, copy.Node.Components.ToList().IndexOf(copy), copy.Node.ActiveInHierarchy));
+        Assert.Null(copy.Node.Parent);
+        Assert.True(Vector2.Distance(card.WorldRect.Center, copy.Node.WorldRect.Center) < 1e-5);
+        Assert.True(Vector2.Distance(card.WorldRect.Size, copy.Node.WorldRect.Size) < 1e-5);
+        Assert.Equal(2, card.Instantiate()!.Children.Count);
+
+        Assert.Throws<InvalidOperationException>(() => sticker.Instantiate());
+        Assert.Throws<InvalidOperationException>(() => card.Children[1].GetOrAdd<HitArea>().Instantiate());
+        Assert.Throws<InvalidOperationException>(() => Stage.Spawn(new Node("Loose")).Instantiate());
+    }
+
+    [Fact]
+    public void DestroyWaitsForItsDelayAndEveryNodeHelperPassesOverAMissingTarget()
+    {
+        var node = Stage.Spawn(new Node("Lamp"));
+        Assert.Equal(node, ObjectExtension.Destroy(node, 0.5f));
+        Seconds(0.4);
+        Assert.True(node.Exists());
+        Seconds(0.2);
+        Assert.False(node.Exists());
+
+        Assert.All([node.Layer(3), node.Layer("Nowhere"), ObjectExtension.Destroy(node)], helper => Assert.Same(node, helper));
+        Assert.Null(node.Instantiate());
+        Image? missing = null;
+        Assert.All([missing.Layer(3), missing.Layer("Glow"), missing.Instantiate(), ObjectExtension.Destroy(missing)], Assert.Null);
+    }
+
+    [Fact]
+    public void AZScaleIsKeptBesideTheFlatOneAndAPointIsClampedIntoABox()
+    {
+        var node = new Node("Box").LocalScaleZ(3);
+        Assert.Equal(3, node.ScaleZ);
+        Assert.Equal(2, node.LocalScale(2).ScaleZ);
+        Assert.Equal(1, node.LocalScaleReset().ScaleZ);
+
+        var box = Bounds.Around(Vector3.Zero, new Vector3(2, 2, 4));
+        Assert.Equal(new Vector3(1, -1, 0.5f), new Vector3(5, -5, 0.5f).Clamp(box));
     }
 }

@@ -23,8 +23,14 @@ public sealed partial class Node
 
     public Vector2 Scale { get; set; } = Vector2.One;
 
+    /// <summary>A scale along z, for callers that keep one beside <see cref="Depth"/>. The flat canvas ignores it.</summary>
+    public float ScaleZ { get; set; } = 1;
+
     /// <summary>Degrees counter-clockwise; not wrapped, so a spin can count its turns.</summary>
     public float Rotation { get; set; }
+
+    /// <summary>Degrees about the horizontal axis: edge-on at 90, upside down at 180.</summary>
+    public float RotationX { get; set; }
 
     /// <summary>Degrees about the vertical axis: edge-on at 90, mirrored at 180.</summary>
     public float RotationY { get; set; }
@@ -114,6 +120,8 @@ public sealed partial class Node
     internal Matrix3x2 MatrixIn(Rect parent, bool reopen = false)
     {
         var scale = RotationY == 0 ? Scale : Scale with { X = Scale.X * float.CosPi(RotationY / 180) };
+        if (RotationX != 0)
+            scale.Y *= float.CosPi(RotationX / 180);
         if (reopen)
             scale = new Vector2(Math.Abs(scale.X) < Collapsed ? 1 : scale.X, Math.Abs(scale.Y) < Collapsed ? 1 : scale.Y);
 

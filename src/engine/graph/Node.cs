@@ -37,6 +37,21 @@ public sealed partial class Node : StageObject, IEnumerable<Node>
     /// <summary>Whether this node, as a root, survives scene changes.</summary>
     public bool IsPersistent { get; set; }
 
+    /// <summary>
+    /// Which of the <see cref="Layers.Count"/> layers it is on, for queries that pick by layer. Unlike a sorting
+    /// layer it changes nothing that is drawn.
+    /// </summary>
+    public int Layer
+    {
+        get;
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegative(value);
+            ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(value, Layers.Count);
+            field = value;
+        }
+    }
+
     /// <summary>Its own switch. Setting it runs the hooks of every component it reaches before returning.</summary>
     public bool Active
     {

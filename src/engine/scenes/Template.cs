@@ -14,7 +14,7 @@ public class Template(string name, Func<Node> build)
         where T : Component, ITemplate, new() => new(typeof(T).Name, () => new T().Build());
 
     /// <summary>A detached copy, whose hooks have not run.</summary>
-    public Node Build() => build();
+    public Node Build() => build().MarkBuilt(this);
 
     /// <summary>A live copy under <paramref name="parent"/>, or at the top of the scene.</summary>
     public Node Instantiate(Node? parent = null) => Build().SetParent(parent);

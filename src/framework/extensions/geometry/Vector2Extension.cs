@@ -1,3 +1,5 @@
+using Versewheel.Engine.Physics;
+
 namespace BaseFramework;
 
 /// <summary>Points made from other points. Angles are degrees, counter-clockwise.</summary>
@@ -52,4 +54,28 @@ public static class Vector2Extension
     public static Vector2 RandomPositionInSector(
         this Vector2 center, float maxRadius, float minRadius = 0, float startAngle = 0, float endAngle = 360) =>
         center.RandomPositionOnArc(Rng.Range(minRadius, maxRadius), startAngle, endAngle);
+
+    /// <summary>Of the nodes whose colliders on the mask's layers overlap the circle, the one nearest its centre.</summary>
+    public static Node? GetNearest(this Vector2 center, float radius, int layerMask = Layers.Everything) =>
+        Nearest(center, Colliders.OverlapCircle(center, radius, layerMask));
+
+    /// <summary>The same among as many as <paramref name="colliders"/> holds, which it fills instead of allocating.</summary>
+    public static Node? GetNearestNonAlloc(
+        this Vector2 center, float radius, Collider[] colliders, int layerMask = Layers.Everything) =>
+        Nearest(center, colliders.AsSpan(0, Colliders.OverlapCircle(center, radius, colliders, layerMask)));
+
+    // The first found wins a tie.
+    private static Node? Nearest(Vector2 center, ReadOnlySpan<Collider> found)
+    {
+        Node? nearest = null;
+        float least = float.PositiveInfinity;
+        foreach (var collider in found)
+        {
+            float distance = Vector2.DistanceSquared(collider.Node.Position, center);
+            if (distance < least)
+                (nearest, least) = (collider.Node, distance);
+        }
+
+        return nearest;
+    }
 }

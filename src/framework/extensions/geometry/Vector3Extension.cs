@@ -1,8 +1,12 @@
+using Versewheel.Engine.Physics;
+
 namespace BaseFramework;
 
 /// <summary>Points in space made from other points. Angles are degrees.</summary>
 public static class Vector3Extension
 {
+    private const float Unlimited = float.PositiveInfinity;
+
     public static Vector3 NewX(this Vector3 self, float x) => self with { X = x };
 
     public static Vector3 NewY(this Vector3 self, float y) => self with { Y = y };
@@ -63,6 +67,8 @@ public static class Vector3Extension
     public static Vector3 RotateBy(this Vector3 self, float angle, Vector3 axis) =>
         Vector3.Transform(self, Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), float.DegreesToRadians(angle)));
 
+    public static Vector3 Clamp(this Vector3 self, Bounds bounds) => Vector3.Clamp(self, bounds.Min, bounds.Max);
+
     public static Vector3 Clamp(this Vector3 self, Vector3 min, Vector3 max) => Vector3.Clamp(self, min, max);
 
     public static Vector3 RandomPositionOnSphere(this Vector3 center, float radius)
@@ -74,4 +80,49 @@ public static class Vector3Extension
 
     public static Vector3 RandomPositionInSphere(this Vector3 center, float maxRadius, float minRadius = 0) =>
         center.RandomPositionOnSphere(Rng.Range(minRadius, maxRadius));
+
+    /// <summary>
+    /// Of the nodes whose colliders on the mask's layers overlap the sphere, the one nearest its centre, a node's
+    /// depth being its z.
+    /// </summary>
+    public static Node? GetNearest(this Vector3 center, float radius, int layerMask = Layers.Everything) =>
+        Nearest(center, Colliders.OverlapSphere(center, radius, layerMask));
+
+    /// <inheritdoc cref="Vector2Extension.GetNearestNonAlloc"/>
+    public static Node? GetNearestNonAlloc(
+        this Vector3 center, float radius, Collider[] colliders, int layerMask = Layers.Everything) =>
+        Nearest(center, colliders.AsSpan(0, Colliders.OverlapSphere(center, radius, colliders, layerMask)));
+
+    /// <summary>The node whose collider a ray in the plane, along x and y, meets first.</summary>
+    public static Node? RayCast2D(
+        this Vector3 self, Vector3 direction, float maxDistance = Unlimited, int layerMask = Layers.Everything) =>
+        Colliders.Raycast(self.ToV2(), direction.ToV2(), maxDistance, layerMask)?.Node;
+
+    public static T? RayCast2D<T>(
+        this Vector3 self, Vector3 direction, float maxDistance = Unlimited, int layerMask = Layers.Everything)
+        where T : Component => self.RayCast2D(direction, maxDistance, layerMask)?.Get<T>();
+
+    /// <summary>The node whose collider a ray in space meets first.</summary>
+    public static Node? RayCast3D(
+        this Vector3 self, Vector3 direction, float maxDistance = Unlimited, int layerMask = Layers.Everything) =>
+        Colliders.Raycast(self, direction, maxDistance, layerMask)?.Node;
+
+    public static T? RayCast3D<T>(
+        this Vector3 self, Vector3 direction, float maxDistance = Unlimited, int layerMask = Layers.Everything)
+        where T : Component => self.RayCast3D(direction, maxDistance, layerMask)?.Get<T>();
+
+    // The first found wins a tie.
+    private static Node? Nearest(Vector3 center, ReadOnlySpan<Collider> found)
+    {
+        Node? nearest = null;
+        float least = float.PositiveInfinity;
+        foreach (var collider in found)
+        {
+            float distance = Vector3.DistanceSquared(collider.Node.Position.ToV3(collider.Node.Depth), center);
+            if (distance < least)
+                (nearest, least) = (collider.Node, distance);
+        }
+
+        return nearest;
+    }
 }

@@ -14,6 +14,15 @@ public static class ComponentExtension
         where T : Component => self.IfExists(static component => component.Node.Active = false);
 
     [return: NotNullIfNotNull(nameof(self))]
+    public static T? Layer<T>(this T? self, int layer)
+        where T : Component => self.IfExists(component => component.Node.Layer = layer);
+
+    /// <inheritdoc cref="SceneObjectExtension.Layer(Node?, string)"/>
+    [return: NotNullIfNotNull(nameof(self))]
+    public static T? Layer<T>(this T? self, string layerName)
+        where T : Component => self.IfExists(component => component.Node.Layer(layerName));
+
+    [return: NotNullIfNotNull(nameof(self))]
     public static T? DestroyGameObj<T>(this T? self, float defaultDelay = 0)
         where T : Component => self.IfExists(component => component.Node.Destroy(defaultDelay));
 

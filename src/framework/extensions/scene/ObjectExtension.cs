@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace BaseFramework;
 
 /// <summary>Chainable changes to a node, or to a component through its node.</summary>
-public static class ObjectExtension
+public static partial class ObjectExtension
 {
     [return: NotNullIfNotNull(nameof(self))]
     public static T? Name<T>(this T? self, string name)
@@ -16,6 +16,11 @@ public static class ObjectExtension
         self.OwnNode().IsPersistent = true;
         return self;
     }
+
+    /// <summary>Destroys it at the end of the frame in which the delay has passed.</summary>
+    [return: NotNullIfNotNull(nameof(self))]
+    public static T? Destroy<T>(this T? self, float defaultDelay = 0)
+        where T : StageObject => self.IfExists(target => target.Destroy(defaultDelay));
 
     [return: NotNullIfNotNull(nameof(self))]
     internal static T? IfExists<T>(this T? self, Action<T> change)

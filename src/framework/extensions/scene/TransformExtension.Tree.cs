@@ -46,6 +46,7 @@ public static partial class TransformExtension
             .LocalPosition(targetTransform.LocalPosition)
             .LocalEulerAngles(targetTransform.GetLocalEulerAngles())
             .LocalScale(targetTransform.Scale)
+            .LocalScaleZ(targetTransform.ScaleZ)
         : self;
 
     public static string? GetPath(this Node? self) => self.Exists() ? self.Path : null;

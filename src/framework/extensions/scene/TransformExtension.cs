@@ -54,10 +54,9 @@ public static partial class TransformExtension
 
     public static Node RotationReset(this Node self) => self.LocalRotationReset().Rotation(0);
 
-    /// <summary>A flat node turns about y and z only.</summary>
     public static Node LocalEulerAngles(this Node self, Vector3 v)
     {
-        self.RotationY = v.Y;
+        (self.RotationX, self.RotationY) = (v.X, v.Y);
         return self.LocalRotation(v.Z);
     }
 
@@ -69,11 +68,17 @@ public static partial class TransformExtension
         return self;
     }
 
-    public static Node LocalScale(this Node self, float value) => self.LocalScale(new Vector2(value));
+    public static Node LocalScale(this Node self, float value) => self.LocalScale(new Vector2(value)).LocalScaleZ(value);
 
     public static Node LocalScaleX(this Node self, float value) => self.LocalScale(self.Scale.NewX(value));
 
     public static Node LocalScaleY(this Node self, float value) => self.LocalScale(self.Scale.NewY(value));
+
+    public static Node LocalScaleZ(this Node self, float value)
+    {
+        self.ScaleZ = value;
+        return self;
+    }
 
     public static Node LocalScaleReset(this Node self) => self.LocalScale(1);
 
@@ -89,7 +94,7 @@ public static partial class TransformExtension
 
     public static float GetLocalRotation(this Node self) => self.Rotation;
 
-    public static Vector3 GetLocalEulerAngles(this Node self) => new(0, self.RotationY, self.Rotation);
+    public static Vector3 GetLocalEulerAngles(this Node self) => new(self.RotationX, self.RotationY, self.Rotation);
 
     public static Vector2 GetLocalScale(this Node self) => self.Scale;
 
