@@ -33,6 +33,9 @@ public static class Input
     /// <summary>The pointer in screen points.</summary>
     public static Vector2 Position => Queue.Position;
 
+    /// <summary>How far the pointer moved in this frame, in screen points, whether pressed or not.</summary>
+    public static Vector2 PointerDelta => Queue.Delta;
+
     public static TouchPhase Touch => Queue.IsSwallowed ? TouchPhase.None
         : Queue is { Phase: TouchPhase.Ended, WasCancelled: true } ? TouchPhase.Canceled
         : Queue.Phase;

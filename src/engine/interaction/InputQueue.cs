@@ -10,6 +10,7 @@ public sealed class InputQueue
 {
     private readonly Queue<Entry> _queue = new();
     private bool _isDown;
+    private bool _hasPosition;
 
     private enum Kind
     {
@@ -41,6 +42,9 @@ public sealed class InputQueue
     internal bool WasCancelled { get; private set; }
 
     internal List<Vector2> Path { get; } = [];
+
+    /// <summary>How far the pointer moved in this frame, pressed or not.</summary>
+    internal Vector2 Delta { get; private set; }
 
     internal Vector2 WheelDelta { get; private set; }
 
@@ -78,8 +82,13 @@ public sealed class InputQueue
         Phase = _isDown ? TouchPhase.Held : TouchPhase.None;
         (WheelDelta, Key, Typed, WasCancelled) = (Vector2.Zero, Key.None, "", false);
         Path.Clear();
+        var from = Position;
+        bool hadPosition = _hasPosition;
         while (_queue.TryPeek(out var entry) && Take(entry))
             _queue.Dequeue();
+
+        // The pointer's first appearance is no movement.
+        Delta = hadPosition ? Position - from : Vector2.Zero;
     }
 
     // Answers false when the event must wait for the next frame.
@@ -91,7 +100,7 @@ public sealed class InputQueue
         switch (entry.Kind)
         {
             case Kind.Move when entry.Vector != Position:
-                Position = entry.Vector;
+                (Position, _hasPosition) = (entry.Vector, true);
                 if (_isDown)
                 {
                     Phase = TouchPhase.Moved;

@@ -7,6 +7,8 @@ public sealed class MainCamera : StageSingleton<MainCamera>
 
     private FlareLayer? _flareLayer;
 
+    public static MainCamera mainCamera => instance;
+
     /// <summary>The canvas in world units, centred on the origin.</summary>
     public static Rect canvasWordRect => Rect.Around(Vector2.Zero, Screen.Size / _dp);
 
