@@ -25,6 +25,9 @@ public sealed partial class DailyGameController : AGameController
 
     public Vector2 GetBeeEndPosition() => starProgress.GetProgressPosition();
 
+    /// <summary>Counts a bee toward the day's stars, as it is caught.</summary>
+    public void CountBee() => starProgress.CountBee();
+
     public override void WillComplete()
     {
         base.WillComplete();

@@ -12,15 +12,31 @@ public sealed class ShopTapTests : GameTest
     }
 
     [Fact]
-    public void ATapDuringAFlightIsIgnoredAndTheNextOneWorks()
+    public void ATapDuringAFlightOpensTheShopOnceTheCoinsHaveLandedAndSoDoesTheNextOne()
     {
         TopBarTests.Fly(5);
         Game.Tap("Shop");
         Game.Wait(3);
-        Assert.Empty(Game.Dialogs);
-
-        OpenShop();
+        Assert.Equal(["Shop"], Game.Dialogs);
         Assert.Equal("Dialog", TopBarTests.CoinLayer);
+
+        Game.Back();
+        Game.Wait(2);
+        Assert.Empty(Game.Dialogs);
+        OpenShop();
+    }
+
+    [Fact]
+    public void ATapWhileTheDaysGiftFliesOverTheSideMenuOpensTheShop()
+    {
+        Game.HeadForMap(5, () => PlayerDataManager.signInInfo.signInDateTime = Game.Clock.Now.AddDays(-1));
+        Game.WaitUntil(() => Game.Find("Collect") is not null);
+        Game.Tap("Collect");
+        Game.Wait(0.6);
+        Game.Tap("Shop");
+        Game.Wait(3);
+        Assert.Equal(["Shop"], Game.Dialogs);
+        Assert.NotNull(Game.Find("Shop"));
     }
 
     [Fact]

@@ -15,11 +15,15 @@ public sealed class StarBarTests : PlayTest
         Assert.Equal([first, second, third], StarProgress.Thresholds(words));
 
     [Fact]
-    public void OnlyABeeThatFliesInEarnsTheNextStar()
+    public void ACaughtBeeEarnsTheNextStarAtOnceAndTheBarShowsItWhenTheBeeFliesIn()
     {
         var bar = Template.Of<StarProgress>().Instantiate();
         bar.Init(wordLength: 5, beeCount: 1);
         EventManager.instance.DispatchEvent(BeeCollectEvent.instance.Set(wordAnswer: false));
+        Assert.Equal(["2", "4"], bar.Node.All<Label>().Select(label => label.Text));
+
+        bar.CountBee();
+        Assert.Equal((2, 2), (DCProgressRecord.instance.todayBeeCount, DCProgressRecord.instance.todayStarCount));
         Assert.Equal(["2", "4"], bar.Node.All<Label>().Select(label => label.Text));
 
         EventManager.instance.DispatchEvent(BeeCollectEvent.instance.Set(wordAnswer: true));

@@ -38,6 +38,21 @@ public sealed class OfferRuleTests : PackTest
         Assert.Equal((Status.NotStart, true), (offer.GetStatus(), offer.ShouldShowInGame(false)));
     }
 
+    // A cooldown that is over writes the fresh start whether or not the offer was ever shown.
+    [Theory]
+    [InlineData("offers", 5, ",\"cdHour\":72", true)]
+    [InlineData("offers", 5, ",\"cdHour\":0", false)]
+    [InlineData("gift", 3, ",\"cdHour\":72", false)]
+    public void AStatusQueryOnANeverShownOfferWithACooldownStoresItsFreshStart(string list, int type, string more, bool stored)
+    {
+        var pack = Only(Catalogue($$"""{"{{list}}":[{{Pack("fresh", type, more: ",\"showHour\":24" + more)}}]}"""), "fresh");
+        Assert.Equal(Status.NotStart, pack.GetStatus());
+
+        Assert.Equal((stored, stored), (Prefs.Has("IAPfreshST"), Prefs.Has("IAPfreshISB")));
+        if (stored)
+            Assert.Equal(("1970-01-01 00:00:00", 0), (Prefs.GetString("IAPfreshST"), Prefs.GetInt("IAPfreshISB", -1)));
+    }
+
     [Theory]
     [InlineData("", 1, 300, true)]
     [InlineData(",\"locks\":[]", 99, 0, false)]

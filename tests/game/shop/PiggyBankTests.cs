@@ -1,3 +1,4 @@
+using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
 using Versewheel.Shop.Piggy;
 using Versewheel.Tests.Play;
@@ -80,6 +81,22 @@ public sealed class PiggyBankTests : PlayTest
         Game.Tap("PiggyBank");
         Game.WaitForDialog(Const.Dialog.PIGGY_BANK);
         Assert.Equal((1, 0), (Logged("click_btn_piggybank_free", "30"), Logged("click_btn_piggybank_free", "31")));
+    }
+
+    [Fact]
+    public void WithEveryLevelPassedThePiggyOnTheMapOpensAndTellsOfTheCurrentLevel()
+    {
+        Game.HeadForMap(30, () => PlayerDataManager.levelInfo.unlockThemeIndex = LevelManager.instance.themeCount);
+        Game.WaitForMap();
+        Assert.True(LevelManager.instance.IsAllLevelPass());
+        Game.Tap("PiggyBank");
+        Game.WaitForDialog(Const.Dialog.PIGGY_BANK);
+        Assert.Equal(1, Logged("scr_level", "click_btn_piggybank_free", LevelManager.instance.CurrentLevelBean()!.analyId));
+
+        Game.Tap("Close");
+        Game.WaitUntil(() => Game.Dialogs.Count == 0 && Game.IsInputOn);
+        Game.Tap("PiggyBank");
+        Game.WaitForDialog(Const.Dialog.PIGGY_BANK);
     }
 
     private static PiggyBankButton? PassPiggy() =>

@@ -30,6 +30,31 @@ public sealed class VersePuzzleTests : GameTest
         Assert.Equal((-1, -1, -1), Record.uncompletedLevel);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void ACardCountsItsQuestStepAndItsBadgesOnceAlsoWhenTheGameEndsAsItsLastTileFades(bool waitsForTheCard, bool killed)
+    {
+        Game.Returning().Seed(
+            ("current_task_infos", "card--1-random,0,0"),
+            ("last_refresh_time", DateUtil.GetDateString(Game.Clock.Now.Date.AddHours(-12))),
+            ("refresh_task_count", 5));
+        PassLevelFourAndOpenThePuzzle();
+        Game.WaitUntil(() => Pending.Length == 0);
+        if (waitsForTheCard)
+            Game.WaitUntil(() => Game.Find("Next") is not null);
+        if (killed)
+            Game.Kill();
+
+        Game.LaunchToHome().HeadForMap(5).WaitForMap();
+        Game.Wait(1);
+        Assert.Equal("2026-05-21", Prefs.GetString("card_1"));
+        Assert.All(["Letter Bearer", "Messenger", "Herald"], badge => Assert.StartsWith("1|False|", Prefs.GetString(badge)));
+        Assert.Equal("card--1-random,1,0", PlayerDataManager.dailyTaskInfo.currentTaskInfos);
+        Assert.Empty(Game.Dialogs);
+    }
+
     [Fact]
     public void AfterAThemesLastCardNextLeadsToTheMap()
     {

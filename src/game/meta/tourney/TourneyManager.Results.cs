@@ -24,8 +24,9 @@ public sealed partial class TourneyManager
             return;
         }
 
-        // Before the rivals load, by the rank fixed at the hand-over from the stored ones.
-        if (LastTourneyInfo is { } info && info == _handedOver && Record(info, PlayerRank > 0 ? PlayerRank : info.Rank))
+        // By the final standing while the old rivals are held; before they load, only a rank that the hand-over had to
+        // fix from the stored ones, and so has no coins yet, is given them.
+        if (LastTourneyInfo is { } info && info == _handedOver && Record(info, PlayerRank > 0 ? PlayerRank : info.Reward == 0 ? info.Rank : 0))
         {
             _handedOver = null;
             Prefs.SetString(Const.PrefsKey.TOURNEY_INFO_LAST, info.ToString());
@@ -78,11 +79,11 @@ public sealed partial class TourneyManager
         if (TourneyInfo.Status == TourneyStatus.Starting)
             LogResult();
 
-        // Ranked now, because the roll clears the player's score. At start-up neither the rivals nor the reward
-        // table can be loaded yet, so the coins are filled in when the new tourney starts.
-        int rank = PlayerRank > 0 ? PlayerRank : AIManager.instance.GetStoredRank(Player);
-        if (rank > 0 && rank != TourneyInfo.Rank)
-            (TourneyInfo.Rank, TourneyInfo.Reward) = (rank, 0);
+        // A recorded rank keeps its reward: it is the one the player was shown. One never recorded is ranked now among
+        // the stored rivals, because the roll clears the player's score and the new tourney deletes them; at start-up
+        // the reward table cannot be loaded yet, so its coins are filled in when the new tourney starts.
+        if (TourneyInfo.Rank == 0)
+            TourneyInfo.Rank = PlayerRank > 0 ? PlayerRank : AIManager.instance.GetStoredRank(Player);
         TourneyInfo.Status = TourneyStatus.Rewards;
         Prefs.SetString(Const.PrefsKey.TOURNEY_INFO_LAST, TourneyInfo.ToString());
         GetLastTourneyInfo();

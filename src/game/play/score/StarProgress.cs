@@ -3,13 +3,14 @@ using Versewheel.Verses.Daily;
 
 namespace Versewheel.Play.Score;
 
-/// <summary>The daily challenge's star bar: counts the bees that fly in and turns them into the day's stars.</summary>
+/// <summary>The daily challenge's star bar: counts the bees that are caught and turns them into the day's stars.</summary>
 public sealed partial class StarProgress : Component
 {
     private static readonly double[] Shares = [0.2, 0.4, 0.75];
 
     private int[] _itemsCount = [];
     private int _starCount;
+    private int _shownStarCount;
     private int _beeCount;
     private int _wordLength;
 
@@ -22,7 +23,7 @@ public sealed partial class StarProgress : Component
     public void Init(int wordLength, int beeCount)
     {
         (_wordLength, _beeCount, _itemsCount) = (wordLength, beeCount, Thresholds(wordLength));
-        _starCount = _itemsCount.Count(threshold => beeCount >= threshold);
+        _starCount = _shownStarCount = _itemsCount.Count(threshold => beeCount >= threshold);
         foreach (var (star, threshold) in starStatus.Zip(_itemsCount))
             star.UpdateStarCount(threshold, beeCount, needAni: false);
         progressFillBar.SetProgress(Progress, null);
@@ -30,21 +31,32 @@ public sealed partial class StarProgress : Component
 
     public Vector2 GetProgressPosition() => progressFillBar.Node.GetCenterPosition();
 
+    /// <summary>
+    /// Counts a bee, and the star it earns, in the step that catches it: its flight here is only a picture, which
+    /// leaving the puzzle cuts short.
+    /// </summary>
+    public void CountBee()
+    {
+        DCProgressRecord.instance.todayBeeCount = ++_beeCount;
+        if (_itemsCount.Contains(_beeCount) && _starCount < starStatus.Length)
+            DCProgressRecord.instance.todayStarCount = ++_starCount;
+    }
+
     protected override void OnCreated() => EventManager.instance.RegistEvent<BeeCollectEvent>(OnBeeCollectEvent);
 
     protected override void OnDestroyed() => EventManager.instance.UnRegistEvent<BeeCollectEvent>(OnBeeCollectEvent);
 
+    // The bee that arrives was counted when it was caught; one flies at a time.
     private void OnBeeCollectEvent(BeeCollectEvent e)
     {
         if (!e.flyBee)
             return;
 
-        DCProgressRecord.instance.todayBeeCount = ++_beeCount;
-        if (_itemsCount.Contains(_beeCount) && _starCount < starStatus.Length)
+        if (_shownStarCount < _starCount)
         {
             SoundManager.instance.Play(Const.AssetBundle.Name.SOUND_GAMEPLAY_CORRECT);
-            DCProgressRecord.instance.todayStarCount = ++_starCount;
-            starStatus[_starCount - 1].UpdateStarCount(_itemsCount[_starCount - 1], _beeCount, needAni: true);
+            _shownStarCount++;
+            starStatus[_shownStarCount - 1].UpdateStarCount(_itemsCount[_shownStarCount - 1], _beeCount, needAni: true);
         }
 
         progressFillBar.UpdateProgress(Progress, 0.5f, 0, text: null);

@@ -31,10 +31,12 @@ public sealed partial class IAPOffer : IAPGiftBean
 
     public override bool EnableInShop() => GetStatus() == Status.Starting;
 
-    /// <summary>A cooldown that is over starts the offer afresh before its status is told.</summary>
+    /// <summary>
+    /// A cooldown that is over, as it is for an offer never shown, starts the offer afresh before its status is told.
+    /// </summary>
     public override Status GetStatus()
     {
-        if (cdHour > 0 && IsCdFinish() && (isBuy || !isNeverShown))
+        if (cdHour > 0 && IsCdFinish())
         {
             if (!isNeverShown && type == Type.AidOffer)
                 PlayerDataManager.shopInfo.pushAidOfferLevelId = -1;

@@ -19,6 +19,7 @@ public sealed partial class VersePuzzleDialog : PendingVerseDialog
     private bool _isAutoDragWord;
     private float _lastDragTime;
     private int _tilesUnderWay;
+    private bool _cardRecorded;
     private Tween? _scrolling;
 
     public override void InitView()
@@ -69,10 +70,8 @@ public sealed partial class VersePuzzleDialog : PendingVerseDialog
 
     protected override void TurnToPicture()
     {
-        CardStamp.SaveToday(envelopeBean!.analyId);
+        RecordCard();
         DoFlipClick(() => PlayEffect(Const.Resources.EFF_VERSEPUZZLE_SUCCESS_03), Stamp);
-        EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(DailyTaskUpdateEvent.TYPE_CARD, "", 1));
-        AchievementManager.instance.OnCardEvent();
     }
 
     private void OnOpenDialog() => this.Delay(_dragDuration, () =>
@@ -114,10 +113,22 @@ public sealed partial class VersePuzzleDialog : PendingVerseDialog
     private void Fill(string word)
     {
         Reveal(word);
-
-        // With no word pending the puzzle never opens again, so the card is dated now and not only when it is stamped.
         if (sortWord.Count == 0)
-            CardStamp.SaveToday(envelopeBean!.analyId);
+            RecordCard();
+    }
+
+    // With no word pending the puzzle never opens again, so the card is dated and counted in the step that places its
+    // last word, in one save, and not only when the last tile has faded and the card turns.
+    private void RecordCard()
+    {
+        if (_cardRecorded)
+            return;
+
+        _cardRecorded = true;
+        CardStamp.SaveToday(envelopeBean!.analyId);
+        AchievementManager.instance.OnCardEvent();
+        EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(DailyTaskUpdateEvent.TYPE_CARD, "", 1));
+        Prefs.Save();
     }
 
     private void OnTileGone()

@@ -145,15 +145,23 @@ public sealed class TourneyModelTests : GameTest
         Assert.Equal(101, Tourney.PlayerRank);
     }
 
-    [Fact]
-    public void ARollAtStartUpRanksTheUnclaimedTourneyAmongItsStoredRivals()
+    // A rank once recorded is the one the player was shown; one never recorded can be had only from the stored rivals,
+    // which the new tourney deletes.
+    [Theory]
+    [InlineData(7, 150, 0, 7, 150)]
+    [InlineData(0, 0, 100_000, 1, 500)]
+    public void ARollAtStartUpKeepsTheUnclaimedTourneysRecordedRankOrElseRanksItAmongItsStoredRivals(
+        int recordedRank, int recordedReward, float score, int rank, int reward)
     {
         Game.FirstDayOfPlay().LaunchOnDay(3);
-        Player.Score = 100_000;
+        (Tourney.TourneyInfo.Rank, Tourney.TourneyInfo.Reward) = (recordedRank, recordedReward);
+        Tourney.TourneyInfo.OnSaveInfo();
+        Player.Score = score;
         Player.Save();
         Game.LaunchOnDay(6);
 
-        Assert.Equal((1, 500), (Tourney.LastTourneyInfo!.Rank, Tourney.LastTourneyInfo.Reward));
+        Assert.Equal((rank, reward, TourneyStatus.Rewards), (Tourney.LastTourneyInfo!.Rank, Tourney.LastTourneyInfo.Reward, Tourney.LastTourneyInfo.Status));
+        Assert.StartsWith($"{rank}|{reward}|6|", Prefs.GetString(Const.PrefsKey.TOURNEY_INFO_LAST));
         Assert.Equal((TourneyStatus.Starting, 0f), (Tourney.TourneyInfo.Status, Player.Score));
     }
 }

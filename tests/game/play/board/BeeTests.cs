@@ -28,6 +28,30 @@ public sealed class BeeTests : BoardTest
         }
 
         Assert.DoesNotContain(false, flown);
+        Assert.Equal(flown.Count, Game.DayCounts.Bees);
         Assert.True(PlayerDataManager.guideInfo.showDCBeeGuide);
+    }
+
+    [Fact]
+    public void ABeeCaughtCountsOnceWhenTheBackKeyCutsItsFlightShort()
+    {
+        Game.LaunchToHome();
+        var graces = Graces();
+        graces.ReBuild();
+        Game.MakeToday(graces).EnterLevel(Const.Scene.DAILY_CHALLENGE);
+        var cell = Board.Cells.Single(candidate => candidate.Node.Below<BoxBeeView>() is not null);
+        Game.Word(cell.FullerWord!.word);
+        Game.WaitUntil(() => cell.isAnswerFinished);
+        Game.Wait(0.3);
+        Game.Back();
+        Game.WaitForDialog(Const.Dialog.DAILY_CHALLENGE);
+        Game.Wait(2);
+        Assert.Equal(1, Game.DayCounts.Bees);
+
+        var left = Game.PlayScreen;
+        Game.Tap("Continue");
+        Game.WaitUntil(() => Game.PlayScreen is DailyGameController again && again != left && Game.IsWheelFree);
+        Game.Wait(2);
+        Assert.Equal(1, Game.DayCounts.Bees);
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class TopPanel
 
     public void OnShopClick()
     {
-        if (_isClick || !coinPanelView.hasToken || CanNotShowShopDialog())
+        if (_isClick || CanNotShowShopDialog())
             return;
 
         _isClick = true;

@@ -25,9 +25,14 @@ public sealed partial class BoxBeeView() : RiggedPiece<BoxBeeView>("bee")
         BeginCollect();
         _wordAnswer = wordAnswer;
         if (wordAnswer && AGameController.GetInstance() is DailyGameController daily)
+        {
+            daily.CountBee();
             Fly(daily.GetBeeEndPosition());
+        }
         else
+        {
             Disappear();
+        }
     }
 
     protected override void OnAppeared() => eff1.Active = false;
