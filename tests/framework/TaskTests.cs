@@ -61,6 +61,20 @@ public sealed class TaskTests : FrameworkTest
     }
 
     [Fact]
+    public void AFinishedTaskHandedOutAgainIsSweptOnce()
+    {
+        EnterScene("A");
+        var first = Spawn(new HitTester()).Delay(0, Note("first"));
+        Frames();
+        var again = Spawn(new HitTester()).Delay(1, Note("never"));
+        EnterScene("B");
+
+        Assert.Same(first, again);
+        Assert.Equal(["first"], Calls);
+        Assert.Single(Logged, line => line.Contains("Recycle frame task [HitTester-delay-1]"));
+    }
+
+    [Fact]
     public void CallbacksSeeTheStatusAroundThemAndAnInactiveHostStallsTheTask()
     {
         var simple = TaskHelper.Create<SimpleTask>();

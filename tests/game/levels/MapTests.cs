@@ -168,6 +168,40 @@ public sealed class MapTests : GameTest
         Assert.Equal((1, true), (LevelController.GetInstance()!.ShownTheme!.id, Game.IsInputOn));
     }
 
+    [Fact]
+    public void AMapThatIsLeftLeavesNoListenerBehind()
+    {
+        Game.OpenMap(5);
+        Game.Tap("Level5");
+        Game.WaitUntil(() => Game.SceneName == Const.Scene.GAME && Game.IsWheelFree);
+
+        Assert.DoesNotContain(EventManager.instance.ListenerTargets, target => target is Component component && !component.Exists());
+    }
+
+    [Fact]
+    public void APortalBelongsToItsListsThemeThoughThePlayerIsAlreadyInTheNext()
+    {
+        // As after a restart: the position has moved into the next theme, and the first theme's last puzzle is pending.
+        Game.ReturnToMap(13, () =>
+        {
+            var first = LevelManager.instance.GetTheme(0)!;
+            levelInfo.unlockEnvelopeId = first.Envelopes[^1].id;
+            bibleInfo.SetUncompletedWords(first.Envelopes[^1].GetAllBibleWords());
+            bibleInfo.uncompletedLevel = (0, first.envelopeCount - 1, first.Envelopes[^1].levelCount - 1);
+        });
+        Game.WaitForDialog(Const.Dialog.VERSE_PUZZLE);
+        Game.WaitUntil(() => Game.Find("Next") is not null);
+        Game.Tap("Next");
+        Game.WaitUntil(() => Game.Dialogs.Count == 0 && Game.IsInputOn && Game.SelectedItem is not null);
+        Assert.Equal((0, 1), (LevelController.GetInstance()!.ShownTheme!.id, levelInfo.currentThemeId));
+
+        Game.WheelTo("PortalOn", 1);
+        Game.Tap("PortalOn");
+        Game.WaitForMap();
+
+        Assert.Equal(1, LevelController.GetInstance()!.ShownTheme!.id);
+    }
+
     private void PassFromMap(int number)
     {
         Game.OpenMap(number);

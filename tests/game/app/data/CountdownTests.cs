@@ -35,10 +35,8 @@ public sealed class CountdownTests : StageTest
     [Fact]
     public void ALabelCountsDownToZeroAndStartsAnewOnlyWhenItHasStopped()
     {
-        Localization.instance.Init("key,en\nleft,{0}:{1}:{2}", "en");
-        var label = new Label(TextStyles.Body);
-        var countdown = new CountdownText { formatString = "left" };
-        var node = Stage.Spawn(new Node("Left") { label, countdown });
+        var (label, countdown) = SpawnLabel();
+        var node = countdown.Node;
 
         countdown.StartCountDown(TimeSpan.FromHours(25));
         Seconds(0.1);
@@ -53,5 +51,28 @@ public sealed class CountdownTests : StageTest
         Assert.Equal("0:0:1", label.Text);
         Seconds(5);
         Assert.Equal("0:0:0", label.Text);
+    }
+
+    [Fact]
+    public void ARestartWhileCountingEndsTheOldCount()
+    {
+        var (label, countdown) = SpawnLabel();
+        countdown.StartCountDown(TimeSpan.FromSeconds(10));
+        Seconds(0.5);
+
+        countdown.DoStartCount(TimeSpan.FromSeconds(5));
+        Seconds(0.1);
+        Assert.Equal("0:0:4", label.Text);
+        Seconds(3);
+        Assert.Equal("0:0:1", label.Text);
+    }
+
+    private (Label Label, CountdownText Countdown) SpawnLabel()
+    {
+        Localization.instance.Init("key,en\nleft,{0}:{1}:{2}", "en");
+        var label = new Label(TextStyles.Body);
+        var countdown = new CountdownText { formatString = "left" };
+        Stage.Spawn(new Node("Left") { label, countdown });
+        return (label, countdown);
     }
 }

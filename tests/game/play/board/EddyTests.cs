@@ -71,6 +71,26 @@ public sealed class EddyTests : BoardTest
     }
 
     [Fact]
+    public void ALeafLetterOnItsWayToItsCellCatchesItThoughTheCountingWordLandsLongBefore()
+    {
+        // Only SCAR and the eddy's cell are open, so the leaf takes that cell.
+        Game.Seed(("level_box_progress", "111111,1  1 0,1  1 0,1 1111,0     "));
+        OpenWithCount(1, prepare: () => PlayerDataManager.coinInfo.GainCoins(1000, ""));
+        var swallowings = Record((EbbyEvent eddy) => eddy.isStart);
+        var catches = Record((EbbyCollectEvent caught) => caught);
+        var screen = Game.PlayScreen;
+
+        // The leaf's letter takes well over a second, and SCAR lands in half of one.
+        Game.Word("SCAR");
+        EventManager.instance.DispatchEvent(GameMenuEvent.instance.Set(EGameMenuType.Leaf, new Vector2(3, -5)));
+        Game.Wait(3);
+
+        Assert.Empty(swallowings);
+        Assert.Single(catches);
+        Assert.True(screen.isCompleted);
+    }
+
+    [Fact]
     public void ADragThatEndsDuringASwallowingIsJudgedOnWhatIsLeft()
     {
         OpenWithCount(1);
@@ -122,10 +142,10 @@ public sealed class EddyTests : BoardTest
 
     private static int Lifted() => Board.Cells.Count(cell => cell.Node.Get<DrawOrder>() is { Overrides: true });
 
-    private void OpenWithCount(int count, LevelBean? puzzle = null)
+    private void OpenWithCount(int count, LevelBean? puzzle = null, Action? prepare = null)
     {
         Game.Seed(("funny_info", $"1,4,0,{count},0"));
-        Open(puzzle ?? Puzzle());
+        Open(puzzle ?? Puzzle(), prepare);
     }
 
     private void FinishAllButTheVerseWord()
