@@ -4,6 +4,7 @@
 # Needs a build, Xvfb, xdotool and ImageMagick. Prints "pass: NAME" or "FAIL: NAME" for each check.
 set -uo pipefail
 cd "$(dirname "$0")/.."
+source build/window-helpers.sh
 
 configuration=${1:-release}
 game=(dotnet "artifacts/bin/Versewheel.Desktop/$configuration/Versewheel.dll")
@@ -13,8 +14,7 @@ log=$scratch/log
 failures=0
 app=
 
-Xvfb -displayfd 3 -screen 0 1600x1200x24 -noreset 3>"$scratch/display" 2>/dev/null &
-server=$!
+server=
 trap 'kill $app $server 2>/dev/null; wait; rm -rf "$scratch"' EXIT
 
 check() {
@@ -28,17 +28,6 @@ check() {
     fi
 }
 
-eventually() {
-    local deadline=$((SECONDS + 40))
-    until "$@"; do
-        # A game that has ended will not come round.
-        ((SECONDS < deadline)) && { [[ -z $app ]] || kill -0 "$app" 2>/dev/null; } || return 1
-        sleep 0.1
-    done
-}
-
-find_window() { window=$(xdotool search --onlyvisible --name '^Versewheel$' 2>/dev/null); }
-
 printed() { grep -qx "$1" "$log"; }
 
 open_window() {
@@ -50,14 +39,6 @@ open_window() {
 close_window() {
     kill "$app" && wait "$app"
 }
-
-# Canvas units from the top left, as the playtest tool reports them, to the window's pixels.
-pixel_of() {
-    eval "$(xdotool getwindowgeometry --shell "$window")"
-    echo $((WIDTH / 2 + ($1 - 360) * HEIGHT / 1280)) $(($2 * HEIGHT / 1280))
-}
-
-point_at() { xdotool mousemove --window "$window" $(pixel_of "$1" "$2"); }
 
 shows_orange_at() {
     local x y
@@ -95,13 +76,6 @@ click_is_saved() {
     xdotool click 1 sleep 1 && grep -qs '"is_ccpa_accepted": 1' "$scratch/$renderer/prefs.json"
 }
 
-# Presses at the first point, moves through the others, and lets go.
-drag() {
-    point_at "$1" "$2" && xdotool mousedown 1 && shift 2 || return 1
-    while (($#)); do point_at "$1" "$2" && shift 2 || return 1; done
-    xdotool mouseup 1
-}
-
 # The first level's tutorial asks for GOD, whose letters stand in one of two orders, as the install's level plan
 # has it. Both are dragged, and again until the level has opened and takes one.
 drag_is_saved() {
@@ -121,12 +95,7 @@ closes_without_a_word() { close_window && [[ ! -s $log ]]; }
 # The folder carries its own runtime, so it needs no .NET on the machine that it is copied to.
 publishes() { build/publish.sh linux-x64 "$scratch/published" >"$log" 2>&1 && [[ -f $scratch/published/libcoreclr.so ]]; }
 
-from_elsewhere() { cd / && exec "$@"; }
-
-eventually test -s "$scratch/display" || exit 1
-DISPLAY=:$(<"$scratch/display")
-export DISPLAY
-unset WAYLAND_DISPLAY
+start_display 1600x1200 || exit 1
 touch "$log"
 
 check "no display is refused in one line" refuses "no display" env -u DISPLAY "${game[@]}" --data-dir "$scratch/none"
