@@ -1,0 +1,307 @@
+#!/usr/bin/env bash
+# Measures the published game at rest in its real window: how soon the window shows, and on each screen, once it has
+# settled and is left alone, the share of one core that the game takes and the memory that it holds, each against its
+# goal. The display is Xvfb at 1600 x 1000 with openbox; each launch gets a fresh data folder and a calendar set to
+# 15 December by libfaketime, since the game takes the date from the system alone.
+# Usage: build/measure-rest.sh [--runs N] [--folder PUBLISHED] [--shots DIR]
+#   --runs N     launches of each kind, 3 unless given; the table gives the median and the spread
+#   --folder     a folder written by build/publish.sh; without it the game is published into a temporary one
+#   --shots DIR  keeps a picture of the screen as each measurement ended, and the raw figures
+# Needs a Release build (the playtest tool tells where the controls are), Xvfb, xdotool, ImageMagick, openbox and
+# faketime. Over a goal is a figure, not a failure: the run fails, with "FAIL: ..." lines, only when a screen is not
+# reached or the game dies. It ends with "pass: ..." otherwise.
+set -uo pipefail
+export LC_ALL=C
+cd "$(dirname "$0")/.."
+source build/window-helpers.sh
+
+runs=3
+folder=
+shots=
+while (($#)); do
+    case $1 in
+    --runs) runs=${2:-} && shift 2 ;;
+    --folder) folder=${2:-} && shift 2 ;;
+    --shots) shots=${2:-} && shift 2 ;;
+    *) runs= && break ;;
+    esac
+done
+if [[ ! $runs =~ ^[1-9][0-9]*$ ]]; then
+    echo "usage: build/measure-rest.sh [--runs N] [--folder PUBLISHED] [--shots DIR]" >&2
+    exit 2
+fi
+
+playtest=(dotnet artifacts/bin/Versewheel.Playtest/release/Versewheel.Playtest.dll)
+clock_library=$(compgen -G '/usr/lib/*/faketime/libfaketime.so.1' | head -n 1)
+date='2026-12-15 10:00:00'
+settle=8
+alone=10
+ticks_per_second=$(getconf CLK_TCK)
+scratch=$(mktemp -d)
+figures=$scratch/figures
+failures=0
+app=
+server=
+manager=
+trap 'kill $app $manager $server 2>/dev/null; wait; rm -rf "$scratch"' EXIT
+
+# Each row: its name, what it shows, and its goals for the share of one core, resident megabytes and seconds to the
+# window ("-" for none). Memory at 1500 x 900 may take 15 MB more than at the usual size; minimised, the home screen
+# keeps its goals.
+rows=(
+    "home|home|2|95|0.25"
+    "map|level map, December, seasonal offer|2|-|-"
+    "play|play screen at rest|2|105|-"
+    "tip|play screen, tip open|2|105|-"
+    "home-wide|home, window 1500 x 900|4|110|0.25"
+    "pass-wide|level-pass dialog, 1500 x 900|4|120|-"
+    "minimised|minimised, home|2|95|-"
+)
+
+# A returning player on 15 December, with level 7 to play and the guides seen: the map shows the double-gift offer
+# from level 2 on, and at level 7 the finger is still locked, so tapping it opens its tip.
+write_save() {
+    mkdir -p "$1"
+    cat >"$1/prefs.json" <<EOF
+{
+  "ABTEST_PLAYER_GROUP_ID": 100,
+  "is_ccpa_accepted": 1,
+  "FirstLoginTime": "$date",
+  "LastLoginTime": "$date",
+  "LastLoginNetTime": "$date",
+  "LoginDayCount": 1,
+  "LoginTotalCount": 1,
+  "sign_in_days": 1,
+  "sign_in_time": "$date",
+  "unlock_theme_index": 0,
+  "unlock_envelope_index": 1,
+  "unlock_level_index": 2,
+  "unlock_envelope_id": 1,
+  "connect_guide_show": 1,
+  "initial_prop_guide_show": 1,
+  "daily_request_guide_show": 1,
+  "funny_butterfly_guide_show": 1,
+  "funny_eddy_guide_show": 1
+}
+EOF
+}
+
+broken() {
+    echo "FAIL: run $run: $1"
+    [[ -s $data/log ]] && head -n 20 "$data/log"
+    failures=$((failures + 1))
+    return 1
+}
+
+# The playtest tool walks the same save to the play screen and tells where each control is, in canvas units.
+learn_the_way() {
+    write_save "$scratch/way"
+    way=$(printf 'wait 3\ntap Play\nwait 4\ntap Level7\nwait 4\n' |
+        "${playtest[@]}" drive --data-dir "$scratch/way" --now "$date" 2>&1)
+}
+
+place_of() { sed -nE 's/.*"name":"'"$1"'","x":([0-9]+),"y":([0-9]+).*/\1 \2/p' <<<"$way" | head -n 1; }
+
+click() {
+    local place
+    place=$(place_of "$1")
+    [[ -n $place ]] && point_at $place && xdotool click 1
+}
+
+# Level 7's wheel holds G, O, D and L, anticlockwise from the top, at these canvas points.
+spell() {
+    local -A at=([G]="360 868" [O]="228 1000" [D]="360 1132" [L]="492 1000")
+    local letters=$1 path=() i
+    for ((i = 0; i < ${#letters}; i++)); do path+=(${at[${letters:i:1}]}); done
+    drag "${path[@]}"
+}
+
+within() {
+    local deadline=$((SECONDS + $1))
+    until "${@:2}"; do
+        ((SECONDS < deadline)) || return 1
+        sleep 0.1
+    done
+}
+
+is_shown() { xdotool search --onlyvisible --name '^Versewheel$' >/dev/null 2>&1; }
+
+# The game tells its analytics of each screen and dialog that it shows; the desktop keeps them in services.jsonl.
+has_told() { grep -qF "$1" "$data/services.jsonl" 2>/dev/null; }
+
+reach() {
+    eventually has_told "$1" || broken "$2 was not reached"
+}
+
+# Clicks a control once the screen has come in, and waits for what it opens. A click during the opening would be lost.
+open_by() {
+    sleep 3
+    click "$1" && reach "$2" "$3"
+}
+
+launch() {
+    local started=$EPOCHREALTIME
+    (from_elsewhere env LD_PRELOAD="$clock_library" FAKETIME="@$date" FAKETIME_DONT_FAKE_MONOTONIC=1 \
+        FAKETIME_FORCE_MONOTONIC_FIX=0 "$folder/Versewheel" --data-dir "$data") >"$data/log" 2>&1 &
+    app=$!
+
+    # Polled without a pause, since the figure is a fraction of a second.
+    local deadline=$((SECONDS + 40))
+    until find_window; do
+        ((SECONDS < deadline)) && kill -0 "$app" 2>/dev/null || { broken "the window did not show"; return 1; }
+    done
+    note "$1" shown "$(awk -v from="$started" -v to="$EPOCHREALTIME" 'BEGIN { print to - from }')"
+    # A window without the focus counts as paused, and runs fewer frames.
+    eventually has_focus || broken "the window did not take the focus"
+}
+
+has_focus() { [[ $(xdotool getwindowfocus 2>/dev/null) == "$window" ]]; }
+
+close_game() {
+    kill "$app"
+    wait "$app"
+    local status=$?
+    app=
+    ((status == 0)) || broken "the game ended with status $status"
+}
+
+note() { echo "$1 $2 $3" >>"$figures"; }
+
+busy_ticks() {
+    local stat
+    read -r stat <"/proc/$app/stat" || return 1
+    set -- ${stat##*) }
+    echo $((${12} + ${13}))
+}
+
+# Lets the screen settle, then counts the processor time that the game takes while nothing touches it.
+rest() {
+    sleep "$settle"
+    local from_ticks to_ticks from=$EPOCHREALTIME to
+    from_ticks=$(busy_ticks) || { broken "the game died on the way to $1"; return 1; }
+    sleep "$alone"
+    to_ticks=$(busy_ticks) || { broken "the game died while $1 was measured"; return 1; }
+    to=$EPOCHREALTIME
+    note "$1" cpu "$(awk -v ticks=$((to_ticks - from_ticks)) -v hz="$ticks_per_second" -v from="$from" -v to="$to" \
+        'BEGIN { print 100 * ticks / hz / (to - from) }')"
+    local key value _
+    while read -r key value _; do
+        note "$1" "${key%:}" "$value"
+    done < <(grep -E '^(VmRSS|RssAnon|RssFile):' "/proc/$app/status")
+    [[ -z $shots ]] || import -window root "$shots/$run-$1.png"
+}
+
+# The usual window: home, minimised, the map, the play screen, and the finger's tip.
+usual_window() {
+    data=$scratch/$run-usual
+    write_save "$data"
+    launch home && rest home || return 1
+
+    local geometry
+    geometry=$(xdotool getwindowgeometry "$window")
+    xdotool windowminimize --sync "$window"
+    ! is_shown || broken "the window did not minimise" || return 1
+    rest minimised || return 1
+    # The window manager plays the window back into place, and a click on the way would miss.
+    xdotool windowactivate --sync "$window" 2>/dev/null
+    eventually is_back "$geometry" && eventually has_focus || broken "the window did not come back" || return 1
+
+    open_by Play '"scr_level","show_from"' "the level map" && rest map || return 1
+    open_by Level7 '"scr_game","show_from"' "the play screen" && rest play || return 1
+    open_by Finger '"click_btn_finger"' "the finger's tip" && rest tip || return 1
+    close_game
+}
+
+is_back() { is_shown && [[ $(xdotool getwindowgeometry "$window") == "$1" ]]; }
+
+# A wide window: home, and the dialog at the end of a level that the wheel has solved.
+wide_window() {
+    data=$scratch/$run-wide
+    write_save "$data"
+    echo "1500 900" >"$data/window.txt"
+    launch home-wide || return 1
+    xdotool getwindowgeometry "$window" | grep -q "Geometry: 1500x900" || broken "the window is not 1500 x 900" || return 1
+    rest home-wide || return 1
+
+    open_by Play '"scr_level","show_from"' "the level map" || return 1
+    open_by Level7 '"scr_game","show_from"' "the play screen" || return 1
+    # The wheel takes words once the level's opening has played; a word dragged again is only refused.
+    local round word
+    for ((round = 0; round < 3; round++)); do
+        sleep 3
+        for word in GOLD LOG DOG GOD; do spell "$word" && sleep 0.5; done
+        within 10 has_told '"dlg_levelpass","show"' && break
+    done
+    reach '"dlg_levelpass","show"' "the level-pass dialog" && rest pass-wide || return 1
+    close_game
+}
+
+# The median and the spread of one figure of a row, in the given unit.
+spread() {
+    awk -v row="$1" -v key="$2" -v scale="$3" -v format="$4" -v limit="$5" '
+        $1 == row && $2 == key { values[++n] = $3 / scale }
+        END {
+            if (n == 0) { printf "-"; exit }
+            for (i = 2; i <= n; i++)
+                for (j = i; j > 1 && values[j - 1] > values[j]; j--) { t = values[j]; values[j] = values[j - 1]; values[j - 1] = t }
+            median = n % 2 ? values[(n + 1) / 2] : (values[n / 2] + values[n / 2 + 1]) / 2
+            printf format " (" format "-" format ")", median, values[1], values[n]
+            if (limit != "-") printf " %s %s", median <= limit ? "within" : "over", limit
+        }' "$figures"
+}
+
+print_table() {
+    local format='%-38s %-30s %-24s %-16s %-16s %s\n' row name cpu memory shown
+    printf "$format" "screen" "window shown, s" "resident, MB" "anon, MB" "file, MB" "CPU, % of one core"
+    for row in "${rows[@]}"; do
+        IFS='|' read -r row name cpu memory shown <<<"$row"
+        printf "$format" "$name" "$(spread "$row" shown 1 %.2f "$shown")" "$(spread "$row" VmRSS 1024 %.0f "$memory")" \
+            "$(spread "$row" RssAnon 1024 %.0f -)" "$(spread "$row" RssFile 1024 %.0f -)" "$(spread "$row" cpu 1 %.1f "$cpu")"
+    done
+}
+
+loads() { cut -d' ' -f1-3 /proc/loadavg; }
+
+began=$SECONDS
+touch "$figures"
+[[ -n $clock_library ]] || { echo "FAIL: faketime is not installed"; exit 1; }
+[[ -f ${playtest[1]} ]] || { echo "FAIL: no Release build of the playtest tool"; exit 1; }
+[[ -z $shots ]] || mkdir -p "$shots" || exit 1
+if [[ -z $folder ]]; then
+    folder=$scratch/published
+    build/publish.sh linux-x64 "$folder" >"$scratch/publish.log" 2>&1 ||
+        { tail -n 20 "$scratch/publish.log"; echo "FAIL: the game could not be published"; exit 1; }
+fi
+[[ -x $folder/Versewheel ]] || { echo "FAIL: $folder holds no published game"; exit 1; }
+folder=$(realpath "$folder")
+
+learn_the_way
+for control in Play Level7 Finger; do
+    [[ -n $(place_of "$control") ]] || { echo "$way" | tail -n 5; echo "FAIL: the playtest tool found no $control"; exit 1; }
+done
+
+start_display 1600x1000 || { echo "FAIL: Xvfb did not start"; exit 1; }
+openbox --sm-disable --startup "touch $scratch/managing" >/dev/null 2>&1 &
+manager=$!
+eventually test -e "$scratch/managing" || { echo "FAIL: openbox did not start"; exit 1; }
+
+load_before=()
+load_after=()
+for ((run = 1; run <= runs; run++)); do
+    load_before+=("$(loads)")
+    usual_window
+    [[ -z $app ]] || { kill "$app"; wait "$app"; app=; }
+    wide_window
+    [[ -z $app ]] || { kill "$app"; wait "$app"; app=; }
+    load_after+=("$(loads)")
+done
+
+echo "The published game at rest, $runs run(s) on $(nproc) cores; median (min-max) against each goal."
+print_table
+echo "MB are of 1024 kB, as /proc counts them. Load average (1, 5, 15 minutes) before and after each run:"
+for ((run = 0; run < runs; run++)); do echo "  run $((run + 1)): ${load_before[run]}  ->  ${load_after[run]}"; done
+echo "Measured in $((SECONDS - began)) s."
+[[ -z $shots ]] || cp "$figures" "$shots/figures"
+
+((failures == 0)) && echo "pass: the game was measured at rest on every screen"
+((failures == 0))
