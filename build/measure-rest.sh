@@ -87,7 +87,9 @@ EOF
 }
 
 broken() {
-    echo "FAIL: run $run: $1"
+    local ended=
+    [[ -n $app ]] && ! kill -0 "$app" 2>/dev/null && ended=", and the game had ended"
+    echo "FAIL: run $run: $1$ended"
     [[ -s $data/log ]] && head -n 20 "$data/log"
     failures=$((failures + 1))
     return 1
@@ -136,7 +138,8 @@ reach() {
 # Clicks a control once the screen has come in, and waits for what it opens. A click during the opening would be lost.
 open_by() {
     sleep 3
-    click "$1" && reach "$2" "$3"
+    click "$1" || { broken "$1 could not be clicked on the way to $3"; return 1; }
+    reach "$2" "$3"
 }
 
 launch() {
@@ -148,7 +151,12 @@ launch() {
     # Polled without a pause, since the figure is a fraction of a second.
     local deadline=$((SECONDS + 40))
     until find_window; do
-        ((SECONDS < deadline)) && kill -0 "$app" 2>/dev/null || { broken "the window did not show"; return 1; }
+        if ! kill -0 "$app" 2>/dev/null; then
+            wait "$app"
+            broken "the game ended with status $? before its window showed"
+            return 1
+        fi
+        ((SECONDS < deadline)) || { broken "the window did not show within 40 s"; return 1; }
     done
     note "$1" shown "$(awk -v from="$started" -v to="$EPOCHREALTIME" 'BEGIN { print to - from }')"
     # A window without the focus counts as paused, and runs fewer frames.
@@ -165,13 +173,19 @@ close_game() {
     ((status == 0)) || broken "the game ended with status $status"
 }
 
+end_game() {
+    [[ -z $app ]] || { kill "$app" 2>/dev/null; wait "$app" 2>/dev/null; }
+    app=
+}
+
 note() { echo "$1 $2 $3" >>"$figures"; }
 
+# The game's processor time in clock ticks, of all its threads, from the fields after its name in brackets.
 busy_ticks() {
-    local stat
-    read -r stat <"/proc/$app/stat" || return 1
-    set -- ${stat##*) }
-    echo $((${12} + ${13}))
+    local stat fields
+    read -r stat <"/proc/$app/stat" 2>/dev/null || return 1
+    read -ra fields <<<"${stat##*) }"
+    echo $((fields[11] + fields[12]))
 }
 
 # Lets the screen settle, then counts the processor time that the game takes while nothing touches it.
@@ -289,10 +303,9 @@ load_before=()
 load_after=()
 for ((run = 1; run <= runs; run++)); do
     load_before+=("$(loads)")
-    usual_window
-    [[ -z $app ]] || { kill "$app"; wait "$app"; app=; }
-    wide_window
-    [[ -z $app ]] || { kill "$app"; wait "$app"; app=; }
+    # A run that broke leaves its game behind.
+    usual_window || end_game
+    wide_window || end_game
     load_after+=("$(loads)")
 done
 
@@ -303,5 +316,11 @@ for ((run = 0; run < runs; run++)); do echo "  run $((run + 1)): ${load_before[r
 echo "Measured in $((SECONDS - began)) s."
 [[ -z $shots ]] || cp "$figures" "$shots/figures"
 
+# However a run broke, a row that lacks a run's figures is a failure.
+for row in "${rows[@]}"; do
+    row=${row%%|*}
+    count=$(grep -c "^$row cpu " "$figures")
+    ((count == runs)) || { echo "FAIL: $row was measured in $count of $runs runs"; failures=$((failures + 1)); }
+done
 ((failures == 0)) && echo "pass: the game was measured at rest on every screen"
 ((failures == 0))

@@ -31,11 +31,16 @@ find_window() { window=$(xdotool search --onlyvisible --name '^Versewheel$' 2>/d
 
 # Canvas units from the top left, as the playtest tool reports them, to the window's pixels.
 pixel_of() {
-    eval "$(xdotool getwindowgeometry --shell "$window")"
+    local geometry
+    geometry=$(xdotool getwindowgeometry --shell "$window") || return 1
+    eval "$geometry"
     echo $((WIDTH / 2 + ($1 - 360) * HEIGHT / 1280)) $(($2 * HEIGHT / 1280))
 }
 
-point_at() { xdotool mousemove --window "$window" $(pixel_of "$1" "$2"); }
+point_at() {
+    local place
+    place=$(pixel_of "$1" "$2") && xdotool mousemove --window "$window" $place
+}
 
 # Presses at the first point, moves through the others, and lets go.
 drag() {
