@@ -1,6 +1,8 @@
+using System.Text.Json.Nodes;
 using Versewheel.Engine.Hosting;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Playtest.Driving;
+using Versewheel.Playtest.Verbs;
 
 namespace Versewheel.Tests.App;
 
@@ -31,18 +33,20 @@ public sealed class InstallationTests : IDisposable
     }
 
     [Fact]
-    public void ATopBarMissingFromAnIntactBundleEndsTheStartWithAMessage()
+    public void ATopBarMissingFromAnIntactBundleEndsTheStartWithAMessageThatTheDriverAnswers()
     {
         CopyShippedContent();
         string bundles = Path.Combine(_content, "bundles");
         File.Copy(Path.Combine(bundles, "config/level.bundle"), Path.Combine(bundles, "mold/common.bundle"), overwrite: true);
 
         using var game = new GameDriver(new PlaytestOptions { ContentFolder = _content });
-        game.Returning().Launch();
-        game.Wait(5);
+        var answers = new StringWriter { NewLine = "\n" };
+        int errors = new DriveVerb().Play(game.Returning().Launch(), new StringReader("wait 5\nwait 1"), answers);
 
         Assert.False(game.IsRunning);
-        Assert.Contains("\"mold/common\" is missing or damaged", Assert.Single(game.Errors));
+        var answer = JsonNode.Parse(Assert.Single(answers.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)))!;
+        Assert.Contains("\"mold/common\" is missing or damaged", (string?)Assert.Single(answer["errors"]!.AsArray()));
+        Assert.Equal((1, 0, 0), (errors, answer["texts"]!.AsArray().Count, answer["controls"]!.AsArray().Count));
     }
 
     [Fact]
