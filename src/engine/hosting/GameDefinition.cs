@@ -6,4 +6,11 @@ namespace Versewheel.Engine.Hosting;
 /// <param name="Templates">Its scenes, dialogs and other named templates.</param>
 /// <param name="SortingLayers">Its layer names from back to front; the first is the default.</param>
 /// <param name="FirstScene">The scene to start in, or null for an empty stage.</param>
-public sealed record GameDefinition(TemplateCatalog Templates, string[] SortingLayers, string? FirstScene);
+public sealed record GameDefinition(TemplateCatalog Templates, string[] SortingLayers, string? FirstScene)
+{
+    /// <summary>
+    /// Throws a <see cref="LaunchException"/> for settings that the game cannot start with, given them and the content
+    /// folder. Hosts ask it before the stage, so that a refused launch touches no save.
+    /// </summary>
+    public Action<SettingSheet, string>? CheckSettings { get; init; }
+}
