@@ -98,6 +98,21 @@ public sealed class StartTests : GameTest
             int.Parse((string)Game.ServiceCalls.Single(call => call.ToJsonString().Contains($"\"{key}\""))["args"]![2]!);
     }
 
+    [Fact]
+    public void ADebugLaunchStartsTheAnalyticsBridgeOnceWithItsFirstEventBeforeTheStartUp()
+    {
+        Game.Returning().Set("debug", true).Launch().WaitForDialog("Debug");
+        Game.Tap("Close");
+        Game.WaitUntil(() => HomeController.GetInstance() is not null);
+        Game.Quit();
+
+        string[] analytics = [.. Game.ServiceCalls
+            .Where(call => (string?)call["class"] == "com.halvane.util.firebase.AnalyticsUtil")
+            .Select(call => $"{call["method"]} {call["args"]![0]}")];
+        Assert.Equal(["init android.app.Activity", "logEvent scr_home", "logEvent act_ab_test"], analytics[..3]);
+        Assert.Single(analytics, call => call.StartsWith("init", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("abcdefghijklmnopqrstuvwxyz123456")]
     [InlineData("")]
