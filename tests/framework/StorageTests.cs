@@ -65,5 +65,12 @@ public sealed class StorageTests : FrameworkTest
 
         Assert.Equal("Grâce", RijndaelCryptUtil.Decrypt(RijndaelCryptUtil.Encrypt("Grâce")));
         Assert.Throws<CryptographicException>(() => RijndaelCryptUtil.Encrypt("text", "ten chars."));
+
+        // With no phrase of its own, a call takes the setting's.
+        const string phrase = "abcdefghijklmnopqrstuvwxyz123456";
+        string shipped = RijndaelCryptUtil.Encrypt("Grâce");
+        Set(RijndaelCryptUtil.KeySetting, phrase);
+        Assert.Equal(RijndaelCryptUtil.Encrypt("Grâce", phrase), RijndaelCryptUtil.Encrypt("Grâce"));
+        Assert.NotEqual(shipped, RijndaelCryptUtil.Encrypt("Grâce"));
     }
 }

@@ -1,3 +1,4 @@
+using Versewheel.Levels.Online;
 using Versewheel.Meta.Profiles;
 using Versewheel.Verses.Cards;
 using static Versewheel.App.Data.PlayerDataManager;
@@ -104,10 +105,17 @@ public sealed class OverrideTests : OverrideTest
     [InlineData("/ABTest.zip")]
     [InlineData("/cache.json")]
     [InlineData("/a\\\\b.zip")]
+    [InlineData("/config_1_6_0")]
+    [InlineData("/config_1_6_0.zip")]
+    [InlineData("/levels_v9")]
+    [InlineData("/levels_v9.Zip")]
+    [InlineData("/.zip")]
+    [InlineData("/..zip")]
     public void AnArchiveNamedOutsideTheDataFolderOrOverTheGamesOwnFilesIsNeverTouched(string path)
     {
         Directory.CreateDirectory(InData("ABTest"));
-        string[] own = [InData("settings.json"), InData("cache.json"), InData("ABTest/config.json"), InData("ABTest.zip")];
+        string[] own = [
+            InData("settings.json"), InData("cache.json"), InData("ABTest/config.json"), InData("ABTest.zip"), InData("config_1_6_0")];
         foreach (string file in own)
             File.WriteAllText(file, "keep");
         Start();
@@ -120,6 +128,19 @@ public sealed class OverrideTests : OverrideTest
 
         Assert.Equal((before, 0), (Fifth.Letters, Server.Requests.Count));
         Assert.All(own, file => Assert.Equal("keep", File.ReadAllText(file)));
+    }
+
+    [Theory]
+    [InlineData("my.zipper.zip", "my.zipper")]
+    [InlineData("LEVELS_V3.ZIP", "LEVELS_V3")]
+    public void AnArchiveIsUnpackedUnderItsNameWithOnlyTheSuffixCut(string name, string folder)
+    {
+        Files[name] = Zip(TwoLevels);
+        Start(remote: Descriptor(3, 5, 12, name));
+        Await(() => Fifth.Letters == "ABC");
+
+        Assert.True(File.Exists(InData(name)) && File.Exists(InData($"{folder}/{LevelConfigHelper.LEVEL_CONFIG_FILE}")));
+        Assert.Equal([folder], Directory.EnumerateDirectories(DataFolder).Select(Path.GetFileName));
     }
 
     [Theory]
