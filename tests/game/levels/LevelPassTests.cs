@@ -1,4 +1,5 @@
 using Versewheel.Levels;
+using Versewheel.Levels.Pass;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Tests.Levels;
@@ -75,6 +76,21 @@ public sealed class LevelPassTests : GameTest
             return Game.SceneName == Const.Scene.LEVEL && Game.IsInputOn && Game.Dialogs.Count == 0;
         });
         Assert.Empty(PlayerDataManager.bibleInfo.GetUncompletedWords());
+    }
+
+    [Theory]
+    [InlineData(100, "Card")]
+    [InlineData(500, "Laurel")]
+    public void TheDictionaryButtonStandsClearOfTheOtherPartsOfTheDialog(int group, string middle)
+    {
+        Pass(6, group);
+        Game.WaitUntil(() => Game.Find("Dictionary") is not null);
+        Game.Wait(1);
+
+        var button = Screen.FromWorld(Game.Find("Dictionary")!.Component.Node.WorldRect);
+        var content = Game.Stage.Roots.SelectMany(root => root.All<LevelPassBaseDialog>()).Single().Node.Find(DialogFrame.ContentName)!;
+        foreach (string part in (string[])[middle, "Title", "Progress", "Next", "PiggyHolder"])
+            Assert.False(button.Overlaps(Screen.FromWorld(content.Find(part)!.WorldRect)), $"the dictionary button overlaps {part}");
     }
 
     private void Pass(int number, int group)

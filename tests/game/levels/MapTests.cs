@@ -202,6 +202,23 @@ public sealed class MapTests : GameTest
         Assert.Equal(1, LevelController.GetInstance()!.ShownTheme!.id);
     }
 
+    [Fact]
+    public void TheLongestThemeNameStandsClearOfTheTrophyWithItsRankAndCountdown()
+    {
+        Game.FirstDayOfPlay().LaunchOnDay(3);
+        var theme = LevelManager.instance.GetThemes()!.MaxBy(theme => theme.Name.Length)!;
+        Game.ReturnToMap(theme.levelIndex, () => { }).WaitForMap();
+        var trophy = Game.Stage.Roots.SelectMany(root => root.All<TourneyButton>()).Single();
+        Game.WaitUntil(() => trophy.moveStatus == EMoveStatus.In, what: "the trophy");
+        Game.Wait(1);
+
+        var title = Game.Stage.Roots.SelectMany(root => root.All<Label>()).Single(label => label.Node.Name == "ThemeTitle");
+        var text = Screen.FromWorld(Rect.Between(title.Node.ToWorld(title.TextRect.Min), title.Node.ToWorld(title.TextRect.Max)));
+        Assert.Equal(theme.Name, title.Text);
+        Assert.All(trophy.Node.All<Graphic>(), part =>
+            Assert.False(Screen.FromWorld(part.Node.WorldRect).Overlaps(text.Grown(16)), $"the title comes within 16 of {part.Node.Path}"));
+    }
+
     private void PassFromMap(int number)
     {
         Game.OpenMap(number);

@@ -29,7 +29,8 @@ public sealed partial class LevelController : ITemplate
             new Node("LevelContent")
             {
                 levelContentView,
-                _themeTitle.At("ThemeTitle", Place.Top(0, -196, 440, 104)),
+                // Narrow enough to leave room before the trophy's rank and countdown, so that a long name shrinks instead.
+                _themeTitle.At("ThemeTitle", Place.Top(0, -196, 400, 104)),
                 levelListPanel.Build(),
             },
             tourneyView.Build().At(EntryPlace(0)),
