@@ -60,6 +60,30 @@ public sealed class PiggyBankTests : PlayTest
     }
 
     [Fact]
+    public void TheFreeClaimsCoinsRiseBehindTheTitleUntilTheyAreIn()
+    {
+        Piggy.coinCount = 720;
+        DialogManager.instance.Open<PiggyBankDialog>(Const.Dialog.PIGGY_BANK, dialog => dialog.Init(null, initFirst: false));
+        Game.Wait(1);
+        var ribbon = Stage.Find<PiggyBankDialog>()!.Node.Find($"{DialogFrame.ContentName}/Ribbon")!;
+        var title = ribbon.Find("Title")!.Get<Label>()!;
+
+        Game.Tap("Claim");
+        int crossings = 0;
+        Game.WaitUntil(() =>
+        {
+            var drawn = Survey.Visible<Graphic>();
+            var coins = drawn.Where(graphic => graphic.Node.Above<CoinFlyGroup>() is not null).ToList();
+            Assert.All(coins, coin => Assert.True(drawn.IndexOf(coin) < drawn.IndexOf(title)));
+            crossings += coins.Count(coin => coin.Node.WorldRect.Overlaps(ribbon.WorldRect));
+            return Wallet.PromisedCoins == 0;
+        });
+
+        Assert.True(crossings > 0);
+        Assert.False(ribbon.Get<DrawOrder>()?.Overrides);
+    }
+
+    [Fact]
     public void ACoinThatCannotStartItsFlightStillLetsThePassDialogGoOn()
     {
         Play(30);

@@ -56,6 +56,21 @@ public sealed class VersePuzzleTests : GameTest
     }
 
     [Fact]
+    public void ThePuzzleOpensOnceTheEnvelopesCoinsAreInTheWalletSoThatNoneFliesAcrossIt()
+    {
+        Game.Returning().LaunchToHome().PlayLevel(4).Solve();
+        Game.WaitUntil(() => Game.Find("Next") is not null);
+        int coins = PlayerDataManager.coinInfo.coin;
+
+        Game.Tap("Next");
+        Assert.False(Game.IsInputOn);
+        Game.WaitForDialog(Const.Dialog.VERSE_PUZZLE);
+        int flying = Game.Stage.Roots.SelectMany(root => root.All<CoinFly>()).Count(coin => coin.Node.ActiveInHierarchy);
+        Assert.Equal((coins + Const.Value.LEVEL_PASS_REWARD, 0, 0), (PlayerDataManager.coinInfo.coin, Wallet.PromisedCoins, flying));
+        Game.WaitUntil(() => Game.IsInputOn);
+    }
+
+    [Fact]
     public void AfterAThemesLastCardNextLeadsToTheMap()
     {
         Game.Returning().LaunchToHome();

@@ -12,6 +12,10 @@ public sealed class BoxLastEffect : CellPiece<BoxLastEffect>, ITemplate
     private Node? _boxTrans;
     private Vector2 _boxTransOrignalScale;
 
+    // The letter that stands over the cell, held only while it dips with it.
+    private Node? _letter;
+    private Vector2 _letterScale;
+
     public Node Build() => new("LastWord", CellLook.Square)
     {
         this,
@@ -22,18 +26,25 @@ public sealed class BoxLastEffect : CellPiece<BoxLastEffect>, ITemplate
     public override void OnReset()
     {
         lineImg.Alpha = lightImg.Alpha = 0;
-        _boxTrans = null;
+        (_boxTrans, _letter) = (null, null);
     }
 
-    public void BeginEffect(Node boxTrans, float delay, float interval)
+    /// <param name="boxTrans">The cell's node.</param>
+    /// <param name="letter">The letter shown on the cell, which lives on a layer of its own and must dip with it.</param>
+    /// <param name="delay">When the dip starts.</param>
+    /// <param name="interval">How often the gleam comes back.</param>
+    public void BeginEffect(Node boxTrans, Node? letter, float delay, float interval)
     {
         Stop();
         (_boxTrans, _boxTransOrignalScale) = (boxTrans, boxTrans.Scale);
-        Restart()
-            .Wait(delay)
-            .Append(boxTrans.TweenScale(DipScale, 0.1f))
-            .Append(boxTrans.TweenScale(_boxTransOrignalScale, 0.2f))
-            .Insert(0, lineImg.TweenAlpha(1, 0.1f));
+        (_letter, _letterScale) = (letter, letter?.Scale ?? Vector2.One);
+        var dip = Restart().Wait(delay).Append(boxTrans.TweenScale(DipScale, 0.1f));
+        if (letter is not null)
+            dip.Join(letter.TweenScale(_letterScale * (DipScale / _boxTransOrignalScale.X), 0.1f));
+        dip.Append(boxTrans.TweenScale(_boxTransOrignalScale, 0.2f));
+        if (letter is not null)
+            dip.Join(letter.TweenScale(_letterScale, 0.2f));
+        dip.Insert(0, lineImg.TweenAlpha(1, 0.1f)).OnComplete(() => _letter = null);
         Repeat(delay + GleamDelay, interval, Gleam);
     }
 
@@ -48,6 +59,8 @@ public sealed class BoxLastEffect : CellPiece<BoxLastEffect>, ITemplate
         this.KillTweens();
         StopRoutines();
         _boxTrans?.Scale = _boxTransOrignalScale;
+        _letter?.Scale = _letterScale;
+        _letter = null;
     }
 
     private void Gleam()
