@@ -61,12 +61,6 @@ public abstract partial class AGameController : Component
         dictPanel.PlayIn(0, force: false, overrideSorting: false);
     }
 
-    /// <summary>
-    /// Whether its top bar is in use, with the way back and what the screen counts, which nothing that comes down from
-    /// the top may cover: while the level plays, and after it until the bar and the screen's own top pieces have gone.
-    /// </summary>
-    public bool holdsTopBar => !isCompleted || !TopPanelManager.instance.topPanel.isSlidOut || ShowsOwnTop();
-
     /// <summary>Called by the top bar as it slides in, for what moves with it.</summary>
     public virtual void TopIn(float customDelay, Action? finish) =>
         menuPanel.bibleView.PlayIn(customDelay, finish, Ease.OutQuad);
@@ -78,11 +72,6 @@ public abstract partial class AGameController : Component
         dialog.SetCurrentScreenName(Const.Scene.GAME);
         AnalyticsUtil.LogEvent("game", "dlg_setting", Const.Analytics.Game.KEY_SHOW_FROM);
     });
-
-    /// <summary>Whether a piece of its own stands in the top bar, as the tourney's score may after the bar has gone.</summary>
-    protected virtual bool ShowsOwnTop() => false;
-
-    protected static bool IsShowing(MoveView view) => view.moveStatus is EMoveStatus.In or EMoveStatus.Inning;
 
     protected sealed override void OnCreated()
     {

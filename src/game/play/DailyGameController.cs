@@ -56,8 +56,6 @@ public sealed partial class DailyGameController : AGameController
         base.TopOut(customDelay, finish);
     }
 
-    protected override bool ShowsOwnTop() => IsShowing(starMoveView);
-
     protected override void InitLevelBean()
     {
         var (daily, record) = (DCManager.instance, DCProgressRecord.instance);

@@ -56,8 +56,6 @@ public sealed partial class GameController : AGameController
         OnLoadLevelScene(isLevelPass: false);
     }
 
-    protected override bool ShowsOwnTop() => IsShowing(scorePanelMoveView_) || IsShowing(levelPanelMoveView_);
-
     protected override void OnAwake() =>
         (scorePanelMoveView_, levelPanelMoveView_) = (scorePanel.moveView, levelPanel.Node.Get<MoveView>()!);
 

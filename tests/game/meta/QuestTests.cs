@@ -1,4 +1,3 @@
-using Versewheel.Levels.Pass;
 using Versewheel.Meta.Goals;
 using Versewheel.Meta.Goals.Quests;
 using Versewheel.Playtest.Driving;
@@ -193,53 +192,28 @@ public sealed class QuestTests : GameTest
         Assert.DoesNotContain(Const.Dialog.DAILY_QUEST_GUIDE, Game.Dialogs);
     }
 
-    [Fact]
-    public void ACornerButtonUnderTheQuestNoticeTakesItsTap()
+    [Theory]
+    [InlineData(false, "Setting")]
+    [InlineData(true, "Back")]
+    public void ACornerButtonUnderTheQuestNoticeTakesItsTap(bool playing, string corner)
     {
-        OpenMapAt(9, 0, finished: false);
-        var centre = Screen.FromWorld(Game.Find("Setting")!.Component.Node.WorldRect.Center);
-        AdvanceAQuest();
-        Game.Wait(0.6);
-        Assert.True(Screen.FromWorld(Notice().Node.WorldRect).Contains(centre), Game.Describe());
-
-        Game.Tap(centre);
-        Game.WaitForDialog(Const.Dialog.SETTING);
-    }
-
-    [Fact]
-    public void OnThePlayScreenTheNoticeWaitsUntilTheTopBarHasGoneWithTheLevel()
-    {
-        Game.PlayLevel(30);
-        var bar = TopPanelManager.instance.topPanel;
-        AdvanceAQuest();
-        foreach (double seconds in new[] { 0.6, 2.4 })
-        {
-            Game.Wait(seconds);
-            Assert.False(MessageManager.instance.isTaskNoticeShown);
-            Assert.False(Screen.FromWorld(Notice().Node.WorldRect).Overlaps(new Rect(Vector2.Zero, Screen.Size)));
-        }
-
-        Assert.NotNull(Game.Find("Back"));
-
-        Game.Solve();
-        Game.WaitUntil(() => MessageManager.instance.isTaskNoticeShown);
-        Assert.True(bar.isSlidOut);
-
-        // The pass dialog's heading makes way while the notice stands over it.
-        Game.WaitForDialog(Const.Dialog.LEVEL_PASS);
-        var heading = Stage.Find<LevelPassDialog>()!.Node.Find($"{DialogFrame.ContentName}/Title/Level")!;
-        Game.WaitUntil(() => Screen.FromWorld(Notice().Node.WorldRect).Overlaps(Screen.FromWorld(heading.WorldRect)) && heading.Alpha == 0);
-        Game.WaitUntil(() => !MessageManager.instance.isTaskNoticeShown && heading.Alpha == 1);
-    }
-
-    private static void AdvanceAQuest()
-    {
+        if (playing)
+            Game.PlayLevel(30);
+        else
+            OpenMapAt(9, 0, finished: false);
+        var centre = Screen.FromWorld(Game.Find(corner)!.Component.Node.WorldRect.Center);
         var row = Manager.currentTaskInfo.levelDatas[0]!;
         EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(row.mainType, row.subType, 1));
-    }
+        Game.Wait(0.6);
+        var notice = Game.Stage.Roots.SelectMany(root => root.All<DailyTaskNoticeView>()).Single(view => view.Node.ActiveInHierarchy);
+        Assert.True(Screen.FromWorld(notice.Node.WorldRect).Contains(centre), Game.Describe());
 
-    private DailyTaskNoticeView Notice() =>
-        Game.Stage.Roots.SelectMany(root => root.All<DailyTaskNoticeView>()).Single(view => view.Node.ActiveInHierarchy);
+        Game.Tap(centre);
+        if (playing)
+            Game.WaitForScene(Const.Scene.LEVEL);
+        else
+            Game.WaitForDialog(Const.Dialog.SETTING);
+    }
 
     private void OpenMapAt(int hour, int minute, bool finished, int slot = 0)
     {

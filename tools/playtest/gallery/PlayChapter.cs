@@ -74,15 +74,11 @@ public sealed class PlayChapter : IGalleryChapter
         camera.Shot("Game-leaf", settleSeconds: 0.75);
     }
 
-    // A quest that advances in play is told of once the level has closed and its top bar has gone.
     private static void QuestNotice(Camera camera)
     {
-        var game = camera.NewGame().PlayLevel(30);
+        camera.NewGame().PlayLevel(30);
         var quest = DailyTaskManager.instance.currentTaskInfo.levelDatas[0]!;
         EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(quest.mainType, quest.subType, 1));
         camera.Shot("Game-quest-notice", settleSeconds: 0.6);
-        game.Solve();
-        game.WaitUntil(() => MessageManager.instance.isTaskNoticeShown);
-        camera.Shot(Const.Dialog.LEVEL_PASS + "-quest-notice", settleSeconds: 1.4);
     }
 }

@@ -11,8 +11,7 @@ public sealed partial class MessageManager : StageSingleton<MessageManager>
     private MessageItemView? _lastMsgItemView;
     private DailyTaskNoticeView? _lastTaskNoticeView;
 
-    /// <summary>Whether a quest notice is on screen; one waiting for room is not.</summary>
-    public bool isTaskNoticeShown => _lastTaskNoticeView.Exists() && _lastTaskNoticeView.isShowing;
+    public bool isTaskNoticeShown => _lastTaskNoticeView.Exists();
 
     public void ShowMessage(
         string? message, float startAniTime = 0.5f, float durationTime = 1.5f, float endAniTime = 1, bool useLast = true, bool isRed = false)
