@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Versewheel.Levels.Online;
 using Versewheel.Meta.Profiles;
 using Versewheel.Verses.Cards;
@@ -141,6 +142,27 @@ public sealed class OverrideTests : OverrideTest
 
         Assert.True(File.Exists(InData(name)) && File.Exists(InData($"{folder}/{LevelConfigHelper.LEVEL_CONFIG_FILE}")));
         Assert.Equal([folder], Directory.EnumerateDirectories(DataFolder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void AnEntryOfTheArchiveIsUnpackedOnlyUnderASafeName()
+    {
+        var bytes = new MemoryStream();
+        bytes.Write(Zip(TwoLevels, "online_1"));
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Update, leaveOpen: true))
+        {
+            foreach (string name in (string[])["stray~1.png", "trailing.", "blank ", "cards\\extra.png", "empty/"])
+                zip.CreateEntry(name).Open().Dispose();
+        }
+
+        Files[Archive] = bytes.ToArray();
+        Start(remote: Descriptor(3, 5, 12));
+        Await(() => Fifth.Letters == "ABC");
+
+        string folder = InData("levels_v3");
+        string[] written = [.. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+            .Select(entry => Path.GetRelativePath(folder, entry).Replace('\\', '/'))];
+        Assert.Equal(["cards", "cards/extra.png", "empty", LevelConfigHelper.LEVEL_CONFIG_FILE, "online_1.png"], written.Order());
     }
 
     [Theory]
