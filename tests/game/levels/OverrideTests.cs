@@ -72,6 +72,23 @@ public sealed class OverrideTests : OverrideTest
         Assert.Equal(BuiltIn(1, 0), Fifth.Letters);
     }
 
+    [Fact]
+    public void ANewerDescriptorWhoseRangeTheFrontierHasPassedForgetsTheActiveOneAndAnEqualVersionChangesNothing()
+    {
+        Files[Archive] = Zip(TwoLevels);
+        Start(remote: Descriptor(3, 5, 12));
+        Await(() => Fifth.Letters == "ABC");
+
+        Offer(Descriptor(3, 5, 12, "levels_v4.zip"));
+        Assert.True(Prefs.Has("pre_l_cc") && File.Exists(InData(Archive)));
+
+        MoveFrontierTo(12);
+        Offer(Descriptor(4, 5, 12, "levels_v4.zip"));
+        Assert.False(Prefs.Has("pre_l_cc") || File.Exists(InData(Archive)));
+        Seconds(1);
+        Assert.Equal(("ABC", 1), (Fifth.Letters, Server.Requests.Count));
+    }
+
     [Theory]
     [InlineData(Archive, false)]
     [InlineData("..", true)]
