@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Versewheel.Levels.Online;
 using Versewheel.Meta.Profiles;
 using Versewheel.Verses.Cards;
@@ -71,6 +72,23 @@ public sealed class OverrideTests : OverrideTest
         Assert.Equal(BuiltIn(1, 0), Fifth.Letters);
     }
 
+    [Fact]
+    public void ANewerDescriptorWhoseRangeTheFrontierHasPassedForgetsTheActiveOneAndAnEqualVersionChangesNothing()
+    {
+        Files[Archive] = Zip(TwoLevels);
+        Start(remote: Descriptor(3, 5, 12));
+        Await(() => Fifth.Letters == "ABC");
+
+        Offer(Descriptor(3, 5, 12, "levels_v4.zip"));
+        Assert.True(Prefs.Has("pre_l_cc") && File.Exists(InData(Archive)));
+
+        MoveFrontierTo(12);
+        Offer(Descriptor(4, 5, 12, "levels_v4.zip"));
+        Assert.False(Prefs.Has("pre_l_cc") || File.Exists(InData(Archive)));
+        Seconds(1);
+        Assert.Equal(("ABC", 1), (Fifth.Letters, Server.Requests.Count));
+    }
+
     [Theory]
     [InlineData(Archive, false)]
     [InlineData("..", true)]
@@ -141,6 +159,27 @@ public sealed class OverrideTests : OverrideTest
 
         Assert.True(File.Exists(InData(name)) && File.Exists(InData($"{folder}/{LevelConfigHelper.LEVEL_CONFIG_FILE}")));
         Assert.Equal([folder], Directory.EnumerateDirectories(DataFolder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void AnEntryOfTheArchiveIsUnpackedOnlyUnderASafeName()
+    {
+        var bytes = new MemoryStream();
+        bytes.Write(Zip(TwoLevels, "online_1"));
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Update, leaveOpen: true))
+        {
+            foreach (string name in (string[])["stray~1.png", "trailing.", "blank ", "cards\\extra.png", "empty/"])
+                zip.CreateEntry(name).Open().Dispose();
+        }
+
+        Files[Archive] = bytes.ToArray();
+        Start(remote: Descriptor(3, 5, 12));
+        Await(() => Fifth.Letters == "ABC");
+
+        string folder = InData("levels_v3");
+        string[] written = [.. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+            .Select(entry => Path.GetRelativePath(folder, entry).Replace('\\', '/'))];
+        Assert.Equal(["cards", "cards/extra.png", "empty", LevelConfigHelper.LEVEL_CONFIG_FILE, "online_1.png"], written.Order());
     }
 
     [Theory]

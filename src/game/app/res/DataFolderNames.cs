@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using ICSharpCode.SharpZipLib.Zip;
 
 namespace Versewheel.App.Res;
 
@@ -24,6 +25,17 @@ public static partial class DataFolderNames
             || (parts[0].Contains('.') && OwnFiles.Contains(stem))
             || AdConfigCache().IsMatch(stem);
         return !isOwn && parts.All(IsPlain);
+    }
+
+    /// <summary>
+    /// Whether an entry of a downloaded archive, unpacked into <paramref name="folder"/> of the data folder, is
+    /// written under a safe name. It is judged as the unpacking writes it: backslashes read as "/", and a folder
+    /// without its closing "/".
+    /// </summary>
+    public static bool IsSafe(string folder, ZipEntry entry)
+    {
+        string name = FileUtil.GetLinuxPath(entry.Name);
+        return IsSafe($"{folder.TrimEnd('/')}/{(entry.IsDirectory ? name.TrimEnd('/') : name)}");
     }
 
     // Windows ignores closing dots and blanks, and knows a file by a short name with a tilde as well.

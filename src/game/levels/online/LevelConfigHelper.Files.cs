@@ -1,3 +1,5 @@
+using ICSharpCode.SharpZipLib.Zip;
+
 namespace Versewheel.Levels.Online;
 
 // The archive and its unpacked folder, named after the address's last segment. A name that is not an archive's, or
@@ -48,6 +50,10 @@ public sealed partial class LevelConfigHelper
         byte[]? bytes = folder is null ? null : ReadArchive(GetFilePathFormUrl(url, removeSuffix: false));
         ZipUtility.UnzipFile(bytes, folder, null, unzipCallback);
     }
+
+    /// <summary>An entry is written only under a name that is safe for one from a server.</summary>
+    public override bool OnPreUnzip(ZipEntry entry) =>
+        GetFilePathFormUrl(_url, removeSuffix: true) is { } folder && DataFolderNames.IsSafe(Path.GetFileName(folder), entry);
 
     public override void OnFinished(bool result)
     {
