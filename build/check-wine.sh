@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Publishes the game for Windows and plays its first level under Wine, in a fresh Wine folder on a virtual display,
+# Publishes the game for Windows and plays its first level under Wine, in a fresh Wine prefix on a virtual display,
 # leaving pictures of it in artifacts/shots/windows. The save must land in the Windows data folder. Needs a build,
 # Wine, Xvfb, xdotool and ImageMagick. Prints "pass: NAME" or "FAIL: NAME" for each check.
 set -uo pipefail
@@ -15,14 +15,15 @@ shots=artifacts/shots/windows
 patience=180
 
 export WINEPREFIX=$scratch/wine WINEDEBUG=-all
-# Wine's first start would offer to install its own .NET and browser; its crash dialog and its menu entries are not
-# wanted either. Sound is left out as on a machine without a sound card, whose driver would fill the log.
+# Making the prefix would offer to install Wine's own .NET and browser, which only that step leaves out: the game
+# needs Wine's mscoree, through which Wine loads the runtime's IL-only libraries. The crash dialog and menu entries are
+# not wanted either, and sound is left out as on a machine without a sound card, whose driver would fill the log.
 quiet=winemenubuilder.exe,winedbg.exe,winealsa.drv,winepulse.drv=d
 trap 'kill $app 2>/dev/null; wineserver -k 2>/dev/null; kill $server 2>/dev/null; wait; rm -rf "$scratch"' EXIT
 
 publishes() { build/publish.sh win-x64 "$scratch/windows" >"$log" 2>&1 && [[ -f $scratch/windows/Versewheel.exe ]]; }
 
-# The game's own data folder, %LOCALAPPDATA%\Versewheel, where Wine keeps it.
+# Makes the prefix, and finds where it keeps the game's data folder, %LOCALAPPDATA%\Versewheel.
 makes_a_prefix() {
     WINEDLLOVERRIDES="mscoree,mshtml,$quiet" wineboot --init >"$log" 2>&1 || return 1
     local folder
@@ -39,7 +40,7 @@ start_display || exit 1
 prefs=$scratch/unknown
 
 check "windows: one command publishes the game" publishes
-check "windows: Wine makes a fresh folder" makes_a_prefix
+check "windows: Wine makes a fresh prefix" makes_a_prefix
 check "windows: the game opens" open_window from_elsewhere env WINEDLLOVERRIDES=$quiet wine "$scratch/windows/Versewheel.exe"
 check "windows: the welcome dialog comes to rest" eventually is_still 60 260 660 1020
 shoot welcome
