@@ -47,6 +47,39 @@ public sealed class LevelPassTests : GameTest
     }
 
     [Fact]
+    public void TheBackKeyWhileTheEnvelopesCoinsFlyNeitherLeavesNorKeepsTheInputFromThePuzzle()
+    {
+        Pass(4, group: 100);
+        int before = Coins;
+        Game.Tap("Next");
+        Game.Back();
+        Game.Wait(0.3);
+        Game.Back();
+
+        Game.WaitForDialog(Const.Dialog.VERSE_PUZZLE);
+        Game.WaitUntil(() => Game.IsInputOn);
+        Assert.Equal((Const.Scene.GAME, Const.Dialog.VERSE_PUZZLE, before + 20), (Game.SceneName, string.Join(",", Game.Dialogs), Coins));
+    }
+
+    [Fact]
+    public void AGameClosedWhileTheEnvelopesCoinsFlyPaysThemOnceAndOpensThePuzzleFromTheMap()
+    {
+        Pass(4, group: 100);
+        int before = Coins;
+        Game.Tap("Next");
+        Game.Wait(0.5);
+        Assert.False(Game.IsInputOn);
+        Game.Quit();
+
+        Game.LaunchToHome();
+        Assert.Equal((before + 20, 0), (Coins, Wallet.PromisedCoins));
+        Game.Tap("Play");
+        Game.WaitForDialog(Const.Dialog.VERSE_PUZZLE);
+        Game.WaitUntil(() => Game.IsInputOn);
+        Assert.Equal((Const.Scene.LEVEL, before + 20), (Game.SceneName, Coins));
+    }
+
+    [Fact]
     public void TheLevelPlanGoesStraightIntoTheNextEnvelope()
     {
         Pass(4, group: 500);
