@@ -24,6 +24,22 @@ public sealed class LevelPassTests : GameTest
         Assert.Equal(7, CurrentNumber);
     }
 
+    [Fact]
+    public void AReplayedLastLevelOfAnEnvelopeShowsNoBarNorGiftAndNextGoesBackToTheMapBesideIt()
+    {
+        Game.Returning(100).LaunchToHome().MoveFrontierTo(6);
+        int before = Coins;
+        Game.Replay(4).Solve();
+        Game.WaitUntil(() => Game.Find("Next") is not null);
+        var content = Game.Stage.Roots.SelectMany(root => root.All<LevelPassBaseDialog>()).Single().Node.Find(DialogFrame.ContentName)!;
+        Assert.True(Game.Shows("Level 5") && !Game.Shows("4/4"));
+        Assert.False(content.Find("Progress")!.ActiveInHierarchy);
+
+        Game.Tap("Next");
+        Game.WaitForMap();
+        Assert.Equal(("Envelope2", before, 6), (Game.SelectedItem, Coins, LevelManager.instance.CurrentUnlockLevelBean()!.id + 1));
+    }
+
     [Theory]
     [InlineData(false, 0, 0)]
     [InlineData(false, 5, 0)]
