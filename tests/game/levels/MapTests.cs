@@ -169,6 +169,24 @@ public sealed class MapTests : GameTest
     }
 
     [Fact]
+    public void APlayableLevelGrowsAtTheCentreALockedOneDoesNotAndAFrozenListThawsAfterTwoSeconds()
+    {
+        Game.OpenMap(6);
+        var list = LevelController.GetInstance()!.levelListPanel;
+        Assert.Equal("Level6", Game.SelectedItem);
+        Assert.Equal(1.4f, list.selectedItemView!.contentTransform!.Scale.X, 0.01f);
+
+        Game.WheelTo("Level8", 1);
+        Assert.Equal((LevelStatus.Lock, 1f), (list.selectedItemView!.levelStatus, list.selectedItemView.contentTransform!.Scale.X));
+
+        list.ScrollEnable(false);
+        Game.Wait(1.9);
+        Assert.False(Game.Stage.Roots.SelectMany(root => root.All<RecyclingList>()).Single().Scroll.CanScroll);
+        Game.Wait(0.2);
+        Assert.True(Game.Stage.Roots.SelectMany(root => root.All<RecyclingList>()).Single().Scroll.CanScroll);
+    }
+
+    [Fact]
     public void AMapThatIsLeftLeavesNoListenerBehind()
     {
         Game.OpenMap(5);
