@@ -176,7 +176,7 @@ public sealed class MapTests : GameTest
         Assert.Equal("Level6", Game.SelectedItem);
         Assert.Equal(1.4f, list.selectedItemView!.contentTransform!.Scale.X, 0.01f);
 
-        Game.WheelTo("Level8", 1);
+        Game.WheelTo("Level7", 1);
         Assert.Equal((LevelStatus.Lock, 1f), (list.selectedItemView!.levelStatus, list.selectedItemView.contentTransform!.Scale.X));
 
         list.ScrollEnable(false);
@@ -184,6 +184,33 @@ public sealed class MapTests : GameTest
         Assert.False(Game.Stage.Roots.SelectMany(root => root.All<RecyclingList>()).Single().Scroll.CanScroll);
         Game.Wait(0.2);
         Assert.True(Game.Stage.Roots.SelectMany(root => root.All<RecyclingList>()).Single().Scroll.CanScroll);
+    }
+
+    [Fact]
+    public void TheLockedPortalOfTheFrontierThemeTellsWhichLevelOpensTheNext()
+    {
+        Game.OpenMap(6);
+        Game.WheelTo("PortalOn", 1);
+        Game.Tap("PortalOn");
+
+        Game.WaitUntil(() => Game.Shows("Finish level 12 to open the next theme."));
+        Assert.Equal(0, LevelController.GetInstance()!.ShownTheme!.id);
+    }
+
+    [Fact]
+    public void OnTheFirstDayOnlyTheSecondTapOnALevelIsReported()
+    {
+        Game.OpenMap(6);
+        Game.Tap("Level5");
+        Assert.Equal(0, Reported());
+        Game.Tap("Level7");
+        Game.WaitUntil(() => Game.SelectedItem == "Level7");
+        Game.Tap("Level7");
+
+        // Once to each of the three services.
+        Assert.Equal((3, Const.Scene.LEVEL), (Reported(), Game.SceneName));
+
+        int Reported() => Game.ServiceCalls.Count(call => call.ToJsonString().Contains("grt_1r_click_2level_1d"));
     }
 
     [Fact]
