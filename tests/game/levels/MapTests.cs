@@ -186,6 +186,20 @@ public sealed class MapTests : GameTest
         Assert.True(Game.Stage.Roots.SelectMany(root => root.All<RecyclingList>()).Single().Scroll.CanScroll);
     }
 
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(550, false)]
+    public void AnUnopenedFrontierEnvelopeOpensByItselfShowingItsCardOutsideTheLevelPlan(int group, bool showsCard)
+    {
+        Game.Returning(group).LaunchToHome();
+        Game.OpenMap(5, () => levelInfo.unlockEnvelopeId = 0);
+        Assert.Equal("Envelope2", Game.SelectedItem);
+
+        Game.Wait(3);
+        Assert.Equal(showsCard, Game.Find("Card") is not null);
+        Assert.Equal(showsCard ? 0 : 1, levelInfo.unlockEnvelopeId);
+    }
+
     [Fact]
     public void TheLockedPortalOfTheFrontierThemeTellsWhichLevelOpensTheNext()
     {
