@@ -13,7 +13,7 @@
 set -uo pipefail
 export LC_ALL=C
 cd "$(dirname "$0")/.."
-source build/window-helpers.sh
+source build/window-kit.sh
 
 runs=3
 folder=
@@ -38,10 +38,9 @@ settle=8
 alone=10
 ticks_per_second=$(getconf CLK_TCK)
 scratch=$(mktemp -d)
+# Publishing's output; each launch keeps the game's own in its data folder.
+log=$scratch/log
 figures=$scratch/figures
-failures=0
-app=
-server=
 manager=
 trap 'kill $app $manager $server 2>/dev/null; wait; rm -rf "$scratch"' EXIT
 
@@ -149,14 +148,14 @@ launch() {
     app=$!
 
     # Polled without a pause, since the figure is a fraction of a second.
-    local deadline=$((SECONDS + 40))
+    local deadline=$((SECONDS + patience))
     until find_window; do
         if ! kill -0 "$app" 2>/dev/null; then
             wait "$app"
             broken "the game ended with status $? before its window showed"
             return 1
         fi
-        ((SECONDS < deadline)) || { broken "the window did not show within 40 s"; return 1; }
+        ((SECONDS < deadline)) || { broken "the window did not show within $patience s"; return 1; }
     done
     note "$1" shown "$(awk -v from="$started" -v to="$EPOCHREALTIME" 'BEGIN { print to - from }')"
     # A window without the focus counts as paused, and runs fewer frames.
@@ -283,8 +282,8 @@ touch "$figures"
 [[ -z $shots ]] || mkdir -p "$shots" || exit 1
 if [[ -z $folder ]]; then
     folder=$scratch/published
-    build/publish.sh linux-x64 "$folder" >"$scratch/publish.log" 2>&1 ||
-        { tail -n 20 "$scratch/publish.log"; echo "FAIL: the game could not be published"; exit 1; }
+    build/publish.sh linux-x64 "$folder" >"$log" 2>&1 ||
+        { tail -n 20 "$log"; echo "FAIL: the game could not be published"; exit 1; }
 fi
 [[ -x $folder/Versewheel ]] || { echo "FAIL: $folder holds no published game"; exit 1; }
 folder=$(realpath "$folder")

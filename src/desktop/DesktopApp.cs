@@ -12,6 +12,7 @@ internal static class DesktopApp
     {
         // Everything that can refuse the launch comes before the stage, so a refused launch touches no save.
         var settings = SettingSheet.Load(options.DataFolder, options.Settings);
+        game.CheckSettings?.Invoke(settings, Host.ShippedContent);
         using var folderLock = DataFolderLock.Take(options.DataFolder);
         using var platform = new Platform();
         var memory = new WindowMemory(options.DataFolder);

@@ -8,5 +8,8 @@ public static class VersewheelGame
     public static GameDefinition Definition { get; } = new(
         new TemplateCatalog(typeof(VersewheelGame).Assembly),
         ["Default", "MoveViewPanel", "LetterPanel", "Guide", "Dialog", "Message", "CoinFly", "Transition"],
-        "FirstScene");
+        "FirstScene")
+    {
+        CheckSettings = TextTableKey.Check,
+    };
 }

@@ -12,6 +12,7 @@ public sealed class StartupTests : StageTest
     [InlineData("--set debug", "KEY=VALUE")]
     [InlineData("--set colour=red", "Unknown setting \"colour\"")]
     [InlineData("--set renderer=chalk", "one of")]
+    [InlineData("--set cipherPassPhrase=abcdefghijklmnopqrstuvwxyz123456", "\"cipherPassPhrase\" does not open the game's texts")]
     [InlineData("--data-dir DIR/prefs.json/inside", "cannot be written to")]
     [InlineData("--set debug=true", "already running")]
     public void ARefusedLaunchSaysWhyAndTouchesNoSave(string arguments, string expected)

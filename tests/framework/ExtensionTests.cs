@@ -41,8 +41,10 @@ public sealed class ExtensionTests : FrameworkTest
         Assert.Equal([1.5f, 2], "1.5||2".SplitTo<float>(StringSplitOptions.RemoveEmptyEntries, '|'));
         Assert.Equal(["a", "ab", "bb"], ((string[])["bb", "a", "ab"]).Order(new StringLengthComparer()));
         Assert.Equal("{[a, 1],[b, 2]}", new Dictionary<string, int> { ["a"] = 1, ["b"] = 2 }.ToCustomString());
-        Assert.All(["0XFF8000", "#ff8000", "ff8000"], text => Assert.Equal(Color.Hex(0xFF8000), text.ToColor()));
+        Assert.All(["0XFF8000", "0xff8000", "#ff8000", "ff8000"], text => Assert.Equal(Color.Hex(0xFF8000), text.ToColor()));
         Assert.Equal(Color.Black, "red".ToColor(Color.Black));
+        AssertLogged("red parse to color failed!");
+        Assert.Equal((false, false, true, true), (1f.Lt(1), 1f.Gt(1), 1f.Le(1), 1f.Ge(1)));
     }
 
     [Theory]
@@ -66,6 +68,8 @@ public sealed class ExtensionTests : FrameworkTest
     {
         Vector2[] corners = [new(0, 0), new(4, 8), new(8, 0)];
         var smooth = LineUtil.GetSmoothPoints(corners, 10);
+        Assert.Equal(corners[..2], LineUtil.GetSmoothPoints(corners[..2], 10));
+        Assert.Equal(30, smooth.Length);
         var arc = LineUtil.GetBeizerList(corners[0], corners[1], corners[2], 10);
 
         Assert.Equal(corners, new[] { smooth[0], smooth[14], smooth[29] });

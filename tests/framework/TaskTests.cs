@@ -1,3 +1,5 @@
+using System.Collections;
+
 namespace Versewheel.Tests.Framework;
 
 public sealed class TaskTests : FrameworkTest
@@ -91,6 +93,46 @@ public sealed class TaskTests : FrameworkTest
         AssertLogged("current status is Unexecuted");
         Assert.Equal(["start Unexecuted", "finish Done", "stalled start"], Calls);
         Assert.Equal((TaskStatus.Executing, true), (stalled.status, simple.isRecycled));
+    }
+
+    [Fact]
+    public void AWaitRunsEachRoutineAndWaitObjectInTurnAndAMissingOneCostsAFrame()
+    {
+        var host = Spawn(new HitTester());
+        IEnumerator Steps(int count)
+        {
+            for (int i = 0; i < count; i++)
+                yield return null;
+            Calls.Add($"routine of {count}");
+        }
+
+        TaskHelper.Create<FrameTask>().SetStageBehaviour(host)
+            .Wait(Steps(2), null, Steps(1)).Next(Note("after routines"))
+            .Wait(Wait.Seconds(0.5f), null).Next(Note("after waits"))
+            .Execute();
+        Frames(3);
+        Assert.Equal(["routine of 2"], Calls);
+
+        Frames(2);
+        Assert.Equal(["routine of 2", "routine of 1", "after routines"], Calls);
+        Seconds(0.55);
+        Assert.Equal("after waits", Calls[^1]);
+    }
+
+    [Fact]
+    public void AFailingActionEndsItsTaskUnfinishedUntilTheSweepTakesItBack()
+    {
+        EnterScene("A");
+        var task = Spawn(new HitTester()).Delay(0, () => throw new InvalidOperationException("broken"), Note("never"));
+        task.OnFinish(Note("finished"));
+        Frames(3);
+
+        AssertOneError("broken");
+        Assert.Empty(Calls);
+        Assert.Equal((TaskStatus.Executing, false), (task.status, task.isRecycled));
+
+        EnterScene("B");
+        Assert.True(task.isRecycled);
     }
 
     [Fact]

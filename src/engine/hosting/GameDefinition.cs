@@ -10,4 +10,10 @@ public sealed record GameDefinition(TemplateCatalog Templates, string[] SortingL
 {
     /// <summary>The names of its node layers, from layer 0 on; a layer past the end has none.</summary>
     public string[] LayerNames { get; init; } = ["Default"];
+
+    /// <summary>
+    /// Throws a <see cref="LaunchException"/> for settings that the game cannot start with, given them and the content
+    /// folder. Hosts ask it before the stage, so that a refused launch touches no save.
+    /// </summary>
+    public Action<SettingSheet, string>? CheckSettings { get; init; }
 }

@@ -66,12 +66,7 @@ public sealed class SettingSheet
     {
         try
         {
-            using var resources = File.OpenRead(Path.Combine(contentFolder, ContentLayout.Resources));
-            var entry = Archive.ReadIndex(resources).Single(entry => entry.Name == Asset);
-            byte[] bytes = new byte[entry.Length];
-            resources.Position = entry.Offset;
-            resources.ReadExactly(bytes);
-            return Encoding.UTF8.GetString(bytes);
+            return Encoding.UTF8.GetString(ShippedResource.Read(contentFolder, Asset));
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException or UnauthorizedAccessException)
         {

@@ -11,8 +11,11 @@ public static class Guides
     public static Node Bubble(Label text) => new("Bubble", Place.Center(560, 150))
     {
         new Image(Sheet),
-        text.At("Text", Place.Inset(28, 14, 28, 14)),
+        text.At("Text", TextPlace()),
     };
+
+    /// <summary>Where a bubble's label lies, leaving room at its right for something beside it.</summary>
+    public static Place TextPlace(float roomRight = 0) => Place.Inset(28, 14, 28 + roomRight, 14);
 
     /// <summary>A hand whose fingertip is its node's position. A tapping one nods towards that point.</summary>
     public static Node Hand(bool taps = true)

@@ -1,6 +1,7 @@
 using Versewheel.App.Debugging;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
+using Versewheel.Play.Board;
 using Versewheel.Services.Analytics;
 using Versewheel.Verses.Daily;
 using Analytics = Versewheel.App.Data.Const.Analytics;
@@ -25,8 +26,16 @@ public sealed partial class DailyGameController : AGameController
 
     public Vector2 GetBeeEndPosition() => starProgress.GetProgressPosition();
 
-    /// <summary>Counts a bee toward the day's stars, as it is caught.</summary>
-    public void CountBee() => starProgress.CountBee();
+    /// <summary>
+    /// Takes a bee off its cell, and counts it toward the day's stars when it flies to them, in the step that catches
+    /// it: its flight or leaving is only a picture, which leaving the puzzle cuts short.
+    /// </summary>
+    public void CatchBee(bool flies)
+    {
+        (crossPanel as DCCrossPanel)?.ReleaseBee();
+        if (flies)
+            starProgress.CountBee();
+    }
 
     public override void WillComplete()
     {

@@ -22,6 +22,17 @@ public sealed class DownloadSceneTests : GameTest
     }
 
     [Fact]
+    public void TheDownloadingCaptionStopsBehindTheErrorAndComesBackWithTheRetry()
+    {
+        EnterDownloadScene();
+        Game.WaitForDialog("DownError");
+        Assert.Empty(Captions(3));
+
+        Game.Tap("Retry");
+        Assert.NotEmpty(Captions(0.5));
+    }
+
+    [Fact]
     public void SkippingAPortalsCardsReturnsToTheThemeBefore()
     {
         EnterDownloadScene();
@@ -58,6 +69,19 @@ public sealed class DownloadSceneTests : GameTest
         download.OnUpdateProgress(0, 4096, 0);
         Game.Wait(1);
         Assert.Contains("0.0 bytes/s", Game.Texts);
+    }
+
+    /// <summary>The captions that say a download is under way, frame by frame for so long.</summary>
+    private List<string> Captions(double seconds)
+    {
+        List<string> seen = [];
+        for (int frame = 0; frame < seconds / GameDriver.FrameSeconds; frame++)
+        {
+            Game.Frames();
+            seen.AddRange(Game.Texts.Where(text => text.StartsWith("Downloading", StringComparison.Ordinal)));
+        }
+
+        return seen;
     }
 
     private DownloadController EnterDownloadScene()

@@ -65,6 +65,22 @@ public sealed class HomeTests : GameTest
     }
 
     [Fact]
+    public void TheDebugInfoRunsUnderTheRimOfItsWellBesideABarThatShowsThereIsMore()
+    {
+        Game.Returning().Set("debug", true).Launch().Wait(1);
+        Game.Tap("Close");
+        Game.Tap("Debug");
+        Game.WaitUntil(() => Game.IsInputOn && Game.Dialogs.SequenceEqual(["Debug"]));
+
+        var dialog = Game.Stage.Roots.SelectMany(root => root.All<DebugDialog>()).Single();
+        var info = dialog.Node.All<ScrollView>().Single();
+        var (view, well) = (Screen.FromWorld(info.Node.WorldRect), Screen.FromWorld(info.Node.Parent!.WorldRect));
+        Assert.True(info.MaxOffset > 0, "the info fits, so nothing here is cut");
+        Assert.True(well.Height - view.Height <= 4, $"the text is cut {(well.Height - view.Height) / 2} inside the well's rim");
+        Assert.Equal(1, Assert.Single(dialog.Node.All<Scrollbar>()).Node.Alpha);
+    }
+
+    [Fact]
     public void TheLevelSliderStoresTheEnvelopesGlobalId()
     {
         Game.Returning().LaunchToHome();

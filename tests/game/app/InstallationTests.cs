@@ -1,6 +1,9 @@
+using System.Text;
+using System.Text.Json.Nodes;
 using Versewheel.Engine.Hosting;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Playtest.Driving;
+using Versewheel.Playtest.Verbs;
 
 namespace Versewheel.Tests.App;
 
@@ -31,18 +34,20 @@ public sealed class InstallationTests : IDisposable
     }
 
     [Fact]
-    public void ATopBarMissingFromAnIntactBundleEndsTheStartWithAMessage()
+    public void ATopBarMissingFromAnIntactBundleEndsTheStartWithAMessageThatTheDriverAnswers()
     {
         CopyShippedContent();
         string bundles = Path.Combine(_content, "bundles");
         File.Copy(Path.Combine(bundles, "config/level.bundle"), Path.Combine(bundles, "mold/common.bundle"), overwrite: true);
 
         using var game = new GameDriver(new PlaytestOptions { ContentFolder = _content });
-        game.Returning().Launch();
-        game.Wait(5);
+        var answers = new StringWriter { NewLine = "\n" };
+        int errors = new DriveVerb().Play(game.Returning().Launch(), new StringReader("wait 5\nwait 1"), answers);
 
         Assert.False(game.IsRunning);
-        Assert.Contains("\"mold/common\" is missing or damaged", Assert.Single(game.Errors));
+        var answer = JsonNode.Parse(Assert.Single(answers.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)))!;
+        Assert.Contains("\"mold/common\" is missing or damaged", (string?)Assert.Single(answer["errors"]!.AsArray()));
+        Assert.Equal((1, 0, 0), (errors, answer["texts"]!.AsArray().Count, answer["controls"]!.AsArray().Count));
     }
 
     [Fact]
@@ -62,6 +67,36 @@ public sealed class InstallationTests : IDisposable
 
         Assert.Empty(game.Dialogs);
         Assert.True(Input.Enabled);
+    }
+
+    [Theory]
+    [InlineData("theme")]
+    [InlineData("avatars")]
+    public void AFirstThemeThatIsNotBuiltInOrAMissingAvatarAtlasStillEndsTheLoading(string missing)
+    {
+        CopyShippedContent();
+        if (missing == "theme")
+            EditResource("Theme/theme", theme => theme.Replace("\"themebg/tulips\"", "\"themebg/tulips_online\""));
+        else
+            File.Copy(Path.Combine(_content, "bundles/config/level.bundle"), Path.Combine(_content, "bundles/sprite/avatar.bundle"), overwrite: true);
+
+        using var game = new GameDriver(new PlaytestOptions { ContentFolder = _content });
+        game.Seed((Saves.GroupKey, 100), (Const.PrefsKey.IS_CCPA_ACCEPTED, 1)).Launch();
+        game.WaitUntil(() => PlayerDataManager.statusInfo.loadingFinihed);
+        game.WaitForScene("Game");
+        game.ExpectNoErrors();
+    }
+
+    private void EditResource(string name, Func<string, string> edit)
+    {
+        string file = Path.Combine(_content, ContentLayout.Resources);
+        byte[] archive = File.ReadAllBytes(file);
+        var assets = Archive.ReadIndex(new MemoryStream(archive)).Select(entry =>
+        {
+            byte[] bytes = archive[(int)entry.Offset..(int)(entry.Offset + entry.Length)];
+            return (entry.Name, entry.Kind, entry.Name == name ? Encoding.UTF8.GetBytes(edit(Encoding.UTF8.GetString(bytes))) : bytes);
+        });
+        File.WriteAllBytes(file, Archive.Pack([.. assets]));
     }
 
     private void CopyShippedContent()

@@ -1,5 +1,7 @@
 using Versewheel.App.Home;
 using Versewheel.App.Loading;
+using Versewheel.Engine.Hosting;
+using Versewheel.Engine.Storage;
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
 
@@ -94,6 +96,37 @@ public sealed class StartTests : GameTest
 
         int Reported(string key) =>
             int.Parse((string)Game.ServiceCalls.Single(call => call.ToJsonString().Contains($"\"{key}\""))["args"]![2]!);
+    }
+
+    [Fact]
+    public void ADebugLaunchStartsTheAnalyticsBridgeOnceWithItsFirstEventBeforeTheStartUp()
+    {
+        Game.Returning().Set("debug", true).Launch().WaitForDialog("Debug");
+        Game.Tap("Close");
+        Game.WaitUntil(() => HomeController.GetInstance() is not null);
+        Game.Quit();
+
+        string[] analytics = [.. Game.ServiceCalls
+            .Where(call => (string?)call["class"] == "com.halvane.util.firebase.AnalyticsUtil")
+            .Select(call => $"{call["method"]} {call["args"]![0]}")];
+        Assert.Equal(["init android.app.Activity", "logEvent scr_home", "logEvent act_ab_test"], analytics[..3]);
+        Assert.Single(analytics, call => call.StartsWith("init", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("abcdefghijklmnopqrstuvwxyz123456")]
+    [InlineData("")]
+    public void APassPhraseThatCannotOpenTheTextsRefusesTheLaunchAndTouchesNoSave(string phrase)
+    {
+        Game.Returning().Set(RijndaelCryptUtil.KeySetting, phrase);
+        string save = Path.Combine(Game.DataFolder, PrefFormat.FileName);
+        byte[] saved = File.ReadAllBytes(save);
+
+        var refusal = Assert.Throws<LaunchException>(() => Game.Launch());
+        Assert.Equal(
+            "The setting \"cipherPassPhrase\" does not open the game's texts; it must be the phrase they were enciphered with.",
+            refusal.Message);
+        Assert.Equal(saved, File.ReadAllBytes(save));
     }
 
     [Fact]

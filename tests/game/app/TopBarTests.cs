@@ -13,6 +13,34 @@ public sealed class TopBarTests : GameTest
     private static int Coins => PlayerDataManager.coinInfo.coin;
 
     [Fact]
+    public void TheSettingTapAtHomeIsTheHomeScreensAndAShopTapUnderItDoesNothing()
+    {
+        Game.Tap("Setting");
+        Game.WaitForDialog("Setting");
+        // The analytics call writes an empty label as "null".
+        string[] logged = [.. Game.ServiceCalls.Select(call => call["args"]!.ToJsonString())];
+        Assert.Contains("""["scr_home","click_btn_setting","null"]""", logged);
+        Assert.Contains("""["dlg_setting","show_from","home"]""", logged);
+
+        Bar.OnShopClick();
+        Game.Wait(2);
+        Assert.Equal(["Setting"], Game.Dialogs);
+        Assert.Equal(EMoveStatus.In, Bar.coinPanelView.moveStatus);
+    }
+
+    [Fact]
+    public void TheProfileOpenedFromTheMapLeadsBackToTheMap()
+    {
+        Game.HeadForMap(5).WaitForMap();
+        Game.Tap("Profile");
+        Game.WaitForScene(Const.Scene.PROFILE);
+        Assert.Null(Game.Find("Shop"));
+
+        Game.Tap("Back");
+        Game.WaitForScene(Const.Scene.LEVEL);
+    }
+
+    [Fact]
     public void TheRewardOrItsSourcesDecideHowManyCoinsFly()
     {
         int[] rewards = [-1, 9, 10, 49, 50, 99, 100, 199, 200];

@@ -1,3 +1,5 @@
+using System.IO.Compression;
+using Versewheel.Levels.Online;
 using Versewheel.Meta.Profiles;
 using Versewheel.Verses.Cards;
 using static Versewheel.App.Data.PlayerDataManager;
@@ -70,6 +72,23 @@ public sealed class OverrideTests : OverrideTest
         Assert.Equal(BuiltIn(1, 0), Fifth.Letters);
     }
 
+    [Fact]
+    public void ANewerDescriptorWhoseRangeTheFrontierHasPassedForgetsTheActiveOneAndAnEqualVersionChangesNothing()
+    {
+        Files[Archive] = Zip(TwoLevels);
+        Start(remote: Descriptor(3, 5, 12));
+        Await(() => Fifth.Letters == "ABC");
+
+        Offer(Descriptor(3, 5, 12, "levels_v4.zip"));
+        Assert.True(Prefs.Has("pre_l_cc") && File.Exists(InData(Archive)));
+
+        MoveFrontierTo(12);
+        Offer(Descriptor(4, 5, 12, "levels_v4.zip"));
+        Assert.False(Prefs.Has("pre_l_cc") || File.Exists(InData(Archive)));
+        Seconds(1);
+        Assert.Equal(("ABC", 1), (Fifth.Letters, Server.Requests.Count));
+    }
+
     [Theory]
     [InlineData(Archive, false)]
     [InlineData("..", true)]
@@ -104,10 +123,17 @@ public sealed class OverrideTests : OverrideTest
     [InlineData("/ABTest.zip")]
     [InlineData("/cache.json")]
     [InlineData("/a\\\\b.zip")]
+    [InlineData("/config_1_6_0")]
+    [InlineData("/config_1_6_0.zip")]
+    [InlineData("/levels_v9")]
+    [InlineData("/levels_v9.Zip")]
+    [InlineData("/.zip")]
+    [InlineData("/..zip")]
     public void AnArchiveNamedOutsideTheDataFolderOrOverTheGamesOwnFilesIsNeverTouched(string path)
     {
         Directory.CreateDirectory(InData("ABTest"));
-        string[] own = [InData("settings.json"), InData("cache.json"), InData("ABTest/config.json"), InData("ABTest.zip")];
+        string[] own = [
+            InData("settings.json"), InData("cache.json"), InData("ABTest/config.json"), InData("ABTest.zip"), InData("config_1_6_0")];
         foreach (string file in own)
             File.WriteAllText(file, "keep");
         Start();
@@ -120,6 +146,40 @@ public sealed class OverrideTests : OverrideTest
 
         Assert.Equal((before, 0), (Fifth.Letters, Server.Requests.Count));
         Assert.All(own, file => Assert.Equal("keep", File.ReadAllText(file)));
+    }
+
+    [Theory]
+    [InlineData("my.zipper.zip", "my.zipper")]
+    [InlineData("LEVELS_V3.ZIP", "LEVELS_V3")]
+    public void AnArchiveIsUnpackedUnderItsNameWithOnlyTheSuffixCut(string name, string folder)
+    {
+        Files[name] = Zip(TwoLevels);
+        Start(remote: Descriptor(3, 5, 12, name));
+        Await(() => Fifth.Letters == "ABC");
+
+        Assert.True(File.Exists(InData(name)) && File.Exists(InData($"{folder}/{LevelConfigHelper.LEVEL_CONFIG_FILE}")));
+        Assert.Equal([folder], Directory.EnumerateDirectories(DataFolder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void AnEntryOfTheArchiveIsUnpackedOnlyUnderASafeName()
+    {
+        var bytes = new MemoryStream();
+        bytes.Write(Zip(TwoLevels, "online_1"));
+        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Update, leaveOpen: true))
+        {
+            foreach (string name in (string[])["stray~1.png", "trailing.", "blank ", "cards\\extra.png", "empty/"])
+                zip.CreateEntry(name).Open().Dispose();
+        }
+
+        Files[Archive] = bytes.ToArray();
+        Start(remote: Descriptor(3, 5, 12));
+        Await(() => Fifth.Letters == "ABC");
+
+        string folder = InData("levels_v3");
+        string[] written = [.. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
+            .Select(entry => Path.GetRelativePath(folder, entry).Replace('\\', '/'))];
+        Assert.Equal(["cards", "cards/extra.png", "empty", LevelConfigHelper.LEVEL_CONFIG_FILE, "online_1.png"], written.Order());
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using GameUtil;
+using SkiaSharp;
 using Versewheel.Meta.Badges;
 using Versewheel.Playtest.Driving;
 using Versewheel.Tests.Play;
@@ -99,6 +100,36 @@ public sealed class BadgeScreenTests : PlayTest
         Game.Wait(1.5);
         Assert.Equal((page, sounds), (Pager.IndexSelected, Game.Sounds.Contains(Const.AssetBundle.Name.SOUND_SLIDE_CARD)));
         Assert.Null(Game.Find("Share"));
+    }
+
+    [Fact]
+    public void TheMarkOfASharedBadgeCoversNoneOfItsWords()
+    {
+        var shipped = Badges.GetAll();
+        string longest = shipped.MaxBy(row => row.Inspiration.Length)!.Name;
+        foreach (string name in (string[])["Seed Sower", longest])
+        {
+            var row = shipped.Single(row => row.Name == name);
+            Game.SetBadge(name, (int)row.Count);
+            DialogManager.instance.Open<AchievementDialog>(Const.Dialog.ACHIEVEMENT, dialog => dialog.Init([row], 0, false));
+            Game.Wait(1);
+            Game.Tap("Share");
+            Game.Wait(0.5);
+
+            using var picture = SKBitmap.Decode(ScreenshotUtil.SCREENSHOT_FILE_PATH);
+            var story = Pager.Story.GetScreenRect();
+            Assert.Equal(story.Size, new Vector2(picture.Width, picture.Height));
+            var markSize = ResourcesManager.instance.Load<Sprite>(BadgeSharing.Watermark)!.Size;
+            var mark = new Rect(story.XMax - 20 - markSize.X, story.Y + 20, markSize.X, markSize.Y);
+            var words = Pager.Node.All<Label>().Where(label => label.Text.Length > 0 && label.Alpha > 0)
+                .Select(label => (label.Text, Area: Screen.FromWorld(Rect.Between(label.Node.ToWorld(label.TextRect.Min), label.Node.ToWorld(label.TextRect.Max)))))
+                .Where(word => word.Area.Overlaps(story)).ToList();
+            Assert.Contains(words, word => word.Text == row.Inspiration);
+            Assert.All(words, word => Assert.False(word.Area.Overlaps(mark), $"the mark covers \"{word.Text}\""));
+
+            Game.Tap("Close");
+            Game.Wait(1);
+        }
     }
 
     [Theory]

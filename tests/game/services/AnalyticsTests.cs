@@ -27,4 +27,19 @@ public sealed class AnalyticsTests : StageTest
         AnalyticsUtil.LogEvent("act", new Dictionary<string, object?> { ["a"] = null, [""] = 1, ["b"] = 7 });
         Assert.Equal([["a", "null"], ["b", "7"]], Services.ArgsOf("java.util.HashMap", "put"));
     }
+
+    [Fact]
+    public void AMilestoneReachesAllThreeServicesAndOnlyTheFacebookEventGoesBare()
+    {
+        AnalyticsUtil.LogMilestone("grt_1r_2session_1d");
+        AnalyticsUtil.FBLogEvent("fb-event", 2.5f, new Dictionary<string, object> { ["k"] = 3 });
+
+        Assert.Equal(["grt_1r_2session_1d useless null"], Services.Analytics());
+        var social = Services.ArgsOf("com.halvane.util.facebook.Util", "logEvent");
+        Assert.Equal(["grt_1r_2session_1d"], social[0][1..]);
+        Assert.Equal(("fb-event", 2.5, 4), (social[1][1], social[1][2], social[1].Length));
+        var attribution = Assert.Single(Services.ArgsOf("com.halvane.util.appsflyer.Util", "logEvent"));
+        Assert.Equal("grt_1r_2session_1d", attribution[1]);
+        Assert.Equal([["k", "3"]], Services.ArgsOf("java.util.HashMap", "put"));
+    }
 }

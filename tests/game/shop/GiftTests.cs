@@ -1,6 +1,8 @@
+using System.Globalization;
 using Versewheel.Playtest.Driving;
 using Versewheel.Shop.Packs;
 using Versewheel.Shop.Piggy;
+using Versewheel.Shop.Store;
 using Versewheel.Tests.Play;
 
 namespace Versewheel.Tests.Shop;
@@ -83,6 +85,33 @@ public sealed class GiftTests : PlayTest
             return Game.Dialogs.Contains(Const.Dialog.SPECIAL_OFFER);
         });
         Assert.True(Game.Shows("Helping Hand"));
+    }
+
+    [Fact]
+    public void TheDoubleGiftPromisesOnlyWhatTheShopItOpensShowsItsBundlesHolding()
+    {
+        Game.OpenMap(5);
+        Game.Tap("Christmas");
+        Game.WaitForDialog(Const.Dialog.CHRISTMAS);
+        Game.Wait(1);
+        string promise = Localization.Text("dlg_double_gift_hint");
+        Assert.True(Game.Shows(promise));
+
+        Game.Tap("Confirm");
+        Game.WaitForDialog(Const.Dialog.SHOP);
+        Game.Wait(1);
+        var bundles = Game.Stage.Roots.SelectMany(root => root.All<ShopBundleItem>()).Where(row => row.Node.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(bundles);
+        Assert.All(bundles, row =>
+        {
+            string[] shown = [.. row.Node.All<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.Text)];
+            Assert.True(row.iapBean is { coin: > 0, hintFreeCount: > 0 } pack
+                && shown.Contains(pack.coin.ToString("N0", CultureInfo.InvariantCulture)) && shown.Contains($"{pack.hintFreeCount}"));
+        });
+
+        // The shop shows the catalogue's own amounts, so nothing may be promised twice over.
+        Assert.DoesNotMatch(@"(?i)\b(twice|double|2×)", promise);
+        Assert.Equal(1, Logged("dlg_shop", "show_from", "doublegift"));
     }
 
     private void Start(int number, string dialog)

@@ -39,6 +39,9 @@ public sealed class PiggyBankTests : PlayTest
         Game.Tap("Claim");
         Game.Wait(4);
         Assert.Equal((720, 720, 1, 0), (Coins - before, Piggy.coinCount, Piggy.buyCount, Game.Dialogs.Count));
+
+        // Their labels are empty, which the analytics call sends as "null", as it does every empty label.
+        Assert.Equal((1, 1, 1), (Logged("dlg_piggybank_free", "show", "null"), Logged("dlg_piggybank_buy", "show", "null"), Logged("dlg_piggybank_buy", "close", "null")));
     }
 
     [Theory]
@@ -60,6 +63,30 @@ public sealed class PiggyBankTests : PlayTest
     }
 
     [Fact]
+    public void TheFreeClaimsCoinsRiseBehindTheTitleUntilTheyAreIn()
+    {
+        Piggy.coinCount = 720;
+        DialogManager.instance.Open<PiggyBankDialog>(Const.Dialog.PIGGY_BANK, dialog => dialog.Init(null, initFirst: false));
+        Game.Wait(1);
+        var ribbon = Stage.Find<PiggyBankDialog>()!.Node.Find($"{DialogFrame.ContentName}/Ribbon")!;
+        var title = ribbon.Find("Title")!.Get<Label>()!;
+
+        Game.Tap("Claim");
+        int crossings = 0;
+        Game.WaitUntil(() =>
+        {
+            var drawn = Survey.Visible<Graphic>();
+            var coins = drawn.Where(graphic => graphic.Node.Above<CoinFlyGroup>() is not null).ToList();
+            Assert.All(coins, coin => Assert.True(drawn.IndexOf(coin) < drawn.IndexOf(title)));
+            crossings += coins.Count(coin => coin.Node.WorldRect.Overlaps(ribbon.WorldRect));
+            return Wallet.PromisedCoins == 0;
+        });
+
+        Assert.True(crossings > 0);
+        Assert.False(ribbon.Get<DrawOrder>()?.Overrides);
+    }
+
+    [Fact]
     public void ACoinThatCannotStartItsFlightStillLetsThePassDialogGoOn()
     {
         Play(30);
@@ -73,14 +100,14 @@ public sealed class PiggyBankTests : PlayTest
     }
 
     [Fact]
-    public void TheButtonTellsOfItsOwnLevelRatherThanTheFrontier()
+    public void TheButtonTellsOfTheFrontierWhichThePassHasMovedOn()
     {
         Play(30);
         Game.Solve();
         Game.WaitUntil(() => Game.Find("Next") is not null);
         Game.Tap("PiggyBank");
         Game.WaitForDialog(Const.Dialog.PIGGY_BANK);
-        Assert.Equal((1, 0), (Logged("click_btn_piggybank_free", "30"), Logged("click_btn_piggybank_free", "31")));
+        Assert.Equal((0, 1), (Logged("click_btn_piggybank_free", "30"), Logged("click_btn_piggybank_free", "31")));
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Text;
+using Versewheel.Shop.Packs;
 using Versewheel.Shop.Store;
 
 namespace Versewheel.Tests.Shop;
@@ -18,4 +20,36 @@ public sealed class ShopRowTests : StageTest
         Assert.Contains("$1.99", texts);
         Assert.Equal(crossed, panel.Node.Find("Price/Original")!.Active);
     }
+
+    [Theory]
+    [InlineData(IAPBean.Type.AidOffer, "30 min")]
+    [InlineData(IAPBean.Type.SpecialOffer, null)]
+    public void ATimedRowShowsItsHalfPriceBadgeOnceAndTheAidOfferForHowLong(IAPBean.Type type, string? minutes)
+    {
+        bool loaded = false;
+        AssetBundleManager.instance.Init();
+        SpriteManager.instance.LoadSpriteShop(() => loaded = true);
+        Frames(10);
+        var badge = SpriteManager.instance.GetShopSprite("ui_shop_half_price");
+        Assert.True(loaded && badge is not null);
+
+        var row = Template.Of<ShopSpecialItem>().Instantiate();
+        row.Init(Catalogue().GetIAPBean(type.ToString())!);
+        Frames();
+
+        Assert.Single(row.Node.All<Image>(), image => image.Node.ActiveInHierarchy && image.Sprite == badge);
+        string[] shown = [.. row.Node.All<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.Text)];
+        Assert.Equal(minutes, shown.SingleOrDefault(text => text.EndsWith(" min", StringComparison.Ordinal)));
+    }
+
+    private static IAPManager Catalogue()
+    {
+        var catalogue = new IAPManager();
+        string json = $$"""{"aidOffer":{{Pack(IAPBean.Type.AidOffer)}},"special":[{{Pack(IAPBean.Type.SpecialOffer)}}]}""";
+        catalogue.ParseShopData(new TextAsset("iap", Encoding.UTF8.GetBytes(json)));
+        return catalogue;
+    }
+
+    private static string Pack(IAPBean.Type type) =>
+        $$"""{"type":{{(int)type}},"productId":"{{type}}","name":"Help","coin":300,"price":"$0.99","hintFreeCount":3,"hintBuff":30,"showHour":2}""";
 }

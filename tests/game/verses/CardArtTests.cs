@@ -39,6 +39,21 @@ public sealed class CardArtTests : AssetServerTest
             [Cards.GetCardType(Theme(9, "Trial")), Cards.GetCardType(Theme(12, "Holy_Land")), Cards.GetCardType(Theme(14, "Trial"))]);
     }
 
+    [Fact]
+    public void AnUnpackedNameThatIsNotSafeIsNeverWritten()
+    {
+        PublishArchive(Archive.Pack([("1_6_0", AssetKind.Text, Zip("trial_0a1b", "odd~1_2c", "holy_land_2c.", "deep\\psalm_3d"))]));
+        Connect();
+
+        Assert.True(Download("card/1_6_0"));
+        Assert.Equal(CardType.UnZip, Cards.GetCardType(Theme(9, "Trial")));
+
+        string[] written = [.. Directory.EnumerateFiles(InData("sprite/cards"), "*", SearchOption.AllDirectories)
+            .Select(file => Path.GetRelativePath(InData("sprite/cards"), file).Replace('\\', '/'))];
+        Assert.Equal(["deep/psalm_3d", "trial_0a1b"], written.Order());
+        Assert.True(Bundles.Contain("sprite/cards/trial") && !Bundles.Contain("sprite/cards/odd~1"));
+    }
+
     [Theory]
     [InlineData("no archive")]
     [InlineData("broken zip")]

@@ -30,6 +30,28 @@ public sealed class VersePuzzleTests : GameTest
         Assert.Equal((-1, -1, -1), Record.uncompletedLevel);
     }
 
+    [Fact]
+    public void TilesSetOutHalfASecondApartAndTheCardTurnsOnceTheLastHasFlownAndFaded()
+    {
+        PassLevelFourAndOpenThePuzzle();
+        var blanks = WaitForBlanks();
+        Assert.True(blanks.Count >= 2, $"{blanks.Count} blanks");
+        List<DateTime> setOut = [];
+        DateTime? completed = null;
+        Game.WaitUntil(() =>
+        {
+            setOut.AddRange(Enumerable.Repeat(Game.Clock.Now, blanks.Count(blank => !blank.Enabled) - setOut.Count));
+            if (Game.Sounds.Contains(Const.AssetBundle.Name.SOUND_FILL_SUCCESS))
+                completed ??= Game.Clock.Now;
+            return completed is not null;
+        });
+
+        const double frame = 0.05;
+        Assert.Equal(blanks.Count, setOut.Count);
+        Assert.All(setOut.Zip(setOut.Skip(1)), pair => Assert.InRange((pair.Second - pair.First).TotalSeconds, 0.5 - frame, 0.5 + frame));
+        Assert.InRange((completed!.Value - setOut[^1]).TotalSeconds, 1.0 - frame, 1.0 + frame);
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]
@@ -53,6 +75,21 @@ public sealed class VersePuzzleTests : GameTest
         Assert.All(["Letter Bearer", "Messenger", "Herald"], badge => Assert.StartsWith("1|False|", Prefs.GetString(badge)));
         Assert.Equal("card--1-random,1,0", PlayerDataManager.dailyTaskInfo.currentTaskInfos);
         Assert.Empty(Game.Dialogs);
+    }
+
+    [Fact]
+    public void ThePuzzleOpensOnceTheEnvelopesCoinsAreInTheWalletSoThatNoneFliesAcrossIt()
+    {
+        Game.Returning().LaunchToHome().PlayLevel(4).Solve();
+        Game.WaitUntil(() => Game.Find("Next") is not null);
+        int coins = PlayerDataManager.coinInfo.coin;
+
+        Game.Tap("Next");
+        Assert.False(Game.IsInputOn);
+        Game.WaitForDialog(Const.Dialog.VERSE_PUZZLE);
+        int flying = Game.Stage.Roots.SelectMany(root => root.All<CoinFly>()).Count(coin => coin.Node.ActiveInHierarchy);
+        Assert.Equal((coins + Const.Value.LEVEL_PASS_REWARD, 0, 0), (PlayerDataManager.coinInfo.coin, Wallet.PromisedCoins, flying));
+        Game.WaitUntil(() => Game.IsInputOn);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed partial class GameDriver
     public string SceneName => Scene.Name;
 
     /// <summary>The open dialogs, by the names they were opened with.</summary>
-    public List<string> Dialogs => [.. Stage.Roots
+    public List<string> Dialogs => [.. Shown
         .SelectMany(root => root.All<Dialog>())
         .Select(dialog => dialog.dialogName.Length > 0 ? dialog.dialogName : dialog.Node.Name)
         .Select(name => name.EndsWith(nameof(Dialog), StringComparison.Ordinal) ? name[..^nameof(Dialog).Length] : name)];
@@ -22,7 +22,7 @@ public sealed partial class GameDriver
     /// The envelope card shown over the level map, which is no dialog: "EnvelopeCard", or "EnvelopeCardGuide" for the
     /// first envelope's card that shows how an envelope opens.
     /// </summary>
-    public List<string> Cards => [.. Stage.Roots
+    public List<string> Cards => [.. Shown
         .SelectMany(root => root.All<CardPanel>())
         .Select(panel => panel.Node.All<EnvelopCardGuide>().Any() ? "EnvelopeCardGuide" : "EnvelopeCard")];
 
@@ -30,10 +30,14 @@ public sealed partial class GameDriver
     public bool IsInputOn => Input.Enabled;
 
     /// <summary>The texts on the screen, from back to front.</summary>
-    public List<string> Texts => [.. Survey.Visible<Label>().Select(label => label.PlainText).Where(text => text.Length > 0)];
+    public List<string> Texts => IsRunning
+        ? [.. Survey.Visible<Label>().Select(label => label.PlainText).Where(text => text.Length > 0)]
+        : [];
 
     /// <summary>The controls that a tap would reach now, from back to front.</summary>
-    public List<Control> Controls => [.. Survey.Controls().Select(found => new Control(found.Control, found.Point))];
+    public List<Control> Controls => IsRunning
+        ? [.. Survey.Controls().Select(found => new Control(found.Control, found.Point))]
+        : [];
 
     /// <summary>The clips started since this list was last cleared.</summary>
     public List<string> Sounds { get; } = [];
@@ -94,6 +98,9 @@ public sealed partial class GameDriver
         if (Errors.Count > 0)
             throw new PlaytestException(string.Join('\n', Errors.Distinct().Take(10)));
     }
+
+    // A game that has closed shows nothing, and its assets, fonts among them, have closed with it.
+    private IEnumerable<Node> Shown => IsRunning ? Stage.Roots : [];
 
     private void Record(ConsoleEntry entry)
     {

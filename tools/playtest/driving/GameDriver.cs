@@ -141,6 +141,7 @@ public sealed partial class GameDriver : IDisposable
     private GameDriver Start(GameDefinition game)
     {
         Quit();
+        game.CheckSettings?.Invoke(_settings, _options.ContentFolder);
         _services = new DesktopBridge(DataFolder, _settings, shell: null);
         var host = new Host
         {

@@ -1,3 +1,4 @@
+using GameUtil;
 using Versewheel.Meta.Badges;
 using Versewheel.Playtest.Driving;
 
@@ -44,6 +45,15 @@ public sealed class BadgesChapter : IGalleryChapter
         camera.Shot(Const.Dialog.ACHIEVEMENT + "-unfinished", settleSeconds: 1.5);
         game.Tap("Close");
         camera.Shot(Const.Scene.PROFILE + "-seen", settleSeconds: 1);
+
+        game.Tap("Badge0");
+        game.WaitForDialog(Const.Dialog.ACHIEVEMENT);
+        game.Wait(1);
+        game.Tap("Share");
+        game.Wait(0.5);
+        camera.Keep(Const.Dialog.ACHIEVEMENT + "-shared", ScreenshotUtil.SCREENSHOT_FILE_PATH);
+        game.Tap("Close");
+        game.Wait(1);
 
         game.Tap("CardsTab");
         camera.Shot(Const.Scene.PROFILE + "-album", settleSeconds: 2.5);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+using Versewheel.Engine.Rendering;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Gallery;
@@ -23,6 +25,16 @@ public sealed class Camera(PlaytestOptions options, string folder) : IDisposable
         string file = Path.Combine(folder, name + ".png");
         game.Wait(settleSeconds);
         game.Shot(file);
+        if (!Files.Contains(file))
+            Files.Add(file);
+    }
+
+    /// <summary>Keeps a picture that the game wrote itself, such as a shared one, as a PNG under a name.</summary>
+    public void Keep(string name, string picture)
+    {
+        string file = Path.Combine(folder, name + ".png");
+        using var bitmap = SKBitmap.Decode(picture) ?? throw new PlaytestException($"The game wrote no readable picture at {Path.GetFileName(picture)}.");
+        File.WriteAllBytes(file, bitmap.ToPng());
         if (!Files.Contains(file))
             Files.Add(file);
     }

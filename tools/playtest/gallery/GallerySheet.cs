@@ -30,7 +30,7 @@ internal static class GallerySheet
 
     private static Node Cell(string shot, Place place) => new("Cell", place)
     {
-        new Image(Picture.FromFile(shot, File.ReadAllBytes(shot))).At(Place.Center(0, 32, 666, 1184)),
+        new Image(Picture.FromFile(shot, File.ReadAllBytes(shot))) { KeepsAspect = true }.At(Place.Center(0, 32, 666, 1184)),
         new Label(Caption, Path.GetFileNameWithoutExtension(shot)).At(Place.BottomRow(44, 64)),
     };
 }

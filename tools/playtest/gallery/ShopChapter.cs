@@ -46,6 +46,10 @@ public sealed class ShopChapter : IGalleryChapter
         game.Tap("OK");
         OfferPushes.Show(IAPManager.instance.GetIAPBean("gift_harvest_usd_2_99")!, special: false);
         camera.Shot(Const.Dialog.LIMITED_GIFT + "-gift");
+        game.Tap("OK");
+        game.Tap("Shop");
+        game.WaitForDialog(Const.Dialog.SHOP);
+        camera.Shot(Const.Dialog.SHOP + "-offers");
     }
 
     private static void FreeGift(Camera camera)

@@ -52,6 +52,16 @@ public sealed class TourneyChapter : IGalleryChapter
         camera.Shot(Const.Dialog.TOURNAMENT_REWARD);
 
         Last(camera);
+        LongTitle(camera);
+    }
+
+    // The longest theme's name beside the trophy's rank and countdown.
+    private static void LongTitle(Camera camera)
+    {
+        var game = camera.NewGame().FirstDayOfPlay().LaunchOnDay(3);
+        var theme = Levels.LevelManager.instance.GetThemes()!.MaxBy(theme => theme.Name.Length)!;
+        game.ReturnToMap(theme.levelIndex, () => { }).WaitForMap();
+        camera.Shot("Level-tourney-title", settleSeconds: 1.5);
     }
 
     // A tourney won and left unclaimed until the next one began, and one that won nothing.

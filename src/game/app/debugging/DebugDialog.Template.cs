@@ -7,6 +7,9 @@ public sealed partial class DebugDialog : ITemplate
     private const float RowWidth = 580;
     private const float FullHeight = 1090;
     private const float LoadingHeight = 240;
+    private const float WellHeight = 280;
+    private const float InfoMargin = 16;
+    private const float ScrollbarRoom = 24;
 
     private static readonly TextStyle InfoText = TextStyles.Caption.Left().Top().Unshrinking();
 
@@ -25,6 +28,13 @@ public sealed partial class DebugDialog : ITemplate
     public Node Build()
     {
         tggDailyChangeDebug.Changed += OnDailyDebugChange;
+
+        // The text scrolls under the well's own rim, beside a bar that tells that more follows, not under an edge of its own.
+        var info = new ScrollView(Axis.Vertical).At("Info", Place.Inset(InfoMargin, 2, InfoMargin + ScrollbarRoom, 2)).Holding(
+            new StackLayout(Axis.Vertical, 16) { Padding = new Edges(0, InfoMargin), FitsContent = true },
+            Paragraph(dailyChangeInfo),
+            Paragraph(shopDebugInfo),
+            Paragraph(abtestDebugInfo));
         return DialogFrame.Root(this, DialogFrame.Panel(650, FullHeight, null, Close,
             DialogFrame.Ribbon(new Label(DialogFrame.RibbonText, "Debug")),
             Row(0, "A/B group", sldrABTest),
@@ -42,12 +52,9 @@ public sealed partial class DebugDialog : ITemplate
                     (_tick = Icons.Line("check", Palette.Green).At("Tick", Place.Left(36, 0, 44, 44)).Node),
                     new Label(TextStyles.Body.Left(), "Finish daily puzzles at once").At("Text", Place.Inset(84, 0, 0, 0)),
                 },
-                new Image(Surfaces.Well).At("Well", Place.Bottom(0, 174, RowWidth, 280)).With(
-                    new ScrollView(Axis.Vertical).At("Info", Place.Inset(16)).Holding(
-                        new StackLayout(Axis.Vertical, 16) { FitsContent = true },
-                        Paragraph(dailyChangeInfo),
-                        Paragraph(shopDebugInfo),
-                        Paragraph(abtestDebugInfo))),
+                new Image(Surfaces.Well).At("Well", Place.Bottom(0, 174, RowWidth, WellHeight)).With(
+                    info,
+                    Bars.Scrollbar(info).At("Scrollbar", Place.Right(-InfoMargin - (ScrollbarRoom / 2), 0, ScrollbarRoom, WellHeight - 40))),
             }));
     }
 
@@ -59,7 +66,7 @@ public sealed partial class DebugDialog : ITemplate
         };
 
     private static Label Paragraph(Label label) =>
-        label.At("Text", Place.Center(RowWidth - 32, 0)).With(new FitToText(Axis.Vertical));
+        label.At("Text", Place.Center(RowWidth - (2 * InfoMargin) - ScrollbarRoom, 0)).With(new FitToText(Axis.Vertical));
 
     private void ShowForm(bool isFull)
     {

@@ -11,6 +11,7 @@ public sealed partial class DownloadController : ITemplate
     private readonly Label downloadSpeedLabel = new(TextStyles.Caption.Light());
     private Node contentPanel = null!;
     private Node downloadPanel = null!;
+    private Node downloadCaption = null!;
     private Node loadingPanel = null!;
 
     public Node Build() => new(Const.Scene.DOWNLOAD)
@@ -24,7 +25,7 @@ public sealed partial class DownloadController : ITemplate
             {
                 (downloadPanel = new Node("Downloading")
                 {
-                    LoadingPieces.Caption("scr_downloading").At(Place.Top(0, -24, 300, 48)),
+                    (downloadCaption = LoadingPieces.Caption("scr_downloading").At(Place.Top(0, -24, 300, 48)).Node),
                     downloadProgressBar.At("Bar", Place.CenterRow(0, 42)).With(Bars.Parts(Palette.Green)),
                     downloadSpeedLabel.At("Speed", Place.BottomRow(34, 36)),
                 }),

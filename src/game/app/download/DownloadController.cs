@@ -21,7 +21,7 @@ public sealed partial class DownloadController : Component
 
     public void StartDownload()
     {
-        downloadPanel.Active = true;
+        downloadPanel.Active = downloadCaption.Active = true;
         if (downloadCard_)
         {
             CardManager.instance.Download(OnUpdateProgress, OnDownloadFinish);
@@ -110,13 +110,18 @@ public sealed partial class DownloadController : Component
         loadingProgressBar.Progress(0.6f, 2, 0, false, null);
     }
 
-    private void ShowError() => DialogManager.instance.Open<DownloadErrorDialog>(Const.Dialog.DOWN_ERROR, dialog =>
+    private void ShowError()
     {
-        // Its two buttons are the only ways out of this scene.
-        dialog.closeByBack = false;
-        dialog.onDownloadClick += StartDownload;
-        dialog.onSkipClick += Skip;
-    });
+        // Nothing is downloading while the player decides; the bar still tells how much has arrived for a retry.
+        downloadCaption.Active = false;
+        DialogManager.instance.Open<DownloadErrorDialog>(Const.Dialog.DOWN_ERROR, dialog =>
+        {
+            // Its two buttons are the only ways out of this scene.
+            dialog.closeByBack = false;
+            dialog.onDownloadClick += StartDownload;
+            dialog.onSkipClick += Skip;
+        });
+    }
 
     private void Skip()
     {

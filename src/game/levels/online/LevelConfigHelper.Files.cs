@@ -1,10 +1,14 @@
+using ICSharpCode.SharpZipLib.Zip;
+
 namespace Versewheel.Levels.Online;
 
-// The archive and its unpacked folder, named after the address's last segment. A name that could reach outside the
-// data folder, or onto the game's own files there, gets no file at all.
+// The archive and its unpacked folder, named after the address's last segment. A name that is not an archive's, or
+// that could reach outside the data folder or onto the game's own files there, gets no file at all.
 public sealed partial class LevelConfigHelper
 {
     public const string LEVEL_CONFIG_FILE = "level_config.json";
+
+    private const string ArchiveSuffix = ".zip";
 
     public void DownloadLevel(string url)
     {
@@ -47,6 +51,10 @@ public sealed partial class LevelConfigHelper
         ZipUtility.UnzipFile(bytes, folder, null, unzipCallback);
     }
 
+    /// <summary>An entry is written only under a name that is safe for one from a server.</summary>
+    public override bool OnPreUnzip(ZipEntry entry) =>
+        GetFilePathFormUrl(_url, removeSuffix: true) is { } folder && DataFolderNames.IsSafe(Path.GetFileName(folder), entry);
+
     public override void OnFinished(bool result)
     {
         Log.I(this, "levelConfig end unzip {0}, status:{1}", Time.Real, result);
@@ -87,11 +95,16 @@ public sealed partial class LevelConfigHelper
         Attempt(() => File.Delete(archive));
     }
 
-    /// <summary>Null when either the archive's or the folder's name is not safe.</summary>
+    /// <summary>Null unless the address ends in an archive's name and both it and the folder's name are safe.</summary>
     public string? GetFilePathFormUrl(string? url, bool removeSuffix)
     {
         string archive = (url ?? "").Split('/')[^1];
-        string folder = archive.Replace(".zip", "").Replace(".ZIP", "");
+        if (!archive.EndsWith(ArchiveSuffix, StringComparison.Ordinal)
+            && !archive.EndsWith(ArchiveSuffix.ToUpperInvariant(), StringComparison.Ordinal))
+            return null;
+
+        // Only the suffix is cut, so that the folder can never take the archive's path, nor another archive's.
+        string folder = archive[..^ArchiveSuffix.Length];
         return DataFolderNames.IsSafe(archive) && DataFolderNames.IsSafe(folder)
             ? Path.Combine(Device.DataFolder, removeSuffix ? folder : archive)
             : null;

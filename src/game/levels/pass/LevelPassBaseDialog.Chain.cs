@@ -21,6 +21,8 @@ public abstract partial class LevelPassBaseDialog
     private Node nextLightEff = null!;
     private DictPanel dictPanel = null!;
     private bool _isGiftPaid;
+    private bool _isGiftFlying;
+    private Action? _afterGift;
 
     /// <summary>Flies a finished frontier envelope's coins, which are pending from its pass on. Later calls do nothing.</summary>
     public void PayGift()
@@ -28,9 +30,28 @@ public abstract partial class LevelPassBaseDialog
         if (!EarnsGift || _isGiftPaid)
             return;
 
-        _isGiftPaid = true;
+        (_isGiftPaid, _isGiftFlying) = (true, true);
         giftGraphic.Node.Active = false;
-        PendingCoins.Fly(Const.Value.LEVEL_PASS_REWARD, Const.Analytics.Gems.KEY_REWARD_VERSEPUZZLE, coins);
+        var flight = CoinButton.FlyInfo.Instance(
+            Const.Value.LEVEL_PASS_REWARD, Const.Analytics.Gems.KEY_REWARD_VERSEPUZZLE, coins, showImmediately: true, finishAction: OnGiftLanded);
+        PendingCoins.Fly(flight);
+    }
+
+    /// <summary>Takes the next step once the gift's coins are in the wallet, or at once when none are on their way.</summary>
+    protected void AfterGift(Action next)
+    {
+        if (_isGiftFlying)
+            _afterGift = next;
+        else
+            next();
+    }
+
+    private void OnGiftLanded()
+    {
+        _isGiftFlying = false;
+        var next = _afterGift;
+        _afterGift = null;
+        next?.Invoke();
     }
 
     protected void ShowTitle(Ease ease)

@@ -6,6 +6,9 @@ public abstract partial class LevelPassBaseDialog
 {
     private const float EntryY = -452;
 
+    /// <summary>The bar's height in the progress panel, which the dictionary button beside it shares.</summary>
+    private const float BarY = -14;
+
     /// <summary>Where an entry beside the Next button goes: -1 for the left, 1 for the right.</summary>
     protected static Node EntryHolder(string name, int side) => new(name, Place.Center(side * 280, EntryY, 112, 116));
 
@@ -21,13 +24,15 @@ public abstract partial class LevelPassBaseDialog
             .. middle,
             titlePanel = new Node("Title", Place.Center(0, titleY, 600, 160))
             {
+                new GivesWayToTopBar { forCoins = false },
                 (levelText = new Label(TextStyles.Heading.Light()).At("Level", Place.Top(0, -24, 500, 48))),
                 Labels.Of(TextStyles.Triumph.OneLine(), "dlg_level_pass_title").At("Praise", Place.Top(0, -88, 600, 96)),
             }.Hidden(),
             progressPanel = BuildProgress().At(Place.Center(0, progressY, 460, 130)).Hidden(),
             nextLightEff = Effects.Glow(1).At(Place.Center(0, EntryY, 620, 240)).Hidden().Node,
             next.With(nextBtn = new BreathingButton { disEnableAni = true, time = 0.4f, maxShrink = 1.04f, minShrink = 0.98f }).Hidden(),
-            (dictPanel = new DictPanel()).Build().At(Place.Center(-280, -180, 84, 84)).Hidden(),
+            // Left of the bar, where the card and the laurel never reach.
+            (dictPanel = new DictPanel()).Build().At(Place.Center(-280, progressY + BarY, 84, 84)).Hidden(),
             piggyBankHolder = EntryHolder("PiggyHolder", -1),
         ]));
     }
@@ -38,7 +43,7 @@ public abstract partial class LevelPassBaseDialog
         coins = [Coin(-14, -6), Coin(16, -8), Coin(0, 12)];
         return new Node("Progress")
         {
-            (progressBarPanel = new Node("Bar", Place.Center(-36, -14, 372, 44))
+            (progressBarPanel = new Node("Bar", Place.Center(-36, BarY, 372, 44))
             {
                 (progressFillBar = new ProgressFillBar { canReduce = true }),
                 Bars.Parts(Palette.Gold),

@@ -25,10 +25,17 @@ public sealed partial class LevelPassDialog : LevelPassBaseDialog
             .CallAt(1.2f, ShowProgressOrNext);
     }
 
+    // The puzzle waits for the gift's coins, which would otherwise fly across its title and verse; nothing is to be
+    // tapped meanwhile, and the puzzle's opening gives input back.
     protected override void LeaveFinishedEnvelope()
     {
         AnalyticsEvent(Events.KEY_CLICK_BTN_VERSEPUZZLE);
         GuideLog.PassedOnce(VersePuzzleGuideStep);
-        DialogManager.instance.Open<VersePuzzleDialog>(Const.Dialog.VERSE_PUZZLE, puzzle => puzzle.InitView());
+        EventSystemManager.instance.EventDisable();
+        AfterGift(() =>
+        {
+            EventSystemManager.instance.EventEnable();
+            DialogManager.instance.Open<VersePuzzleDialog>(Const.Dialog.VERSE_PUZZLE, puzzle => puzzle.InitView());
+        });
     }
 }

@@ -7,8 +7,11 @@ public sealed partial class BadgeItems : ITemplate
     /// <summary>Down to the panel's foot, so that an unfinished badge's progress stands where a finished one's share button does.</summary>
     public const float Height = 850;
 
-    /// <summary>The part of a page that its shared picture shows: the badge and its words, without the dialog's controls.</summary>
-    public const float StoryHeight = 680;
+    /// <summary>
+    /// The part of a page that its shared picture shows: the badge and its words, without the dialog's controls, and
+    /// under them a foot of 120 for the game's mark, which takes the picture's lower right corner (96 and a margin of 20).
+    /// </summary>
+    public const float StoryHeight = 800;
 
     private const float UnfinishedArtScale = 1.25f;
 

@@ -71,7 +71,7 @@ public sealed partial class TourneyButton : MoveButton
         CheckNetWork();
         if (status == TourneyStatus.Starting)
         {
-            CountdownCounter.instance.RegisterCounter(CounterKey, 1, SetCountText, force: true);
+            CountdownCounter.instance.RegisterCounter(CounterKey, 1, SetCountText, force: false);
             SetCountText();
         }
         else if (status != TourneyStatus.Restart)

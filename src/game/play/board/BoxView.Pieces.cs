@@ -81,7 +81,7 @@ public sealed partial class BoxView
 
     public bool BeeCollect(bool wordAnswer) => Release(ref _boxBeeView, bee => bee.Collect(wordAnswer));
 
-    public bool BoxLastEffectCollect() => Release(ref _boxLastEffect, effect => effect.Collect());
+    public bool BoxLastEffectCollect() => Release(ref _boxLastEffect, effect => effect.Collect(0));
 
     public void CrossDispose() => Drop(ref _boxCrossView);
 

@@ -18,6 +18,19 @@ public sealed class DCCrossPanel : ACrossPanel
         base.Init(level, canScore);
     }
 
+    /// <summary>
+    /// Forgets the cell of a bee that its letter has caught, so that a puzzle reopened before the bee has gone places
+    /// the next one instead of showing it again on a filled cell, whose restored letter would catch it a second time.
+    /// </summary>
+    public void ReleaseBee()
+    {
+        if (funnyInfoBean is not { position: not null } state)
+            return;
+
+        state.position = null;
+        UpdateFunnyInfo();
+    }
+
     protected override void OnDestroyed()
     {
         base.OnDestroyed();

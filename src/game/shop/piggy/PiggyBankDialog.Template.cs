@@ -6,7 +6,7 @@ public sealed partial class PiggyBankDialog : ITemplate
     public Node Build()
     {
         piggyImage = Icons.Painted(null).At("Picture", Place.Center(300, 275));
-        return DialogFrame.Root(this, DialogFrame.Panel(620, 880, "dlg_piggy_bank_title", OnCloseClick,
+        var panel = DialogFrame.Panel(620, 880, "dlg_piggy_bank_title", OnCloseClick,
             new Node("Piggy", Place.Top(0, -240, 300, 275))
             {
                 Effects.Rays(400, Palette.Gold.WithAlpha(0.5f)),
@@ -23,6 +23,8 @@ public sealed partial class PiggyBankDialog : ITemplate
             fullText = Labels.Of(TextStyles.Title.In(Palette.Crimson), Const.TextKey.DLG_PIGGY_BANK_FULL).At("Full", Place.Top(0, -410, 400, 60)),
             (coinProgress = new PiggyCoinProgress()).Build().At(Place.Top(-14, -500, 480, 38)),
             promptTransform = (hintText = new Label(TextStyles.Body)).At("Hint", Place.Top(0, -650, 540, 120)).Node,
-            bottomButton = Buttons.Primary("Claim", null, OnBuyClick).At(Place.Bottom(0, 90, 360, 96))));
+            bottomButton = Buttons.Primary("Claim", null, OnBuyClick).At(Place.Bottom(0, 90, 360, 96)));
+        titleRibbon = panel.Find("Ribbon")!;
+        return DialogFrame.Root(this, panel);
     }
 }

@@ -11,6 +11,7 @@ public sealed partial class PiggyBankDialog : BaseDialog
     private const string _hintTextFormat = "dlg_piggy_bank_{0}";
     private const float IntroductionDelay = 1;
     private const float RefreshDelay = 0.2f;
+    private const int TitleOverCoins = 2;
 
     private PiggyCoinProgress coinProgress = null!;
     private PiggyBankCoinAni piggyBankCoinAni = null!;
@@ -22,6 +23,7 @@ public sealed partial class PiggyBankDialog : BaseDialog
     private Node promptTransform = null!;
     private KitButton bottomButton = null!;
     private Node coinGainTransform = null!;
+    private Node titleRibbon = null!;
     private int _currentCoinCount;
     private int _fullCoinCount;
     private PiggyStatus _piggyStatus;
@@ -112,10 +114,16 @@ public sealed partial class PiggyBankDialog : BaseDialog
         var level = _levelBean ?? LevelManager.instance.CurrentUnlockLevelBean() ?? LevelManager.instance.CurrentLevelBean();
         AnalyticsUtil.LogEvent(Events.DLG_PIGGYBANK_FREE, Events.KEY_CLICK_BTN_FREEBUY, level?.analyId ?? "");
 
-        // Pending in the step that spends the claim, so that a game ended during the flight still pays it once.
-        PendingCoins.PromiseAndFly(_currentCoinCount, Const.Analytics.Gems.KEY_REWARD_PIGGTBANK_FREE, coinGainTransform, showImmediately: false);
+        // Pending in the step that spends the claim, so that a game ended during the flight still pays it once. The
+        // coins rise to the wallet behind the title, which stays above them until they are in.
+        PendingCoins.Promise(_currentCoinCount);
+        titleRibbon.ChangeCanvasSorting(Const.Canvas.Layer.COIN_FLY, TitleOverCoins);
+        PendingCoins.Fly(CoinButton.FlyInfo.Instance(
+            _currentCoinCount, Const.Analytics.Gems.KEY_REWARD_PIGGTBANK_FREE, coinGainTransform, showImmediately: false, LowerTitle));
         Piggy.coinCount = Piggy.FullCoinCurrentStatus();
         Piggy.buyCount = 1;
         this.Delay(RefreshDelay, () => Init(_levelBean, initFirst: false));
     }
+
+    private void LowerTitle() => titleRibbon.ChangeCanvasUnsorting();
 }

@@ -7,24 +7,27 @@ public sealed partial class ShopBundlePanel : ITemplate
 
     /// <param name="contents">Where the strip of what the pack holds lies in its row.</param>
     /// <param name="price">Where its price lies.</param>
-    public Node Build(Place contents, Place price) => new(nameof(ShopBundlePanel), Place.Fill)
+    /// <param name="buffNote">What follows the half-price badge in the strip, such as how long it lasts.</param>
+    public Node Build(Place contents, Place price, Node? buffNote = null)
     {
-        this,
-        new Node("Contents", contents)
+        var line = new Node("Line", Place.Fill)
         {
-            new Image(Surfaces.Well),
-            new Node("Line", Place.Fill)
-            {
-                new StackLayout(Axis.Horizontal, 18),
-                coinRewardItem.Build(),
-                hintRewardItem.Build(),
-                fingerRewardItem.Build(),
-                leafRewardItem.Build(),
-                propBuffItem.Build(),
-            },
-        },
-        PricePlate(price),
-    };
+            new StackLayout(Axis.Horizontal, 18),
+            coinRewardItem.Build(),
+            hintRewardItem.Build(),
+            fingerRewardItem.Build(),
+            leafRewardItem.Build(),
+            propBuffItem.Build(),
+        };
+        if (buffNote is not null)
+            line.Add(buffNote);
+        return new(nameof(ShopBundlePanel), Place.Fill)
+        {
+            this,
+            new Node("Contents", contents) { new Image(Surfaces.Well), line },
+            PricePlate(price),
+        };
+    }
 
     public Node Build() => Build(DefaultContents, DefaultPrice);
 }

@@ -20,7 +20,10 @@ public partial class ShopLimitedItem : ITemplate
             ShopRows.Flag(discText = new Label(ShopRows.FlagText), Palette.Red).At(Place.TopLeft(76, -36, 132, 42)).Rotated(8),
             (titleText = new Label(ShopRows.TitleText)).At("Title", Place.TopLeft(ShopRows.TitleX, -70, ShopRows.TitleWidth, 50)),
             ShopRows.Countdown(tipsText = new Label(ShopRows.CountdownText)).At(Place.TopLeft(298, -128, 196, 44)),
-            panel.Build(Contents, Price),
+            panel.Build(Contents, Price, BuffNote()),
         };
     }
+
+    /// <summary>What a row puts after its half-price badge; nothing here.</summary>
+    protected virtual Node? BuffNote() => null;
 }

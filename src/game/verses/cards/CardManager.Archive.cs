@@ -1,3 +1,5 @@
+using ICSharpCode.SharpZipLib.Zip;
+
 namespace Versewheel.Verses.Cards;
 
 // The packed group: one bundle around a zip of per-theme bundles.
@@ -53,6 +55,10 @@ public sealed partial class CardManager
     /// <summary>Makes a group of each unpacked file, named up to its last underscore, and opens the gate.</summary>
     private sealed class CardUnZipCallback : ZipUtility.UnzipCallback
     {
+        // The archive comes from a server, so its names are held to the rule of every name that does.
+        public override bool OnPreUnzip(ZipEntry entry) =>
+            DataFolderNames.IsSafe(Const.AssetBundle.Path.ENVELOPE_CARD_NAME, entry);
+
         public override void OnFinished(bool result)
         {
             Log.I(this, "end unzip {0}, status:{1}", Time.Now, result);

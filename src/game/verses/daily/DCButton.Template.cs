@@ -7,13 +7,17 @@ public sealed partial class DCButton
     private readonly Label progressText = new(TextStyles.Number.Sized(24).Light());
     private readonly ProgressFillBar progressFillBar = new();
     private Node guideHandTransform = null!;
+    private Node guideBubbleTransform = null!;
     private Node newIconTransform = null!;
     private Node downloadTransform = null!;
 
     /// <summary>The button around its pill, with its new mark, its download bar and the spot the guide points at.</summary>
-    public Node Build(KitButton pill, Place place)
+    /// <param name="pill">The pill that takes the taps.</param>
+    /// <param name="place">Where the button stands on its screen.</param>
+    /// <param name="guideSpot">Where its screen puts the guide's bubble.</param>
+    public Node Build(KitButton pill, Place place, Node guideSpot)
     {
-        text = pill.Label;
+        (text, guideBubbleTransform) = (pill.Label, guideSpot);
         var button = Around(pill, place);
         button.Add(newIconTransform = Tags.Dot().At(Place.TopRight(-14, -6, 30, 30)).Hidden());
         button.Add(guideHandTransform = new Node("GuideHand", Place.Center(90, -20, 0, 0)));

@@ -8,8 +8,6 @@ namespace Versewheel.Verses.Daily;
 /// </summary>
 public sealed partial class DCButton : PlayButton
 {
-    private const float GuideRise = 0.1f;
-
     private CommonDialog? _guideDialog;
     private bool checkGuide_;
     private bool initFinished_;
@@ -60,8 +58,7 @@ public sealed partial class DCButton : PlayButton
         {
             _guideDialog = dialog;
             PlayerDataManager.guideInfo.showDCGuide = true;
-            var screen = Screen.FromWorld(Node.Position) + new Vector2(0, Screen.Size.Y * GuideRise);
-            dialog.InitDialog(Screen.ToWorld(screen), forceGuide: true, "dlg_daily_puzzle_hint");
+            dialog.InitDialog(guideBubbleTransform.Position, forceGuide: true, "dlg_daily_puzzle_hint");
             dialog.SetHandPosition(guideHandTransform.Position);
             ChangeSortLayout(true);
             dialog.OnClose(_ =>

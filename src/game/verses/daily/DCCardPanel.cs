@@ -8,8 +8,6 @@ namespace Versewheel.Verses.Daily;
 /// <summary>The button to the collection of full cards. It stays out until a first month is collected.</summary>
 public sealed partial class DCCardPanel : Component
 {
-    private const float GuideRise = 100;
-
     private bool _dialogShowing;
     private CommonDialog? _guideDialog;
 
@@ -24,8 +22,7 @@ public sealed partial class DCCardPanel : Component
         {
             _guideDialog = dialog;
             PlayerDataManager.guideInfo.showDCCardCollectGuide = true;
-            var above = Screen.ToWorld(Screen.FromWorld(Node.Position) + new Vector2(0, GuideRise));
-            dialog.InitDialog(above with { X = 0 }, forceGuide: false, "dlg_daily_card_entry_guide", "dlg_got_it");
+            dialog.InitDialog(guideBubbleTransform.Position with { X = 0 }, forceGuide: false, "dlg_daily_card_entry_guide", "dlg_got_it");
             dialog.SetHandPosition(Node.Position);
             Lift(true);
             dialog.OnClose(_ =>

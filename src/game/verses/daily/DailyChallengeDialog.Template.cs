@@ -7,6 +7,9 @@ public sealed partial class DailyChallengeDialog : ITemplate
     private const float StarSpacing = 170;
     private const float BottomY = -536;
 
+    // Over the tops of the lower cards: below the upper cards' titles, above the lower cards' rewards.
+    private const float CollectionGuideY = -163;
+
     private readonly DCCardPanel cardCollectPanel = new();
     private readonly DCCardMonthCollect dcCardMonthCollect = new();
     private readonly Label monthText = new(TextStyles.Display.Sized(64).Light().OneLine());
@@ -25,6 +28,8 @@ public sealed partial class DailyChallengeDialog : ITemplate
         bgNormalAlpha = 0.5f;
         var button = Buttons.Primary("Continue", Const.TextKey.COMMON_CONTINUE, OnButtonClick);
         (continueText, mainButton) = (button.Label, button.Node);
+        var collectionGuide = new Node("CollectionGuide", Place.Center(0, CollectionGuideY, 0, 0));
+        cardCollectPanel.guideBubbleTransform = collectionGuide;
         return DialogFrame.Root(this, new DrawOrder(Const.Canvas.Layer.MOVEVIEWPANEL, -1), DialogFrame.Content(
             titleTransform = monthText.At("Month", Place.Center(0, StarsY, 560, 100)).Node,
             starsTransform = new Node("Stars", Place.Center(0, StarsY, 560, 170))
@@ -39,7 +44,8 @@ public sealed partial class DailyChallengeDialog : ITemplate
                 button.At(Place.Center(380, 100)),
                 tipText.At("Tip", Place.Center(40, 0, 480, 120)).Hidden(),
             },
-            cardCollectPanel.Build().At(Place.Center(-280, BottomY, 96, 96))));
+            cardCollectPanel.Build().At(Place.Center(-280, BottomY, 96, 96)),
+            collectionGuide));
     }
 
     private static Image Star() => Icons.Painted("ui/star");

@@ -42,6 +42,7 @@ public sealed class RemoteGroupTests : AssetServerTest
     [InlineData("./prefs.json")]
     [InlineData("Settings.json")]
     [InlineData("cache.json")]
+    [InlineData("config_1_6_0")]
     [InlineData("")]
     public void AFileNameThatIsNotTheGroupsToWriteFailsItBeforeAnythingIsFetched(string name)
     {

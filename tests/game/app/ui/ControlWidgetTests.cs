@@ -65,6 +65,73 @@ public sealed class ControlWidgetTests : StageTest
         Assert.Equal(shows, bar.Node.Active);
     }
 
+    [Fact]
+    public void ADragAcrossAPageMovesThePagerAndADragAlongItScrollsThePage()
+    {
+        int ended = 0;
+        var pager = new ParentScrollRect { mOnEndDragAction = () => ended++ };
+        var page = new ChildScrollRect { parentScroll = pager };
+        Stage.Spawn(new Node("Pages", Place.Center(400, 400))
+        {
+            pager.At("Pager", Place.Fill).Holding(page.At("Page", Place.Left(200, 0, 400, 400))),
+        });
+        (pager.ContentLength, page.ContentLength) = (800, 1000);
+
+        Drag(new Vector2(-150, 20));
+        Assert.True(pager.Offset > 50 && page.Offset == 0, $"pager {pager.Offset}, page {page.Offset}");
+        Assert.Equal(1, ended);
+
+        pager.Offset = 0;
+        Drag(new Vector2(20, 150));
+        Assert.True(pager.Offset == 0 && page.Offset > 50, $"pager {pager.Offset}, page {page.Offset}");
+        Assert.Equal(1, ended);
+
+        void Drag(Vector2 by)
+        {
+            var from = Screen.FromWorld(page.Node.WorldRect.Center);
+            Stage.Input.Press(from);
+            Frames();
+            for (int step = 1; step <= 4; step++)
+            {
+                Stage.Input.Move(from + (by * step / 4));
+                Frames();
+            }
+
+            Stage.Input.Release(from + by);
+            Frames(2);
+        }
+    }
+
+    [Fact]
+    public void SizeFittersFollowTheScreenAndTheParentAndASwitchShowsItsChoice()
+    {
+        var card = new RatioSizeFitter();
+        var below = new ReversalPanelSize { verticalSpacing = 20 };
+        Stage.Spawn(new Node("Card") { card });
+        Stage.Spawn(new Node("Parent", Place.Center(600, 1000)) { below.At("Below", Place.Fill) });
+        Frames();
+
+        var screen = ScreenSizeManager.instance.GetCanvasRealSize();
+        Assert.Equal(new Vector2(Math.Min(screen.X * 0.885f, screen.Y * 0.906f * 0.6f), screen.Y * 0.906f), card.Node.SizeDelta);
+        Assert.Equal(new Vector2(0, 420), below.Node.SizeDelta);
+
+        List<bool> heard = [];
+        var toggle = new Switch("Music", heard.Add);
+        Stage.Spawn(toggle.Build());
+        Tap(toggle.Node.Find("MusicOff")!);
+        Assert.Equal((true, SwitchStatus.On), (Assert.Single(heard), toggle.status));
+        Assert.Equal((true, false), (toggle.Node.Find("MusicOn")!.Active, toggle.Node.Find("MusicOff")!.Active));
+    }
+
+    [Theory]
+    [InlineData(0.5f, 1, 2047 + (4095 << 12))]
+    [InlineData(-1, 0.999f, 4090 << 12)]
+    public void TwoValuesPackIntoTwelveBitsEach(float x, float y, float packed) => Assert.Equal(packed, Packer.ToFloat(x, y));
+
+    [Fact]
+    public void FourValuesPackIntoSixBitsEach() =>
+        Assert.Equal((1 << 6) * 63 + (63 << 18), Packer.ToFloat(new Vector4(0, 1, 0, 1)));
+
     [Theory]
     [InlineData(1, 0, 0, 255)]
     [InlineData(0, 1, 0, 255 << 8)]

@@ -103,6 +103,23 @@ public sealed class TourneyModelTests : GameTest
         Assert.Equal((0, TourneyStatus.Idle, DateTime.MinValue), (new TourneyInfo("x|y|9").Rank, new TourneyInfo("x|y|9").Status, new TourneyInfo("").StartTime));
     }
 
+    // The roll stored its tourney as waiting for its rivals; a last record never handed over is none.
+    [Fact]
+    public void ATourneyRolledByAStartThatEndedBeforeLoadingDidStartsAtTheNextWithTheRollsTime()
+    {
+        Game.FirstDayOfPlay().LaunchOnDay(3);
+        var rolled = Game.Clock.Now.Date.AddHours(8);
+        Game.Seed(
+            (Const.PrefsKey.TOURNEY_INFO, FormattableString.Invariant($"0|0|3|{rolled}|{DateTime.MinValue}")),
+            (Const.PrefsKey.TOURNEY_INFO_LAST, FormattableString.Invariant($"5|40|4|{rolled.AddDays(-3)}|{DateTime.MinValue}")));
+        Game.LaunchOnDay(3, hours: 1);
+
+        Assert.Equal((TourneyStatus.Starting, rolled), (Tourney.TourneyInfo.Status, Tourney.TourneyInfo.StartTime));
+        Assert.Equal(TourneyStatus.Starting, new TourneyInfo(Prefs.GetString(Const.PrefsKey.TOURNEY_INFO)).Status);
+        Assert.Equal(101, Tourney.PlayerRank);
+        Assert.Null(Tourney.LastTourneyInfo);
+    }
+
     [Theory]
     [InlineData(0, "-")]
     [InlineData(1, "#1")]

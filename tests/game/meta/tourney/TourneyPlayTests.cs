@@ -208,6 +208,27 @@ public sealed class TourneyPlayTests : GameTest
         Assert.True(levels.IsLastLevel(levels.CurrentLevelBean()));
     }
 
+    [Fact]
+    public void AFourDigitScoreStandsClearOfItsOliveAndOfItsRowsEdge()
+    {
+        Game.FirstDayOfPlay().LaunchOnDay(3);
+        guideInfo.ShowTourneyRuleGuide = true;
+        foreach (var (place, rival) in Rivals.Index())
+            rival.Score = 9999 - place;
+        Game.OpenMap(9).TapTrophy();
+        WaitForList();
+
+        Assert.All(List.Rows.Take(50), row =>
+        {
+            var score = row.Node.Find("Content/Score")!.Get<Label>()!;
+            var text = Screen.FromWorld(Rect.Between(score.Node.ToWorld(score.TextRect.Min), score.Node.ToWorld(score.TextRect.Max)));
+            var edge = Screen.FromWorld(row.Node.Find("Background")!.WorldRect).XMax;
+            Assert.Equal(4, score.Text.Length);
+            Assert.True(edge - text.XMax >= 16, $"{score.Text} ends {edge - text.XMax} short of its row's edge");
+            Assert.True(text.X >= Screen.FromWorld(row.Node.Find("Content/Olive")!.WorldRect).XMax, $"{score.Text} runs into its olive");
+        });
+    }
+
     private static List<Robot> Rivals => [.. AIManager.instance.GetTop(101).OfType<Robot>()];
 
     [Fact]

@@ -54,4 +54,33 @@ public sealed class BeeTests : BoardTest
         Game.Wait(2);
         Assert.Equal(1, Game.DayCounts.Bees);
     }
+
+    // The letter that caught the bee comes back with the saved grid, and must not catch it again.
+    [Theory]
+    [InlineData(0.0, false)]
+    [InlineData(0.6, true)]
+    public void ABeeCaughtAsTheGameEndsCountsOnceWhenThePuzzleReopens(double after, bool killed)
+    {
+        Game.LaunchToHome();
+        var graces = Graces();
+        graces.ReBuild();
+        Game.MakeToday(graces).EnterLevel(Const.Scene.DAILY_CHALLENGE);
+        var cell = Board.Cells.Single(candidate => candidate.Node.Below<BoxBeeView>() is not null);
+        Game.Word(cell.FullerWord!.word);
+        Game.WaitUntil(() => cell.isAnswerFinished);
+        Game.Wait(after);
+        if (killed)
+            Game.Kill();
+        else
+            Game.Quit();
+
+        Game.LaunchToHome();
+        var again = Graces();
+        again.ReBuild();
+        Game.MakeToday(again).EnterLevel(Const.Scene.DAILY_CHALLENGE);
+        Game.Wait(2);
+        Assert.Equal(1, Game.DayCounts.Bees);
+        var next = Board.Cells.Single(candidate => candidate.Node.Below<BoxBeeView>() is not null);
+        Assert.False(next.isAnswered);
+    }
 }

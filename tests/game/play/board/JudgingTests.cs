@@ -67,6 +67,26 @@ public sealed class JudgingTests : BoardTest
     }
 
     [Fact]
+    public void TheLastWordsCrossingLetterDipsWithItsCell()
+    {
+        Open(Graces());
+        Play("GRACES", "GEARS", "CARE", "SEAR");
+        var crossing = Cell(3, 5);
+        var letter = Board.letterTextPanel.Children.MinBy(shown => Vector2.Distance(shown.Position, crossing.Node.Position))!;
+        float share = letter.Scale.X / crossing.Node.Scale.X;
+
+        float deepest = 1;
+        for (int frame = 0; frame < 300; frame++)
+        {
+            Game.Frames();
+            deepest = Math.Min(deepest, crossing.Node.Scale.X / crossing.scale.X);
+            Assert.Equal(share, letter.Scale.X / crossing.Node.Scale.X, 0.01);
+        }
+
+        Assert.InRange(deepest, 0, 0.8);
+    }
+
+    [Fact]
     public void AWordThatIsMissingOrOutsideTheGridIsLoggedAndDoesNotHoldTheLevelUp()
     {
         var puzzle = Graces();

@@ -1,4 +1,5 @@
 using Versewheel.App.Debugging;
+using Versewheel.App.Home;
 using Versewheel.Levels;
 using Versewheel.Play.Board.Guides;
 using Versewheel.Play.Events;
@@ -57,10 +58,33 @@ public sealed class DailyChallengeTests : GameTest
         Game.WaitForDialog(Const.Dialog.DIALOG_COMMON);
         Assert.True(Game.Shows("A new puzzle waits here every day."));
         Assert.Equal(["Daily"], Game.Controls.Select(control => control.Name));
+        var buttons = Game.Stage.Roots.SelectMany(root => root.All<PlayButton>()).Select(button => button.Node.WorldRect);
+        Assert.DoesNotContain(buttons, GuideBubble().Overlaps);
 
         Game.EnterDaily();
         Game.LaunchToHome();
         Assert.Empty(Game.Dialogs);
+    }
+
+    [Fact]
+    public void TheCollectionGuideCoversNeitherTheTextsNorTheContinueButtonOfTheDaysDialog()
+    {
+        Game.HomeWithDaily(() =>
+        {
+            Prefs.SetInt("DCMonthTotalStar5", 8);
+            PlayerDataManager.guideInfo.showDCCardCollectGuide = false;
+        });
+        DebugInfo.instance.isDailyChangeDebug = true;
+        Game.Tap("Daily");
+        Game.WaitForDialog(Const.Dialog.DIALOG_COMMON);
+        Game.Wait(1);
+
+        var day = Stage.Find<DailyChallengeDialog>()!.Node;
+        var texts = day.All<Label>().Where(label => label.Node.ActiveInHierarchy && label.Text.Length > 0).Select(label => label.Node);
+        var covered = texts.Append(day.Find($"{DialogFrame.ContentName}/Bottom/Continue")!)
+            .Where(node => node.WorldRect.Overlaps(GuideBubble())).Select(node => node.Path);
+        Assert.Empty(covered);
+        Assert.NotNull(Game.Find("GotIt"));
     }
 
     [Fact]
@@ -248,6 +272,8 @@ public sealed class DailyChallengeTests : GameTest
         Assert.NotEqual(ProgressStatus.Finished, DCProgressRecord.instance.status);
         Assert.True(Game.IsInputOn);
     }
+
+    private static Rect GuideBubble() => Stage.Find<CommonDialog>()!.Node.Find($"{DialogFrame.ContentName}/Bubble")!.WorldRect;
 
     private static void AfterTheGuideDay(string record)
     {

@@ -15,10 +15,11 @@ public sealed partial class CommonDialog : BaseDialog
     /// <param name="btnKey">The button's text key; empty for no button.</param>
     public void InitDialog(Vector2 position, bool forceGuide, string hintKey, string? btnKey = null)
     {
-        if (string.IsNullOrEmpty(btnKey))
-            bottomTransform.Active = false;
-        else
-            btnText.Text = Localization.Text(btnKey);
+        bool hasButton = !string.IsNullOrEmpty(btnKey);
+        bottomTransform.Active = hasButton;
+        if (hasButton)
+            btnText.Text = Localization.Text(btnKey!);
+        MakeRoomForButton(hasButton);
 
         hitText.Text = Localization.Text(hintKey);
         contentTransform!.Position = position;

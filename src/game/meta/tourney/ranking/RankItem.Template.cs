@@ -32,14 +32,15 @@ public sealed partial class RankItem : ITemplate
             rankImage.At("Medal", Place.Left(48, 0, 68, 68)),
             rankText.At("Rank", Place.Left(48, 0, 68, 48)),
             avatarImage.At("Avatar", Place.Left(122, 0, 68, 68)),
-            new Node("NameBox", Place.Inset(168, 0, 258, 0)) { new Mask(), nameText.At("Name", Place.Fill) },
-            (rewardPanel = new Node("Reward", Place.Right(-200, 0, 108, 60))
+            new Node("NameBox", Place.Inset(168, 0, 270, 0)) { new Mask(), nameText.At("Name", Place.Fill) },
+            (rewardPanel = new Node("Reward", Place.Right(-212, 0, 108, 60))
             {
                 rewardImage.At("Picture", Place.Left(27, 0, 54, 54)),
                 rewardText.At("Coins", Place.Inset(58, 0, 0, 0)),
             }),
-            Icons.Painted("play/olive_branch").At("Olive", Place.Right(-112, 0, 46, 46)),
-            scoreText.At("Score", Place.Right(-49, 0, 70, 44)),
+            Icons.Painted("play/olive_branch").At("Olive", Place.Right(-126, 0, 46, 46)),
+            // Wide enough for four digits at full size, and short of the card's edge by as much as the rank number is.
+            scoreText.At("Score", Place.Right(-62, 0, 72, 44)),
         }),
         coverImage.At("Cover", Card).Hidden(),
     };

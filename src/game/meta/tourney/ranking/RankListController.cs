@@ -155,7 +155,7 @@ public sealed partial class RankListController : Component
         playText.Text = Localization.Text(status == TourneyStatus.Starting ? playNow : playContinue);
         if (status == TourneyStatus.Starting)
         {
-            CountdownCounter.instance.RegisterCounter(CounterKey, 1, SetCountText, force: true);
+            CountdownCounter.instance.RegisterCounter(CounterKey, 1, SetCountText, force: false);
             countDownText.Text = TourneyTexts.Countdown(tourneyInfo_.Remaining);
         }
         else

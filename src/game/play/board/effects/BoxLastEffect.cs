@@ -12,6 +12,10 @@ public sealed class BoxLastEffect : CellPiece<BoxLastEffect>, ITemplate
     private Node? _boxTrans;
     private Vector2 _boxTransOrignalScale;
 
+    // The letter that stands over the cell, held only while it dips with it.
+    private Node? _letter;
+    private Vector2 _letterScale;
+
     public Node Build() => new("LastWord", CellLook.Square)
     {
         this,
@@ -22,22 +26,32 @@ public sealed class BoxLastEffect : CellPiece<BoxLastEffect>, ITemplate
     public override void OnReset()
     {
         lineImg.Alpha = lightImg.Alpha = 0;
-        _boxTrans = null;
+        (_boxTrans, _letter) = (null, null);
     }
 
+    /// <param name="boxTrans">The cell's node.</param>
+    /// <param name="delay">When the dip starts.</param>
+    /// <param name="interval">How often the gleam comes back.</param>
     public void BeginEffect(Node boxTrans, float delay, float interval)
     {
         Stop();
         (_boxTrans, _boxTransOrignalScale) = (boxTrans, boxTrans.Scale);
-        Restart()
-            .Wait(delay)
-            .Append(boxTrans.TweenScale(DipScale, 0.1f))
-            .Append(boxTrans.TweenScale(_boxTransOrignalScale, 0.2f))
-            .Insert(0, lineImg.TweenAlpha(1, 0.1f));
+
+        // The cell's letter lives on a layer of its own, and would otherwise overhang the shrinking tile.
+        var letter = boxTrans.Get<BoxView>()?.ShownLetter;
+        (_letter, _letterScale) = (letter, letter?.Scale ?? Vector2.One);
+        var dip = Restart().Wait(delay).Append(boxTrans.TweenScale(DipScale, 0.1f));
+        if (letter is not null)
+            dip.Join(letter.TweenScale(_letterScale * (DipScale / _boxTransOrignalScale.X), 0.1f));
+        dip.Append(boxTrans.TweenScale(_boxTransOrignalScale, 0.2f));
+        if (letter is not null)
+            dip.Join(letter.TweenScale(_letterScale, 0.2f));
+        dip.Insert(0, lineImg.TweenAlpha(1, 0.1f)).OnComplete(() => _letter = null);
         Repeat(delay + GleamDelay, interval, Gleam);
     }
 
-    public void Collect()
+    /// <param name="delay">Not used: the effect goes at once.</param>
+    public void Collect(float delay)
     {
         Stop();
         Dispose();
@@ -48,6 +62,8 @@ public sealed class BoxLastEffect : CellPiece<BoxLastEffect>, ITemplate
         this.KillTweens();
         StopRoutines();
         _boxTrans?.Scale = _boxTransOrignalScale;
+        _letter?.Scale = _letterScale;
+        _letter = null;
     }
 
     private void Gleam()

@@ -24,15 +24,12 @@ public sealed partial class BoxBeeView() : RiggedPiece<BoxBeeView>("bee")
     {
         BeginCollect();
         _wordAnswer = wordAnswer;
-        if (wordAnswer && AGameController.GetInstance() is DailyGameController daily)
-        {
-            daily.CountBee();
+        var daily = AGameController.GetInstance() as DailyGameController;
+        daily?.CatchBee(wordAnswer);
+        if (wordAnswer && daily is not null)
             Fly(daily.GetBeeEndPosition());
-        }
         else
-        {
             Disappear();
-        }
     }
 
     protected override void OnAppeared() => eff1.Active = false;
