@@ -1,68 +1,24 @@
 #!/usr/bin/env bash
 # Starts the real window on a virtual display with each renderer, and works it with a real mouse and keyboard; then
-# publishes the game and plays its first level from the published folder.
-# Needs a build, Xvfb, xdotool and ImageMagick. Prints "pass: NAME" or "FAIL: NAME" for each check.
+# publishes the game and plays its first level from the published folder, leaving pictures of it in
+# artifacts/shots/linux. Needs a build, Xvfb, xdotool and ImageMagick. Prints "pass: NAME" or "FAIL: NAME" for each check.
 set -uo pipefail
 cd "$(dirname "$0")/.."
+source build/window-kit.sh
 
 configuration=${1:-release}
 game=(dotnet "artifacts/bin/Versewheel.Desktop/$configuration/Versewheel.dll")
 playtest=(dotnet "artifacts/bin/Versewheel.Playtest/$configuration/Versewheel.Playtest.dll")
 scratch=$(mktemp -d)
 log=$scratch/log
-failures=0
-app=
+shots=artifacts/shots/linux
 
-Xvfb -displayfd 3 -screen 0 1600x1200x24 -noreset 3>"$scratch/display" 2>/dev/null &
-server=$!
 trap 'kill $app $server 2>/dev/null; wait; rm -rf "$scratch"' EXIT
-
-check() {
-    if "${@:2}"; then
-        echo "pass: $1"
-    else
-        echo "FAIL: $1"
-        # The game echoes every input it hears; what else it printed tells why.
-        grep -vE '^(click|text|key) ' "$log" | head -n 40
-        failures=$((failures + 1))
-    fi
-}
-
-eventually() {
-    local deadline=$((SECONDS + 40))
-    until "$@"; do
-        # A game that has ended will not come round.
-        ((SECONDS < deadline)) && { [[ -z $app ]] || kill -0 "$app" 2>/dev/null; } || return 1
-        sleep 0.1
-    done
-}
-
-find_window() { window=$(xdotool search --onlyvisible --name '^Versewheel$' 2>/dev/null); }
-
-printed() { grep -qx "$1" "$log"; }
-
-open_window() {
-    "$@" >"$log" 2>&1 &
-    app=$!
-    eventually find_window && xdotool windowfocus "$window"
-}
-
-close_window() {
-    kill "$app" && wait "$app"
-}
-
-# Canvas units from the top left, as the playtest tool reports them, to the window's pixels.
-pixel_of() {
-    eval "$(xdotool getwindowgeometry --shell "$window")"
-    echo $((WIDTH / 2 + ($1 - 360) * HEIGHT / 1280)) $(($2 * HEIGHT / 1280))
-}
-
-point_at() { xdotool mousemove --window "$window" $(pixel_of "$1" "$2"); }
 
 shows_orange_at() {
     local x y
     read -r x y < <(pixel_of "$1" "$2")
-    import -window "$window" -crop "1x1+$x+$y" -depth 8 txt:- | grep -q '#FF8000'
+    grab -crop "1x1+$x+$y" -depth 8 txt:- | grep -q '#FF8000'
 }
 
 refuses() {
@@ -84,55 +40,16 @@ follows_a_resize() {
 
 has_size() { xdotool getwindowgeometry "$window" | grep -q "Geometry: $1"; }
 
-# Clicks until it takes, because nothing outside the window tells when the dialog has opened.
-accepts_the_agreement() {
-    local place
-    place=$(echo 'wait 3' | "${playtest[@]}" drive 2>/dev/null | sed -nE 's/.*"Accept","x":([0-9]+),"y":([0-9]+).*/\1 \2/p')
-    [[ -n $place ]] && point_at $place && eventually click_is_saved
-}
-
-click_is_saved() {
-    xdotool click 1 sleep 1 && grep -qs '"is_ccpa_accepted": 1' "$scratch/$renderer/prefs.json"
-}
-
-# Presses at the first point, moves through the others, and lets go.
-drag() {
-    point_at "$1" "$2" && xdotool mousedown 1 && shift 2 || return 1
-    while (($#)); do point_at "$1" "$2" && shift 2 || return 1; done
-    xdotool mouseup 1
-}
-
-# The first level's tutorial asks for GOD, whose letters stand in one of two orders, as the install's level plan
-# has it. Both are dragged, and again until the level has opened and takes one.
-drag_is_saved() {
-    drag 469 1065 360 875 251 1065 && drag 360 875 469 1065 251 1065 && sleep 1 &&
-        grep -qs '"level_box_progress": "111,' "$scratch/$renderer/prefs.json"
-}
-
-# Then DOG and GO, in the same two orders, finish the level.
-level_is_passed() {
-    drag 251 1065 360 875 469 1065 && drag 251 1065 469 1065 360 875 && sleep 1 &&
-        drag 469 1065 360 875 && drag 360 875 469 1065 && sleep 2 &&
-        grep -qs '"unlock_level_index": 1,' "$scratch/$renderer/prefs.json"
-}
-
-closes_without_a_word() { close_window && [[ ! -s $log ]]; }
-
 # The folder carries its own runtime, so it needs no .NET on the machine that it is copied to.
 publishes() { build/publish.sh linux-x64 "$scratch/published" >"$log" 2>&1 && [[ -f $scratch/published/libcoreclr.so ]]; }
 
-from_elsewhere() { cd / && exec "$@"; }
-
-eventually test -s "$scratch/display" || exit 1
-DISPLAY=:$(<"$scratch/display")
-export DISPLAY
-unset WAYLAND_DISPLAY
-touch "$log"
+start_display || exit 1
 
 check "no display is refused in one line" refuses "no display" env -u DISPLAY "${game[@]}" --data-dir "$scratch/none"
 
 for renderer in software gl; do
     options=(--data-dir "$scratch/$renderer" --set "renderer=$renderer")
+    prefs=$scratch/$renderer/prefs.json
 
     check "$renderer: the test card opens" open_window "${playtest[@]}" testcard "${options[@]}"
     check "$renderer: it is drawn" eventually shows_orange_at 360 700
@@ -150,11 +67,16 @@ for renderer in software gl; do
 done
 
 renderer=published
+prefs=$scratch/$renderer/prefs.json
 check "$renderer: one command publishes the game" publishes
 check "$renderer: the game opens" open_window from_elsewhere "$scratch/published/Versewheel" --data-dir "$scratch/$renderer"
+check "$renderer: the welcome dialog comes to rest" eventually is_still 60 260 660 1020
+shoot welcome
 check "$renderer: a click accepts the agreement, and that is saved" accepts_the_agreement
 check "$renderer: a drag on the wheel answers a word, and that is saved" eventually drag_is_saved
+shoot level
 check "$renderer: the first level is played to its end" eventually level_is_passed
+shoot passed
 check "$renderer: it closes with no error" closes_without_a_word
 
 ((failures == 0))

@@ -8,7 +8,7 @@ public sealed class ScreenSetting
     private const string Resource = "ScreenSetting/ScreenSetting";
 
     private static readonly PerLaunch<ScreenSetting> Loaded = new(() =>
-        JsonSerializer.Deserialize<ScreenSetting>(Resources.Require<TextAsset>(Resource)?.Text ?? "{}")!);
+        JsonSerializer.Deserialize(Resources.Require<TextAsset>(Resource)?.Text ?? "{}", ScreenSettingJson.Default.ScreenSetting)!);
 
     public static ScreenSetting instance => Loaded.Value;
 

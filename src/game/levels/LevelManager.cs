@@ -71,7 +71,7 @@ public sealed partial class LevelManager : Singleton<LevelManager>
 
         try
         {
-            var themes = JsonSerializer.Deserialize<List<ThemeBean>>(text) ?? [];
+            var themes = JsonSerializer.Deserialize(text, LevelJson.Default.ListThemeBean) ?? [];
             if (!themes.All(IsWhole))
                 throw new JsonException("An entry is null, or an envelope has no source.");
 

@@ -11,7 +11,6 @@ public sealed class LevelTitlePanel : Component, ITemplate
     public Node Build() => new(nameof(LevelTitlePanel), PlayLayout.Title)
     {
         new MoveView { moveViewType = MoveView.MoveViewType.Top },
-        new GivesWayToTopBar { forCoins = false },
         this,
         levelText.At("Level", Place.CenterRow(15, 52)),
         titleText.At("Theme", Place.CenterRow(-24, 34)),

@@ -24,6 +24,22 @@ public sealed class LevelPassTests : GameTest
         Assert.Equal(7, CurrentNumber);
     }
 
+    [Fact]
+    public void AReplayedLastLevelOfAnEnvelopeShowsNoBarNorGiftAndNextGoesBackToTheMapBesideIt()
+    {
+        Game.Returning(100).LaunchToHome().MoveFrontierTo(6);
+        int before = Coins;
+        Game.Replay(4).Solve();
+        Game.WaitUntil(() => Game.Find("Next") is not null);
+        var content = Game.Stage.Roots.SelectMany(root => root.All<LevelPassBaseDialog>()).Single().Node.Find(DialogFrame.ContentName)!;
+        Assert.True(Game.Shows("Level 5") && !Game.Shows("4/4"));
+        Assert.False(content.Find("Progress")!.ActiveInHierarchy);
+
+        Game.Tap("Next");
+        Game.WaitForMap();
+        Assert.Equal(("Envelope2", before, 6), (Game.SelectedItem, Coins, LevelManager.instance.CurrentUnlockLevelBean()!.id + 1));
+    }
+
     [Theory]
     [InlineData(false, 0, 0)]
     [InlineData(false, 5, 0)]
@@ -44,6 +60,39 @@ public sealed class LevelPassTests : GameTest
 
         Game.LaunchToHome().LaunchToHome();
         Assert.Equal((before + otherCoins + 20, 0), (Coins, Wallet.PromisedCoins));
+    }
+
+    [Fact]
+    public void TheBackKeyWhileTheEnvelopesCoinsFlyNeitherLeavesNorKeepsTheInputFromThePuzzle()
+    {
+        Pass(4, group: 100);
+        int before = Coins;
+        Game.Tap("Next");
+        Game.Back();
+        Game.Wait(0.3);
+        Game.Back();
+
+        Game.WaitForDialog(Const.Dialog.VERSE_PUZZLE);
+        Game.WaitUntil(() => Game.IsInputOn);
+        Assert.Equal((Const.Scene.GAME, Const.Dialog.VERSE_PUZZLE, before + 20), (Game.SceneName, string.Join(",", Game.Dialogs), Coins));
+    }
+
+    [Fact]
+    public void AGameClosedWhileTheEnvelopesCoinsFlyPaysThemOnceAndOpensThePuzzleFromTheMap()
+    {
+        Pass(4, group: 100);
+        int before = Coins;
+        Game.Tap("Next");
+        Game.Wait(0.5);
+        Assert.False(Game.IsInputOn);
+        Game.Quit();
+
+        Game.LaunchToHome();
+        Assert.Equal((before + 20, 0), (Coins, Wallet.PromisedCoins));
+        Game.Tap("Play");
+        Game.WaitForDialog(Const.Dialog.VERSE_PUZZLE);
+        Game.WaitUntil(() => Game.IsInputOn);
+        Assert.Equal((Const.Scene.LEVEL, before + 20), (Game.SceneName, Coins));
     }
 
     [Fact]

@@ -169,6 +169,65 @@ public sealed class MapTests : GameTest
     }
 
     [Fact]
+    public void APlayableLevelGrowsAtTheCentreALockedOneDoesNotAndAFrozenListThawsAfterTwoSeconds()
+    {
+        Game.OpenMap(6);
+        var list = LevelController.GetInstance()!.levelListPanel;
+        Assert.Equal("Level6", Game.SelectedItem);
+        Assert.Equal(1.4f, list.selectedItemView!.contentTransform!.Scale.X, 0.01f);
+
+        Game.WheelTo("Level7", 1);
+        Assert.Equal((LevelStatus.Lock, 1f), (list.selectedItemView!.levelStatus, list.selectedItemView.contentTransform!.Scale.X));
+
+        list.ScrollEnable(false);
+        Game.Wait(1.9);
+        Assert.False(Game.Stage.Roots.SelectMany(root => root.All<RecyclingList>()).Single().Scroll.CanScroll);
+        Game.Wait(0.2);
+        Assert.True(Game.Stage.Roots.SelectMany(root => root.All<RecyclingList>()).Single().Scroll.CanScroll);
+    }
+
+    [Theory]
+    [InlineData(100, true)]
+    [InlineData(550, false)]
+    public void AnUnopenedFrontierEnvelopeOpensByItselfShowingItsCardOutsideTheLevelPlan(int group, bool showsCard)
+    {
+        Game.Returning(group).LaunchToHome();
+        Game.OpenMap(5, () => levelInfo.unlockEnvelopeId = 0);
+        Assert.Equal("Envelope2", Game.SelectedItem);
+
+        Game.Wait(3);
+        Assert.Equal(showsCard, Game.Find("Card") is not null);
+        Assert.Equal(showsCard ? 0 : 1, levelInfo.unlockEnvelopeId);
+    }
+
+    [Fact]
+    public void TheLockedPortalOfTheFrontierThemeTellsWhichLevelOpensTheNext()
+    {
+        Game.OpenMap(6);
+        Game.WheelTo("PortalOn", 1);
+        Game.Tap("PortalOn");
+
+        Game.WaitUntil(() => Game.Shows("Finish level 12 to open the next theme."));
+        Assert.Equal(0, LevelController.GetInstance()!.ShownTheme!.id);
+    }
+
+    [Fact]
+    public void OnTheFirstDayOnlyTheSecondTapOnALevelIsReported()
+    {
+        Game.OpenMap(6);
+        Game.Tap("Level5");
+        Assert.Equal(0, Reported());
+        Game.Tap("Level7");
+        Game.WaitUntil(() => Game.SelectedItem == "Level7");
+        Game.Tap("Level7");
+
+        // Once to each of the three services.
+        Assert.Equal((3, Const.Scene.LEVEL), (Reported(), Game.SceneName));
+
+        int Reported() => Game.ServiceCalls.Count(call => call.ToJsonString().Contains("grt_1r_click_2level_1d"));
+    }
+
+    [Fact]
     public void AMapThatIsLeftLeavesNoListenerBehind()
     {
         Game.OpenMap(5);

@@ -1,5 +1,8 @@
+using Versewheel.Levels.Map;
 using Versewheel.Meta.Goals;
 using Versewheel.Meta.Goals.Quests;
+using Versewheel.Meta.Tourney;
+using Versewheel.Play.Board;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Tests.Meta;
@@ -193,26 +196,126 @@ public sealed class QuestTests : GameTest
     }
 
     [Theory]
-    [InlineData(false, "Setting")]
-    [InlineData(true, "Back")]
-    public void ACornerButtonUnderTheQuestNoticeTakesItsTap(bool playing, string corner)
+    [InlineData(Const.Scene.FIRST_SCENE, "Setting", "Shop")]
+    [InlineData(Const.Scene.LEVEL, "Setting", "Profile", "Shop")]
+    [InlineData(Const.Scene.GAME, "Back", "LevelTitlePanel", "Shop")]
+    [InlineData(Const.Scene.GAME + " in a tourney", "Back", "ScorePanel", "Shop")]
+    [InlineData(Const.Scene.DAILY_CHALLENGE, "Back", "StarProgress", "Shop")]
+    public void TheQuestNoticeComesDownAtOnceAndHoldsClearOfTheTopRow(string screen, params string[] row)
+    {
+        Arrive(screen);
+        // What slides in from the top edge and stands in now: the top bar's parts and the screen's own.
+        var top = Game.Stage.Roots.SelectMany(root => root.All<MoveView>())
+            .Where(view => view.moveViewType == MoveView.MoveViewType.Top && view.moveStatus == EMoveStatus.In)
+            .Select(view => view.Node)
+            .ToList();
+        Assert.Subset(top.Select(node => node.Name).ToHashSet(), row.ToHashSet());
+
+        Game.AdvanceAQuest();
+        var slide = Game.QuestNotice!.Node.Get<MoveView>()!;
+        List<EMoveStatus> phases = [];
+        for (int frames = 0; Game.QuestNotice is { } notice && frames < 300; frames++)
+        {
+            Game.Frames();
+            phases.Add(slide.moveStatus);
+            var place = Screen.FromWorld(notice.Node.WorldRect);
+            if (slide.moveStatus != EMoveStatus.In)
+                continue;
+
+            Assert.DoesNotContain(top, piece => Screen.FromWorld(piece.WorldRect).Overlaps(place));
+
+            // Halfway through the hold the top row is still in sight, and nothing that a tap would reach lies under
+            // the notice but the board's cells.
+            if (phases.Count(phase => phase == EMoveStatus.In) == 36)
+            {
+                Assert.All(top, piece => Assert.Equal(1, piece.Alpha));
+                Assert.DoesNotContain(Game.Controls, control =>
+                    control.Component.Node.Above<BoxView>() is null && Screen.FromWorld(control.Component.Node.WorldRect).Overlaps(place));
+            }
+        }
+
+        // It slides in from the first frame, for half a second, holds 1.2 s and slides out for half a second; on the
+        // last frame it has gone back to its pool.
+        List<(EMoveStatus Phase, int Frames)> runs = [];
+        foreach (var phase in phases.SkipLast(1))
+        {
+            if (runs.Count > 0 && runs[^1].Phase == phase)
+                runs[^1] = (phase, runs[^1].Frames + 1);
+            else
+                runs.Add((phase, 1));
+        }
+
+        List<(EMoveStatus, double)> spans = [.. runs.Select(run => (run.Phase, Math.Round(run.Frames * GameDriver.FrameSeconds, 1)))];
+        Assert.Equal([(EMoveStatus.Inning, 0.5), (EMoveStatus.In, 1.2), (EMoveStatus.Outting, 0.5)], spans);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AControlUnderTheQuestNoticeTakesItsTap(bool playing)
     {
         if (playing)
             Game.PlayLevel(30);
         else
-            OpenMapAt(9, 0, finished: false);
-        var centre = Screen.FromWorld(Game.Find(corner)!.Component.Node.WorldRect.Center);
-        var row = Manager.currentTaskInfo.levelDatas[0]!;
-        EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(row.mainType, row.subType, 1));
-        Game.Wait(0.6);
-        var notice = Game.Stage.Roots.SelectMany(root => root.All<DailyTaskNoticeView>()).Single(view => view.Node.ActiveInHierarchy);
-        Assert.True(Screen.FromWorld(notice.Node.WorldRect).Contains(centre), Game.Describe());
-
-        Game.Tap(centre);
+            Game.OpenMap(68).Tap("Themes");
+        var place = NoticePlace();
+        Node under;
         if (playing)
-            Game.WaitForScene(Const.Scene.LEVEL);
+        {
+            // A cell of the board's top row, which opens the dictionary once its word is answered.
+            var cell = Game.PlayScreen.crossPanel.Cells.First(cell => Screen.FromWorld(cell.Node.WorldRect).Overlaps(place));
+            Game.Word(cell.Words.First().word);
+            Game.Wait(1);
+            under = cell.Node;
+        }
         else
-            Game.WaitForDialog(Const.Dialog.SETTING);
+        {
+            under = Game.Find("God")!.Component.Node;
+        }
+
+        Game.AdvanceAQuest();
+        Game.Wait(0.6);
+        var overlap = Screen.FromWorld(Game.QuestNotice!.Node.WorldRect).Intersect(Screen.FromWorld(under.WorldRect));
+        Assert.False(overlap.IsEmpty, Game.Describe());
+
+        Game.Tap(overlap.Center);
+        if (playing)
+            Game.WaitForDialog(Const.Dialog.DICTIONARY);
+        else
+            Game.WaitUntil(() => LevelController.GetInstance()?.ShownTheme?.id == 0, what: "the first theme's map");
+    }
+
+    private void Arrive(string screen)
+    {
+        Game.Returning().LaunchToHome();
+        var tourney = TourneyManager.instance.TourneyInfo;
+        bool scoring = screen.EndsWith(" in a tourney", StringComparison.Ordinal);
+        (tourney.Status, tourney.StartTime) = (scoring ? TourneyInfo.TourneyStatus.Starting : TourneyInfo.TourneyStatus.Finished, Game.Clock.Now);
+        switch (screen.Split(' ')[0])
+        {
+            case Const.Scene.LEVEL:
+                Game.OpenMap(9);
+                break;
+            case Const.Scene.GAME:
+                Game.PlayLevel(30);
+                break;
+            case Const.Scene.DAILY_CHALLENGE:
+                Game.HomeWithDaily().EnterDaily();
+                break;
+        }
+
+        // Until the top row has come in.
+        Game.Wait(1);
+    }
+
+    /// <summary>Where the notice stands while it holds, found by letting one come and go.</summary>
+    private Rect NoticePlace()
+    {
+        Game.AdvanceAQuest();
+        Game.Wait(0.6);
+        var place = Screen.FromWorld(Game.QuestNotice!.Node.WorldRect);
+        Game.WaitUntil(() => Game.QuestNotice is null, what: "the notice to go");
+        return place;
     }
 
     private void OpenMapAt(int hour, int minute, bool finished, int slot = 0)

@@ -39,6 +39,9 @@ public sealed class PiggyBankTests : PlayTest
         Game.Tap("Claim");
         Game.Wait(4);
         Assert.Equal((720, 720, 1, 0), (Coins - before, Piggy.coinCount, Piggy.buyCount, Game.Dialogs.Count));
+
+        // Their labels are empty, which the analytics call sends as "null", as it does every empty label.
+        Assert.Equal((1, 1, 1), (Logged("dlg_piggybank_free", "show", "null"), Logged("dlg_piggybank_buy", "show", "null"), Logged("dlg_piggybank_buy", "close", "null")));
     }
 
     [Theory]
@@ -97,14 +100,14 @@ public sealed class PiggyBankTests : PlayTest
     }
 
     [Fact]
-    public void TheButtonTellsOfItsOwnLevelRatherThanTheFrontier()
+    public void TheButtonTellsOfTheFrontierWhichThePassHasMovedOn()
     {
         Play(30);
         Game.Solve();
         Game.WaitUntil(() => Game.Find("Next") is not null);
         Game.Tap("PiggyBank");
         Game.WaitForDialog(Const.Dialog.PIGGY_BANK);
-        Assert.Equal((1, 0), (Logged("click_btn_piggybank_free", "30"), Logged("click_btn_piggybank_free", "31")));
+        Assert.Equal((0, 1), (Logged("click_btn_piggybank_free", "30"), Logged("click_btn_piggybank_free", "31")));
     }
 
     [Fact]

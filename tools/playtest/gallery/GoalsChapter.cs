@@ -12,6 +12,16 @@ public sealed class GoalsChapter : IGalleryChapter
     {
         SignIn(camera);
         Quests(camera);
+        Notices(camera);
+    }
+
+    // A quest may advance on any screen, and its notice comes down over whatever the screen shows.
+    private static void Notices(Camera camera)
+    {
+        camera.NewGame().Returning().LaunchToHome().AdvanceAQuest();
+        camera.Shot(Const.Scene.FIRST_SCENE + "-quest-notice", settleSeconds: 0.6);
+        camera.NewGame().OpenMap(9).AdvanceAQuest();
+        camera.Shot(Const.Scene.LEVEL + "-quest-notice", settleSeconds: 0.6);
     }
 
     private static void Quests(Camera camera)
@@ -39,9 +49,8 @@ public sealed class GoalsChapter : IGalleryChapter
         game.WaitForDialog(Const.Dialog.DAILY_QUEST_CLAIM);
         camera.Shot("DailyQuestReward");
         game.Tap("Claim");
-        EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(
-            DailyTaskManager.instance.currentTaskInfo.levelDatas[0]!.mainType, DailyTaskManager.instance.currentTaskInfo.levelDatas[0]!.subType, 1));
-        camera.Shot("Level-quest-notice", settleSeconds: 0.6);
+        game.AdvanceAQuest();
+        camera.Shot("Level-quests-notice", settleSeconds: 0.6);
 
         // Nothing opens the single quest's dialog, but it is kept fit to be.
         var row = DailyTaskManager.instance.currentTaskInfo.levelDatas[2]!;

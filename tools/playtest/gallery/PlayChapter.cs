@@ -1,4 +1,3 @@
-using Versewheel.Meta.Goals;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Gallery;
@@ -76,9 +75,9 @@ public sealed class PlayChapter : IGalleryChapter
 
     private static void QuestNotice(Camera camera)
     {
-        camera.NewGame().PlayLevel(30);
-        var quest = DailyTaskManager.instance.currentTaskInfo.levelDatas[0]!;
-        EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(quest.mainType, quest.subType, 1));
+        camera.NewGame().PlayLevel(30).AdvanceAQuest();
         camera.Shot("Game-quest-notice", settleSeconds: 0.6);
+        camera.NewGame().HomeWithDaily().EnterDaily().AdvanceAQuest();
+        camera.Shot(Const.Scene.DAILY_CHALLENGE + "-quest-notice", settleSeconds: 0.6);
     }
 }

@@ -11,7 +11,7 @@ public sealed class ThemeConfig(ThemeConfigBean? bean)
 
     public static ThemeConfig Read() => new(
         ResourcesManager.instance.Load<TextAsset>(Const.Resources.THEME_CONFIG)?.Text is { Length: > 0 } text
-            ? JsonSerializer.Deserialize<ThemeConfigBean>(text)
+            ? JsonSerializer.Deserialize(text, ThemeConfigJson.Default.ThemeConfigBean)
             : null);
 
     public ThemeAssetBean? GetThemeAsset(int index) => _assets.Length > 0 && index >= 0 ? _assets[index % _assets.Length] : null;

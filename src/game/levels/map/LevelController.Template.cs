@@ -30,7 +30,8 @@ public sealed partial class LevelController : ITemplate
             {
                 levelContentView,
                 // Narrow enough to leave room before the trophy's rank and countdown, so that a long name shrinks instead.
-                _themeTitle.At("ThemeTitle", Place.Top(0, -196, 400, 104)),
+                // A quest's notice comes down over most of it, and it fades rather than show a sliver below.
+                _themeTitle.At("ThemeTitle", Place.Top(0, -196, 400, 104)).With(new GivesWayToTopBar { forCoins = false }),
                 levelListPanel.Build(),
             },
             tourneyView.Build().At(EntryPlace(0)),

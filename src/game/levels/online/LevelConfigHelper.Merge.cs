@@ -71,7 +71,7 @@ public sealed partial class LevelConfigHelper
 
         try
         {
-            var themes = JsonSerializer.Deserialize<List<ThemeBean>>(text) ?? [];
+            var themes = JsonSerializer.Deserialize(text, LevelJson.Default.ListThemeBean) ?? [];
             Log.I(this, "parse data success");
             return themes;
         }

@@ -22,6 +22,9 @@ public sealed partial class BoxView
     private FillLetterView? _fillLetterView;
     private Vector2? _ebbyPosition;
 
+    /// <summary>The letter that stands on it now, if any.</summary>
+    public Node? ShownLetter => _fillLetterView?.Node;
+
     public Vector2 fillLetterOffset => new Vector2(0, fillLetterViewOffsetY) * scale / Screen.UnitsPerWorldUnit;
 
     // From where the cell rests, so that a letter arriving during a shake is not left askew.

@@ -59,7 +59,7 @@ public sealed partial class BoxView
     public void BeginEffect(float delay, float interval)
     {
         _boxLastEffect ??= BoxLastEffect.Instance(Template.Of<BoxLastEffect>(), Node);
-        _boxLastEffect.BeginEffect(Node, _fillLetterView?.Node, delay, interval);
+        _boxLastEffect.BeginEffect(Node, delay, interval);
     }
 
     /// <summary>Makes the coins of its pieces pending, in the step that saves its letter: a restore shows none of them.</summary>
@@ -81,7 +81,7 @@ public sealed partial class BoxView
 
     public bool BeeCollect(bool wordAnswer) => Release(ref _boxBeeView, bee => bee.Collect(wordAnswer));
 
-    public bool BoxLastEffectCollect() => Release(ref _boxLastEffect, effect => effect.Collect());
+    public bool BoxLastEffectCollect() => Release(ref _boxLastEffect, effect => effect.Collect(0));
 
     public void CrossDispose() => Drop(ref _boxCrossView);
 

@@ -74,7 +74,7 @@ public sealed class DictWordQueryTask : Singleton<DictWordQueryTask>
         }
 
         string text = cacheDebug && AppSetting.instance.debug
-            ? JsonSerializer.Serialize(records)
+            ? JsonSerializer.Serialize(records, DictionaryJson.Default.WordDefBeanArray)
             : $"{last.word}<br><br>" + string.Concat(records.Select((record, i) => $"{i + 1}.({record.partOfSpeech}){record.text}<br><br>"));
         finish(last.word, text);
     }
@@ -89,7 +89,7 @@ public sealed class DictWordQueryTask : Singleton<DictWordQueryTask>
 
         try
         {
-            var records = JsonSerializer.Deserialize<JsonObject?[]>(reply.ReplaceIgnoreCase("<xref>", "").ReplaceIgnoreCase("</xref>", "")!);
+            var records = JsonSerializer.Deserialize(reply.ReplaceIgnoreCase("<xref>", "").ReplaceIgnoreCase("</xref>", "")!, DictionaryJson.Default.JsonObjectArray);
             return [.. (records ?? []).Select(record => new WordDefBean(record.GetString("partOfSpeech"), record.GetString("text"), record.GetString("word")))];
         }
         catch (Exception fault) when (fault is JsonException or ArgumentException)

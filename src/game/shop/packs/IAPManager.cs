@@ -38,7 +38,7 @@ public sealed partial class IAPManager : Singleton<IAPManager>
         try
         {
             Log.I(this, "Parse shop data");
-            _iapBeans = JsonSerializer.Deserialize<IAPBeans>(text);
+            _iapBeans = JsonSerializer.Deserialize(text, PackJson.Default.IAPBeans);
             InitIapBeans();
             Log.I(this, "Parse IAP data success");
         }

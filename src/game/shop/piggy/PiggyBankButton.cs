@@ -46,7 +46,7 @@ public sealed partial class PiggyBankButton : MoveButton
             SceneHelper.instance.currentSceneName == Const.Scene.LEVEL ? Const.Analytics.Level.SCR_LEVEL : Const.Analytics.DlgLevelPass.DLG_LEVELPASS,
             Piggy.buyCount > 0 ? Const.Analytics.Level.KEY_CLICK_BTN_PIGGYBANK_BUY : Const.Analytics.Level.KEY_CLICK_BTN_PIGGYBANK_FREE,
             // Once every level is passed there is no frontier to name.
-            (_levelBean ?? levels.CurrentLevelBean())?.analyId ?? "");
+            (levels.CurrentUnlockLevelBean() ?? _levelBean ?? levels.CurrentLevelBean())?.analyId ?? "");
         DialogManager.instance.Open<PiggyBankDialog>(Const.Dialog.PIGGY_BANK, dialog =>
         {
             dialog.Init(_levelBean, initFirst: false);

@@ -1,10 +1,11 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using BaseFramework.Setting;
 
 namespace Versewheel.Verses.Cards;
 
 /// <summary>How often each card was liked and shared. Until the service answers, the counts are the player's own.</summary>
-public sealed class CardInfoHelper : Singleton<CardInfoHelper>
+public sealed partial class CardInfoHelper : Singleton<CardInfoHelper>
 {
     public const string CARD_LIKE_KEY = "card_like_";
 
@@ -42,7 +43,7 @@ public sealed class CardInfoHelper : Singleton<CardInfoHelper>
         Prefs.SetInt(CARD_LIKE_KEY + name, 1);
         var (like, share) = cardInfos_.GetValueOrDefault(name);
         cardInfos_[name] = (like + 1, share);
-        Report(new { id = name, like = 1 });
+        Report(new LikeChange(name, 1), CardJson.Default.LikeChange);
     }
 
     public void UnLike(string name)
@@ -51,7 +52,7 @@ public sealed class CardInfoHelper : Singleton<CardInfoHelper>
         if (cardInfos_.TryGetValue(name, out var counts))
             cardInfos_[name] = (Math.Max(0, counts.like - 1), counts.share);
 
-        Report(new { id = name, like = -1 });
+        Report(new LikeChange(name, -1), CardJson.Default.LikeChange);
     }
 
     /// <summary>Counts a share that the caller has made.</summary>
@@ -59,7 +60,7 @@ public sealed class CardInfoHelper : Singleton<CardInfoHelper>
     {
         var (like, share) = GetCardInfo(name);
         cardInfos_[name] = (like, share + 1);
-        Report(new { id = name, share = 1 });
+        Report(new ShareChange(name, 1), CardJson.Default.ShareChange);
     }
 
     public void SendInfoRequest(IEnumerable<string> names)
@@ -67,7 +68,7 @@ public sealed class CardInfoHelper : Singleton<CardInfoHelper>
         if (url_.Length == 0)
             return;
 
-        string body = JsonSerializer.Serialize(new { id_list = names });
+        string body = JsonSerializer.Serialize(new CardList(names), CardJson.Default.CardList);
         _ = HttpClientUtil.Post(infoUrl_, DefaultHeader, body, CancellationToken.None, reply => Loom.QueueOnMainThread(() =>
         {
             if (ParseContentData(reply))
@@ -94,7 +95,7 @@ public sealed class CardInfoHelper : Singleton<CardInfoHelper>
     {
         try
         {
-            return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize<Reply>(text);
+            return string.IsNullOrEmpty(text) ? null : JsonSerializer.Deserialize(text, CardJson.Default.Reply);
         }
         catch (JsonException)
         {
@@ -103,14 +104,20 @@ public sealed class CardInfoHelper : Singleton<CardInfoHelper>
         }
     }
 
-    private void Report<T>(T change)
+    private void Report<T>(T change, JsonTypeInfo<T> shape)
     {
         if (url_.Length > 0)
-            _ = HttpClientUtil.Put(fixUrl_, DefaultHeader, JsonSerializer.Serialize(change), CancellationToken.None, null);
+            _ = HttpClientUtil.Put(fixUrl_, DefaultHeader, JsonSerializer.Serialize(change, shape), CancellationToken.None, null);
     }
 
     /// <summary>The counts may have changed.</summary>
     public sealed class CardInfoRefreshEvent;
+
+    private sealed record CardList(IEnumerable<string> id_list);
+
+    private sealed record LikeChange(string id, int like);
+
+    private sealed record ShareChange(string id, int share);
 
     private sealed record Reply(ReplyStatus? status, ReplyData? data);
 

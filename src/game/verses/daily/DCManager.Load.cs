@@ -46,7 +46,7 @@ public sealed partial class DCManager
 
         try
         {
-            var month = JsonSerializer.Deserialize<DCLevelBean>(text);
+            var month = JsonSerializer.Deserialize(text, DailyLevelJson.Default.DCLevelBean);
             var color = month?.c.ToColor(Palette.Blue) ?? Palette.Blue;
             var levels = month?.level?.OfType<LevelBean>().ToList() ?? [];
             levels.ForEach(level => level.Init(0, 0, 0, 0, 0, color));

@@ -67,6 +67,22 @@ public sealed class ButterflyAndBagTests : BoardTest
         Assert.True(PlayerDataManager.guideInfo.showButterFlyGuide);
     }
 
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(4, "")]
+    [InlineData(1, "0,")]
+    public void ALevelOfNoKindClearsTheSavedSpecialAndAnotherKindStartsAfresh(int specialCell, string savedStart)
+    {
+        Game.Seed(("funny_info", "2,1,1,3,1"));
+        Open(Graces(specialCell));
+
+        int shown = Board.Node.All<BoxButterflyView>().Count() + Board.Node.All<BoxEbbyView>().Count() + Board.Node.All<BoxBagView>().Count();
+        Assert.Equal(savedStart.Length > 0 ? 1 : 0, shown);
+        Assert.StartsWith(savedStart, SavedSpecial);
+        Assert.EndsWith(savedStart.Length > 0 ? ",1" : "", SavedSpecial);
+        Assert.Equal(savedStart.Length == 0, SavedSpecial.Length == 0);
+    }
+
     [Fact]
     public void AnOpenedBagPutsACoinOnEveryEmptyCellAlsoAfterARestart()
     {

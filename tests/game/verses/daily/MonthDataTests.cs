@@ -52,6 +52,21 @@ public sealed class MonthDataTests : StageTest
         Assert.Equal("Second", month.cardBeans[1].desc);
     }
 
+    [Theory]
+    [InlineData(0, "")]
+    [InlineData(1, "title 1")]
+    [InlineData(4, "title 2 2")]
+    [InlineData(5, "title 2 3")]
+    public void TheCollectionGivesAMonthATitleAndItsFullCardsTwoAndTheRest(int total, string rows)
+    {
+        Prefs.SetInt("DCMonthTotalStar2", total);
+        Daily.ParseCards(string.Join('\n', Enumerable.Range(1, 5).Select(card => $"2\tWinter\tdc_02_{card}\t1\t50\tCard\tWords")));
+
+        // A month whose bundle is missing gives no rows.
+        var shown = DCCardCollectList.RowsOf([13, 2]).Select(row => row is DCCardCollectBean cards ? $"{cards.cardBeans.Count}" : "title");
+        Assert.Equal(rows, string.Join(' ', shown));
+    }
+
     [Fact]
     public void AMonthReadByTheCollectionServesItsOwnLevelsOnceItIsCurrent()
     {

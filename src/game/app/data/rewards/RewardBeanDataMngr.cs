@@ -33,7 +33,7 @@ public sealed class RewardBeanDataMngr : Singleton<RewardBeanDataMngr>
     {
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string?>>(json);
+            return JsonSerializer.Deserialize(json, DayRewardJson.Default.DictionaryStringString);
         }
         catch (JsonException)
         {

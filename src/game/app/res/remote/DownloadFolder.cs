@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using System.Text.RegularExpressions;
 
 namespace ResFramework;
@@ -19,12 +20,12 @@ internal sealed partial class DownloadFolder
     public static bool IsHashed(string name) => HashSuffix().IsMatch(name);
 
     /// <summary>Null when the text is not JSON of that shape.</summary>
-    public static T? Parse<T>(string? json)
+    public static T? Parse<T>(string? json, JsonTypeInfo<T> shape)
         where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json ?? "");
+            return JsonSerializer.Deserialize(json ?? "", shape);
         }
         catch (JsonException)
         {

@@ -44,13 +44,13 @@ internal sealed class GroupCache
 
         _cacheUsefulGroupBeans[entry.name] = _usefulGroupBeans[entry.name] = entry;
         _folder.Write(
-            RemoteAssetBundle.CACHE_FILE_NAME, JsonSerializer.Serialize(_cacheUsefulGroupBeans.Values.ToArray()));
+            RemoteAssetBundle.CACHE_FILE_NAME, JsonSerializer.Serialize(_cacheUsefulGroupBeans.Values.ToArray(), RemoteJson.Default.CacheAssetGroupBeanArray));
     }
 
     private CacheAssetGroupBean?[] ReadRecord()
     {
         string? text = _folder.Read(RemoteAssetBundle.CACHE_FILE_NAME);
-        if (DownloadFolder.Parse<CacheAssetGroupBean?[]>(text) is { Length: > 0 } entries)
+        if (DownloadFolder.Parse(text, RemoteJson.Default.CacheAssetGroupBeanArray) is { Length: > 0 } entries)
             return entries;
 
         Log.W(this, text switch

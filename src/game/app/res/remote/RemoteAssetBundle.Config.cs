@@ -85,10 +85,10 @@ public sealed partial class RemoteAssetBundle
             return false;
         }
 
-        var config = DownloadFolder.Parse<AssetBundleConfigBean>(text);
+        var config = DownloadFolder.Parse(text, RemoteJson.Default.AssetBundleConfigBean);
         var groups = config?.assetGroups?.OfType<AssetGroupBean>().ToList() ?? [];
         if (_folder.Read(REMOTE_CONFIG_NAME) is { } last
-            && DownloadFolder.Parse<AssetBundleConfigBean>(last)?.version != config?.version)
+            && DownloadFolder.Parse(last, RemoteJson.Default.AssetBundleConfigBean)?.version != config?.version)
             DropUnfinished(groups);
 
         Log.I(this, "update cache file");

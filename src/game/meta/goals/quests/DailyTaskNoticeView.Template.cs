@@ -8,9 +8,10 @@ public sealed partial class DailyTaskNoticeView : ITemplate
     private readonly Label _description = new(TextStyles.Heading.Sized(26).Left().OneLine());
     private readonly Node _finishedMark = new("Finished", Place.Left(84, -24, 42, 42)) { Icons.Painted("meta/done") };
 
-    // Left of the coin panel, which flies over everything while coins come in. It holds no hit target, since it
-    // only tells, so a tap goes through to the corner buttons that it slides over.
-    public Node Build() => new("QuestNotice", Place.TopLeft(245, -62, 462, 104))
+    // Under the top row, which every screen keeps for its way back, its corner buttons, the coins and what the level
+    // counts, and between the map's side buttons and the trophy's rank. It holds no hit target, since it only tells,
+    // so a tap goes through to whatever it stands over, the board's cells among them.
+    public Node Build() => new("QuestNotice", Place.Top(-15, -168, 458, 104))
     {
         this,
         _slide,

@@ -30,13 +30,15 @@ public sealed class BoxLastEffect : CellPiece<BoxLastEffect>, ITemplate
     }
 
     /// <param name="boxTrans">The cell's node.</param>
-    /// <param name="letter">The letter shown on the cell, which lives on a layer of its own and must dip with it.</param>
     /// <param name="delay">When the dip starts.</param>
     /// <param name="interval">How often the gleam comes back.</param>
-    public void BeginEffect(Node boxTrans, Node? letter, float delay, float interval)
+    public void BeginEffect(Node boxTrans, float delay, float interval)
     {
         Stop();
         (_boxTrans, _boxTransOrignalScale) = (boxTrans, boxTrans.Scale);
+
+        // The cell's letter lives on a layer of its own, and would otherwise overhang the shrinking tile.
+        var letter = boxTrans.Get<BoxView>()?.ShownLetter;
         (_letter, _letterScale) = (letter, letter?.Scale ?? Vector2.One);
         var dip = Restart().Wait(delay).Append(boxTrans.TweenScale(DipScale, 0.1f));
         if (letter is not null)
@@ -48,7 +50,8 @@ public sealed class BoxLastEffect : CellPiece<BoxLastEffect>, ITemplate
         Repeat(delay + GleamDelay, interval, Gleam);
     }
 
-    public void Collect()
+    /// <param name="delay">Not used: the effect goes at once.</param>
+    public void Collect(float delay)
     {
         Stop();
         Dispose();

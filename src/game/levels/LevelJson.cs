@@ -1,0 +1,7 @@
+using System.Text.Json.Serialization;
+
+namespace Versewheel.Levels;
+
+/// <summary>The level data's reader, made at build time.</summary>
+[JsonSerializable(typeof(List<ThemeBean>))]
+internal sealed partial class LevelJson : JsonSerializerContext;
