@@ -1,5 +1,10 @@
 using System.Text.Json;
 using ABTest;
+using ResFramework;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
 using Versewheel.Levels.Online;
 
 namespace Versewheel.Levels;

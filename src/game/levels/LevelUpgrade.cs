@@ -1,3 +1,7 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Records;
+
 namespace Versewheel.Levels;
 
 /// <summary>

@@ -1,5 +1,9 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Verses.Cards;
+
 
 namespace Versewheel.Play;
 

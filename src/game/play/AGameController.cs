@@ -1,9 +1,15 @@
-using Versewheel.App.UI.Settings;
-using Versewheel.Levels;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Play.Events;
-using Versewheel.Services.Analytics;
+using Versewheel.Shell.Settings;
 using Versewheel.Shop.Ads;
 using Versewheel.Verses;
+
 
 namespace Versewheel.Play;
 

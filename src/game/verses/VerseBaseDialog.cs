@@ -1,8 +1,12 @@
-using Versewheel.Levels;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Play;
 using Versewheel.Verses.Cards;
 using Versewheel.Verses.Text;
 using Versewheel.Verses.Words;
+
 
 namespace Versewheel.Verses;
 

@@ -1,10 +1,13 @@
 using System.Globalization;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Meta.Goals;
-using Versewheel.Meta.Profiles;
 using Versewheel.Meta.Tourney;
+using Versewheel.Play.Dictionary;
 using Versewheel.Playtest.Bots;
 using Versewheel.Playtest.Driving;
-using Versewheel.Services.Dictionary;
 using Versewheel.Verses.Daily;
 
 namespace Versewheel.Tests.App;

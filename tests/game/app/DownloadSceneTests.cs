@@ -1,5 +1,6 @@
-using Versewheel.App.Download;
+using Versewheel.Floor.Data;
 using Versewheel.Playtest.Driving;
+using Versewheel.Shell.Download;
 
 namespace Versewheel.Tests.App;
 

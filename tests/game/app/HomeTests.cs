@@ -1,10 +1,13 @@
 using ABTest;
-using Versewheel.App;
-using Versewheel.App.Debugging;
-using Versewheel.App.Home;
-using Versewheel.App.Loading;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI;
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
+using Versewheel.Shell.Debug;
+using Versewheel.Shell.Home;
+using Versewheel.Shell.Loading;
+using Versewheel.Shell.Startup;
 
 namespace Versewheel.Tests.App;
 

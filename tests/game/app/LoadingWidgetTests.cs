@@ -1,4 +1,8 @@
-using Versewheel.App.Loading;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.UI.Progress;
+using Versewheel.Floor.UI.Widgets;
+using Versewheel.Levels.Backdrop;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Tests.App;

@@ -1,5 +1,7 @@
-using Versewheel.App;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Playtest.Driving;
+using Versewheel.Shell.Startup;
 
 namespace Versewheel.Tests.App;
 

@@ -1,5 +1,8 @@
-using Versewheel.App.UI.Menu;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Widgets;
 using Versewheel.Playtest.Driving;
+using Versewheel.Shell.Menu;
 
 namespace Versewheel.Tests.App;
 

@@ -1,9 +1,10 @@
-using Versewheel.App.Home;
-using Versewheel.App.Loading;
 using Versewheel.Engine.Hosting;
 using Versewheel.Engine.Storage;
+using Versewheel.Floor.Data;
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
+using Versewheel.Shell.Home;
+using Versewheel.Shell.Loading;
 
 namespace Versewheel.Tests.App;
 

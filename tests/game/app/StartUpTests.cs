@@ -1,4 +1,6 @@
 using ABTest;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels.Online;
 using Versewheel.Playtest.Driving;
 

@@ -1,6 +1,8 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels;
-using Versewheel.Levels.Pass;
 using Versewheel.Playtest.Driving;
+using Versewheel.Scenes.Pass;
 
 namespace Versewheel.Tests.Levels;
 

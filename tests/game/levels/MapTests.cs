@@ -1,9 +1,14 @@
-using Versewheel.App.Loading;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
-using Versewheel.Levels.Map;
+using Versewheel.Levels.Backdrop;
 using Versewheel.Meta.Tourney;
 using Versewheel.Playtest.Driving;
-using static Versewheel.App.Data.PlayerDataManager;
+using Versewheel.Scenes.Map;
+using Versewheel.Scenes.Map.Items;
+using static Versewheel.Floor.Data.PlayerDataManager;
 
 namespace Versewheel.Tests.Levels;
 

@@ -1,5 +1,8 @@
 using System.IO.Compression;
+using ResFramework;
 using SkiaSharp;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels;
 using Versewheel.Levels.Online;
 

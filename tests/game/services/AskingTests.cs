@@ -1,6 +1,9 @@
 using ABTest;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Playtest.Driving;
-using Versewheel.Services;
 using Versewheel.Tests.Play;
 
 namespace Versewheel.Tests.Services;

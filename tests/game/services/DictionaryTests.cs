@@ -1,5 +1,7 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Play.Dictionary;
 using Versewheel.Playtest.Driving;
-using Versewheel.Services.Dictionary;
 using Versewheel.Tests.Play;
 
 namespace Versewheel.Tests.Services;

@@ -2,8 +2,9 @@ using BaseFramework.ThirdPlugin.Appsflyer;
 using GameSDK.Crashlytics;
 using GameSDK.Firebase;
 using Versewheel.Engine.Hosting;
-using Versewheel.Services;
-using Versewheel.Services.Analytics;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Services;
+using Versewheel.Floor.Services.Analytics;
 
 namespace Versewheel.Tests.Services;
 

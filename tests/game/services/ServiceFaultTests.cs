@@ -1,9 +1,11 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Versewheel.Engine.Storage;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Play.Dictionary;
 using Versewheel.Playtest.Bots;
 using Versewheel.Playtest.Driving;
-using Versewheel.Services.Dictionary;
 using Versewheel.Verses.Cards;
 
 namespace Versewheel.Tests.Services;

@@ -1,6 +1,7 @@
-using Versewheel.App;
-using Versewheel.App.Home;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Playtest.Driving;
+using Versewheel.Shell.Home;
+using Versewheel.Shell.Startup;
 using Versewheel.Shop.Offers;
 using Versewheel.Shop.Packs;
 

@@ -1,9 +1,13 @@
-using Versewheel.App;
-using Versewheel.App.Debugging;
-using Versewheel.App.Home;
-using Versewheel.Levels;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Play;
+using Versewheel.Scenes.Daily;
+using Versewheel.Shell.Debug;
+using Versewheel.Shell.Home;
+using Versewheel.Shell.Startup;
 using Versewheel.Verses.Daily;
+
 
 namespace Versewheel.Playtest.Driving;
 

@@ -1,5 +1,9 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Play;
 using Versewheel.Play.Guides;
+using Versewheel.Scenes.Game;
+
 
 namespace Versewheel.Playtest.Driving;
 

@@ -1,5 +1,6 @@
-using Versewheel.App;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Playtest.Driving;
+using Versewheel.Shell.Startup;
 using Versewheel.Shop.Offers;
 using Versewheel.Shop.Packs;
 

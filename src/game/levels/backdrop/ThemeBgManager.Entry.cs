@@ -1,6 +1,10 @@
-using Versewheel.App.Download;
-using Versewheel.App.Loading;
+using ResFramework;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Verses.Cards;
+
 
 namespace Versewheel.Levels.Backdrop;
 

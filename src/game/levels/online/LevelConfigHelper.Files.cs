@@ -1,4 +1,5 @@
 using ICSharpCode.SharpZipLib.Zip;
+using Versewheel.Floor.Res;
 
 namespace Versewheel.Levels.Online;
 

@@ -1,5 +1,7 @@
 using System.Text.Json;
-using Versewheel.Services.Analytics;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
 
 namespace Versewheel.Levels.Online;
 

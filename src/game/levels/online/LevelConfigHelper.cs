@@ -1,5 +1,8 @@
-using Versewheel.Meta.Profiles;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Records;
 using Versewheel.Verses.Cards;
+
 
 namespace Versewheel.Levels.Online;
 

@@ -1,5 +1,8 @@
 using ABTest;
-using Versewheel.Verses.Cards;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
 
 namespace Versewheel.Levels.Online;
 

@@ -2,6 +2,7 @@ using ABTest;
 using BaseFramework.Setting;
 using Google.Protobuf.Collections;
 using Pendix2.Config;
+using Versewheel.Floor.Data;
 using Versewheel.Meta.Config;
 using EType = Versewheel.Meta.Badges.AchievementEvent.EType;
 

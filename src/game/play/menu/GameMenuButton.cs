@@ -1,6 +1,8 @@
+using Versewheel.Floor.Data.Wallet;
 using Versewheel.Play.Events;
 using Versewheel.Play.Items;
-using Taps = Versewheel.App.Data.Const.Analytics.Game;
+using Versewheel.Scenes.Game;
+using Taps = Versewheel.Floor.Data.Constants.Const.Analytics.Game;
 
 namespace Versewheel.Play.Menu;
 

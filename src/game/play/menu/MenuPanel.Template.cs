@@ -1,9 +1,10 @@
-using Versewheel.Levels.Extra;
+using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.UI.Widgets;
 using Versewheel.Meta.Wheel;
-using Versewheel.Play.Events;
+using Versewheel.Play.Extra;
 using Versewheel.Play.Items;
 using Versewheel.Verses;
-using Edge = Versewheel.App.UI.Widgets.MoveView.MoveViewType;
+using Edge = Versewheel.Floor.UI.Widgets.MoveView.MoveViewType;
 
 namespace Versewheel.Play.Menu;
 

@@ -1,7 +1,9 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Res;
 using Versewheel.Meta.Badges;
-using Versewheel.Meta.Goals;
 using Versewheel.Play.Events;
-using Sounds = Versewheel.App.Data.Const.AssetBundle.Name;
+using Sounds = Versewheel.Floor.Data.Constants.Const.AssetBundle.Name;
 
 namespace Versewheel.Play.Score;
 

@@ -1,8 +1,9 @@
-using Versewheel.Services.Analytics;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Shop.Ads;
 using Versewheel.Shop.Offers;
 using Versewheel.Shop.Packs;
-using Words = Versewheel.App.Data.Const.Analytics.SHOP;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics.SHOP;
 
 namespace Versewheel.Shop.Store;
 

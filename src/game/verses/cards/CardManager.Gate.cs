@@ -1,5 +1,11 @@
-using Versewheel.App.Download;
+using ResFramework;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.UI.Toasts;
 using Versewheel.Levels;
+
 
 namespace Versewheel.Verses.Cards;
 

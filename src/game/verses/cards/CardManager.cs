@@ -1,5 +1,10 @@
+using ResFramework;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels;
 using Versewheel.Levels.Online;
+
 
 namespace Versewheel.Verses.Cards;
 

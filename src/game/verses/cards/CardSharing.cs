@@ -1,4 +1,5 @@
 using GameUtil;
+using Versewheel.Floor.UI;
 using Versewheel.Meta.Badges;
 
 namespace Versewheel.Verses.Cards;

@@ -1,8 +1,12 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Play;
-using Versewheel.Services.Analytics;
+using Versewheel.Scenes.Daily;
 using Versewheel.Shop.Ads;
-using Game = Versewheel.App.Data.Const.Analytics.DailyChallenge;
-using Taps = Versewheel.App.Data.Const.Analytics.DailyPuzzleHome;
+using Game = Versewheel.Floor.Data.Constants.Const.Analytics.DailyChallenge;
+using Taps = Versewheel.Floor.Data.Constants.Const.Analytics.DailyPuzzleHome;
 
 namespace Versewheel.Verses.Daily;
 

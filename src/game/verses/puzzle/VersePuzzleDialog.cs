@@ -1,9 +1,11 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Rewards;
 using Versewheel.Levels;
 using Versewheel.Meta.Badges;
-using Versewheel.Meta.Goals;
 using Versewheel.Verses.Cards;
 using Versewheel.Verses.Text;
 using Versewheel.Verses.Words;
+
 
 namespace Versewheel.Verses.Puzzle;
 

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Countdown;
+
 namespace Versewheel.Tests.App.Data;
 
 public sealed class CountdownTests : StageTest

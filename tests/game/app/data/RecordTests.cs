@@ -1,6 +1,9 @@
 using System.Reflection;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Wallet;
 using Versewheel.Meta.Tourney;
-using static Versewheel.App.Data.PlayerDataManager;
+using static Versewheel.Floor.Data.PlayerDataManager;
 
 namespace Versewheel.Tests.App.Data;
 

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Rewards;
+
 namespace Versewheel.Tests.App.Data;
 
 public sealed class RewardTests : StageTest

@@ -1,6 +1,7 @@
-using Versewheel.Meta.Goals;
-using static Versewheel.App.Data.ExpectRewardPool;
-using static Versewheel.App.Data.PlayerDataManager;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Data.Wallet;
+using static Versewheel.Floor.Data.PlayerDataManager;
+using static Versewheel.Floor.Data.Wallet.ExpectRewardPool;
 
 namespace Versewheel.Tests.App.Data;
 

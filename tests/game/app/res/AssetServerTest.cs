@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using ResFramework;
 
 namespace Versewheel.Tests.App.Res;
 

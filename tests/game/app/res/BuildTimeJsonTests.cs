@@ -1,6 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using BaseFramework.Setting;
+using ResFramework;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Rewards;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Shop.Packs;

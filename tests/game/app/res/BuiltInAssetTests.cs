@@ -1,4 +1,7 @@
-using static Versewheel.App.Data.Const.Value;
+using ResFramework;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Res;
+using static Versewheel.Floor.Data.Constants.Const.Value;
 
 namespace Versewheel.Tests.App.Res;
 

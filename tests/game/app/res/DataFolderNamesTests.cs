@@ -1,3 +1,5 @@
+using Versewheel.Floor.Res;
+
 namespace Versewheel.Tests.App.Res;
 
 public sealed class DataFolderNamesTests

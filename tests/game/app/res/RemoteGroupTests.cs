@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.IO.Compression;
+using ResFramework;
 using Versewheel.Content.Baking;
+using Versewheel.Floor.Data.Constants;
 
 namespace Versewheel.Tests.App.Res;
 

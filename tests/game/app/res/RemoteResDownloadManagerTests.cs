@@ -1,3 +1,5 @@
+using Versewheel.Shell.Download;
+
 namespace Versewheel.Tests.App.Res;
 
 public sealed class RemoteResDownloadManagerTests : AssetServerTest

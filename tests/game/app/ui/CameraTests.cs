@@ -1,3 +1,5 @@
+using Versewheel.Floor.UI;
+
 namespace Versewheel.Tests.App.UI;
 
 public sealed class CameraTests : StageTest

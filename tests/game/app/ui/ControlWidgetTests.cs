@@ -1,3 +1,7 @@
+using Versewheel.Floor.UI;
+using Versewheel.Floor.UI.Progress;
+using Versewheel.Floor.UI.Widgets;
+
 namespace Versewheel.Tests.App.UI;
 
 public sealed class ControlWidgetTests : StageTest

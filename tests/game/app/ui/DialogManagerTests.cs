@@ -1,3 +1,8 @@
+using ResFramework;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI;
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Tests.App.UI;
 
 public sealed class DialogManagerTests : StageTest

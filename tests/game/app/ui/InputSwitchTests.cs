@@ -1,3 +1,4 @@
+using Versewheel.Floor.UI;
 using Versewheel.Tests.Framework;
 
 namespace Versewheel.Tests.App.UI;

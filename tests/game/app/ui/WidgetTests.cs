@@ -1,3 +1,10 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.UI.Progress;
+using Versewheel.Floor.UI.Toasts;
+using Versewheel.Floor.UI.Widgets;
+
 namespace Versewheel.Tests.App.UI;
 
 public sealed class WidgetTests : StageTest

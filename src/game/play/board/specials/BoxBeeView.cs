@@ -1,4 +1,6 @@
 using Versewheel.Play.Events;
+using Versewheel.Scenes.Daily;
+
 
 namespace Versewheel.Play.Board.Specials;
 
