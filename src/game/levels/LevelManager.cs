@@ -17,6 +17,12 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     private LoadingStatus _status;
     private List<ThemeBean>? _themes;
 
+    /// <summary>The main level at the current indices, whichever screen is showing.</summary>
+    public static LevelBean? CurrentMainLevel => instance.GetLevel(
+        PlayerDataManager.levelInfo.currentThemeIndex,
+        PlayerDataManager.levelInfo.currentEnvelopeIndex,
+        PlayerDataManager.levelInfo.currentLevelIndex);
+
     public LoadingStatus GetLoadingStatus() => _status;
 
     /// <summary>Only the first call of a launch loads; a later one never calls its <paramref name="finish"/>.</summary>

@@ -7,7 +7,6 @@ using Versewheel.Playtest.Driving;
 using Versewheel.Shell.Debug;
 using Versewheel.Shell.Home;
 using Versewheel.Shell.Loading;
-using Versewheel.Shell.Startup;
 
 namespace Versewheel.Tests.App;
 
@@ -43,7 +42,7 @@ public sealed class HomeTests : GameTest
         Game.Returning().LaunchToHome();
         var first = HomeController.GetInstance();
         Game.Clock.Now += TimeSpan.FromDays(1);
-        FirstSceneController.GoHome(0);
+        CustomTransition.GoHome(0);
         Game.WaitUntil(() => !first.Exists());
         Assert.Null(LoadingController.GetInstance());
 

@@ -1,7 +1,7 @@
 using Versewheel.Floor.Data;
+using Versewheel.Floor.UI;
 using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Playtest.Driving;
-using Versewheel.Shell.Startup;
 
 namespace Versewheel.Tests.App;
 
@@ -70,7 +70,7 @@ public sealed class ShopTapTests : GameTest
     public void AShopThatGoesWithItsSceneLeavesTheBarWorking()
     {
         OpenShop();
-        FirstSceneController.GoHome(0);
+        CustomTransition.GoHome(0);
         Game.Wait(2);
         Assert.NotNull(Game.Find("Setting"));
 

@@ -1,11 +1,11 @@
 using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI;
 using Versewheel.Play;
 using Versewheel.Scenes.Daily;
 using Versewheel.Shell.Debug;
 using Versewheel.Shell.Home;
-using Versewheel.Shell.Startup;
 using Versewheel.Verses.Daily;
 
 
@@ -37,7 +37,7 @@ public static class DailyWalks
         public GameDriver ComeHome()
         {
             var before = HomeController.GetInstance();
-            FirstSceneController.GoHome(0);
+            CustomTransition.GoHome(0);
             game.WaitUntil(() => HomeController.GetInstance() is { } now && now != before && game.IsInputOn, what: "the home screen");
             return game;
         }

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Constants;
+
 namespace Versewheel.Floor.UI;
 
 /// <summary>Covers the screen between two scenes with a growing circle of night sky and the emblem.</summary>
@@ -18,6 +20,10 @@ public sealed partial class CustomTransition : TransitionBase
 
     /// <summary>Null until the first scene has created it.</summary>
     public static CustomTransition? instance => _instance.Value;
+
+    /// <summary>Leads from any other scene to the home screen, behind the transition.</summary>
+    public static void GoHome(float minTime) => SceneHelper.instance.LoadScene(
+        Const.Scene.FIRST_SCENE, minTime, instance!.Enter, instance!.Exit);
 
     public override void Enter()
     {

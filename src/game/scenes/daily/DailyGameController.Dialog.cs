@@ -6,7 +6,6 @@ using Versewheel.Floor.UI;
 using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Play.Events;
-using Versewheel.Shell.Startup;
 using Versewheel.Verses.Daily;
 using Taps = Versewheel.Floor.Data.Constants.Const.Analytics.Game;
 
@@ -68,7 +67,7 @@ public sealed partial class DailyGameController
         }
 
         _challengeDialog.Close();
-        FirstSceneController.GoHome(TransitionSeconds);
+        CustomTransition.GoHome(TransitionSeconds);
     }
 
     private static void Reload() => SceneHelper.instance.LoadScene(

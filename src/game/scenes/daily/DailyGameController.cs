@@ -23,10 +23,8 @@ public sealed partial class DailyGameController : AGameController
 
     public override string GetSceneName() => Const.Scene.DAILY_CHALLENGE;
 
-    public override string GetAnalyticsEventValue() => DayLabel(DCManager.instance.currentMonth, DCManager.instance.currentTime.Day);
+    public override string GetAnalyticsEventValue() => DCManager.DayLabel(DCManager.instance.currentMonth, DCManager.instance.currentTime.Day);
 
-    /// <summary>The label of the daily challenge's analytics events for a day.</summary>
-    public static string DayLabel(int month, int day) => $"daily_puzzle_{month}_{day}";
 
     public Vector2 GetBeeEndPosition() => starProgress.GetProgressPosition();
 

@@ -22,10 +22,6 @@ public sealed partial class GameController : AGameController
     private bool _isLatestEnvelope;
     private bool isPerfectLevelPass = true;
 
-    /// <summary>The main level at the current indices, whichever screen is showing.</summary>
-    public static LevelBean? CurrentMainLevel =>
-        Catalogue.GetLevel(Progress.currentThemeIndex, Progress.currentEnvelopeIndex, Progress.currentLevelIndex);
-
     private static LevelManager Catalogue => LevelManager.instance;
 
     private static LevelInfo Progress => PlayerDataManager.levelInfo;
@@ -50,7 +46,7 @@ public sealed partial class GameController : AGameController
 
     public override void OnClickBack()
     {
-        if (CurrentMainLevel is not null)
+        if (LevelManager.CurrentMainLevel is not null)
         {
             string screen = Analytics.Game.GetDameScrName();
             AnalyticsUtil.LogEvent(screen, Analytics.Game.KEY_CLICK_BTN_BACK, GetAnalyticsEventValue());
@@ -67,7 +63,7 @@ public sealed partial class GameController : AGameController
 
     protected override void InitLevelBean()
     {
-        _levelBean = CurrentMainLevel;
+        _levelBean = LevelManager.CurrentMainLevel;
         if (_levelBean is null)
             return;
 

@@ -11,7 +11,6 @@ using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Scenes.Map.Items;
 using Versewheel.Shell.Settings;
-using Versewheel.Shell.Startup;
 using Versewheel.Shell.TopBar;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics;
 
@@ -85,7 +84,7 @@ public sealed partial class LevelController : Component
         levelListPanel.ScrollToLast(0, 0);
     }
 
-    public void OnLoadHomeScene() => FirstSceneController.GoHome(TransitionTime);
+    public void OnLoadHomeScene() => CustomTransition.GoHome(TransitionTime);
 
     public void OnLoadGameScene() => LoadGameScene(PlayOut(true, true) + SlideOutTime);
 

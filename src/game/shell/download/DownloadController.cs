@@ -3,7 +3,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.UI;
 using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels.Backdrop;
-using Versewheel.Shell.Startup;
 using Versewheel.Verses.Cards;
 
 
@@ -140,7 +139,7 @@ public sealed partial class DownloadController : Component
         }
         else if (status.cardDownloadForm == 0)
         {
-            FirstSceneController.GoHome(0);
+            CustomTransition.GoHome(0);
         }
         else
         {

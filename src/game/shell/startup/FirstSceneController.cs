@@ -4,7 +4,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Res;
 using Versewheel.Floor.Services;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Meta.Badges;
@@ -18,10 +17,6 @@ namespace Versewheel.Shell.Startup;
 public sealed partial class FirstSceneController : Component
 {
     private static bool IsColdStart => SceneHelper.instance.GetSceneCount(Const.Scene.FIRST_SCENE) == 0;
-
-    /// <summary>Leads from any other scene to the home screen, behind the transition.</summary>
-    public static void GoHome(float minTime) => SceneHelper.instance.LoadScene(
-        Const.Scene.FIRST_SCENE, minTime, CustomTransition.instance!.Enter, CustomTransition.instance!.Exit);
 
     public void GoGame() => ThemeBgManager.instance.LoadScene(PlayerDataManager.levelInfo.currentThemeId, false);
 

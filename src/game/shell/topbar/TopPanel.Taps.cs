@@ -10,7 +10,6 @@ using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Play;
 using Versewheel.Shell.Settings;
-using Versewheel.Shell.Startup;
 using Versewheel.Verses.Cards;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics;
 
@@ -101,7 +100,7 @@ public sealed partial class TopPanel
         if (SceneHelper.instance.ScreenStackPeek() == Const.Scene.LEVEL)
             ThemeBgManager.instance.LoadScene(PlayerDataManager.levelInfo.currentThemeId, true);
         else
-            FirstSceneController.GoHome(TransitionTime);
+            CustomTransition.GoHome(TransitionTime);
     }
 
     private void OnProfileReached()

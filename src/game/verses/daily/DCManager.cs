@@ -29,6 +29,9 @@ public sealed partial class DCManager : Singleton<DCManager>, IDCManager
 
     private static DCProgressRecord Record => DCProgressRecord.instance;
 
+    /// <summary>The label of the daily challenge's analytics events for a day.</summary>
+    public static string DayLabel(int month, int day) => $"daily_puzzle_{month}_{day}";
+
     public override void OnSingletonInit()
     {
         Record.InitProgress();
