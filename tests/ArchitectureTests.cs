@@ -17,7 +17,6 @@ public sealed class ArchitectureTests
     // Uses against the order, or closing a cycle of folders, that the design needs: the user, the used type, why.
     private static readonly (string From, string To, string Why)[] Allowed =
     [
-        ("ADInfo", "GameAdManager", "to be hooked"),
         ("AGameController", "CardManager", "to be hooked"),
         ("AGameController", "SettingDialog", "to be hooked"),
         ("AGameController", "TopPanel", "to be hooked"),
@@ -32,37 +31,28 @@ public sealed class ArchitectureTests
         ("DCManager", "RemoteResDownloadManager", "to be hooked"),
         ("DailyGameController", "TopPanel", "to be hooked"),
         ("DailyQuestItemView", "LevelController", "to be hooked"),
-        ("EnvelopeInfo", "LevelManager", "to be hooked"),
         ("GivesWayToTopBar", "TopPanel", "to be hooked"),
         ("LevelConfigHelper", "CardManager", "to be hooked"),
         ("LevelController", "LeftPanel", "to be hooked"),
         ("LevelController", "SettingDialog", "to be hooked"),
         ("LevelController", "TopPanel", "to be hooked"),
-        ("LevelInfo", "LevelManager", "to be hooked"),
         ("LoadingDialog", "TopPanel", "to be hooked"),
         ("MenuPanel", "BibleButton", "to be hooked"),
         ("MenuPanel", "SpinButton", "to be hooked"),
-        ("NotificationUtil", "LevelManager", "to be hooked"),
         ("PlayScreenProbe", "AGameController", "to be hooked"),
-        ("PlayerDataManager", "LevelManager", "to be hooked"),
         ("ProfileController", "TopPanel", "to be hooked"),
         ("PropButton", "TopPanel", "to be hooked"),
-        ("SettingInfo", "LevelManager", "to be hooked"),
         ("ThemeBgManager", "CardManager", "to be hooked"),
-        ("TimeInfo", "IAPManager", "to be hooked"),
-        ("TimeInfo", "TourneyManager", "to be hooked"),
         ("TopPanelManager", "TopPanel", "to be hooked"),
         ("TourneyButton", "TopPanel", "to be hooked"),
         ("VerseCardListPanel", "AchieveItemUpdateEvent", "to be hooked"),
         ("VersePuzzleDialog", "AchievementManager", "to be hooked"),
-        ("VersionInfo", "LevelUpgrade", "to be hooked"),
-        ("VersionInfo", "TourneyManager", "to be hooked"),
     ];
 
     // Circles among the sub-folders of a storey that are still to be broken.
     private static readonly string[] KnownCycles =
     [
-        "floor/data floor/res floor/services floor/ui",
+        "floor/data floor/hooks floor/res floor/services floor/ui",
         "levels levels/online",
         "play play/board play/dictionary play/events play/extra play/guides play/items play/menu play/score play/wheel",
         "shell/download shell/home shell/startup shell/topbar",

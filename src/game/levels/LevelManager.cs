@@ -4,6 +4,7 @@ using ResFramework;
 using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Hooks;
 using Versewheel.Floor.Res;
 using Versewheel.Levels.Online;
 
@@ -12,7 +13,7 @@ namespace Versewheel.Levels;
 /// <summary>
 /// The catalogue of main levels, themes holding envelopes holding levels, and the player's way through it.
 /// </summary>
-public sealed partial class LevelManager : Singleton<LevelManager>
+public sealed partial class LevelManager : Singleton<LevelManager>, ILevelCatalogue
 {
     private LoadingStatus _status;
     private List<ThemeBean>? _themes;

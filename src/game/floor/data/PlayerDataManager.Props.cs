@@ -1,7 +1,7 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Hooks;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Levels;
 using static Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Floor.Data;
@@ -19,7 +19,7 @@ public sealed partial class PlayerDataManager
         string label = levelBean?.analyId ?? "";
         if (PlayScreenProbe.Current is { IsDaily: true } daily)
             label = daily.AnalyticsValue;
-        else if (LevelManager.instance.IsLatestLevel(levelBean))
+        else if (FloorHooks.LevelCatalogue.Get().IsLatestLevel(levelBean))
             levelInfo.propUsedCount++;
 
         AnalyticsUtil.LogEvent(Game.GetDameScrName(), UseAction(type), label);

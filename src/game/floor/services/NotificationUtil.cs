@@ -1,6 +1,6 @@
 using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Levels;
+using Versewheel.Floor.Hooks;
 
 
 namespace Versewheel.Floor.Services;
@@ -44,7 +44,7 @@ public static class NotificationUtil
 
     private static void DealNotificationText()
     {
-        string? theme = LevelManager.instance.GetTheme(PlayerDataManager.levelInfo.currentThemeId)?.Name;
+        string? theme = FloorHooks.LevelCatalogue.Get().GetTheme(PlayerDataManager.levelInfo.currentThemeId)?.Name;
         _notificationText.Value = Localization.Text(Const.TextKey.NOTIF_CONTENT, theme).Split(Separator);
         _notificationTitle.Value = Localization.Text(Const.TextKey.NOTIF_TITLE).Split(Separator);
     }

@@ -28,6 +28,15 @@ public sealed class RecordTests : StageTest
         Assert.False(timeInfo.isIn7Day);
     }
 
+    [Fact]
+    public void AFirstLoginOnABareStageStartsTheTourneyDay()
+    {
+        timeInfo.UpdateLoginTime();
+
+        Assert.Equal(1, TourneyManager.instance.LoginDayCount);
+        Assert.True(DateUtil.IsToday(TourneyManager.instance.LastLoginTime));
+    }
+
     [Theory]
     [InlineData(2, 1)]
     [InlineData(3, 0)]

@@ -1,6 +1,6 @@
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Hooks;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Shop.Ads;
 
 
 namespace Versewheel.Floor.Data.Records;
@@ -27,7 +27,7 @@ public sealed class ADInfo : Singleton<ADInfo>
         set
         {
             if (value)
-                GameAdManager.CloseAD(GameAdID.BannerGame);
+                FloorHooks.BannerSwitch.Get().HideGameBanner();
             _isRemoveAds.Value = value;
         }
     }

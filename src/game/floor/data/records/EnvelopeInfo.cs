@@ -1,4 +1,4 @@
-using Versewheel.Levels;
+using Versewheel.Floor.Hooks;
 
 namespace Versewheel.Floor.Data.Records;
 
@@ -11,5 +11,5 @@ public sealed class EnvelopeInfo : Singleton<EnvelopeInfo>
     public int newEnvelopeIndex { get; set; } = -1;
 
     public void ResetEnvelopeIndex() =>
-        newEnvelopeIndex = LevelManager.instance.GetUnlockEnvelopes(-1) is [var newest, ..] ? newest.id : -1;
+        newEnvelopeIndex = FloorHooks.LevelCatalogue.Get().GetUnlockEnvelopes(-1) is [var newest, ..] ? newest.id : -1;
 }

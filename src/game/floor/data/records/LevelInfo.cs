@@ -1,6 +1,6 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Levels;
+using Versewheel.Floor.Hooks;
 
 namespace Versewheel.Floor.Data.Records;
 
@@ -94,7 +94,7 @@ public sealed class LevelInfo : Singleton<LevelInfo>
     /// <summary>Moves the current position to the frontier, or to the very last level when all are passed.</summary>
     public void RestoreLevelInfo()
     {
-        var levels = LevelManager.instance;
+        var levels = FloorHooks.LevelCatalogue.Get();
         if (levels.IsAllLevelPass() && levels.GetThemes() is [.., { Envelopes: [.., var last] }])
             MoveTo(last.themeId, last.idInTheme, last.levelCount - 1, last.id);
         else
@@ -104,7 +104,7 @@ public sealed class LevelInfo : Singleton<LevelInfo>
     /// <summary>Makes a level the current one, which also marks its envelope as opened.</summary>
     public void Choose(LevelBean? level)
     {
-        if (level is not null && LevelManager.instance.GetEnvelope(level) is { } envelope)
+        if (level is not null && FloorHooks.LevelCatalogue.Get().GetEnvelope(level) is { } envelope)
             MoveTo(level.themeId, level.envelopeId, level.idInEnvelope, envelope.id);
     }
 

@@ -1,7 +1,7 @@
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Hooks;
 using Versewheel.Floor.Res;
 using Versewheel.Floor.Services;
-using Versewheel.Levels;
 
 
 namespace Versewheel.Floor.Data.Records;
@@ -22,7 +22,7 @@ public sealed class SettingInfo : Singleton<SettingInfo>
             _notifications.Value = value;
             if (!value)
                 NotificationUtil.CleanNotification();
-            else if (!LevelManager.instance.IsAllLevelPass())
+            else if (!FloorHooks.LevelCatalogue.Get().IsAllLevelPass())
                 NotificationUtil.SetNotification();
         }
     }

@@ -1,7 +1,6 @@
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Hooks;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Meta.Tourney;
-using Versewheel.Shop.Packs;
 using static Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Floor.Data.Records;
@@ -47,7 +46,7 @@ public sealed class TimeInfo : Singleton<TimeInfo>
     {
         var now = Clock.Now;
         if (DateUtil.IsToday(lastLoginTime))
-            TourneyManager.instance.Login(firstLoginTime);
+            FloorHooks.TourneyDays.Get().Login(firstLoginTime);
         else
             OpenDay(now);
 
@@ -60,7 +59,7 @@ public sealed class TimeInfo : Singleton<TimeInfo>
     private void OpenDay(DateTime now)
     {
         isTodayFirstLogin = true;
-        IAPManager.instance.IapOfferTodayShow(false);
+        FloorHooks.OfferMarks.Get().IapOfferTodayShow(false);
         loginDayCount = Stored.Sum(loginDayCount, 1);
         if (firstLoginTime == DateUtil.defaultDateTime)
         {
@@ -71,6 +70,6 @@ public sealed class TimeInfo : Singleton<TimeInfo>
         isIn7Day = now - firstLoginTime <= FirstWeek;
         if (isIn7Day && loginDayCount == Const.Value.USER_MARKET_ACTIVE)
             AnalyticsUtil.LogEvent(UserMarketing.ACT_USER_MARKETING, UserMarketing.KEY_USER_ACTIVE);
-        TourneyManager.instance.TodayFirstLogin(firstLoginTime);
+        FloorHooks.TourneyDays.Get().TodayFirstLogin(firstLoginTime);
     }
 }

@@ -1,7 +1,6 @@
 using ABTest;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Levels;
-using Versewheel.Meta.Tourney;
+using Versewheel.Floor.Hooks;
 
 namespace Versewheel.Floor.Data.Records;
 
@@ -37,7 +36,7 @@ public sealed class VersionInfo : Singleton<VersionInfo>
     private static void Upgrade(string last)
     {
         if (OldLevelPlan(last) is { } plan)
-            new LevelUpgrade().BeforeUpgrade(plan);
+            FloorHooks.LevelPlanUpgrade.Get().BeforeUpgrade(plan);
 
         OnHandleTourney(last);
     }
@@ -46,7 +45,7 @@ public sealed class VersionInfo : Singleton<VersionInfo>
     private static void OnHandleTourney(string lastVersion)
     {
         if (VersionUtil.VerCompare(lastVersion, "1.6.0") < 0)
-            TourneyManager.instance.TodayFirstLogin(PlayerDataManager.timeInfo.firstLoginTime);
+            FloorHooks.TourneyDays.Get().TodayFirstLogin(PlayerDataManager.timeInfo.firstLoginTime);
     }
 
     /// <summary>The layout that the stored progress counts in, or null when it needs no moving.</summary>
