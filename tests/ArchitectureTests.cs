@@ -17,36 +17,8 @@ public sealed class ArchitectureTests
     // Uses against the order, or closing a cycle of folders, that the design needs: the user, the used type, why.
     private static readonly (string From, string To, string Why)[] Allowed =
     [
-        ("AGameController", "CardManager", "to be hooked"),
-        ("AGameController", "SettingDialog", "to be hooked"),
-        ("AGameController", "TopPanel", "to be hooked"),
-        ("AGameController", "VerseBaseDialog", "to be hooked"),
-        ("BoxBeeView", "DailyGameController", "to be hooked"),
-        ("CardSharing", "AchievementManager", "to be hooked"),
-        ("ChristmasDialog", "TopPanel", "to be hooked"),
-        ("CoinButton", "AGameController", "to be hooked"),
-        ("CoinButton", "SaleImg", "to be hooked"),
-        ("CoinButton", "TopPanel", "to be hooked"),
-        ("ComboAni", "AchievementManager", "to be hooked"),
         ("DCManager", "RemoteResDownloadManager", "to be hooked"),
-        ("DailyGameController", "TopPanel", "to be hooked"),
-        ("DailyQuestItemView", "LevelController", "to be hooked"),
-        ("GivesWayToTopBar", "TopPanel", "to be hooked"),
-        ("LevelConfigHelper", "CardManager", "to be hooked"),
         ("LevelController", "LeftPanel", "to be hooked"),
-        ("LevelController", "SettingDialog", "to be hooked"),
-        ("LevelController", "TopPanel", "to be hooked"),
-        ("LoadingDialog", "TopPanel", "to be hooked"),
-        ("MenuPanel", "BibleButton", "to be hooked"),
-        ("MenuPanel", "SpinButton", "to be hooked"),
-        ("PlayScreenProbe", "AGameController", "to be hooked"),
-        ("ProfileController", "TopPanel", "to be hooked"),
-        ("PropButton", "TopPanel", "to be hooked"),
-        ("ThemeBgManager", "CardManager", "to be hooked"),
-        ("TopPanelManager", "TopPanel", "to be hooked"),
-        ("TourneyButton", "TopPanel", "to be hooked"),
-        ("VerseCardListPanel", "AchieveItemUpdateEvent", "to be hooked"),
-        ("VersePuzzleDialog", "AchievementManager", "to be hooked"),
     ];
 
     // Circles among the sub-folders of a storey that are still to be broken.

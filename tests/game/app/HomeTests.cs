@@ -7,6 +7,7 @@ using Versewheel.Playtest.Driving;
 using Versewheel.Shell.Debug;
 using Versewheel.Shell.Home;
 using Versewheel.Shell.Loading;
+using Versewheel.Shell.TopBar;
 
 namespace Versewheel.Tests.App;
 
@@ -33,7 +34,7 @@ public sealed class HomeTests : GameTest
     {
         Game.Returning(group).LaunchToHome().Tap("Play");
         Game.WaitForScene("Level");
-        Assert.Equal(hasProfile, TopPanelManager.instance.topPanel.userProfileView.hasToken);
+        Assert.Equal(hasProfile, ((TopPanel)TopPanelManager.instance.topPanel).userProfileView.hasToken);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class TopBarTests : GameTest
 {
     public TopBarTests() => Game.Returning().LaunchToHome();
 
-    private static TopPanel Bar => TopPanelManager.instance.topPanel;
+    private static TopPanel Bar => (TopPanel)TopPanelManager.instance.topPanel;
 
     internal static string CoinLayer => Bar.coinPanelView.Node.Get<DrawOrder>()!.Layer;
 

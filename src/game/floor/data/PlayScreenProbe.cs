@@ -1,5 +1,5 @@
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Play;
+using Versewheel.Floor.Hooks;
 
 
 namespace Versewheel.Floor.Data;
@@ -8,7 +8,7 @@ namespace Versewheel.Floor.Data;
 internal sealed record PlayScreenProbe(string SceneName, string AnalyticsValue)
 {
     /// <summary>Null outside the play scenes.</summary>
-    public static PlayScreenProbe? Current => AGameController.GetInstance() is { } controller
+    public static PlayScreenProbe? Current => FloorHooks.PlayScreen.Get() is { } controller
         ? new PlayScreenProbe(controller.GetSceneName(), controller.GetAnalyticsEventValue() ?? "")
         : null;
 

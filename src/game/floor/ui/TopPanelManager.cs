@@ -1,8 +1,8 @@
 using ResFramework;
 using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Hooks;
 using Versewheel.Floor.Res;
-using Versewheel.Shell.TopBar;
 
 namespace Versewheel.Floor.UI;
 
@@ -13,7 +13,7 @@ public sealed class TopPanelManager : StageSingleton<TopPanelManager>
     private LoadingStatus _loadingStatus;
 
     /// <summary>The live bar, from the end of loading on.</summary>
-    public TopPanel topPanel { get; private set; } = null!;
+    public ITopBar topPanel { get; private set; } = null!;
 
     public Node topPanelParent => Node;
 
@@ -38,5 +38,5 @@ public sealed class TopPanelManager : StageSingleton<TopPanelManager>
         }
     }
 
-    public void InitTopPanel() => topPanel = TopPanel.Instance(_template!, topPanelParent);
+    public void InitTopPanel() => topPanel = FloorHooks.TopBar.Get()(_template!, topPanelParent);
 }

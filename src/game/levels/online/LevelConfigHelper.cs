@@ -1,7 +1,7 @@
 using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Records;
-using Versewheel.Verses.Cards;
+using Versewheel.Floor.Hooks;
 
 
 namespace Versewheel.Levels.Online;
@@ -99,7 +99,7 @@ public sealed partial class LevelConfigHelper : ZipUtility.UnzipCallback
             return;
 
         var shown = Levels.GetTheme(PlayerDataManager.levelInfo.currentThemeId);
-        if (frontier.id + 1 >= LateLevelNumber && CardManager.instance.GetCardType(shown) != CardManager.CardType.Enable)
+        if (frontier.id + 1 >= LateLevelNumber && !FloorHooks.CardArt.Get().IsArtReady(shown))
         {
             Log.I(this, "levelConfig 186关以后。卡片未下载。不需要恢复");
             return;

@@ -1,5 +1,6 @@
 using Pendix2.Config;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Rewards;
 using Versewheel.Floor.Res;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Dialogs;

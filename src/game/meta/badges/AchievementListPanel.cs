@@ -1,3 +1,4 @@
+using Versewheel.Floor.Data.Rewards;
 using Versewheel.Floor.UI;
 
 namespace Versewheel.Meta.Badges;

@@ -13,7 +13,7 @@ using Analytics = Versewheel.Floor.Data.Constants.Const.Analytics;
 namespace Versewheel.Scenes.Daily;
 
 /// <summary>Plays today's puzzle. It earns stars instead of tourney points, and leaves the main levels alone.</summary>
-public sealed partial class DailyGameController : AGameController
+public sealed partial class DailyGameController : AGameController, IBeeGoal
 {
     /// <summary>Lets the last bee reach the star bar before the screen hides.</summary>
     private const float BeeSeconds = 1.2f;

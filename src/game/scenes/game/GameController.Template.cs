@@ -1,9 +1,11 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.UI.Widgets;
+using Versewheel.Meta.Wheel;
 using Versewheel.Play;
 using Versewheel.Play.Board;
 using Versewheel.Play.Score;
 using Versewheel.Play.Survey;
+using Versewheel.Verses;
 
 
 namespace Versewheel.Scenes.Game;
@@ -19,6 +21,7 @@ public sealed partial class GameController : ITemplate
     {
         var survey = new SurveyButton { moveViewType = MoveView.MoveViewType.Right };
         menuPanel.SurveyView = survey;
+        (menuPanel.BibleButton, menuPanel.SpinButton) = (new BibleButton(), new SpinButton());
         return BuildScene(new CrossPanel().Build(), levelPanel.Build(), scorePanel.Build(), survey.Build().At(PlayLayout.Survey));
     }
 }

@@ -2,6 +2,7 @@ using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Hooks;
 using Versewheel.Floor.Res;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI;
@@ -10,14 +11,12 @@ using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Scenes.Map.Items;
-using Versewheel.Shell.Settings;
-using Versewheel.Shell.TopBar;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Scenes.Map;
 
 /// <summary>The level map: one theme's list over its background, with the side menu and the entries around it.</summary>
-public sealed partial class LevelController : Component
+public sealed partial class LevelController : Component, ILevelMap
 {
     private const float TransitionTime = 1.2f;
     private const float SlideOutTime = 0.6f;
@@ -32,7 +31,7 @@ public sealed partial class LevelController : Component
     /// <summary>The theme on this map, which need not be the current level's.</summary>
     public ThemeBean? ShownTheme => _themeBean;
 
-    private static TopPanel TopBar => TopPanelManager.instance.topPanel;
+    private static ITopBar TopBar => TopPanelManager.instance.topPanel;
 
     private static StatusInfo Status => PlayerDataManager.statusInfo;
 
@@ -135,7 +134,7 @@ public sealed partial class LevelController : Component
         }
         else
         {
-            DialogManager.instance.Open<SettingDialog>(Const.Dialog.SETTING, dialog =>
+            DialogManager.instance.Open<ISettingsDialog>(Const.Dialog.SETTING, dialog =>
             {
                 dialog.SetCurrentScreenName(Const.Scene.LEVEL);
                 AnalyticsUtil.LogEvent(Words.Common.LEVEL, Words.Setting.DLG_SETTING, Words.Level.KEY_SHOW_FROM);

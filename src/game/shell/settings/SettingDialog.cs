@@ -13,7 +13,7 @@ using Events = Versewheel.Floor.Data.Constants.Const.Analytics.Setting;
 namespace Versewheel.Shell.Settings;
 
 /// <summary>The music, sound and notification switches, and the way back from the map or a level.</summary>
-public sealed partial class SettingDialog : BaseDialog
+public sealed partial class SettingDialog : BaseDialog, ISettingsDialog
 {
     private KitButton backTransform = null!;
     private Sprite? homeSprite;

@@ -1,8 +1,13 @@
 using Versewheel.Floor.Hooks;
 using Versewheel.Levels;
+using Versewheel.Meta.Badges;
 using Versewheel.Meta.Tourney;
+using Versewheel.Play;
+using Versewheel.Scenes.Map;
+using Versewheel.Shell.TopBar;
 using Versewheel.Shop.Ads;
 using Versewheel.Shop.Packs;
+using Versewheel.Verses.Cards;
 
 namespace Versewheel.Shell.Startup;
 
@@ -19,5 +24,10 @@ public static class LaunchHooks
         FloorHooks.TourneyDays.Fill(() => TourneyManager.instance);
         FloorHooks.OfferMarks.Fill(() => IAPManager.instance);
         FloorHooks.BannerSwitch.Fill(() => new GameBannerSwitch());
+        FloorHooks.PlayScreen.Fill(() => AGameController.GetInstance());
+        FloorHooks.LevelMap.Fill(() => LevelController.GetInstance());
+        FloorHooks.TopBar.Fill(() => TopPanel.Instance);
+        FloorHooks.CardArt.Fill(() => CardManager.instance);
+        FloorHooks.AchievementReports.Fill(() => AchievementManager.instance);
     }
 }

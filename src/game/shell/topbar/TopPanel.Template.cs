@@ -2,6 +2,7 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.UI.Coins;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Meta.Profiles;
+using Versewheel.Shop.Store;
 
 
 namespace Versewheel.Shell.TopBar;
@@ -13,7 +14,14 @@ public sealed partial class TopPanel : ITemplate
 
     public ProfileButton userProfileView { get; } = new() { moveViewType = MoveView.MoveViewType.Top };
 
-    public CoinButton coinPanelView { get; } = new() { moveViewType = MoveView.MoveViewType.Top };
+    public CoinButton coinPanelView { get; } = new()
+    {
+        moveViewType = MoveView.MoveViewType.Top,
+        saleBadge = () => new Node("Sale", Place.TopLeft(40, -6, 96, 34))
+        {
+            new SaleImg(), Tags.Flag("shop_sale", Palette.Red).At(Place.Fill),
+        }.Rotated(-8),
+    };
 
     public MoveButton returnView { get; } = new() { moveViewType = MoveView.MoveViewType.Top };
 

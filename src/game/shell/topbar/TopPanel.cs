@@ -1,5 +1,6 @@
 using ABTest;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI;
 using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Play;
@@ -7,7 +8,7 @@ using Versewheel.Play;
 namespace Versewheel.Shell.TopBar;
 
 /// <summary>The bar that serves every screen. After each scene change it decides which of its parts may slide.</summary>
-public sealed partial class TopPanel : Component
+public sealed partial class TopPanel : Component, ITopBar
 {
     private string _tokenScene = Const.Scene.FIRST_SCENE;
 

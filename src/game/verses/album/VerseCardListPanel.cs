@@ -1,9 +1,9 @@
 using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Rewards;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI;
 using Versewheel.Levels;
-using Versewheel.Meta.Badges;
 using Versewheel.Verses.Cards;
 using Events = Versewheel.Floor.Data.Constants.Const.Analytics.Verse;
 

@@ -28,6 +28,8 @@ public sealed partial class CardManager
     }
 
     /// <summary>The answer <see cref="CardType.UnZip"/> means that the archive has just been unpacked.</summary>
+    public bool IsArtReady(ThemeBean? theme) => GetCardType(theme) == CardType.Enable;
+
     public CardType GetCardType(ThemeBean? themeBean)
     {
         var bundles = AssetBundleManager.instance;

@@ -1,6 +1,6 @@
 using GameUtil;
+using Versewheel.Floor.Hooks;
 using Versewheel.Floor.UI;
-using Versewheel.Meta.Badges;
 
 namespace Versewheel.Verses.Cards;
 
@@ -24,7 +24,7 @@ public static class CardSharing
                 Log.W(nameof(CardSharing), "share card failed!");
 
             CardInfoHelper.instance.Share(cardName);
-            AchievementManager.instance.OnShareCard();
+            FloorHooks.AchievementReports.Get().OnShareCard();
             counted?.Invoke();
         }));
     }

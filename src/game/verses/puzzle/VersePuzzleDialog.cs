@@ -1,7 +1,7 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Hooks;
 using Versewheel.Levels;
-using Versewheel.Meta.Badges;
 using Versewheel.Verses.Cards;
 using Versewheel.Verses.Text;
 using Versewheel.Verses.Words;
@@ -128,7 +128,7 @@ public sealed partial class VersePuzzleDialog : PendingVerseDialog
 
         _cardRecorded = true;
         CardStamp.SaveToday(envelopeBean!.analyId);
-        AchievementManager.instance.OnCardEvent();
+        FloorHooks.AchievementReports.Get().OnCardEvent();
         EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(DailyTaskUpdateEvent.TYPE_CARD, "", 1));
         Prefs.Save();
     }

@@ -1,6 +1,5 @@
 using BaseFramework.UI;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Shop.Store;
 
 
 namespace Versewheel.Floor.UI.Coins;
@@ -20,6 +19,9 @@ public sealed partial class CoinButton : ITemplate
 
     public int maxWaitCount { get; init; } = 5;
 
+    /// <summary>Builds the flag that tells of a sale in the shop, over the button's corner.</summary>
+    public required Func<Node> saleBadge { get; init; }
+
     public Node Build() => new("Shop", Place.TopRight(-124, -58, 216, 80))
     {
         new DrawOrder(Const.Canvas.Layer.MOVEVIEWPANEL),
@@ -38,6 +40,6 @@ public sealed partial class CoinButton : ITemplate
                 new Image(Shape.Circle).At("Across", Place.Center(0, 1.5f, 22, 5.5f)),
                 new Image(Shape.Circle).At("Upright", Place.Center(0, 1.5f, 5.5f, 22))),
         },
-        new Node("Sale", Place.TopLeft(40, -6, 96, 34)) { new SaleImg(), Tags.Flag("shop_sale", Palette.Red).At(Place.Fill) }.Rotated(-8),
+        saleBadge(),
     };
 }

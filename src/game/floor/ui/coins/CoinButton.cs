@@ -1,9 +1,9 @@
 using BaseFramework.UI;
 using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Hooks;
 using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Floor.UI.Widgets;
-using Versewheel.Play;
 
 
 namespace Versewheel.Floor.UI.Coins;
@@ -31,7 +31,7 @@ public sealed partial class CoinButton : MoveButton
         var dialogs = DialogManager.instance;
         bool screenHasPlace = SceneHelper.instance.currentSceneName
                 is Const.Scene.GAME or Const.Scene.DAILY_CHALLENGE or Const.Scene.LEVEL or Const.Scene.FIRST_SCENE
-            && AGameController.GetInstance() is not { willComplete: true };
+            && FloorHooks.PlayScreen.Get() is not { willComplete: true };
 
         // The day's dialog opens on a completed daily puzzle and pays its coins there.
         bool dialogHasPlace = dialogs.IsDialogShowing(Const.Dialog.DAILY_CHALLENGE) || dialogs.IsDialogShowing(Const.Dialog.SHOP);

@@ -21,11 +21,14 @@ public sealed class DialogManager : StageSingleton<DialogManager>
 
     public void Open(string name, Action<Dialog>? afterOpen = null) => Open<Dialog>(name, afterOpen);
 
-    /// <summary>Opens a dialog, some frames later if its template must be loaded first.</summary>
+    /// <summary>
+    /// Opens a dialog, some frames later if its template must be loaded first. <typeparamref name="T"/> is its class or
+    /// an interface it implements, so that a screen below the dialog's storey can still talk to it.
+    /// </summary>
     /// <param name="name">The dialog's name.</param>
     /// <param name="afterOpen">Runs as the opening animation starts, while <c>Close</c> is still ignored.</param>
     public void Open<T>(string name, Action<T>? afterOpen = null)
-        where T : Dialog
+        where T : class
     {
         if (_showCache.GetValueOrDefault(GetAssetName(name)) is { IsAlive: true } live)
         {
@@ -99,16 +102,16 @@ public sealed class DialogManager : StageSingleton<DialogManager>
         dialog is { IsAlive: true, Node.Active: true, dialogStatus: not (Dialog.DialogStatus.Closing or Dialog.DialogStatus.Closed) };
 
     private void Instantiate<T>(Template? template, Action<T>? afterOpen)
-        where T : Dialog
+        where T : class
     {
         if (template is not null)
             Announce(InitDialog(template.As<Dialog>().Instantiate(), template.Name), afterOpen);
     }
 
     private void Announce<T>(Dialog dialog, Action<T>? afterOpen)
-        where T : Dialog
+        where T : class
     {
-        afterOpen?.Invoke((T)dialog);
+        afterOpen?.Invoke((T)(object)dialog);
         onDialogOpen?.Invoke(dialog);
         if (onDialogClose is not null)
             dialog.OnClose(onDialogClose);
