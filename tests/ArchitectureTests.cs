@@ -17,18 +17,15 @@ public sealed class ArchitectureTests
     // Uses against the order, or closing a cycle of folders, that the design needs: the user, the used type, why.
     private static readonly (string From, string To, string Why)[] Allowed =
     [
-        ("DCManager", "RemoteResDownloadManager", "to be hooked"),
-        ("LevelController", "LeftPanel", "to be hooked"),
+        ("DCManager", "RemoteResDownloadManager", "a month's finished download starts the background download again, forced"),
+        ("LevelController", "LeftPanel", "the level map hosts the side menu in its tree and slides it with its own parts"),
     ];
 
     // Circles among the sub-folders of a storey that are still to be broken.
     private static readonly string[] KnownCycles =
     [
         "floor/data floor/hooks floor/res floor/services floor/ui",
-        "levels levels/online",
         "play play/board play/dictionary play/events play/extra play/guides play/items play/menu play/score play/wheel",
-        "shell/download shell/home shell/startup shell/topbar",
-        "shop/offers shop/store",
     ];
 
     private static readonly Lazy<IReadOnlyList<TypeUse>> GameUses = new(() => TypeUseReader.Read(

@@ -6,7 +6,6 @@ using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Hooks;
 using Versewheel.Floor.Res;
-using Versewheel.Levels.Online;
 
 namespace Versewheel.Levels;
 

@@ -1,7 +1,7 @@
 using ABTest;
 using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Levels.Online;
+using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Tests.App;

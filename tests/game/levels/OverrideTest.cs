@@ -4,7 +4,6 @@ using SkiaSharp;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels;
-using Versewheel.Levels.Online;
 
 namespace Versewheel.Tests.Levels;
 

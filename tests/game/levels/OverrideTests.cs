@@ -1,6 +1,6 @@
 using System.IO.Compression;
 using Versewheel.Floor.Data.Records;
-using Versewheel.Levels.Online;
+using Versewheel.Levels;
 using Versewheel.Verses.Cards;
 using static Versewheel.Floor.Data.PlayerDataManager;
 

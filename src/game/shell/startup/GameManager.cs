@@ -8,7 +8,7 @@ using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Dialogs;
-using Versewheel.Levels.Online;
+using Versewheel.Levels;
 using Versewheel.Shell.Loading;
 using Versewheel.Shop.Ads;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics;

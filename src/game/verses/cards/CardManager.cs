@@ -4,7 +4,6 @@ using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Hooks;
 using Versewheel.Levels;
-using Versewheel.Levels.Online;
 
 
 namespace Versewheel.Verses.Cards;

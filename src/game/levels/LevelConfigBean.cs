@@ -1,6 +1,6 @@
 using ABTest;
 
-namespace Versewheel.Levels.Online;
+namespace Versewheel.Levels;
 
 /// <summary>A remote level override: which version, which range of level numbers, and where its archive lies.</summary>
 /// <param name="levelStart">The number, as players count, of the first level it changes; -1 withdraws.</param>

@@ -1,9 +1,10 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Shop.Packs;
+using Versewheel.Shop.Store;
 
 
-namespace Versewheel.Shop.Store;
+namespace Versewheel.Shop;
 
 [DialogTemplate(Const.Dialog.SHOP)]
 public sealed partial class ShopDialog : ITemplate

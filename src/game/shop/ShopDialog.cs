@@ -3,9 +3,10 @@ using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Shop.Ads;
 using Versewheel.Shop.Offers;
 using Versewheel.Shop.Packs;
+using Versewheel.Shop.Store;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics.SHOP;
 
-namespace Versewheel.Shop.Store;
+namespace Versewheel.Shop;
 
 /// <summary>The shop: every pack that may be shown, timed packs first, in a list that fills only the rows in sight.</summary>
 public sealed partial class ShopDialog : BaseDialog

@@ -4,7 +4,7 @@ using Versewheel.Floor.Data.Records;
 using Versewheel.Floor.Hooks;
 
 
-namespace Versewheel.Levels.Online;
+namespace Versewheel.Levels;
 
 /// <summary>
 /// Decides whether a descriptor applies, fetches and unpacks its archive, and merges it into the catalogue. The

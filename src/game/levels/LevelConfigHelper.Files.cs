@@ -1,7 +1,7 @@
 using ICSharpCode.SharpZipLib.Zip;
 using Versewheel.Floor.Res;
 
-namespace Versewheel.Levels.Online;
+namespace Versewheel.Levels;
 
 // The archive and its unpacked folder, named after the address's last segment. A name that is not an archive's, or
 // that could reach outside the data folder or onto the game's own files there, gets no file at all.

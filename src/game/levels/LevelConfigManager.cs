@@ -4,7 +4,7 @@ using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Res;
 
-namespace Versewheel.Levels.Online;
+namespace Versewheel.Levels;
 
 /// <summary>
 /// The remote level override: it changes the contents of levels ahead of the frontier from a downloaded archive.

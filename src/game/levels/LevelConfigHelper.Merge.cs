@@ -3,7 +3,7 @@ using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Services.Analytics;
 
-namespace Versewheel.Levels.Online;
+namespace Versewheel.Levels;
 
 // Copying the archive's levels over those of the catalogue. The tree keeps its shape: only contents change.
 public sealed partial class LevelConfigHelper
