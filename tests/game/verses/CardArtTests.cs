@@ -4,7 +4,7 @@ using System.Text.Json;
 using SkiaSharp;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Res;
-using Versewheel.Tests.App.Res;
+using Versewheel.Tests.Floor.Res;
 using Versewheel.Verses.Cards;
 using static Versewheel.Verses.Cards.CardManager;
 
