@@ -21,7 +21,8 @@ public sealed class ArchitectureTests
         ("LevelController", "LeftPanel", "the level map hosts the side menu in its tree and slides it with its own parts"),
     ];
 
-    // Circles among the sub-folders of a storey that are still to be broken.
+    // Circles among the sub-folders of a storey that are still to be broken, each listed whole, so that none grows or
+    // shrinks unseen.
     private static readonly string[] KnownCycles =
     [
         "floor/data floor/hooks floor/res floor/services floor/ui",
