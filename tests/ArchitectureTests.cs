@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Versewheel.Tests.Architecture;
 
 namespace Versewheel.Tests;
 
@@ -8,6 +9,28 @@ public sealed class ArchitectureTests
 {
     private const BindingFlags OwnStatics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    // The game's storeys, bottom first. A file's layer is the first folder of its path; the file at the root is the
+    // shell's. A layer uses itself and the layers below it.
+    private static readonly string[] Order = ["kit", "floor", "levels", "shop", "play", "verses", "meta", "scenes", "shell"];
+
+    // Uses against the order, or closing a cycle of folders, that the design needs: the user, the used type, why.
+    private static readonly (string From, string To, string Why)[] Allowed =
+    [
+        ("DCManager", "RemoteResDownloadManager", "a month's finished download starts the background download again, forced"),
+        ("LevelController", "LeftPanel", "the level map hosts the side menu in its tree and slides it with its own parts"),
+    ];
+
+    // Circles among the sub-folders of a storey that are still to be broken, each listed whole, so that none grows or
+    // shrinks unseen.
+    private static readonly string[] KnownCycles =
+    [
+        "floor/data floor/hooks floor/res floor/services floor/ui",
+        "play play/board play/dictionary play/events play/extra play/guides play/items play/menu play/score play/wheel",
+    ];
+
+    private static readonly Lazy<IReadOnlyList<TypeUse>> GameUses = new(() => TypeUseReader.Read(
+        typeof(VersewheelGame).Assembly.Location, SourceFolder("src/game"), GeneratedFromProto));
 
     [Theory]
     [InlineData(typeof(Stage))]
@@ -33,6 +56,121 @@ public sealed class ArchitectureTests
 
         Type[] layers = [typeof(Stage), typeof(EventManager), typeof(VersewheelGame), typeof(Versewheel.Desktop.Startup.CommandLine)];
         Assert.Equal([false, false, false, true], layers.Select(UsesSdl));
+    }
+
+    [Fact]
+    public void NoTypeUsesALayerAboveItsOwn()
+    {
+        string[] against =
+        [
+            .. GameUses.Value.Where(use => Rank(use.ToFile) > Rank(use.FromFile) && !IsAllowed(use, Allowed))
+                .Select(Describe).Distinct().Order(StringComparer.Ordinal),
+        ];
+
+        Assert.True(against.Length == 0, $"Hook these in from above, or allow them with a reason:\n{string.Join('\n', against)}");
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void NoFoldersUseEachOtherInACircle(int depth)
+    {
+        List<string> cycles = [.. FolderCycles.Find(FolderEdges(depth, Allowed)).Except(KnownCycles)];
+
+        Assert.True(cycles.Count == 0, $"These folders reach each other; break each circle:\n{string.Join('\n', cycles)}");
+    }
+
+    [Fact]
+    public void EveryFileIsInALayer() => Assert.DoesNotContain(
+        GameUses.Value.SelectMany(use => new[] { use.FromFile, use.ToFile }).Distinct(), file => Rank(file) < 0);
+
+    [Fact]
+    public void EveryAllowanceIsStillNeeded()
+    {
+        bool Needed((string From, string To, string Why) allowance)
+        {
+            (string From, string To, string Why)[] others = [.. Allowed.Where(other => other != allowance)];
+            List<string[]> cycles = [.. Enumerable.Range(1, 2)
+                .SelectMany(depth => FolderCycles.Find(FolderEdges(depth, others)).Select(cycle => cycle.Split(' ')))];
+            return GameUses.Value.Any(use => IsAllowed(use, [allowance]) && (Rank(use.ToFile) > Rank(use.FromFile)
+                || cycles.Any(cycle => Enumerable.Range(1, 2).Any(depth =>
+                    cycle.Contains(FolderCycles.Of(use.FromFile, depth)) && cycle.Contains(FolderCycles.Of(use.ToFile, depth))
+                    && FolderCycles.Of(use.FromFile, depth) != FolderCycles.Of(use.ToFile, depth)))));
+        }
+
+        Assert.DoesNotContain(Allowed, allowance => !Needed(allowance));
+    }
+
+    [Theory]
+    [InlineData("UsesBase", "Base")]
+    [InlineData("UsesInterface", "IFace")]
+    [InlineData("UsesCall", "Called")]
+    [InlineData("UsesField", "Fielded")]
+    [InlineData("UsesNew", "Made")]
+    [InlineData("UsesTypeof", "Named")]
+    [InlineData("UsesAttribute", "MarkAttribute")]
+    [InlineData("UsesAttribute", "InAttribute")]
+    [InlineData("UsesGenericArgument", "AsArgument")]
+    [InlineData("UsesCatch", "Caught")]
+    [InlineData("UsesLambda", "InLambda")]
+    [InlineData("UsesNested", "Outer")]
+    [InlineData("UsesConstraint`1", "Constrained")]
+    [InlineData("UsesParameter", "Param")]
+    [InlineData("UsesProperty", "Prop")]
+    [InlineData("UsesEvent", "Handler")]
+    [InlineData("UsesIterator", "InIterator")]
+    [InlineData("UsesDefault", "Defaulted")]
+    [InlineData("UsesPattern", "Tested")]
+    [InlineData("UsesExtension", "Extensions")]
+    [InlineData("UsesLocal", "Local")]
+    [InlineData("UsesCast", "Cast")]
+    [InlineData("UsesAsync", "InAsync")]
+    public void TheReaderSeesEachWayOfUsingAType(string user, string used) => Assert.Contains(
+        FixtureUses.Value,
+        use => Short(use.From) == user && Short(use.To) == used
+            && use.FromFile == "high/Users.cs" && use.ToFile == "low/Targets.cs");
+
+    [Fact]
+    public void ACircleOfFoldersIsFoundWhateverItsLength() => Assert.Equal(
+        ["a b c", "d e"],
+        FolderCycles.Find([("a", "b"), ("b", "c"), ("c", "a"), ("c", "d"), ("d", "e"), ("e", "d"), ("e", "f")]));
+
+    private static readonly Lazy<IReadOnlyList<TypeUse>> FixtureUses = new(() => TypeUseReader.Read(
+        typeof(ArchitectureTests).Assembly.Location, SourceFolder("tests/support/architecture/fixture")));
+
+    private static IEnumerable<(string From, string To)> FolderEdges(int depth, (string From, string To, string Why)[] allowed) =>
+        from use in GameUses.Value
+        where !IsAllowed(use, allowed)
+        let user = FolderCycles.Of(use.FromFile, depth)
+        let used = FolderCycles.Of(use.ToFile, depth)
+        where user != used
+        select (user, used);
+
+    private static int Rank(string file) =>
+        file.Contains('/') ? Array.IndexOf(Order, file[..file.IndexOf('/')]) : Order.Length - 1;
+
+    private static bool IsAllowed(TypeUse use, (string From, string To, string Why)[] allowed) =>
+        allowed.Any(allowance => Short(use.From) == allowance.From && Short(use.To) == allowance.To);
+
+    private static string Describe(TypeUse use) =>
+        $"{use.FromFile} ({Short(use.From)}.{use.FromMember}) uses {Short(use.To)} {use.ToMember}".TrimEnd();
+
+    private static string Short(string type) => type[(type.LastIndexOf('.') + 1)..];
+
+    // The sources lie where this file was compiled from, and the PDBs name them so.
+    private static string SourceFolder(string path, [CallerFilePath] string here = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", path));
+
+    // The protobuf compiler writes its classes outside the tree; each belongs where its .proto lies.
+    private static string? GeneratedFromProto(string file)
+    {
+        string name = Path.GetFileNameWithoutExtension(file);
+        string root = SourceFolder("src/game");
+        return Directory.EnumerateFiles(root, "*.proto", SearchOption.AllDirectories)
+            .Where(proto => string.Concat(Path.GetFileNameWithoutExtension(proto).Split('_')
+                .Select(part => part.Length == 0 ? part : char.ToUpperInvariant(part[0]) + part[1..])) == name)
+            .Select(proto => Path.GetRelativePath(root, proto).Replace('\\', '/'))
+            .FirstOrDefault();
     }
 
     private static string[] MutableStatics(Type[] types) =>

@@ -19,13 +19,17 @@ public sealed class Stage : IDisposable
     private readonly CancellationTokenSource _lifetime = new();
     private volatile int _mainThread = Environment.CurrentManagedThreadId;
 
-    /// <summary>Makes the stage the current one. The first scene, if any, is built in the first frame.</summary>
+    /// <summary>
+    /// Makes the stage the current one and lets the game compose itself. The first scene, if any, is built in the first
+    /// frame.
+    /// </summary>
     public Stage(Host host, GameDefinition game)
     {
         Host = host;
         Game = game;
         Prefs = new PrefStore(new FolderFiles(host.DataFolder, !host.IsHeadless), !host.IsHeadless);
         Ambient.Value = this;
+        game.Compose?.Invoke();
         if (game.FirstScene is not null)
             Scene.Load(game.FirstScene).AllowActivation = true;
     }

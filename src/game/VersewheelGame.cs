@@ -1,4 +1,5 @@
 using Versewheel.Engine.Hosting;
+using Versewheel.Shell.Startup;
 
 namespace Versewheel;
 
@@ -11,5 +12,6 @@ public static class VersewheelGame
         "FirstScene")
     {
         CheckSettings = TextTableKey.Check,
+        Compose = LaunchHooks.Fill,
     };
 }

@@ -1,4 +1,3 @@
-
 using SkiaSharp;
 using Versewheel.Engine.Rendering;
 

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using BaseFramework.UI;
 using Versewheel.Playtest.Driving;
 using Versewheel.Playtest.Verbs;
 

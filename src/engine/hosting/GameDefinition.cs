@@ -16,4 +16,10 @@ public sealed record GameDefinition(TemplateCatalog Templates, string[] SortingL
     /// folder. Hosts ask it before the stage, so that a refused launch touches no save.
     /// </summary>
     public Action<SettingSheet, string>? CheckSettings { get; init; }
+
+    /// <summary>
+    /// Joins the game's parts for one launch. The stage runs it once it is current and before the first scene, so no
+    /// code of the game runs before it.
+    /// </summary>
+    public Action? Compose { get; init; }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net.Http;
 
 namespace BaseFramework;
@@ -98,6 +99,7 @@ public sealed class HttpWebRequestDownload : Singleton<HttpWebRequestDownload>
         }
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The download thread idles until a file is queued or it is stopped; both pulse it.")]
     private FileTransfer? WaitForNext()
     {
         lock (_downloadQueue)

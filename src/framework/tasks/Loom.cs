@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace BaseFramework;
 
 /// <summary>Hands work from any thread to the main one. The main thread must create it before others post.</summary>
@@ -38,6 +40,7 @@ public sealed class Loom : StageSingleton<Loom>
     }
 
     /// <summary>Runs the action on the thread pool, blocking until there is room. There is no thread to return.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Blocking its caller until a worker is free is what it promises.")]
     public static Thread? RunAsync(Action action)
     {
         var workers = Pool.Value;

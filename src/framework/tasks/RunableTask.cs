@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace BaseFramework;
 
 /// <summary>A task whose work and finish run on a thread of its own, after an optional delay.</summary>
@@ -39,6 +41,7 @@ public sealed class RunableTask : Task<RunableTask>
         base.DoCancel();
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The delay is the task's own, on its own thread, and holds up no frame.")]
     private void Work(CancellationToken stop)
     {
         if (delayTime > 0)

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Versewheel.Floor.Data.Catalogue;
 
 namespace Versewheel.Levels;
 

@@ -1,3 +1,9 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.UI.Coins;
+
 namespace Versewheel.Levels;
 
 // What depends on the player's position. The frontier is the newest unlocked level, which is not yet passed.

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Catalogue;
+
 namespace Versewheel.Levels;
 
 // Lookups that depend on the catalogue alone. An index outside it gives null and a warning.

@@ -1,16 +1,27 @@
 using System.Text.Json;
 using ABTest;
-using Versewheel.Levels.Online;
+using ResFramework;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Hooks;
+using Versewheel.Floor.Res;
 
 namespace Versewheel.Levels;
 
 /// <summary>
 /// The catalogue of main levels, themes holding envelopes holding levels, and the player's way through it.
 /// </summary>
-public sealed partial class LevelManager : Singleton<LevelManager>
+public sealed partial class LevelManager : Singleton<LevelManager>, ILevelCatalogue
 {
     private LoadingStatus _status;
     private List<ThemeBean>? _themes;
+
+    /// <summary>The main level at the current indices, whichever screen is showing.</summary>
+    public static LevelBean? CurrentMainLevel => instance.GetLevel(
+        PlayerDataManager.levelInfo.currentThemeIndex,
+        PlayerDataManager.levelInfo.currentEnvelopeIndex,
+        PlayerDataManager.levelInfo.currentLevelIndex);
 
     public LoadingStatus GetLoadingStatus() => _status;
 

@@ -1,10 +1,15 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Hooks;
+
 namespace Versewheel.Levels;
 
 /// <summary>
 /// Carries the frontier over from a layout of earlier releases, which cut the same levels into other envelopes
 /// and themes, to the level with the same number in the present catalogue.
 /// </summary>
-public sealed class LevelUpgrade
+public sealed class LevelUpgrade : ILevelPlanUpgrade
 {
     private static LevelInfo Info => PlayerDataManager.levelInfo;
 

@@ -1,5 +1,9 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Hooks;
+using Versewheel.Floor.UI;
 using Versewheel.Levels.Backdrop;
-using Versewheel.Verses.Cards;
+
 
 namespace Versewheel.Play;
 
@@ -34,7 +38,7 @@ public abstract partial class AGameController
     }
 
     public void DoLoadLevelScene(float minTime, Action? startAction = null, Action? endAction = null) =>
-        SceneHelper.instance.LoadScene(Const.Scene.LEVEL, minTime, startAction, endAction, CardManager.instance.LoadCurrentTheme);
+        SceneHelper.instance.LoadScene(Const.Scene.LEVEL, minTime, startAction, endAction, FloorHooks.CardArt.Get().LoadCurrentTheme);
 
     /// <summary>To the next level, which the new scene's controller reads from the advanced indices.</summary>
     public void OnLoadGameScene()

@@ -1,8 +1,9 @@
 using Versewheel.Play.Board;
+using Versewheel.Play.Dictionary;
 using Versewheel.Play.Menu;
 using Versewheel.Play.Score;
 using Versewheel.Play.Wheel;
-using Versewheel.Services.Dictionary;
+
 
 namespace Versewheel.Play;
 

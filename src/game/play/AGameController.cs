@@ -1,14 +1,19 @@
-using Versewheel.App.UI.Settings;
-using Versewheel.Levels;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Hooks;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Play.Events;
-using Versewheel.Services.Analytics;
 using Versewheel.Shop.Ads;
-using Versewheel.Verses;
+
 
 namespace Versewheel.Play;
 
 /// <summary>Runs one level: starts the screen's pieces in order, ends the level, and leads out of the scene.</summary>
-public abstract partial class AGameController : Component
+public abstract partial class AGameController : Component, IPlayScreen
 {
     private const float HideSeconds = 0.5f;
 
@@ -67,7 +72,7 @@ public abstract partial class AGameController : Component
 
     public virtual void TopOut(float customDelay, Action? finish) => menuPanel.bibleView.PlayOut(customDelay, finish);
 
-    public static void OpenSettingDialog() => DialogManager.instance.Open<SettingDialog>(Const.Dialog.SETTING, dialog =>
+    public static void OpenSettingDialog() => DialogManager.instance.Open<ISettingsDialog>(Const.Dialog.SETTING, dialog =>
     {
         dialog.SetCurrentScreenName(Const.Scene.GAME);
         AnalyticsUtil.LogEvent("game", "dlg_setting", Const.Analytics.Game.KEY_SHOW_FROM);
@@ -189,6 +194,6 @@ public abstract partial class AGameController : Component
         if (e.type == EGameMenuType.Extra)
             DialogManager.instance.Open(Const.Dialog.EXTRA);
         else if (e.type == EGameMenuType.Bible)
-            DialogManager.instance.Open<VerseBaseDialog>(Const.Dialog.BIBLE, dialog => dialog.InitView());
+            DialogManager.instance.Open<IVerseWordsDialog>(Const.Dialog.BIBLE, dialog => dialog.InitView());
     }
 }

@@ -1,4 +1,6 @@
-using Versewheel.Services.Analytics;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Services.Analytics;
+
 
 namespace Versewheel.Play;
 

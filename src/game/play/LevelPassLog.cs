@@ -1,6 +1,8 @@
-using Versewheel.Levels;
-using Versewheel.Services.Analytics;
-using Analytics = Versewheel.App.Data.Const.Analytics;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
+using Analytics = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Play;
 

@@ -1,4 +1,7 @@
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
+
 
 namespace Versewheel.Play;
 

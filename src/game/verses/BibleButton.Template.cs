@@ -1,5 +1,7 @@
-using Versewheel.Play.Events;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Wallet;
 using Versewheel.Play.Menu;
+
 
 namespace Versewheel.Verses;
 

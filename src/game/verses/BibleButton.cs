@@ -1,5 +1,11 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.UI;
+using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 using Versewheel.Play.Board.Effects;
+using Versewheel.Play.Events;
+
 
 namespace Versewheel.Verses;
 

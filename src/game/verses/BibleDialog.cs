@@ -1,6 +1,7 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Services.Analytics;
 using Versewheel.Levels;
-using Versewheel.Services.Analytics;
-using Events = Versewheel.App.Data.Const.Analytics.BibleWord;
+using Events = Versewheel.Floor.Data.Constants.Const.Analytics.BibleWord;
 
 namespace Versewheel.Verses;
 

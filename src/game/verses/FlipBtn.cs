@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data;
+
 namespace Versewheel.Verses;
 
 /// <summary>The button that turns a card over. It wears a dot until the player has once turned to their words.</summary>

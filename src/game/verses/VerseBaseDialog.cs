@@ -1,13 +1,17 @@
-using Versewheel.Levels;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Play;
 using Versewheel.Verses.Cards;
 using Versewheel.Verses.Text;
 using Versewheel.Verses.Words;
 
+
 namespace Versewheel.Verses;
 
 /// <summary>A whole card: a verse with blanks, under a square that turns between the word tiles and the picture.</summary>
-public abstract partial class VerseBaseDialog : BaseDialog
+public abstract partial class VerseBaseDialog : BaseDialog, IVerseWordsDialog
 {
     private const string _suffix = "\n\n";
     private const float FlipSeconds = 1;

@@ -1,3 +1,4 @@
+using BaseFramework.UI;
 using static BaseFramework.UI.LayoutUtil;
 
 namespace Versewheel.Tests.Framework;

@@ -1,3 +1,5 @@
+using BaseFramework.UI;
+
 namespace Versewheel.Tests.Framework;
 
 public sealed class DialogTests : FrameworkTest

@@ -1,8 +1,10 @@
 using System.Text;
 using ABTest;
+using ResFramework;
+using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
-using static Versewheel.App.Data.PlayerDataManager;
+using static Versewheel.Floor.Data.PlayerDataManager;
 
 namespace Versewheel.Tests.Levels;
 

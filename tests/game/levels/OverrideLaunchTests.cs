@@ -1,5 +1,4 @@
 using Versewheel.Levels;
-using Versewheel.Levels.Online;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Tests.Levels;

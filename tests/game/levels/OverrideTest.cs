@@ -1,7 +1,9 @@
 using System.IO.Compression;
+using ResFramework;
 using SkiaSharp;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels;
-using Versewheel.Levels.Online;
 
 namespace Versewheel.Tests.Levels;
 

@@ -1,8 +1,8 @@
 using System.IO.Compression;
-using Versewheel.Levels.Online;
-using Versewheel.Meta.Profiles;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Levels;
 using Versewheel.Verses.Cards;
-using static Versewheel.App.Data.PlayerDataManager;
+using static Versewheel.Floor.Data.PlayerDataManager;
 
 namespace Versewheel.Tests.Levels;
 

@@ -1,6 +1,6 @@
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
-using static Versewheel.App.Data.PlayerDataManager;
+using static Versewheel.Floor.Data.PlayerDataManager;
 
 namespace Versewheel.Tests.Levels;
 

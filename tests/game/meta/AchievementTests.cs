@@ -1,4 +1,5 @@
 using Pendix2.Config;
+using Versewheel.Floor.Res;
 using Versewheel.Meta.Badges;
 using Versewheel.Meta.Config;
 using Versewheel.Playtest.Driving;

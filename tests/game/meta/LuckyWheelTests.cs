@@ -1,3 +1,9 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
 using Versewheel.Meta.Wheel;
 using Versewheel.Playtest.Driving;

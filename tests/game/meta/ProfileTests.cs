@@ -1,8 +1,12 @@
 using System.Globalization;
-using Versewheel.Levels.Map;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Meta.Badges;
 using Versewheel.Meta.Profiles;
 using Versewheel.Playtest.Driving;
+using Versewheel.Scenes.Map;
 using EType = Versewheel.Meta.Badges.AchievementEvent.EType;
 
 namespace Versewheel.Tests.Meta;

@@ -1,9 +1,16 @@
-using Versewheel.Levels.Map;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.UI.Coins;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.UI.Widgets;
 using Versewheel.Meta.Goals;
 using Versewheel.Meta.Goals.Quests;
 using Versewheel.Meta.Tourney;
 using Versewheel.Play.Board;
 using Versewheel.Playtest.Driving;
+using Versewheel.Scenes.Map;
 
 namespace Versewheel.Tests.Meta;
 

@@ -1,3 +1,7 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Meta.Goals.SignIn;
 using Versewheel.Playtest.Driving;
 

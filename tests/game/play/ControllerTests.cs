@@ -1,6 +1,7 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Records;
 using Versewheel.Levels;
 using Versewheel.Meta.Badges;
-using Versewheel.Meta.Profiles;
 using Versewheel.Meta.Tourney;
 using Versewheel.Playtest.Driving;
 

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Wallet;
 using Versewheel.Play.Items;
 using Versewheel.Playtest.Driving;
 

@@ -1,4 +1,5 @@
-using Versewheel.Levels;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Tests.Play;

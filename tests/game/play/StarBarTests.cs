@@ -1,6 +1,7 @@
+using Versewheel.Floor.UI.Progress;
 using Versewheel.Play.Events;
-using Versewheel.Play.Score;
 using Versewheel.Verses.Daily;
+
 
 namespace Versewheel.Tests.Play;
 

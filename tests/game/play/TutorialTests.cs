@@ -1,5 +1,7 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Wallet;
 using Versewheel.Play.Guides;
-using Versewheel.Play.Items;
+using Versewheel.Play.Items.Effects;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Tests.Play;

@@ -1,4 +1,7 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.UI;
 using Versewheel.Play.Wheel;
+
 
 namespace Versewheel.Tests.Play;
 

@@ -1,4 +1,6 @@
 using System.Globalization;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Playtest.Driving;
 using Versewheel.Shop.Packs;
 using Versewheel.Shop.Piggy;

@@ -1,6 +1,7 @@
-using Versewheel.App;
-using Versewheel.App.Home;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI;
 using Versewheel.Playtest.Driving;
+using Versewheel.Shell.Home;
 using Versewheel.Shop.Offers;
 using Versewheel.Shop.Packs;
 
@@ -73,7 +74,7 @@ public sealed class OfferPushTests : GameTest
     {
         Game.MoveFrontierTo(level);
         var before = HomeController.GetInstance();
-        FirstSceneController.GoHome(0);
+        CustomTransition.GoHome(0);
         Game.WaitUntil(() => HomeController.GetInstance() is { } home && home != before && Game.IsInputOn);
         Game.Wait(2);
     }

@@ -1,3 +1,4 @@
+using Versewheel.Floor.Data;
 using Versewheel.Shop.Packs;
 using Status = Versewheel.Shop.Packs.IAPGiftBean.Status;
 

@@ -1,4 +1,6 @@
+using Versewheel.Floor.Data;
 using Versewheel.Shop.Packs;
+
 
 namespace Versewheel.Tests.Shop;
 

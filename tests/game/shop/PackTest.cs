@@ -1,4 +1,5 @@
 using System.Text;
+using Versewheel.Floor.Data;
 using Versewheel.Levels;
 using Versewheel.Shop.Packs;
 

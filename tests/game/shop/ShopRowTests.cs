@@ -1,4 +1,6 @@
 using System.Text;
+using ResFramework;
+using Versewheel.Floor.Res;
 using Versewheel.Shop.Packs;
 using Versewheel.Shop.Store;
 

@@ -1,5 +1,8 @@
 using System.Text.Json;
 using GameUtil;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
 using Versewheel.Verses.Album;

@@ -2,8 +2,9 @@ using System.IO.Compression;
 using System.Text;
 using System.Text.Json;
 using SkiaSharp;
-using Versewheel.Levels;
-using Versewheel.Tests.App.Res;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Res;
+using Versewheel.Tests.Floor.Res;
 using Versewheel.Verses.Cards;
 using static Versewheel.Verses.Cards.CardManager;
 

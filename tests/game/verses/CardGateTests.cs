@@ -1,3 +1,5 @@
+using ResFramework;
+using Versewheel.Floor.Data;
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
 using Versewheel.Verses.Cards;

@@ -1,6 +1,7 @@
 using Versewheel.Verses.Cards;
 using Versewheel.Verses.Puzzle;
 
+
 namespace Versewheel.Tests.Verses;
 
 public sealed class CardWidgetTests : StageTest

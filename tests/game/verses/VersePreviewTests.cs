@@ -1,6 +1,8 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Records;
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
-using Versewheel.Verses;
 using Versewheel.Verses.Text;
 using Versewheel.Verses.Words;
 

@@ -1,7 +1,10 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.UI.Coins;
 using Versewheel.Levels;
-using Versewheel.Meta.Goals;
 using Versewheel.Playtest.Driving;
-using Versewheel.Verses;
 using Versewheel.Verses.Text;
 using Versewheel.Verses.Words;
 

@@ -1,5 +1,7 @@
+using Versewheel.Floor.Data.Records;
 using Versewheel.Verses;
 using Versewheel.Verses.Cards;
+
 
 namespace Versewheel.Tests.Verses;
 

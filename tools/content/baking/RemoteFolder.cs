@@ -2,8 +2,8 @@ using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text.Json;
 using ResFramework;
-using Versewheel.App.Data;
 using Versewheel.Engine.Assets;
+using Versewheel.Floor.Data.Constants;
 
 namespace Versewheel.Content.Baking;
 

@@ -1,8 +1,8 @@
-using Versewheel.App.Data;
 using Versewheel.Content.Baking;
 using Versewheel.Content.Cookbooks;
 using Versewheel.Content.Synthesis;
 using Versewheel.Engine.Audio;
+using Versewheel.Floor.Data.Constants;
 
 namespace Versewheel.Content.Checks;
 

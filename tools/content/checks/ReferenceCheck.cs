@@ -1,8 +1,8 @@
-using Versewheel.App.UI.Dialogs;
 using Versewheel.Content.Baking;
 using Versewheel.Content.Checks.References;
 using Versewheel.Content.Cookbooks;
 using Versewheel.Engine.Assets;
+using Versewheel.Floor.UI.Dialogs;
 
 namespace Versewheel.Content.Checks;
 

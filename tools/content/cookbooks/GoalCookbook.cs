@@ -1,9 +1,9 @@
 using System.Globalization;
 using System.Text.Json;
-using Versewheel.App.Data;
 using Versewheel.Content.Baking;
 using Versewheel.Content.Puzzles;
 using Versewheel.Engine.Assets;
+using Versewheel.Floor.Data.Rewards;
 
 namespace Versewheel.Content.Cookbooks;
 

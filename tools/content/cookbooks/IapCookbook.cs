@@ -1,5 +1,5 @@
-using Versewheel.App.Data;
 using Versewheel.Content.Baking;
+using Versewheel.Floor.Data.Constants;
 
 namespace Versewheel.Content.Cookbooks;
 

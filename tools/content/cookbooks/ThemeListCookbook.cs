@@ -1,6 +1,6 @@
-using Versewheel.App.Data;
 using Versewheel.Content.Baking;
 using Versewheel.Engine.Assets;
+using Versewheel.Floor.Data.Constants;
 
 namespace Versewheel.Content.Cookbooks;
 

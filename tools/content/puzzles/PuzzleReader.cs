@@ -3,8 +3,8 @@ using System.Text.Json;
 using Versewheel.Content.Baking;
 using Versewheel.Content.Puzzles.Model;
 using Versewheel.Engine.Assets;
+using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Levels;
-using Versewheel.Play.Board;
 using Versewheel.Verses.Daily;
 
 namespace Versewheel.Content.Puzzles;

@@ -1,3 +1,4 @@
+using Versewheel.Floor.UI.Coins;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Bench;

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Bench;

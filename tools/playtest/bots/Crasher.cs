@@ -1,3 +1,4 @@
+using Versewheel.Floor.Data;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Bots;

@@ -1,3 +1,4 @@
+using BaseFramework.UI;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Bots;

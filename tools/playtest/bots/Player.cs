@@ -1,7 +1,9 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels;
-using Versewheel.Levels.Map;
 using Versewheel.Play;
 using Versewheel.Playtest.Driving;
+using Versewheel.Scenes.Map.Items;
 
 namespace Versewheel.Playtest.Bots;
 

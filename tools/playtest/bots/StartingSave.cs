@@ -1,3 +1,4 @@
+using Versewheel.Floor.Data;
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
 

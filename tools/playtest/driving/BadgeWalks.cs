@@ -1,4 +1,6 @@
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Meta.Badges;
+
 
 namespace Versewheel.Playtest.Driving;
 

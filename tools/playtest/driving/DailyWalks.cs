@@ -1,9 +1,13 @@
-using Versewheel.App;
-using Versewheel.App.Debugging;
-using Versewheel.App.Home;
-using Versewheel.Levels;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI;
 using Versewheel.Play;
+using Versewheel.Scenes.Daily;
+using Versewheel.Shell.Debug;
+using Versewheel.Shell.Home;
 using Versewheel.Verses.Daily;
+
 
 namespace Versewheel.Playtest.Driving;
 
@@ -33,7 +37,7 @@ public static class DailyWalks
         public GameDriver ComeHome()
         {
             var before = HomeController.GetInstance();
-            FirstSceneController.GoHome(0);
+            CustomTransition.GoHome(0);
             game.WaitUntil(() => HomeController.GetInstance() is { } now && now != before && game.IsInputOn, what: "the home screen");
             return game;
         }

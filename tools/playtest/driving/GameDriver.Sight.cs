@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
+using BaseFramework.UI;
 using Versewheel.Engine.Rendering;
+using Versewheel.Scenes.Map;
 using Versewheel.Verses.Cards;
 
 namespace Versewheel.Playtest.Driving;

@@ -1,5 +1,10 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Levels;
 using Versewheel.Play;
 using Versewheel.Play.Guides;
+using Versewheel.Scenes.Game;
+
 
 namespace Versewheel.Playtest.Driving;
 
@@ -76,7 +81,7 @@ public sealed partial class GameDriver
     /// <returns>False when there is none to find, or the wheel cannot spell it.</returns>
     public bool DragAnExtraWord()
     {
-        if (PlayScreen is not GameController || GameController.CurrentMainLevel is not { } level)
+        if (PlayScreen is not GameController || LevelManager.CurrentMainLevel is not { } level)
             return false;
 
         var path = level.extraWords

@@ -1,4 +1,7 @@
-using Versewheel.Levels.Map;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Scenes.Map;
+
 
 namespace Versewheel.Playtest.Driving;
 

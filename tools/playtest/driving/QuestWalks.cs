@@ -1,5 +1,7 @@
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.UI.Toasts;
 using Versewheel.Meta.Goals;
-using Versewheel.Meta.Goals.Quests;
+
 
 namespace Versewheel.Playtest.Driving;
 

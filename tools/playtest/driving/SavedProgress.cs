@@ -1,4 +1,7 @@
 using Versewheel.Engine.Storage;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Wallet;
 
 namespace Versewheel.Playtest.Driving;
 

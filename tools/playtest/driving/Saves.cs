@@ -1,4 +1,6 @@
-using Versewheel.App.Home;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Shell.Home;
+
 
 namespace Versewheel.Playtest.Driving;
 

@@ -1,7 +1,11 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Play;
 using Versewheel.Verses.Cards;
+
 
 namespace Versewheel.Playtest.Driving;
 

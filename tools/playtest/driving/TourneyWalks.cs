@@ -1,6 +1,8 @@
-using Versewheel.Meta.Profiles;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.UI.Widgets;
 using Versewheel.Meta.Tourney;
 using Versewheel.Meta.Tourney.Rivals;
+
 
 namespace Versewheel.Playtest.Driving;
 

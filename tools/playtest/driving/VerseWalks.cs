@@ -1,6 +1,10 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
 using Versewheel.Verses;
 using Versewheel.Verses.Text;
+
 
 namespace Versewheel.Playtest.Driving;
 

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Wallet;
+
 namespace Versewheel.Playtest.Driving;
 
 /// <summary>What every bot holds the wallet to.</summary>

@@ -1,4 +1,6 @@
-using Versewheel.Levels;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+
 
 namespace Versewheel.Playtest.Driving;
 

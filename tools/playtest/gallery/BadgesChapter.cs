@@ -1,4 +1,6 @@
 using GameUtil;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Records;
 using Versewheel.Meta.Badges;
 using Versewheel.Playtest.Driving;
 
@@ -26,7 +28,7 @@ public sealed class BadgesChapter : IGalleryChapter
             (record.IsNew, record.ShowAni) = (false, true);
         }
 
-        Meta.Profiles.ProfileManager.instance.Profile.Named = true;
+        ProfileManager.instance.Profile.Named = true;
         game.OpenProfile();
         camera.Shot(Const.Scene.PROFILE, settleSeconds: 1.5);
         game.Tap("Edit");

@@ -1,3 +1,7 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Records;
 using Versewheel.Levels;
 using Versewheel.Play.Board;
 using Versewheel.Playtest.Driving;

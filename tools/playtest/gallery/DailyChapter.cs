@@ -1,4 +1,6 @@
-using Versewheel.App.Debugging;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Gallery;

@@ -1,3 +1,7 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.UI.Toasts;
 using Versewheel.Meta.Goals;
 using Versewheel.Meta.Goals.Quests;
 using Versewheel.Meta.Goals.SignIn;

@@ -1,5 +1,7 @@
-using Versewheel.Levels.Map;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Playtest.Driving;
+using Versewheel.Scenes.Map;
 
 namespace Versewheel.Playtest.Gallery;
 

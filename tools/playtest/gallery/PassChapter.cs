@@ -1,3 +1,4 @@
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Playtest.Driving;
 using Versewheel.Shop.Piggy;
 

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Wallet;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Gallery;

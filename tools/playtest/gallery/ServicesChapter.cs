@@ -1,4 +1,5 @@
 using ABTest;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Gallery;

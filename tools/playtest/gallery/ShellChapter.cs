@@ -1,6 +1,9 @@
-using Versewheel.App.Download;
-using Versewheel.App.Loading;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Coins;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Levels.Backdrop;
 using Versewheel.Playtest.Driving;
+using Versewheel.Shell.Download;
 
 namespace Versewheel.Playtest.Gallery;
 

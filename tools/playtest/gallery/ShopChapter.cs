@@ -1,4 +1,5 @@
-using Versewheel.App;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI;
 using Versewheel.Playtest.Driving;
 using Versewheel.Shop.Offers;
 using Versewheel.Shop.Packs;
@@ -21,7 +22,7 @@ public sealed class ShopChapter : IGalleryChapter
     {
         var game = camera.NewGame().Returning().Seed((Const.PrefsKey.LOGIN_DAY_COUNT, 3)).LaunchToHome();
         game.MoveFrontierTo(40);
-        FirstSceneController.GoHome(0);
+        CustomTransition.GoHome(0);
         game.WaitForDialog(Const.Dialog.LIMITED_GIFT);
         camera.Shot(Const.Dialog.LIMITED_GIFT);
         game.Tap("OK");

@@ -1,4 +1,5 @@
 using Versewheel.Desktop.Startup;
+using Versewheel.Floor.Data;
 using Versewheel.Playtest.Bots;
 using Versewheel.Playtest.Driving;
 

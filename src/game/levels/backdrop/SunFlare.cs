@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI;
+
 namespace Versewheel.Levels.Backdrop;
 
 /// <summary>The halo of a background's sun or moon, which shows only while the camera wants flares.</summary>

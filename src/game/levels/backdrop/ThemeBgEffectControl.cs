@@ -1,3 +1,5 @@
+using Versewheel.Floor.UI;
+
 namespace Versewheel.Levels.Backdrop;
 
 /// <summary>Starts a background's effects, and plays its random ones in turn with a pause between them.</summary>

@@ -1,6 +1,10 @@
-using Versewheel.App.Download;
-using Versewheel.App.Loading;
-using Versewheel.Verses.Cards;
+using ResFramework;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Hooks;
+using Versewheel.Floor.UI;
+using Versewheel.Floor.UI.Dialogs;
+
 
 namespace Versewheel.Levels.Backdrop;
 
@@ -53,7 +57,7 @@ public sealed partial class ThemeBgManager
     private void DoLoadScene(bool useCustomTransition)
     {
         var transition = useCustomTransition ? CustomTransition.instance : null;
-        Action<Action> wait = CardManager.instance.LoadCurrentTheme;
+        Action<Action> wait = FloorHooks.CardArt.Get().LoadCurrentTheme;
         if (transition is null)
         {
             SceneHelper.instance.LoadScene(Const.Scene.LEVEL, LoadingTime, null, null, wait);

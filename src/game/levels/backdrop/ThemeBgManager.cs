@@ -1,3 +1,8 @@
+using ResFramework;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
+
 namespace Versewheel.Levels.Backdrop;
 
 /// <summary>Loads the themes' backgrounds, keeps the last few, and is the one gate into the level map.</summary>

@@ -1,3 +1,6 @@
+using ResFramework;
+using Versewheel.Floor.Data.Constants;
+
 namespace Versewheel.Levels.Backdrop;
 
 /// <summary>Builds the background of a painted place: a still sky, two ranges that scroll, and its own small life.</summary>

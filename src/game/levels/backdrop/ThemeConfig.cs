@@ -1,4 +1,6 @@
 using System.Text.Json;
+using ResFramework;
+using Versewheel.Floor.Data.Constants;
 
 namespace Versewheel.Levels.Backdrop;
 

@@ -1,3 +1,7 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.UI.Widgets;
+
 namespace Versewheel.Meta.Badges;
 
 [DialogTemplate(Const.Dialog.ACHIEVEMENT)]

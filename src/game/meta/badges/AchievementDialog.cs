@@ -1,5 +1,6 @@
 using Google.Protobuf.Collections;
 using Pendix2.Config;
+using Versewheel.Floor.UI.Dialogs;
 
 namespace Versewheel.Meta.Badges;
 

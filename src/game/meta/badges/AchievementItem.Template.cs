@@ -1,3 +1,5 @@
+using Versewheel.Floor.UI.Progress;
+
 namespace Versewheel.Meta.Badges;
 
 public sealed partial class AchievementItem

@@ -1,6 +1,10 @@
 using Pendix2.Config;
-using Versewheel.Services.Analytics;
-using Words = Versewheel.App.Data.Const.Analytics.SCRPROFILE;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Res;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Dialogs;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics.SCRPROFILE;
 
 namespace Versewheel.Meta.Badges;
 

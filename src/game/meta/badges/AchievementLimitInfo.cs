@@ -1,4 +1,5 @@
 using Pendix2.Config;
+using Versewheel.Floor.Data;
 
 namespace Versewheel.Meta.Badges;
 

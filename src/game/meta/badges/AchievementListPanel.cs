@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.UI;
+
 namespace Versewheel.Meta.Badges;
 
 /// <summary>Every badge, three to a row, in the table's order. A badge is redrawn when its record changes.</summary>

@@ -2,13 +2,15 @@ using ABTest;
 using BaseFramework.Setting;
 using Google.Protobuf.Collections;
 using Pendix2.Config;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Hooks;
 using Versewheel.Meta.Config;
 using EType = Versewheel.Meta.Badges.AchievementEvent.EType;
 
 namespace Versewheel.Meta.Badges;
 
 /// <summary>Keeps the progress of every badge, and queues the completed ones for the next main level to announce.</summary>
-public sealed partial class AchievementManager : Singleton<AchievementManager>
+public sealed partial class AchievementManager : Singleton<AchievementManager>, IAchievementReports
 {
     public const string TAG = "AchievementManager";
     public const string CONFIG_PATH = "data/config/achievement";

@@ -1,4 +1,6 @@
 using Pendix2.Config;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
 
 namespace Versewheel.Meta.Badges;
 

@@ -1,5 +1,8 @@
 using GameUtil;
-using Words = Versewheel.App.Data.Const.Analytics.DLGBADGE;
+using ResFramework;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics.DLGBADGE;
 
 namespace Versewheel.Meta.Badges;
 
@@ -17,7 +20,7 @@ public static class BadgeSharing
         }
 
         pager.ShowControls(false);
-        Services.Analytics.AnalyticsUtil.LogEvent(Words.DLG_BADGE, Words.KEY_CLICK_BTN_SHARE, BadgeLook.AnalyticsLabel(bean));
+        AnalyticsUtil.LogEvent(Words.DLG_BADGE, Words.KEY_CLICK_BTN_SHARE, BadgeLook.AnalyticsLabel(bean));
         EventSystemManager.instance.EventDisable();
 
         // The canvas is always 720 wide, so the mark keeps its own size. A failed picture must still give the input back.

@@ -1,5 +1,9 @@
 using Google.Protobuf.Collections;
 using Pendix2.Config;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Res;
+using Versewheel.Floor.UI.Widgets;
 
 namespace Versewheel.Meta.Badges;
 

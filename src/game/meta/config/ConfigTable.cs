@@ -1,4 +1,5 @@
 using Google.Protobuf;
+using ResFramework;
 
 namespace Versewheel.Meta.Config;
 

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Rewards;
+
 namespace Versewheel.Meta.Goals;
 
 /// <summary>The player has claimed a finished quest.</summary>

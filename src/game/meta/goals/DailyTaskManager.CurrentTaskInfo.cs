@@ -1,7 +1,10 @@
 using ABTest;
-using Versewheel.Services.Analytics;
-using LevelData = Versewheel.Meta.Goals.TaskBeanData.LevelData;
-using Words = Versewheel.App.Data.Const.Analytics.DailyTaskClaim;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Toasts;
+using LevelData = Versewheel.Floor.Data.Rewards.TaskBeanData.LevelData;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics.DailyTaskClaim;
 
 namespace Versewheel.Meta.Goals;
 

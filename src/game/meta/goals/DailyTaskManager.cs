@@ -1,6 +1,10 @@
 using ABTest;
-using Versewheel.Services.Analytics;
-using Words = Versewheel.App.Data.Const.Analytics.DailyTaskClaim;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Services.Analytics;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics.DailyTaskClaim;
 
 namespace Versewheel.Meta.Goals;
 

@@ -1,5 +1,11 @@
-using Goods = Versewheel.App.Data.Const.Analytics.Goods;
-using Pending = Versewheel.App.Data.ExpectRewardPool.RewardType;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Res;
+using Versewheel.Floor.UI.Coins;
+using Goods = Versewheel.Floor.Data.Constants.Const.Analytics.Goods;
+using Pending = Versewheel.Floor.Data.Wallet.ExpectRewardPool.RewardType;
 
 namespace Versewheel.Meta.Goals;
 

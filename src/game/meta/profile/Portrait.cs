@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Res;
+
 namespace Versewheel.Meta.Profiles;
 
 /// <summary>An avatar in its round white frame.</summary>

@@ -1,5 +1,9 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 using Versewheel.Meta.Badges;
+
 
 namespace Versewheel.Meta.Profiles;
 

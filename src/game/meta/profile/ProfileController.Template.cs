@@ -1,6 +1,8 @@
-using Versewheel.App.Home;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Widgets;
 using Versewheel.Meta.Badges;
 using Versewheel.Verses.Album;
+
 
 namespace Versewheel.Meta.Profiles;
 

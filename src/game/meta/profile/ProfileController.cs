@@ -1,3 +1,6 @@
+using Versewheel.Floor.UI;
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Meta.Profiles;
 
 /// <summary>The profile screen: the player's header above the badges and the card album.</summary>

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Meta.Profiles;
 
 [DialogTemplate(Const.Dialog.PROFILE_EDITOR)]

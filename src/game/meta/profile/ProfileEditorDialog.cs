@@ -1,4 +1,8 @@
-using Versewheel.Services.Analytics;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Dialogs;
+
 
 namespace Versewheel.Meta.Profiles;
 

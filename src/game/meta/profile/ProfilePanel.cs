@@ -1,5 +1,9 @@
-using Versewheel.Services.Analytics;
-using Words = Versewheel.App.Data.Const.Analytics.SCRPROFILE;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Dialogs;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics.SCRPROFILE;
 
 namespace Versewheel.Meta.Profiles;
 

@@ -1,5 +1,8 @@
-using Versewheel.Services.Analytics;
-using Words = Versewheel.App.Data.Const.Analytics.ACTROURNEY;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Coins;
+using Versewheel.Floor.UI.Dialogs;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics.ACTROURNEY;
 
 namespace Versewheel.Meta.Tourney;
 

@@ -1,3 +1,4 @@
+using Versewheel.Floor.UI.Widgets;
 using static Versewheel.Meta.Tourney.TourneyInfo;
 
 namespace Versewheel.Meta.Tourney;

@@ -1,6 +1,12 @@
-using Versewheel.Services.Analytics;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.UI.Toasts;
+using Versewheel.Floor.UI.Widgets;
 using static Versewheel.Meta.Tourney.TourneyInfo;
-using Words = Versewheel.App.Data.Const.Analytics;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Meta.Tourney;
 

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Widgets;
+
 namespace Versewheel.Meta.Tourney;
 
 [TemplateAsset(ContentLayout.Resources, Const.Resources.TOURN_EYENTRY)]

@@ -1,3 +1,7 @@
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Countdown;
+using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 using static Versewheel.Meta.Tourney.TourneyInfo;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Versewheel.Floor.Data.Constants;
 
 namespace Versewheel.Meta.Tourney;
 

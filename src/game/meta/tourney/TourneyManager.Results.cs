@@ -1,8 +1,9 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
 using Versewheel.Meta.Badges;
 using Versewheel.Meta.Tourney.Rivals;
-using Versewheel.Services.Analytics;
 using static Versewheel.Meta.Tourney.TourneyInfo;
-using Words = Versewheel.App.Data.Const.Analytics.ACTROURNEY;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics.ACTROURNEY;
 
 namespace Versewheel.Meta.Tourney;
 

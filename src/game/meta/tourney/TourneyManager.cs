@@ -1,12 +1,15 @@
 using ABTest;
-using Versewheel.Meta.Profiles;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Hooks;
 using Versewheel.Meta.Tourney.Rivals;
 using static Versewheel.Meta.Tourney.TourneyInfo;
 
 namespace Versewheel.Meta.Tourney;
 
 /// <summary>The one-day contest held on every third day since the first start: its day roll and its phases.</summary>
-public sealed partial class TourneyManager : Singleton<TourneyManager>
+public sealed partial class TourneyManager : Singleton<TourneyManager>, ITourneyDays
 {
     public const int TOURNEY_TIME_HOUR = 24;
     public const int TOURNEY_REWARD_HOUR = 2;

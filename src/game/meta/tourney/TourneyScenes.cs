@@ -1,5 +1,9 @@
-using Versewheel.Services.Analytics;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Verses.Cards;
+
 
 namespace Versewheel.Meta.Tourney;
 

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Constants;
+
 namespace Versewheel.Meta.Tourney;
 
 /// <summary>How ranks and the time left are written wherever the tourney shows.</summary>

@@ -1,8 +1,12 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 using Versewheel.Play;
 using Versewheel.Play.Events;
-using Versewheel.Services.Analytics;
-using Words = Versewheel.App.Data.Const.Analytics.Game;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics.Game;
 
 namespace Versewheel.Meta.Wheel;
 

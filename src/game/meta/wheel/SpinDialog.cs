@@ -1,6 +1,13 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Res;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
-using Versewheel.Services.Analytics;
-using Words = Versewheel.App.Data.Const.Analytics;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Meta.Wheel;
 

@@ -1,4 +1,9 @@
-using Goods = Versewheel.App.Data.Const.Analytics.Goods;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.UI.Coins;
+using Goods = Versewheel.Floor.Data.Constants.Const.Analytics.Goods;
 
 namespace Versewheel.Meta.Wheel;
 

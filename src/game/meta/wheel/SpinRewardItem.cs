@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Res;
+
 namespace Versewheel.Meta.Wheel;
 
 /// <summary>One prize on the wheel: its picture and amount, and a half-price mark on a buff.</summary>

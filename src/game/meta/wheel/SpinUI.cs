@@ -1,3 +1,7 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Res;
+
 namespace Versewheel.Meta.Wheel;
 
 /// <summary>The wheel of six prizes. It makes three turns and more, and stops within 20 degrees of the pointer on the target.</summary>

@@ -1,6 +1,6 @@
-using Versewheel.Services.Analytics;
+using Versewheel.Floor.Services.Analytics;
 using Versewheel.Shop.Ads;
-using Words = Versewheel.App.Data.Const.Analytics;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Meta.Wheel;
 

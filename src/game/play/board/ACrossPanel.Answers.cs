@@ -1,5 +1,8 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
 using Versewheel.Play.Events;
-using Versewheel.Services.Analytics;
+
 
 namespace Versewheel.Play.Board;
 

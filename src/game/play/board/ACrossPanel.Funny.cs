@@ -1,4 +1,7 @@
-using Versewheel.Levels;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
+
 
 namespace Versewheel.Play.Board;
 

@@ -1,5 +1,6 @@
 using Versewheel.Play.Guides;
 
+
 namespace Versewheel.Play.Board;
 
 // Leading the connect tutorial from word to word.

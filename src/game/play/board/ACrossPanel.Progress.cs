@@ -1,6 +1,9 @@
-using Versewheel.Levels;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Records;
 using Versewheel.Play.Events;
 using Versewheel.Shop.Piggy;
+
 
 namespace Versewheel.Play.Board;
 

@@ -1,6 +1,7 @@
-using Versewheel.Levels;
+using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Play.Events;
 using Versewheel.Play.Guides;
+
 
 namespace Versewheel.Play.Board;
 

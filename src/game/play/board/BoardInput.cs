@@ -1,3 +1,5 @@
+using Versewheel.Floor.UI;
+
 namespace Versewheel.Play.Board;
 
 /// <summary>How the special cells use the input switch.</summary>

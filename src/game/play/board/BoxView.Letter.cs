@@ -1,8 +1,15 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Res;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
 using Versewheel.Play.Board.Effects;
+using Versewheel.Play.Dictionary;
 using Versewheel.Play.Events;
 using Versewheel.Play.Items;
-using Versewheel.Services.Dictionary;
+using Versewheel.Play.Items.Effects;
+
 
 namespace Versewheel.Play.Board;
 

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Constants;
+
 namespace Versewheel.Play.Board;
 
 /// <summary>The motions and lifts that a cell shares with the pieces on it.</summary>

@@ -1,4 +1,6 @@
+using Versewheel.Floor.Data.Wallet;
 using Versewheel.Play.Board.Specials;
+
 
 namespace Versewheel.Play.Board;
 

@@ -1,6 +1,7 @@
 using Versewheel.Play.Board.Specials;
 using Versewheel.Play.Events;
 
+
 namespace Versewheel.Play.Board;
 
 // The eddy counts landed words down, and at zero swallows every ordinary letter, unless its cell is filled first.

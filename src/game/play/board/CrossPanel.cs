@@ -1,5 +1,10 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Data.Wallet;
 using Versewheel.Levels;
 using Versewheel.Play.Events;
+
 
 namespace Versewheel.Play.Board;
 

@@ -1,5 +1,7 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Play.Events;
-using Versewheel.Verses;
+
 
 namespace Versewheel.Play.Board;
 

@@ -1,5 +1,8 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Levels;
 using Versewheel.Play.Events;
+
 
 namespace Versewheel.Play.Board;
 

@@ -1,5 +1,7 @@
-using Versewheel.Levels;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Play.Events;
+
 
 namespace Versewheel.Play.Board;
 

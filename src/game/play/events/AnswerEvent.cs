@@ -1,5 +1,6 @@
 using Versewheel.Play.Board;
 
+
 namespace Versewheel.Play.Events;
 
 /// <summary>A grid word has all its letters, whether it was entered, crossed, hinted or restored.</summary>

@@ -1,5 +1,6 @@
 using Versewheel.Play.Board;
 
+
 namespace Versewheel.Play.Events;
 
 /// <summary>A cell has gained or lost its letter. Its words have not counted the change yet.</summary>

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Wallet;
+
 namespace Versewheel.Play.Events;
 
 /// <summary>A button around the board was pressed and has passed its price and lock checks.</summary>

@@ -1,5 +1,7 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Play.Wheel;
-using Layer = Versewheel.App.Data.Const.Canvas.Layer;
+using Layer = Versewheel.Floor.Data.Constants.Const.Canvas.Layer;
 
 namespace Versewheel.Play.Guides;
 

@@ -1,4 +1,6 @@
 using ABTest;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Play.Events;
 
 namespace Versewheel.Play.Guides;

@@ -1,5 +1,6 @@
-using Versewheel.Services.Analytics;
-using Analytics = Versewheel.App.Data.Const.Analytics;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Services.Analytics;
+using Analytics = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Play.Guides;
 

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Play.Guides;
 
 /// <summary>Introduces the shuffle and the hint.</summary>

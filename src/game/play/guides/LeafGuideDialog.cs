@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Play.Guides;
 
 /// <summary>Introduces the leaf at the level that unlocks it.</summary>

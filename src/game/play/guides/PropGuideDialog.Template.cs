@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Constants;
+
 namespace Versewheel.Play.Guides;
 
 public abstract partial class PropGuideDialog : ITemplate

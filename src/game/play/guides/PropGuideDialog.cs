@@ -1,4 +1,6 @@
-using Versewheel.Play.Items;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Play.Items.Effects;
+
 
 namespace Versewheel.Play.Guides;
 

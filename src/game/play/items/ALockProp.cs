@@ -1,4 +1,9 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
+
 
 namespace Versewheel.Play.Items;
 

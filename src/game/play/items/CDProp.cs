@@ -1,3 +1,7 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Countdown;
+using Versewheel.Floor.Data.Wallet;
+
 namespace Versewheel.Play.Items;
 
 /// <summary>An item's button that follows changes to the item and counts its half-price period down.</summary>

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Wallet;
+
 namespace Versewheel.Play.Items;
 
 /// <summary>The item that fills a cell of the player's choice. It makes way for finger mode's close button.</summary>

@@ -1,3 +1,5 @@
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Play.Items;
 
 /// <summary>Finger mode: dims all but the empty cells until one is tapped or the player thinks better of it.</summary>

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Wallet;
+
 namespace Versewheel.Play.Items;
 
 /// <summary>The item that fills several cells at random. It stays out of sight until the finger has unlocked.</summary>

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Play.Items;
 
 /// <summary>The answer to a tap on the locked leaf.</summary>

@@ -1,5 +1,10 @@
-using Versewheel.Services.Analytics;
-using Taps = Versewheel.App.Data.Const.Analytics.Game;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI;
+using Versewheel.Floor.UI.Widgets;
+using Taps = Versewheel.Floor.Data.Constants.Const.Analytics.Game;
 
 namespace Versewheel.Play.Items;
 

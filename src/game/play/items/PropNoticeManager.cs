@@ -1,4 +1,9 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Res;
 using Versewheel.Play.Events;
+using Versewheel.Play.Items.Effects;
+
 
 namespace Versewheel.Play.Items;
 

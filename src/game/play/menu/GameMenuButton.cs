@@ -1,6 +1,8 @@
+using Versewheel.Floor.Data.Wallet;
+using Versewheel.Levels;
 using Versewheel.Play.Events;
 using Versewheel.Play.Items;
-using Taps = Versewheel.App.Data.Const.Analytics.Game;
+using Taps = Versewheel.Floor.Data.Constants.Const.Analytics.Game;
 
 namespace Versewheel.Play.Menu;
 
@@ -25,7 +27,7 @@ public sealed class GameMenuButton(EGameMenuType type) : Component
     {
         eventPosition = Node.GetCenterPosition();
         EventManager.instance.DispatchEvent(GameMenuEvent.instance.Set(type, eventPosition));
-        if (AnalyticsAction is { } action && GameController.CurrentMainLevel is not null)
+        if (AnalyticsAction is { } action && LevelManager.CurrentMainLevel is not null)
             PropButton.LogEvent(Taps.GetDameScrName(), action);
     }
 }

@@ -1,9 +1,8 @@
-using Versewheel.Levels.Extra;
-using Versewheel.Meta.Wheel;
-using Versewheel.Play.Events;
+using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.UI.Widgets;
+using Versewheel.Play.Extra;
 using Versewheel.Play.Items;
-using Versewheel.Verses;
-using Edge = Versewheel.App.UI.Widgets.MoveView.MoveViewType;
+using Edge = Versewheel.Floor.UI.Widgets.MoveView.MoveViewType;
 
 namespace Versewheel.Play.Menu;
 
@@ -25,6 +24,12 @@ public sealed partial class MenuPanel : ITemplate
 
     public MoveView spinView { get; private set; } = null!;
 
+    /// <summary>The Bible's button, which the scene hands over before it is built.</summary>
+    public ITemplate BibleButton { get; set; } = null!;
+
+    /// <summary>The lucky wheel's button, which the scene hands over before it is built.</summary>
+    public ITemplate SpinButton { get; set; } = null!;
+
     public Node Build()
     {
         PropButton leaf = new LeafButton(), finger = new FingerButton(), hint = new CDProp(EPropType.Hint);
@@ -37,7 +42,7 @@ public sealed partial class MenuPanel : ITemplate
             (propNoticeManager_ = new PropNoticeManager([leaf, finger, hint], praise, "well_done")),
             praise.At("Praise", PlayLayout.Cheer).Hidden(),
 
-            (bibleView = new BibleButton().Build().At(PlayLayout.Bible).Get<BibleButton>()!),
+            (bibleView = BibleButton.Build().At(PlayLayout.Bible).Get<MoveView>()!),
 
             extra.Build().At(PlayLayout.Extra),
             (shuffleView = Plain(EGameMenuType.Shuffle, "shuffle", PlayLayout.Shuffle)),
@@ -45,7 +50,7 @@ public sealed partial class MenuPanel : ITemplate
             (fingerView = Item(finger, EGameMenuType.Finger, PlayLayout.Finger)),
             (hintView = Item(hint, EGameMenuType.Hint, PlayLayout.Hint)),
 
-            (spinView = new SpinButton().Build().At(PlayLayout.Spin).Get<SpinButton>()!),
+            (spinView = SpinButton.Build().At(PlayLayout.Spin).Get<MoveView>()!),
         };
     }
 

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Widgets;
+
 namespace Versewheel.Play.Menu;
 
 /// <summary>The buttons around the wheel: moves them in and out together, and lifts them for the item tutorials.</summary>

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Constants;
+
 namespace Versewheel.Play.Score;
 
 public sealed partial class ComboAni : ITemplate

@@ -1,7 +1,9 @@
-using Versewheel.Meta.Badges;
-using Versewheel.Meta.Goals;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Hooks;
+using Versewheel.Floor.Res;
 using Versewheel.Play.Events;
-using Sounds = Versewheel.App.Data.Const.AssetBundle.Name;
+using Sounds = Versewheel.Floor.Data.Constants.Const.AssetBundle.Name;
 
 namespace Versewheel.Play.Score;
 
@@ -34,7 +36,7 @@ public sealed partial class ComboAni : Component
     protected override void OnDestroyed()
     {
         EventManager.instance.UnRegistEvent<ComboEvent>(OnComboEvent);
-        AchievementManager.instance.OnComboEvent(clean: true);
+        FloorHooks.AchievementReports.Get().OnComboEvent(clean: true);
     }
 
     private static void Show(ComboEffect layer, bool shown)
@@ -72,7 +74,7 @@ public sealed partial class ComboAni : Component
     {
         EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(DailyTaskUpdateEvent.TYPE_COMBO, comboAniNames[level], 1));
         if (level == comboAniNames.Length - 1)
-            AchievementManager.instance.OnComboEvent(clean: false);
+            FloorHooks.AchievementReports.Get().OnComboEvent(clean: false);
     }
 
     private void ClearCombo()

@@ -1,4 +1,5 @@
-using Versewheel.Play.Items;
+using Versewheel.Play.Items.Effects;
+
 
 namespace Versewheel.Play.Score;
 

@@ -1,3 +1,5 @@
+using Versewheel.Floor.UI.Widgets;
+
 namespace Versewheel.Play.Score;
 
 public sealed partial class ScorePanel : ITemplate

@@ -1,5 +1,7 @@
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels;
-using Analytics = Versewheel.App.Data.Const.Analytics;
+using Analytics = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Play.Wheel;
 

@@ -1,5 +1,7 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
 using Versewheel.Play.Events;
-using Sounds = Versewheel.App.Data.Const.AssetBundle.Name;
+using Sounds = Versewheel.Floor.Data.Constants.Const.AssetBundle.Name;
 
 namespace Versewheel.Play.Wheel;
 

@@ -1,5 +1,5 @@
 using Versewheel.Play.Guides;
-using Layer = Versewheel.App.Data.Const.Canvas.Layer;
+using Layer = Versewheel.Floor.Data.Constants.Const.Canvas.Layer;
 
 namespace Versewheel.Play.Wheel;
 

@@ -1,6 +1,11 @@
-using Versewheel.Levels;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Res;
 using Versewheel.Play.Events;
 using Versewheel.Play.Guides;
+
 
 namespace Versewheel.Play.Wheel;
 

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Constants;
+
 namespace Versewheel.Play.Wheel;
 
 public sealed partial class SelectedPanel : ITemplate

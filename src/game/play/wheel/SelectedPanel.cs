@@ -1,5 +1,6 @@
 using Versewheel.Play.Events;
 
+
 namespace Versewheel.Play.Wheel;
 
 /// <summary>Shows the word being formed above the wheel. Accepted letters fly from here into the grid.</summary>

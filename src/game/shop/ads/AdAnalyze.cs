@@ -1,5 +1,5 @@
 using ADSDKv3.Common;
-using Versewheel.Services.Analytics;
+using Versewheel.Floor.Services.Analytics;
 
 namespace Versewheel.Shop.Ads;
 

@@ -1,6 +1,6 @@
 using ADSDKv3;
 using ADSDKv3.Common;
-using Versewheel.Services.Analytics;
+using Versewheel.Floor.Services.Analytics;
 
 namespace Versewheel.Shop.Ads;
 

@@ -1,4 +1,7 @@
-using Versewheel.Services.Analytics;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
+
 
 namespace Versewheel.Shop.Ads;
 

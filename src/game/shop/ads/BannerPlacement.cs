@@ -1,5 +1,6 @@
-using Versewheel.Services.Analytics;
-using Events = Versewheel.App.Data.Const.Analytics.Banner;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Services.Analytics;
+using Events = Versewheel.Floor.Data.Constants.Const.Analytics.Banner;
 
 namespace Versewheel.Shop.Ads;
 

@@ -1,5 +1,10 @@
-using Versewheel.Services.Analytics;
-using Events = Versewheel.App.Data.Const.Analytics.FreeCoins;
+using ResFramework;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI;
+using Versewheel.Floor.UI.Coins;
+using Versewheel.Floor.UI.Dialogs;
+using Events = Versewheel.Floor.Data.Constants.Const.Analytics.FreeCoins;
 
 namespace Versewheel.Shop.Ads;
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using ADSDKv3;
 using ADSDKv3.Common;
+using Versewheel.Floor.Data;
 
 namespace Versewheel.Shop.Ads;
 

@@ -1,6 +1,7 @@
 using ADSDKv3.Common;
-using Versewheel.Services.Analytics;
-using Events = Versewheel.App.Data.Const.Analytics.Interstitial;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Services.Analytics;
+using Events = Versewheel.Floor.Data.Constants.Const.Analytics.Interstitial;
 
 namespace Versewheel.Shop.Ads;
 

@@ -1,6 +1,8 @@
 using ADSDKv3.Common;
-using Versewheel.Services.Analytics;
-using Events = Versewheel.App.Data.Const.Analytics.RewardAd;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
+using Events = Versewheel.Floor.Data.Constants.Const.Analytics.RewardAd;
 
 namespace Versewheel.Shop.Ads;
 

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Res;
+using Versewheel.Floor.UI.Widgets;
+
 namespace Versewheel.Shop.Offers;
 
 public sealed partial class ChristmasButton : ITemplate

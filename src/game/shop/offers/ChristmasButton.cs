@@ -1,6 +1,12 @@
+using BaseFramework.UI;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
-using Versewheel.Services.Analytics;
-using Words = Versewheel.App.Data.Const.Analytics;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Shop.Offers;
 

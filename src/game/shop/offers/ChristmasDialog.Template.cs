@@ -1,3 +1,7 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Shop.Offers;
 
 [DialogTemplate(Const.Dialog.CHRISTMAS)]

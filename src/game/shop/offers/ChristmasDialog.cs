@@ -1,7 +1,10 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
-using Versewheel.Services.Analytics;
-using Gift = Versewheel.App.Data.Const.Analytics.DlgDoublegift;
-using ShopWords = Versewheel.App.Data.Const.Analytics.SHOP;
+using Gift = Versewheel.Floor.Data.Constants.Const.Analytics.DlgDoublegift;
+using ShopWords = Versewheel.Floor.Data.Constants.Const.Analytics.SHOP;
 
 namespace Versewheel.Shop.Offers;
 

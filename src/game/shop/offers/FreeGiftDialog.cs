@@ -1,6 +1,10 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Coins;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
-using Versewheel.Services.Analytics;
-using Words = Versewheel.App.Data.Const.Analytics.DlgFreeGift;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics.DlgFreeGift;
 
 namespace Versewheel.Shop.Offers;
 

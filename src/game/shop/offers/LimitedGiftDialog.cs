@@ -1,7 +1,10 @@
-using Versewheel.Services.Analytics;
+using ResFramework;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Shop.Packs;
 using Versewheel.Shop.Store;
-using Words = Versewheel.App.Data.Const.Analytics.Sale;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics.Sale;
 
 namespace Versewheel.Shop.Offers;
 

@@ -1,5 +1,6 @@
 using Versewheel.Shop.Store;
 
+
 namespace Versewheel.Shop.Offers;
 
 public sealed partial class LimitedGiftPanel

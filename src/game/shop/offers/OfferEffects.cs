@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Constants;
+
 namespace Versewheel.Shop.Offers;
 
 /// <summary>The light that a pushed offer shines behind its pack.</summary>

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Shop.Offers;
 
 [DialogTemplate(Const.Dialog.SPECIAL_OFFER)]

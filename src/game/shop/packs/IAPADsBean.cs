@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data;
+
 namespace Versewheel.Shop.Packs;
 
 /// <summary>The pack that removes ads; it leaves the shop once they are gone.</summary>

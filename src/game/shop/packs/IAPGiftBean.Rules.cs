@@ -1,4 +1,6 @@
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels;
+
 
 namespace Versewheel.Shop.Packs;
 

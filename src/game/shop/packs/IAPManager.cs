@@ -1,9 +1,12 @@
 using System.Text.Json;
+using ResFramework;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Hooks;
 
 namespace Versewheel.Shop.Packs;
 
 /// <summary>The catalogue of packs, read once during loading, which the shop and the offers draw on.</summary>
-public sealed partial class IAPManager : Singleton<IAPManager>
+public sealed partial class IAPManager : Singleton<IAPManager>, IOfferMarks
 {
     private readonly OrderedDictionary<string, IAPBean> _dicIapBean = [];
     private IAPBeans? _iapBeans;

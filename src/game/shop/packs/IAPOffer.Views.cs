@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Constants;
+
 namespace Versewheel.Shop.Packs;
 
 // How an offer is labelled and summed up.

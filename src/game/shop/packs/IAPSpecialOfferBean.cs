@@ -1,4 +1,6 @@
 using System.Text.Json.Serialization;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
 
 namespace Versewheel.Shop.Packs;
 

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+
 namespace Versewheel.Shop.Packs;
 
 /// <summary>The day's push mark, and the failed attempts at packs that unlock offers by their push behaviour.</summary>

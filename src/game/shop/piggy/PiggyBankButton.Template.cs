@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Constants;
+
 namespace Versewheel.Shop.Piggy;
 
 [TemplateAsset(ContentLayout.Resources, Const.Resources.PIGGY_BANK)]

@@ -1,5 +1,11 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
-using Versewheel.Services.Analytics;
+
 
 namespace Versewheel.Shop.Piggy;
 

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
+
 namespace Versewheel.Shop.Piggy;
 
 /// <summary>Coins that drop into a piggy and squash it, or bounce off a full one.</summary>

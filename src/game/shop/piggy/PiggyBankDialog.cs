@@ -1,6 +1,11 @@
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Coins;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
-using Versewheel.Services.Analytics;
-using Events = Versewheel.App.Data.Const.Analytics.DlgPiggyBank;
+using Events = Versewheel.Floor.Data.Constants.Const.Analytics.DlgPiggyBank;
 using PiggyStatus = Versewheel.Shop.Piggy.PiggyBankManager.PiggyStatus;
 
 namespace Versewheel.Shop.Piggy;

@@ -1,4 +1,8 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels;
+
 
 namespace Versewheel.Shop.Piggy;
 

@@ -1,3 +1,5 @@
+using Versewheel.Floor.UI.Progress;
+
 namespace Versewheel.Shop.Piggy;
 
 public sealed partial class PiggyCoinProgress : ITemplate

@@ -1,3 +1,5 @@
+using Versewheel.Floor.UI.Progress;
+
 namespace Versewheel.Shop.Piggy;
 
 /// <summary>The piggy's bar, with a mark at its end and, after the free claim, one half way.</summary>

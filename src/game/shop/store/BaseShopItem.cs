@@ -1,4 +1,5 @@
 using System.Globalization;
+using Versewheel.Floor.Res;
 using Versewheel.Shop.Packs;
 
 namespace Versewheel.Shop.Store;

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Res;
+
 namespace Versewheel.Shop.Store;
 
 public sealed partial class BuffItem : ITemplate

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Res;
+
 namespace Versewheel.Shop.Store;
 
 /// <summary>The half-price badge of a pack, showing the item that it makes cheaper.</summary>

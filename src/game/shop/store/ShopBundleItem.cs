@@ -1,5 +1,6 @@
 using Versewheel.Shop.Packs;
 
+
 namespace Versewheel.Shop.Store;
 
 /// <summary>A bundle of coins and items.</summary>

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Constants;
+
 namespace Versewheel.Shop.Store;
 
 /// <summary>What a bundle holds: coins, the three items, and the item it makes half-price.</summary>

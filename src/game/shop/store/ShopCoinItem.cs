@@ -1,5 +1,6 @@
 using Versewheel.Shop.Packs;
 
+
 namespace Versewheel.Shop.Store;
 
 /// <summary>A pack of coins, with its line of praise when it has one.</summary>

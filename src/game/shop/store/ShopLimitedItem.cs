@@ -1,4 +1,6 @@
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Shop.Packs;
+
 
 namespace Versewheel.Shop.Store;
 

@@ -1,5 +1,6 @@
 using Versewheel.Shop.Packs;
 
+
 namespace Versewheel.Shop.Store;
 
 /// <summary>The pack that removes ads.</summary>

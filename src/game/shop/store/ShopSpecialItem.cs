@@ -1,3 +1,5 @@
+using Versewheel.Floor.Res;
+
 namespace Versewheel.Shop.Store;
 
 /// <summary>A timed pack that may make an item half-price; the aid offer shows for how long.</summary>

@@ -1,6 +1,8 @@
-using Versewheel.Levels;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.UI.Widgets;
 using Versewheel.Verses.Cards;
 using Versewheel.Verses.Text;
+
 
 namespace Versewheel.Verses.Album;
 

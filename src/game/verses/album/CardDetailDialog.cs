@@ -1,4 +1,7 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Verses.Cards;
+
 
 namespace Versewheel.Verses.Album;
 

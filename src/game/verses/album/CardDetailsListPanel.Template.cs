@@ -1,5 +1,6 @@
 using Versewheel.Verses.Cards;
 
+
 namespace Versewheel.Verses.Album;
 
 public sealed partial class CardDetailsListPanel : ITemplate

@@ -1,7 +1,11 @@
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
-using Versewheel.Services.Analytics;
 using Versewheel.Verses.Cards;
-using Events = Versewheel.App.Data.Const.Analytics.DlgBibleCard;
+using Events = Versewheel.Floor.Data.Constants.Const.Analytics.DlgBibleCard;
 
 namespace Versewheel.Verses.Album;
 

@@ -1,6 +1,12 @@
-using Versewheel.Levels;
-using Versewheel.Services.Analytics;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.UI.Widgets;
 using Versewheel.Verses.Cards;
+
 
 namespace Versewheel.Verses.Album;
 

@@ -1,8 +1,11 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI;
 using Versewheel.Levels;
-using Versewheel.Meta.Badges;
-using Versewheel.Services.Analytics;
 using Versewheel.Verses.Cards;
-using Events = Versewheel.App.Data.Const.Analytics.Verse;
+using Events = Versewheel.Floor.Data.Constants.Const.Analytics.Verse;
 
 namespace Versewheel.Verses.Album;
 

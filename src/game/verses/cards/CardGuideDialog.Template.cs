@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Verses.Cards;
 
 [DialogTemplate(Const.Dialog.CARD_GUIDE)]

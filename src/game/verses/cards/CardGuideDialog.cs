@@ -1,4 +1,6 @@
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Play.Guides;
+
 
 namespace Versewheel.Verses.Cards;
 

@@ -1,4 +1,7 @@
 using ICSharpCode.SharpZipLib.Zip;
+using ResFramework;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
 
 namespace Versewheel.Verses.Cards;
 

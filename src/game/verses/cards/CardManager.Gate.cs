@@ -1,5 +1,11 @@
-using Versewheel.App.Download;
+using ResFramework;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.UI.Toasts;
 using Versewheel.Levels;
+
 
 namespace Versewheel.Verses.Cards;
 
@@ -22,6 +28,8 @@ public sealed partial class CardManager
     }
 
     /// <summary>The answer <see cref="CardType.UnZip"/> means that the archive has just been unpacked.</summary>
+    public bool IsArtReady(ThemeBean? theme) => GetCardType(theme) == CardType.Enable;
+
     public CardType GetCardType(ThemeBean? themeBean)
     {
         var bundles = AssetBundleManager.instance;

@@ -1,10 +1,15 @@
+using ResFramework;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Hooks;
 using Versewheel.Levels;
-using Versewheel.Levels.Online;
+
 
 namespace Versewheel.Verses.Cards;
 
 /// <summary>The pictures of the verse cards: whether a theme's are at hand, how to get them, and each by name.</summary>
-public sealed partial class CardManager : Singleton<CardManager>
+public sealed partial class CardManager : Singleton<CardManager>, ICardArt
 {
     private readonly Dictionary<string, Sprite> spriteCaches_ = [];
     private readonly Dictionary<string, Atlas?> spriteAtlasCaches_ = [];

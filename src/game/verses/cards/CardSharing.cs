@@ -1,5 +1,6 @@
 using GameUtil;
-using Versewheel.Meta.Badges;
+using Versewheel.Floor.Hooks;
+using Versewheel.Floor.UI;
 
 namespace Versewheel.Verses.Cards;
 
@@ -23,7 +24,7 @@ public static class CardSharing
                 Log.W(nameof(CardSharing), "share card failed!");
 
             CardInfoHelper.instance.Share(cardName);
-            AchievementManager.instance.OnShareCard();
+            FloorHooks.AchievementReports.Get().OnShareCard();
             counted?.Invoke();
         }));
     }

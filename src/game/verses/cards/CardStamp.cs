@@ -1,4 +1,5 @@
 using System.Globalization;
+using Versewheel.Floor.UI;
 
 namespace Versewheel.Verses.Cards;
 

@@ -1,4 +1,6 @@
+using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Levels;
+
 
 namespace Versewheel.Verses.Cards;
 

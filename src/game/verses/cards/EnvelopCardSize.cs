@@ -1,3 +1,5 @@
+using Versewheel.Floor.UI.Widgets;
+
 namespace Versewheel.Verses.Cards;
 
 /// <summary>The one size of a whole verse card: its square picture with the verse below.</summary>

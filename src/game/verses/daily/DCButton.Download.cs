@@ -1,7 +1,8 @@
-using Versewheel.App.Download;
-using Versewheel.Services.Analytics;
-using Ask = Versewheel.App.Data.Const.Analytics.DailyDownload;
-using Failed = Versewheel.App.Data.Const.Analytics.DailyDownloadFail;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Dialogs;
+using Ask = Versewheel.Floor.Data.Constants.Const.Analytics.DailyDownload;
+using Failed = Versewheel.Floor.Data.Constants.Const.Analytics.DailyDownloadFail;
 
 namespace Versewheel.Verses.Daily;
 

@@ -1,3 +1,5 @@
+using Versewheel.Floor.UI.Progress;
+
 namespace Versewheel.Verses.Daily;
 
 public sealed partial class DCButton

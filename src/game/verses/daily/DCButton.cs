@@ -1,4 +1,8 @@
-using Versewheel.App.Home;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.UI.Widgets;
+
 
 namespace Versewheel.Verses.Daily;
 

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data;
+
 namespace Versewheel.Verses.Daily;
 
 /// <summary>A row of up to two full cards in a daily card list.</summary>

@@ -1,4 +1,5 @@
-using Versewheel.Levels.Map;
+using Versewheel.Floor.Data;
+
 
 namespace Versewheel.Verses.Daily;
 

@@ -1,5 +1,6 @@
 using Versewheel.Verses.Cards;
 
+
 namespace Versewheel.Verses.Daily;
 
 public sealed partial class DCCardCollectPanel : ITemplate

@@ -1,6 +1,7 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Services.Analytics;
 using Versewheel.Play;
-using Versewheel.Services.Analytics;
-using Taps = Versewheel.App.Data.Const.Analytics.DailyPuzzleHome;
+using Taps = Versewheel.Floor.Data.Constants.Const.Analytics.DailyPuzzleHome;
 
 namespace Versewheel.Verses.Daily;
 

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Constants;
+
 namespace Versewheel.Verses.Daily;
 
 /// <summary>The burst of light around a daily card as it fills.</summary>

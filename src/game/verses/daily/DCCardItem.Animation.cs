@@ -1,4 +1,8 @@
+using ResFramework;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Coins;
 using Versewheel.Verses.Cards;
+
 
 namespace Versewheel.Verses.Daily;
 

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
+
 namespace Versewheel.Verses.Daily;
 
 /// <summary>The month's cards in the day's dialog, into which the day's stars fly one card at a time.</summary>

@@ -1,3 +1,5 @@
+using Versewheel.Floor.UI.Widgets;
+
 namespace Versewheel.Verses.Daily;
 
 public sealed partial class DCCardPanel : ITemplate

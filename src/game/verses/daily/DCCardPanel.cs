@@ -1,7 +1,12 @@
+using BaseFramework.UI;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.UI.Widgets;
 using Versewheel.Play;
-using Versewheel.Services.Analytics;
 using Versewheel.Verses.Cards;
-using Taps = Versewheel.App.Data.Const.Analytics.DailyPuzzleHome;
+using Taps = Versewheel.Floor.Data.Constants.Const.Analytics.DailyPuzzleHome;
 
 namespace Versewheel.Verses.Daily;
 

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+
 namespace Versewheel.Verses.Daily;
 
 /// <summary>

@@ -1,5 +1,5 @@
 using System.Text.Json.Serialization;
-using Versewheel.Levels;
+using Versewheel.Floor.Data.Catalogue;
 
 namespace Versewheel.Verses.Daily;
 

@@ -1,3 +1,6 @@
+using ResFramework;
+using Versewheel.Shell.Download;
+
 namespace Versewheel.Verses.Daily;
 
 // Fetching a month's bundle. A later request supersedes an earlier one, whose report is then dropped.

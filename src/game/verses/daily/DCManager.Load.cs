@@ -1,5 +1,7 @@
 using System.Text.Json;
-using Versewheel.Levels;
+using ResFramework;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
 
 namespace Versewheel.Verses.Daily;
 

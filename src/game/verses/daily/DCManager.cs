@@ -1,5 +1,7 @@
 using System.Globalization;
-using Versewheel.Levels;
+using ResFramework;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
 
 namespace Versewheel.Verses.Daily;
 
@@ -26,6 +28,9 @@ public sealed partial class DCManager : Singleton<DCManager>, IDCManager
     public int currentMonth { get; private set; }
 
     private static DCProgressRecord Record => DCProgressRecord.instance;
+
+    /// <summary>The label of the daily challenge's analytics events for a day.</summary>
+    public static string DayLabel(int month, int day) => $"daily_puzzle_{month}_{day}";
 
     public override void OnSingletonInit()
     {

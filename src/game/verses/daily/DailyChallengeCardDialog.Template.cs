@@ -1,3 +1,7 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Verses.Daily;
 
 [DialogTemplate(Const.Dialog.DAILY_CHALLENGE_CARD)]

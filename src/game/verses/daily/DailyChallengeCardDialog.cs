@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Verses.Daily;
 
 /// <summary>The dialog "DailyChallengeCard": every full daily card, month by month.</summary>

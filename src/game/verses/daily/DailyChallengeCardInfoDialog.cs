@@ -1,3 +1,7 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Verses.Daily;
 
 /// <summary>The dialog "DailyChallengeCardInfo": one full daily card with its title and its words.</summary>

@@ -1,3 +1,5 @@
+using Versewheel.Floor.UI.Coins;
+
 namespace Versewheel.Verses.Daily;
 
 // The day's stars: into the cards one card at a time, and coins for those that find no card.

@@ -1,8 +1,11 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Play;
-using Versewheel.Services.Analytics;
 using Versewheel.Shop.Ads;
-using Game = Versewheel.App.Data.Const.Analytics.DailyChallenge;
-using Taps = Versewheel.App.Data.Const.Analytics.DailyPuzzleHome;
+using Game = Versewheel.Floor.Data.Constants.Const.Analytics.DailyChallenge;
+using Taps = Versewheel.Floor.Data.Constants.Const.Analytics.DailyPuzzleHome;
 
 namespace Versewheel.Verses.Daily;
 
@@ -20,7 +23,7 @@ public sealed partial class DailyChallengeDialog : BaseDialog
     private static DCProgressRecord Record => DCProgressRecord.instance;
 
     private static string? DayLabel => AGameController.GetInstance()?.GetAnalyticsEventValue()
-        ?? DailyGameController.DayLabel(DCManager.instance.currentMonth, DCManager.instance.currentTime.Day);
+        ?? DCManager.DayLabel(DCManager.instance.currentMonth, DCManager.instance.currentTime.Day);
 
     /// <param name="levelPass">Opened after the day's level was solved.</param>
     /// <param name="dayFinished">The day had been finished before this visit.</param>
@@ -103,7 +106,7 @@ public sealed partial class DailyChallengeDialog : BaseDialog
 
     private void FinishDay()
     {
-        string label = DailyGameController.DayLabel(_month, DCManager.instance.currentTime.Day);
+        string label = DCManager.DayLabel(_month, DCManager.instance.currentTime.Day);
         AnalyticsUtil.LogEvent(Game.SCR_DAILY_PUZZLE_GAME, Game.KEY_FINISH_BEE, $"{label}-{Record.todayBeeCount}");
         AnalyticsUtil.LogEvent(Game.SCR_DAILY_PUZZLE_GAME, Game.KEY_FINISH_STAR, $"{label}-{Record.todayStarCount}");
         Record.FinishDayDC(DCManager.instance.currentTime.Day);

@@ -1,4 +1,5 @@
-using Versewheel.Levels;
+using Versewheel.Floor.Data.Catalogue;
+
 
 namespace Versewheel.Verses.Daily;
 

@@ -1,4 +1,6 @@
+using Versewheel.Floor.UI.Widgets;
 using Versewheel.Verses.Words;
+
 
 namespace Versewheel.Verses.Manual;
 

@@ -1,5 +1,6 @@
 using Versewheel.Play.Wheel;
 
+
 namespace Versewheel.Verses.Manual;
 
 /// <summary>Moves a hand along a path of world points and draws a line behind it.</summary>

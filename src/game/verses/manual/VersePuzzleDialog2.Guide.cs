@@ -1,3 +1,8 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI;
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Verses.Manual;
 
 // The first-time guide: a forced first word under a dimming, then a gentle pointer to the second.

@@ -1,9 +1,12 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
+using Versewheel.Floor.Services.Analytics;
 using Versewheel.Play;
 using Versewheel.Play.Guides;
-using Versewheel.Services.Analytics;
 using Versewheel.Verses.Puzzle;
 using Versewheel.Verses.Words;
-using Analytics = Versewheel.App.Data.Const.Analytics;
+using Analytics = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Verses.Manual;
 

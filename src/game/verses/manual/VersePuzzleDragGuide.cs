@@ -1,5 +1,6 @@
 using Versewheel.Play.Wheel;
 
+
 namespace Versewheel.Verses.Manual;
 
 /// <summary>A hand that travels on a gentle curve from one node to another, drawing a line.</summary>

@@ -1,9 +1,14 @@
+using ResFramework;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Res;
+using Versewheel.Floor.Services.Analytics;
 using Versewheel.Levels;
 using Versewheel.Play;
-using Versewheel.Services.Analytics;
 using Versewheel.Verses.Cards;
 using Versewheel.Verses.Text;
-using Analytics = Versewheel.App.Data.Const.Analytics;
+using Analytics = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Verses.Puzzle;
 

@@ -1,4 +1,6 @@
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Verses.Cards;
+
 
 namespace Versewheel.Verses.Puzzle;
 

@@ -1,9 +1,13 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Play;
 using Versewheel.Play.Guides;
-using Versewheel.Services.Analytics;
 using Versewheel.Verses.Cards;
+
 
 namespace Versewheel.Verses.Puzzle;
 

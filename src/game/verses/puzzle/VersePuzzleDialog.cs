@@ -1,9 +1,11 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Hooks;
 using Versewheel.Levels;
-using Versewheel.Meta.Badges;
-using Versewheel.Meta.Goals;
 using Versewheel.Verses.Cards;
 using Versewheel.Verses.Text;
 using Versewheel.Verses.Words;
+
 
 namespace Versewheel.Verses.Puzzle;
 
@@ -126,7 +128,7 @@ public sealed partial class VersePuzzleDialog : PendingVerseDialog
 
         _cardRecorded = true;
         CardStamp.SaveToday(envelopeBean!.analyId);
-        AchievementManager.instance.OnCardEvent();
+        FloorHooks.AchievementReports.Get().OnCardEvent();
         EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(DailyTaskUpdateEvent.TYPE_CARD, "", 1));
         Prefs.Save();
     }

@@ -1,5 +1,6 @@
 using Versewheel.Verses.Cards;
 
+
 namespace Versewheel.Verses.Text;
 
 public sealed partial class VersePuzzleContent : ITemplate

@@ -1,3 +1,5 @@
+using Versewheel.Floor.UI.Widgets;
+
 namespace Versewheel.Verses.Text;
 
 /// <summary>A verse in a scrolling window, set as large as fits, with a blank over each word to be hidden.</summary>

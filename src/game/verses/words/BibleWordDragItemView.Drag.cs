@@ -1,5 +1,7 @@
+using Versewheel.Floor.Data;
 using Versewheel.Levels;
 using Versewheel.Play.Wheel;
+
 
 namespace Versewheel.Verses.Words;
 

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
+
 namespace Versewheel.Verses.Words;
 
 /// <summary>The pooled tile of one verse word.</summary>

@@ -1,5 +1,6 @@
 using Versewheel.Verses.Cards;
 
+
 namespace Versewheel.Verses.Words;
 
 public sealed partial class BibleWordGridPanel : ITemplate

@@ -1,4 +1,7 @@
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels;
+
 
 namespace Versewheel.Verses.Words;
 

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Constants;
+
 namespace Versewheel.Verses.Words;
 
 /// <summary>Lifts a part of the verse puzzle above its guide's dimming, and lowers it again.</summary>

@@ -1,7 +1,8 @@
 using System.Globalization;
 using Pendix2.Config;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Records;
 using Versewheel.Meta.Config;
-using Versewheel.Meta.Profiles;
 using Versewheel.Meta.Tourney;
 using Versewheel.Meta.Tourney.Rivals;
 using Versewheel.Playtest.Driving;

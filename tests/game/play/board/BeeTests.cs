@@ -1,7 +1,9 @@
-using Versewheel.Play;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Play.Board.Specials;
 using Versewheel.Play.Events;
 using Versewheel.Playtest.Driving;
+using Versewheel.Scenes.Daily;
 
 namespace Versewheel.Tests.Play.Board;
 

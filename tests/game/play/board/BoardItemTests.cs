@@ -1,4 +1,7 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Wallet;
 using Versewheel.Play.Events;
+
 
 namespace Versewheel.Tests.Play.Board;
 

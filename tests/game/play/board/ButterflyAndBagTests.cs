@@ -1,4 +1,6 @@
-using Versewheel.Levels;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Play.Board.Specials;
 using Versewheel.Play.Events;
 using Versewheel.Playtest.Driving;

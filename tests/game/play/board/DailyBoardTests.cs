@@ -1,7 +1,9 @@
-using Versewheel.Levels;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Play.Board;
 using Versewheel.Play.Board.Specials;
 using Versewheel.Play.Events;
+
 
 namespace Versewheel.Tests.Play.Board;
 

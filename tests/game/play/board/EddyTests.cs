@@ -1,5 +1,9 @@
-using Versewheel.Levels;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Wallet;
 using Versewheel.Play.Events;
+
 
 namespace Versewheel.Tests.Play.Board;
 

@@ -1,5 +1,8 @@
-using Versewheel.Levels;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Play.Events;
+
 
 namespace Versewheel.Tests.Play.Board;
 

@@ -1,6 +1,7 @@
-using Versewheel.Levels;
+using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Play.Board;
 using Versewheel.Play.Events;
+
 
 namespace Versewheel.Tests.Play.Board;
 

@@ -1,10 +1,17 @@
-using Versewheel.App.Debugging;
-using Versewheel.App.Home;
+using BaseFramework.UI;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.UI;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 using Versewheel.Play.Board.Guides;
 using Versewheel.Play.Events;
 using Versewheel.Play.Guides;
 using Versewheel.Playtest.Driving;
+using Versewheel.Shell.Debug;
 using Versewheel.Verses.Cards;
 using Versewheel.Verses.Daily;
 

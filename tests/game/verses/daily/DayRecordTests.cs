@@ -1,4 +1,5 @@
 using System.Globalization;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Verses.Daily;
 
 namespace Versewheel.Tests.Verses.Daily;

@@ -1,4 +1,7 @@
+using ResFramework;
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Verses.Daily;
+
 
 namespace Versewheel.Tests.Verses.Daily;
 

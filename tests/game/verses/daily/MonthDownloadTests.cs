@@ -1,4 +1,4 @@
-using Versewheel.Tests.App.Res;
+using Versewheel.Tests.Floor.Res;
 using Versewheel.Verses.Daily;
 
 namespace Versewheel.Tests.Verses.Daily;

@@ -32,7 +32,7 @@ public sealed class ConstantIndex
     /// <summary>The value of a dotted name such as <c>Const.TextKey.COMMON_CLAIM</c>, unless it is unknown or could be several.</summary>
     public string? Find(string name) => _values.GetValueOrDefault(name);
 
-    // "Versewheel.App.Data.Const.TextKey", "Const.TextKey" and "TextKey" all name the same type.
+    // "Versewheel.Floor.Data.Constants.Const.TextKey", "Const.TextKey" and "TextKey" all name the same type.
     private static IEnumerable<string> NamesOf(Type type)
     {
         List<string> chain = [];

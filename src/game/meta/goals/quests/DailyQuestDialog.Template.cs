@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Meta.Goals.Quests;
 
 [DialogTemplate(Const.Dialog.DAILY_QUEST)]

@@ -1,4 +1,7 @@
-using LevelData = Versewheel.Meta.Goals.TaskBeanData.LevelData;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Coins;
+using Versewheel.Floor.UI.Dialogs;
+using LevelData = Versewheel.Floor.Data.Rewards.TaskBeanData.LevelData;
 
 namespace Versewheel.Meta.Goals.Quests;
 

@@ -1,3 +1,7 @@
+using Versewheel.Floor.Data.Countdown;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.UI.Progress;
+
 namespace Versewheel.Meta.Goals.Quests;
 
 public sealed partial class DailyQuestItemView : ITemplate

@@ -1,9 +1,15 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Countdown;
+using Versewheel.Floor.Hooks;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Coins;
+using Versewheel.Floor.UI.Toasts;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
-using Versewheel.Levels.Map;
-using Versewheel.Services.Analytics;
-using LevelData = Versewheel.Meta.Goals.TaskBeanData.LevelData;
-using Words = Versewheel.App.Data.Const.Analytics;
+using Versewheel.Meta.Goals;
+using LevelData = Versewheel.Floor.Data.Rewards.TaskBeanData.LevelData;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Meta.Goals.Quests;
 
@@ -118,7 +124,7 @@ public sealed partial class DailyQuestItemView : Component
         }
         else
         {
-            LevelController.GetInstance()?.GotoLastLevel();
+            FloorHooks.LevelMap.Get()?.GotoLastLevel();
         }
     }
 }

@@ -1,5 +1,8 @@
-using Versewheel.Services.Analytics;
-using Words = Versewheel.App.Data.Const.Analytics;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Coins;
+using Versewheel.Floor.UI.Dialogs;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Meta.Goals.Quests;
 

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Rewards;
+
 namespace Versewheel.Meta.Goals.Quests;
 
 /// <summary>What the leftover dialog shows, and the grant behind it.</summary>

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Countdown;
+using Versewheel.Floor.UI.Widgets;
+
 namespace Versewheel.Meta.Goals.Quests;
 
 public sealed partial class DailyQuestsPanelView : ITemplate

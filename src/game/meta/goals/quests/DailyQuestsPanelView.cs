@@ -1,4 +1,5 @@
-using LevelData = Versewheel.Meta.Goals.TaskBeanData.LevelData;
+using Versewheel.Floor.Data.Constants;
+using LevelData = Versewheel.Floor.Data.Rewards.TaskBeanData.LevelData;
 
 namespace Versewheel.Meta.Goals.Quests;
 

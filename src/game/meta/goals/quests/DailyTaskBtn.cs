@@ -1,4 +1,8 @@
-using Versewheel.App.UI.Menu;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.UI.Widgets;
+
 
 namespace Versewheel.Meta.Goals.Quests;
 

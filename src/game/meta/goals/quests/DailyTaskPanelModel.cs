@@ -1,6 +1,8 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
-using Versewheel.Services.Analytics;
-using Words = Versewheel.App.Data.Const.Analytics.DailyTask;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics.DailyTask;
 
 namespace Versewheel.Meta.Goals.Quests;
 

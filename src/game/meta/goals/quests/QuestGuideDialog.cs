@@ -1,5 +1,6 @@
-using Versewheel.Services.Analytics;
-using Words = Versewheel.App.Data.Const.Analytics.Guide;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Dialogs;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics.Guide;
 
 namespace Versewheel.Meta.Goals.Quests;
 

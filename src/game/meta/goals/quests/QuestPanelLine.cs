@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Rewards;
+
 namespace Versewheel.Meta.Goals.Quests;
 
 /// <summary>A row of reward cells, and the grant of the rewards it was filled with.</summary>

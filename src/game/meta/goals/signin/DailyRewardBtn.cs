@@ -1,4 +1,5 @@
-using Versewheel.App.UI.Menu;
+using Versewheel.Floor.UI.Widgets;
+
 
 namespace Versewheel.Meta.Goals.SignIn;
 

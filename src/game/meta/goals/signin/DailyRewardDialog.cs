@@ -1,7 +1,12 @@
-using Versewheel.Services.Analytics;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI.Coins;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Shop.Ads;
-using Ads = Versewheel.App.Data.Const.Analytics.AD;
-using Words = Versewheel.App.Data.Const.Analytics.DailyRewardClaim;
+using Ads = Versewheel.Floor.Data.Constants.Const.Analytics.AD;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics.DailyRewardClaim;
 
 namespace Versewheel.Meta.Goals.SignIn;
 

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Rewards;
+
 namespace Versewheel.Meta.Goals.SignIn;
 
 /// <summary>One reward of the sign-in dialogs: its icon and how many, or how many minutes of half price.</summary>

@@ -1,3 +1,8 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.UI.Coins;
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Meta.Goals.SignIn;
 
 /// <summary>The 50 coins of a video watched after the sign-in. Closed without the claim, they wait for the next start.</summary>

@@ -1,3 +1,7 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Meta.Goals.SignIn;
 
 /// <summary>One day's gift box in the sign-in panel: closed, waiting for tomorrow, opening, or opened.</summary>

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Rewards;
+
 namespace Versewheel.Meta.Goals.SignIn;
 
 /// <summary>One reward shown in an opened gift box.</summary>

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Constants;
+
 namespace Versewheel.Meta.Goals.SignIn;
 
 public sealed partial class DailyRewardPanel : ITemplate

@@ -1,5 +1,9 @@
-using Versewheel.Services.Analytics;
-using Words = Versewheel.App.Data.Const.Analytics.DailyReward;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics.DailyReward;
 
 namespace Versewheel.Meta.Goals.SignIn;
 

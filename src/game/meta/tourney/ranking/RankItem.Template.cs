@@ -1,5 +1,6 @@
 using Versewheel.Meta.Profiles;
 
+
 namespace Versewheel.Meta.Tourney.Ranking;
 
 public sealed partial class RankItem : ITemplate

@@ -1,4 +1,6 @@
 using Pendix2.Config;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Res;
 using Versewheel.Meta.Tourney.Rivals;
 
 namespace Versewheel.Meta.Tourney.Ranking;

@@ -1,4 +1,9 @@
-using Words = Versewheel.App.Data.Const.Analytics;
+using BaseFramework.UI;
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI;
+using Versewheel.Floor.UI.Dialogs;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Meta.Tourney.Ranking;
 

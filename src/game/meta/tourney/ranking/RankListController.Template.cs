@@ -1,4 +1,7 @@
-using Versewheel.App.Home;
+using ResFramework;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Widgets;
+
 
 namespace Versewheel.Meta.Tourney.Ranking;
 

@@ -1,10 +1,15 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Countdown;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Services.Analytics;
+using Versewheel.Floor.UI;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
-using Versewheel.Meta.Profiles;
 using Versewheel.Meta.Tourney.Rivals;
-using Versewheel.Services.Analytics;
 using static Versewheel.Meta.Tourney.TourneyInfo;
-using Words = Versewheel.App.Data.Const.Analytics.SCRROURNEY;
+using Words = Versewheel.Floor.Data.Constants.Const.Analytics.SCRROURNEY;
 
 namespace Versewheel.Meta.Tourney.Ranking;
 

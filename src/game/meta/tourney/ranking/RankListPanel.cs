@@ -1,5 +1,7 @@
-using Versewheel.Meta.Profiles;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Records;
 using Versewheel.Meta.Tourney.Rivals;
+
 
 namespace Versewheel.Meta.Tourney.Ranking;
 

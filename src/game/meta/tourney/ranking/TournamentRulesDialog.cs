@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Meta.Tourney.Ranking;
 
 /// <summary>Explains how a tourney is played and won.</summary>

@@ -1,4 +1,5 @@
 using Pendix2.Config;
+using ResFramework;
 using Versewheel.Meta.Config;
 
 namespace Versewheel.Meta.Tourney.Rivals;

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Records;
+
 namespace Versewheel.Meta.Tourney.Rivals;
 
 /// <summary>The table of the hundred rivals and the player. A rank is a position in it as last sorted, from 1.</summary>

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Records;
+
 namespace Versewheel.Meta.Tourney.Rivals;
 
 /// <summary>The higher score first, and empty slots last.</summary>

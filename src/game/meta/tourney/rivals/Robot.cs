@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Res;
+
 namespace Versewheel.Meta.Tourney.Rivals;
 
 /// <summary>A computer rival.</summary>

@@ -1,5 +1,9 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Play.Events;
 using Versewheel.Play.Guides;
+
 
 namespace Versewheel.Play.Board.Guides;
 

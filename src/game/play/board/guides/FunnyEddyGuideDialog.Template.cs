@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Play.Board.Guides;
 
 [DialogTemplate(Const.Dialog.FUNNY_EDDY_GUIDE)]

@@ -1,3 +1,5 @@
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Play.Board.Guides;
 
 /// <summary>Explains the eddy, just below the word that it lies on.</summary>

@@ -1,3 +1,8 @@
+using Versewheel.Floor.Data;
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.UI.Dialogs;
+
 namespace Versewheel.Play.Board.Guides;
 
 /// <summary>Explains the butterfly, the eddy and the bee, each the first time that one is shown.</summary>

@@ -1,3 +1,5 @@
+using Versewheel.Floor.Data.Constants;
+
 namespace Versewheel.Play.Board.Specials;
 
 /// <summary>A coin that the opened bag has thrown onto a hidden cell.</summary>

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Wallet;
+
 namespace Versewheel.Play.Board.Specials;
 
 /// <summary>The coin bag with its count. It opens when its cell is filled in time.</summary>

@@ -1,5 +1,6 @@
 using Versewheel.Play.Events;
 
+
 namespace Versewheel.Play.Board.Specials;
 
 /// <summary>
@@ -24,7 +25,7 @@ public sealed partial class BoxBeeView() : RiggedPiece<BoxBeeView>("bee")
     {
         BeginCollect();
         _wordAnswer = wordAnswer;
-        var daily = AGameController.GetInstance() as DailyGameController;
+        var daily = AGameController.GetInstance() as IBeeGoal;
         daily?.CatchBee(wordAnswer);
         if (wordAnswer && daily is not null)
             Fly(daily.GetBeeEndPosition());

@@ -1,4 +1,7 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Coins;
 using Versewheel.Play.Events;
+
 
 namespace Versewheel.Play.Board.Specials;
 

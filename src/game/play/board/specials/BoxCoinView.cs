@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.UI.Coins;
+
 namespace Versewheel.Play.Board.Specials;
 
 /// <summary>The coin on a hidden cell of a bonus word, paid when the cell gets its letter.</summary>

@@ -1,4 +1,7 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
 using Versewheel.Play.Events;
+
 
 namespace Versewheel.Play.Board.Specials;
 

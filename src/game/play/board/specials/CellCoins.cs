@@ -1,3 +1,5 @@
+using Versewheel.Floor.UI.Coins;
+
 namespace Versewheel.Play.Board.Specials;
 
 /// <summary>Pays what was won on a cell.</summary>

@@ -1,3 +1,6 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Res;
+
 namespace Versewheel.Play.Board.Specials;
 
 /// <summary>A special cell played by a rig: it appears, idles, and holds input off while it is collected.</summary>

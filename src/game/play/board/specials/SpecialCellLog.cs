@@ -1,4 +1,5 @@
-using Versewheel.Services.Analytics;
+using Versewheel.Floor.Services.Analytics;
+
 
 namespace Versewheel.Play.Board.Specials;
 

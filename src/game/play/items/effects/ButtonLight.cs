@@ -1,4 +1,4 @@
-namespace Versewheel.Play.Items;
+namespace Versewheel.Play.Items.Effects;
 
 /// <summary>A pooled ring of light that draws the eye to a round button.</summary>
 public abstract class ButtonLight<T> : StageRecycleItem<T>, ITemplate

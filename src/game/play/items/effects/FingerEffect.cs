@@ -1,4 +1,4 @@
-namespace Versewheel.Play.Items;
+namespace Versewheel.Play.Items.Effects;
 
 /// <summary>The ripple on a cell that the finger has filled. It returns to its pool a second after it is shown.</summary>
 public sealed class FingerEffect : StageRecycleItem<FingerEffect>, ITemplate
@@ -15,7 +15,7 @@ public sealed class FingerEffect : StageRecycleItem<FingerEffect>, ITemplate
         ItemSparkles.OverThePlayScreen(),
         this,
         ItemSparkles.Ripple(220),
-        Effects.Burst(90),
+        Kit.Effects.Burst(90),
     }.Hidden();
 
     protected override void OnEnabled() => Tween.Sequence(this).Wait(1).OnComplete(Dispose);

@@ -1,4 +1,4 @@
-namespace Versewheel.Play.Items;
+namespace Versewheel.Play.Items.Effects;
 
 /// <summary>A pooled effect that flies somewhere, bursts there, and returns to its pool a second later.</summary>
 public abstract class FlightEffect<T> : StageRecycleItem<T>, ITemplate

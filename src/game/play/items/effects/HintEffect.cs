@@ -1,4 +1,4 @@
-namespace Versewheel.Play.Items;
+namespace Versewheel.Play.Items.Effects;
 
 /// <summary>The spark that a hint sends from its button into a cell.</summary>
 public sealed class HintEffect : FlightEffect<HintEffect>
@@ -7,6 +7,6 @@ public sealed class HintEffect : FlightEffect<HintEffect>
         FlyStraight(start, end, time, delay, finishAction);
 
     public override Node Build() => Compose(
-        [ItemSparkles.Trail(), Effects.Glow(130), ItemSparkles.Whirling("fx/spark", 72)],
-        [ItemSparkles.Ripple(170), Effects.Burst(80)]);
+        [ItemSparkles.Trail(), Kit.Effects.Glow(130), ItemSparkles.Whirling("fx/spark", 72)],
+        [ItemSparkles.Ripple(170), Kit.Effects.Burst(80)]);
 }

@@ -1,4 +1,6 @@
-namespace Versewheel.Play.Items;
+using Versewheel.Floor.Data.Constants;
+
+namespace Versewheel.Play.Items.Effects;
 
 /// <summary>The pieces that the items' effects are made of.</summary>
 internal static class ItemSparkles

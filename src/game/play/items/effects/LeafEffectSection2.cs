@@ -1,4 +1,4 @@
-namespace Versewheel.Play.Items;
+namespace Versewheel.Play.Items.Effects;
 
 /// <summary>The leaf's second stage: a small leaf that arcs from the middle of the board into one cell.</summary>
 public sealed class LeafEffectSection2 : FlightEffect<LeafEffectSection2>
@@ -12,6 +12,6 @@ public sealed class LeafEffectSection2 : FlightEffect<LeafEffectSection2>
     }
 
     public override Node Build() => Compose(
-        [ItemSparkles.Trail(), Effects.Glow(100), ItemSparkles.Whirling("play/leaf", 56)],
-        [ItemSparkles.Ripple(150), ItemSparkles.Leaves(60, 4), Effects.Burst(70, 12)]);
+        [ItemSparkles.Trail(), Kit.Effects.Glow(100), ItemSparkles.Whirling("play/leaf", 56)],
+        [ItemSparkles.Ripple(150), ItemSparkles.Leaves(60, 4), Kit.Effects.Burst(70, 12)]);
 }

@@ -1,4 +1,4 @@
-namespace Versewheel.Play.Items;
+namespace Versewheel.Play.Items.Effects;
 
 /// <summary>The ring that suggests an item after wrong words.</summary>
 public sealed class PropButtonLightAni : ButtonLight<PropButtonLightAni>;

@@ -1,7 +1,0 @@
-using System.Text.Json.Serialization;
-
-namespace Versewheel.App.Data;
-
-/// <summary>The sign-in rewards' reader, made at build time.</summary>
-[JsonSerializable(typeof(Dictionary<string, string?>))]
-internal sealed partial class DayRewardJson : JsonSerializerContext;

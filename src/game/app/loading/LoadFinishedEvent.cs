@@ -1,4 +1,0 @@
-namespace Versewheel.App.Loading;
-
-/// <summary>The loading bar has reached its end.</summary>
-public sealed class LoadFinishedEvent;

@@ -1,4 +1,0 @@
-namespace Versewheel.App.UI.TopBar;
-
-/// <summary>Marks a pooled effect that <see cref="IFlyEffectExtension"/> can send across the screen.</summary>
-public interface IFlyEffect<T>;

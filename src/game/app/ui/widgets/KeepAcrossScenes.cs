@@ -1,7 +1,0 @@
-namespace Versewheel.App.UI.Widgets;
-
-/// <summary>Makes its node, a root, survive scene changes.</summary>
-public sealed class KeepAcrossScenes : Component
-{
-    protected override void OnCreated() => Node.IsPersistent = true;
-}

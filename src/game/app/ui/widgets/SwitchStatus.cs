@@ -1,8 +1,0 @@
-namespace Versewheel.App.UI.Widgets;
-
-/// <summary>What a <see cref="Switch"/> shows.</summary>
-public enum SwitchStatus
-{
-    On,
-    Off,
-}

@@ -1,0 +1,17 @@
+using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Hooks;
+
+
+namespace Versewheel.Floor.Data;
+
+/// <summary>What the wallet's analytics need to know of the play screen that is showing.</summary>
+internal sealed record PlayScreenProbe(string SceneName, string AnalyticsValue)
+{
+    /// <summary>Null outside the play scenes.</summary>
+    public static PlayScreenProbe? Current => FloorHooks.PlayScreen.Get() is { } controller
+        ? new PlayScreenProbe(controller.GetSceneName(), controller.GetAnalyticsEventValue() ?? "")
+        : null;
+
+    /// <summary>The daily challenge's play screen rather than a main level's.</summary>
+    public bool IsDaily => SceneName == Const.Scene.DAILY_CHALLENGE;
+}

@@ -1,0 +1,93 @@
+namespace Versewheel.Floor.Data.Constants;
+
+public static partial class Const
+{
+    /// <summary>Preference keys. They are the save format: renaming one loses what players have stored.</summary>
+    public static class PrefsKey
+    {
+        public const string IS_CCPA_ACCEPTED = "is_ccpa_accepted";
+        public const string PLAYER_COINS = "coins";
+        public const string PLAYER_COINS_EXPECTED = "expected_coins";
+        public const string USER_PAY = "UserPay";
+        public const string PROP_FREE_COUNT = "prop_free_count_";
+        public const string PROP_COST_COUNT = "prop_cost_count_";
+        public const string PROP_HALVE_START = "prop_halve_start";
+        public const string PROP_HALVE_TIME = "prop_halve_time";
+        public const string PROP_LOCK_STATUS = "prop_lock_";
+        public const string APP_VERSION = "app_version";
+        public const string EXTRA_WORDS = "extra_words";
+        public const string EXTRA_CURRENT_COUNT = "extra_current_count";
+        public const string EXTRA_TOTAL_COUNT = "extra_total_count";
+        public const string EXTRA_GET_REWARD_TIME = "extra_get_reward_time";
+        public const string UNLOCK_THEME_INDEX = "unlock_theme_index";
+        public const string UNLOCK_ENVELOPE_INDEX = "unlock_envelope_index";
+        public const string UNLOCK_LEVEL_INDEX = "unlock_level_index";
+        public const string UNLOCK_ENVELOPE_ID = "unlock_envelope_id";
+        public const string LEVEL_BOX_PROGRESS = "level_box_progress";
+        public const string LEVEL_DRAG_COUNT = "level_drag_count";
+        public const string VERSE_CARD_NEW_INDEX = "card_new_index";
+        public const string IS_NOTIFICATION_ON = "IsNotificationOn";
+        public const string IS_MUSIC_ON = "IsMusicOn";
+        public const string IS_SOUND_ON = "IsSoundOn";
+        public const string BIBLE_WORDS = "bible_words";
+        public const string UNCOMPLETED_BIBLE_WORDS = "uncompleted_bible_words";
+        public const string UNCOMPLETED_LEVEL_ID = "uncompleted_level_id";
+        public const string CARD_GUIDE_SHOW = "card_guide_show";
+        public const string CARD_LEVEL_GUIDE_SHOW_COUNT = "card_level_guide_show";
+        public const string CONNECT_GUIDE_SHOW = "connect_guide_show";
+        public const string VERSE_PUZZLE_GUIDE_SHOW = "verse_puzzle_guide_show";
+        public const string INITIAL_PROP_GUIDE_SHOW = "initial_prop_guide_show";
+        public const string FINGER_GUIDE_SHOW = "finger_guide_show";
+        public const string LEAF_GUIDE_SHOW = "leaf_guide_show";
+        public const string LEVEL_GUIDE_SHOW = "level_guide_show";
+        public const string LEVEL_DOVE_GUIDE_SHOW = "level_dove_guide_show";
+        public const string EXTRA_WORD_GUIDE_SHOW = "extra_word_guide_show";
+        public const string FUNNY_EDDY_GUIDE_SHOW = "funny_eddy_guide_show";
+        public const string FUNNY_BUTTERFLY_GUIDE_SHOW = "funny_butterfly_guide_show";
+        public const string TRANSMIT_UNLOCKING_SHOW = "transmit_unlocking_show";
+        public const string TRANSMIT_UNLOCKING_HAND = "transmit_unlocking_hand";
+        public const string DAILY_REQUEST_GUIDE_SHOW = "daily_request_guide_show";
+        public const string FLIP_BTN_CLICK = "flip_btn_click";
+        public const string BIBLE_BTN_CLICK = "bible_btn_click";
+        public const string LAST_LOGIN_NET_TIME = "LastLoginNetTime";
+        public const string LAST_LOGIN_TIME = "LastLoginTime";
+        public const string FIRST_LOGIN_TIME = "FirstLoginTime";
+        public const string LOGIN_DAY_COUNT = "LoginDayCount";
+        public const string LOGIN_TOTAL_COUNT = "LoginTotalCount";
+        public const string LEVEL_PASS_TIME = "LevelPassTime";
+        public const string GUIDE_STEP_RECORDER = "guide_step_{0}";
+        public const string ACT_LEVELPASS_RECORDER = "act_levelpass_{0}";
+        public const string RATE_US_REFUSE_COUNT = "RateUsRefuseCount";
+        public const string RATE_US_THEME_REFUSE = "theme_rateus_{0}";
+        public const string RATE_US_LEVEL_REFUSE = "level_rateus_{0}";
+        public const string RATE_US_FINISH = "RateUsFinish";
+        public const string SURVEY_STATE = "SurveyState";
+        public const string SPIN_COUNT = "spin_count";
+        public const string FAIL_CONNECT_COUNT = "fail_connect_count";
+        public const string PROP_USED_COUNT = "prop_used_count";
+        public const string PUSHED_OFFER_TODAY = "pushed_offer_today";
+        public const string SHOP_ITEM_BUY_COUNT = "item_buy_count_{0}";
+        public const string PIGGY_BANK_BUY_COUNT = "piggy_bank_buy_count";
+        public const string PIGGY_BANK_COIN_COUNT = "piggy_bank_coin_count";
+        public const string PIGGY_BANK_BUY_LAST_TIME = "piggy_bank_buy_time";
+        public const string DC_LAST_TIME = "dcLastTime";
+        public const string DC_TODAY_PROGRESS = "DCTodayProgress";
+        public const string DC_TODAY_STAR = "DCTodayStar";
+        public const string DC_TODAY_BEE_COUNT = "DCTodayBee";
+        public const string DC_COLLECT_MONTH = "DCCollectMonth";
+        public const string DC_GUIDE = "showDcGuide";
+        public const string DC_BEE_GUIDE = "showDcBeeGuide";
+        public const string DC_CARD_COLLECT_GUIDE = "showDCCardCollectGuide";
+        public const string FREE_GIFT_SHOW = "showFreeGift";
+        public const string LEVEL_ITEM_CLICK_COUNT = "level_item_click_count";
+        public const string REWARD_POOL_TYPE = "reward_pool_type_";
+        public const string USER_PROFILE = "user_profile";
+        public const string TOURNEY_INFO = "tourney_info";
+        public const string TOURNEY_INFO_LAST = "tourney_info_last";
+        public const string TOURNEY_START_GUIDE = "tourneyStartGuide";
+        public const string TOURNEY_RULE_GUIDE = "tourneyRuleGuide";
+        public const string ENVELOP_CARD_GUIDE = "envelopcardguide";
+        public const string CHRISTMAS_GIFT_BUY = "christmas_gift_buy";
+        public const string LEVEL_CONFIG_CACHE = "pre_l_cc";
+    }
+}

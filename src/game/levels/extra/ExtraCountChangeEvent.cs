@@ -1,4 +1,0 @@
-namespace Versewheel.Levels.Extra;
-
-/// <summary>A claim has lowered the count of extra words.</summary>
-public sealed class ExtraCountChangeEvent;

@@ -1,4 +1,0 @@
-namespace Versewheel.Levels.Map;
-
-/// <summary>The player chose a level to play. Without a level it means the frontier.</summary>
-public sealed record SelectedLevelClickEvent(LevelBean? levelBean = null);

@@ -1,4 +1,0 @@
-namespace Versewheel.Levels.Map;
-
-/// <summary>Describes one position of the level list.</summary>
-public abstract record ALevelItemViewWrapBean(LevelItemType type, int index, float size);

@@ -1,8 +1,0 @@
-namespace Versewheel.Play.Board;
-
-/// <summary>Whether a word runs across or down.</summary>
-public enum CrossDirection
-{
-    Horizontal,
-    Vertical,
-}

@@ -1,0 +1,16 @@
+using Versewheel.Play.Board;
+
+
+namespace Versewheel.Play.Events;
+
+/// <summary>A verse word that the player has not collected before has landed on the grid.</summary>
+public sealed class BibleWordEvent : Singleton<BibleWordEvent>
+{
+    public CrossWord crossWord { get; private set; } = null!;
+
+    public BibleWordEvent Set(CrossWord crossWord)
+    {
+        this.crossWord = crossWord;
+        return this;
+    }
+}
