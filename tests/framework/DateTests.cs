@@ -1,3 +1,4 @@
+using Versewheel.Engine.Hosting;
 namespace Versewheel.Tests.Framework;
 
 public sealed class DateTests : FrameworkTest
@@ -85,9 +86,9 @@ public sealed class DateTests : FrameworkTest
 
     private void Record(DateTime time) => Calls.Add(DateUtil.GetDateString(time));
 
-    private LoopbackServer TimeServer(string header)
+    private ScriptedServer TimeServer(string header)
     {
-        var server = new LoopbackServer(_ => new LoopbackReply(200, [], header));
+        var server = new ScriptedServer(Network, _ => new ScriptedReply(200, [], header));
         Set("realNetTime", true);
         Set("webTimeUrl", server.Url);
         return server;

@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Net;
+using System.IO.Compression;
 using System.Net.Http;
 using System.Text;
 using System.Threading.Tasks;
@@ -13,20 +13,13 @@ public sealed class WebRequest(string url) : Wait
     /// <summary>The error of a request that ran past its <see cref="Timeout"/>.</summary>
     public const string TimeoutError = "Request timeout";
 
-    private static readonly Lazy<HttpClient> Client = new(() =>
-        new HttpClient(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All, UseCookies = false })
-        {
-            Timeout = System.Threading.Timeout.InfiniteTimeSpan,
-        });
-
     private static readonly PerLaunch<ConcurrentDictionary<WebRequest, bool>> Unanswered = new(() => []);
 
     private readonly Dictionary<string, string> _replyHeaders = new(StringComparer.OrdinalIgnoreCase);
     private readonly CancellationTokenSource _abort = new();
     private volatile bool _isDone;
-
-    /// <summary>Whether a request of this launch awaits its reply, which a host on a stepped clock must allow for.</summary>
-    public static bool AnyUnderWay => !Unanswered.Value.IsEmpty;
+    private volatile bool _isLate;
+    private double _deadline = double.MaxValue;
 
     public string Url { get; } = url;
 
@@ -38,13 +31,26 @@ public sealed class WebRequest(string url) : Wait
 
     public Dictionary<string, string> Headers { get; } = [];
 
-    /// <summary>For the whole exchange, by the real clock.</summary>
+    /// <summary>For the whole exchange, in real time as the frames count it, and by the machine's clock as well.</summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
 
     /// <summary>A longer reply fails, so that no server can fill the memory.</summary>
     public int MaxBytes { get; init; } = 8 << 20;
 
-    public override bool IsDone => _isDone;
+    /// <summary>Asking it once the time is up ends the request with <see cref="TimeoutError"/>.</summary>
+    public override bool IsDone
+    {
+        get
+        {
+            if (!_isDone && Stage.Current.Time.Real >= _deadline)
+            {
+                _isLate = true;
+                _abort.Cancel();
+            }
+
+            return _isDone;
+        }
+    }
 
     /// <summary>The reply's status, or 0 when none came.</summary>
     public int Status { get; private set; }
@@ -73,7 +79,10 @@ public sealed class WebRequest(string url) : Wait
         else if (Device.Reachability == Reachability.None)
             Finish("The network is unreachable.");
         else if (Unanswered.Value.TryAdd(this, true))
-            _ = Task.Run(async () => Finish(await Exchange(address, lifetime)), CancellationToken.None);
+        {
+            _deadline = Stage.Current.Time.Real + Timeout.TotalSeconds;
+            _ = Run(address, lifetime);
+        }
         return this;
     }
 
@@ -87,6 +96,37 @@ public sealed class WebRequest(string url) : Wait
         Unanswered.Value.TryRemove(this, out _);
     }
 
+    // Started on the caller's thread, so that the request reaches the transport in the frame that sent it.
+    private async Task Run(Uri address, CancellationToken lifetime) => Finish(await Exchange(address, lifetime));
+
+    private static async Task<byte[]> Decoded(HttpContent content, int maxBytes, CancellationToken token)
+    {
+        byte[] bytes = await content.ReadAsByteArrayAsync(token);
+        Stream? decoder = content.Headers.ContentEncoding.LastOrDefault()?.ToLowerInvariant() switch
+        {
+            "gzip" => new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress),
+            "deflate" => new ZLibStream(new MemoryStream(bytes), CompressionMode.Decompress),
+            "br" => new BrotliStream(new MemoryStream(bytes), CompressionMode.Decompress),
+            _ => null,
+        };
+        if (decoder is null)
+            return bytes;
+
+        using (decoder)
+        {
+            var plain = new MemoryStream();
+            byte[] buffer = new byte[16384];
+            for (int count; (count = await decoder.ReadAsync(buffer, token)) > 0;)
+            {
+                if (plain.Length + count > maxBytes)
+                    throw new HttpRequestException($"The reply is longer than {maxBytes} bytes.");
+                plain.Write(buffer, 0, count);
+            }
+
+            return plain.ToArray();
+        }
+    }
+
     private async Task<string?> Exchange(Uri address, CancellationToken lifetime)
     {
         try
@@ -96,14 +136,15 @@ public sealed class WebRequest(string url) : Wait
             using var request = new HttpRequestMessage(HeadOnly ? HttpMethod.Head : HttpMethod.Get, address);
             if (Form is not null)
                 (request.Method, request.Content) = (HttpMethod.Post, new FormUrlEncodedContent(Form));
+            request.Headers.TryAddWithoutValidation("Accept-Encoding", "gzip, deflate, br");
             foreach (var (name, value) in Headers)
                 request.Headers.TryAddWithoutValidation(name, value);
 
-            using var reply = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            using var reply = await Stage.Current.Host.Network.SendAsync(request, deadline.Token);
             if (!HeadOnly)
             {
                 await reply.Content.LoadIntoBufferAsync(MaxBytes, deadline.Token);
-                Bytes = await reply.Content.ReadAsByteArrayAsync(deadline.Token);
+                Bytes = await Decoded(reply.Content, MaxBytes, deadline.Token);
             }
 
             foreach (var (name, values) in reply.Headers.NonValidated.Concat(reply.Content.Headers.NonValidated))
@@ -111,7 +152,7 @@ public sealed class WebRequest(string url) : Wait
             Status = (int)reply.StatusCode;
             return reply.IsSuccessStatusCode ? null : $"HTTP {Status} {reply.ReasonPhrase}";
         }
-        catch (OperationCanceledException) when (!lifetime.IsCancellationRequested && !_abort.IsCancellationRequested)
+        catch (OperationCanceledException) when (!lifetime.IsCancellationRequested && (_isLate || !_abort.IsCancellationRequested))
         {
             return TimeoutError;
         }
