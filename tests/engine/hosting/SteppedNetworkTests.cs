@@ -1,0 +1,51 @@
+using Versewheel.Engine.Hosting;
+using Versewheel.Engine.Net;
+
+namespace Versewheel.Tests.Engine.Hosting;
+
+public sealed class SteppedNetworkTests : StageTest
+{
+    [Theory]
+    [InlineData("ok", 3, 200, null)]
+    [InlineData("refuse", 2, 0, "Connection refused")]
+    [InlineData("timeout", 4, 0, WebRequest.TimeoutError)]
+    [InlineData("cut", 1, 0, "Error while copying content to a stream.")]
+    public void AReplyLandsInTheFrameThatTheScriptNames(string kind, int frames, int status, string? error)
+    {
+        var reply = kind switch
+        {
+            "ok" => ScriptedReply.Text("grâce"),
+            "refuse" => ScriptedReply.Refused,
+            "timeout" => ScriptedReply.TimedOut,
+            _ => ScriptedReply.Text("0123456789") with { CutAfter = 4 },
+        };
+        Network.Serve("http://a.test/", reply with { Frames = frames });
+        var request = new WebRequest("http://a.test/x?y=1") { Headers = { ["app"] = "x" } }.Send();
+
+        Frames(frames - 1);
+        Assert.False(request.IsDone);
+        Frames();
+        Assert.Equal((true, status, error), (request.IsDone, request.Status, request.Error));
+        var seen = Assert.Single(Network.Requests);
+        Assert.Equal(("GET", "/x?y=1", "x", 0), (seen.Method, seen.Path, seen.Headers["app"], seen.Frame));
+    }
+
+    [Fact]
+    public void AStallEndsOnlyAtTheTimeOutThatTheFramesCount()
+    {
+        Network.Serve("http://a.test/", ScriptedReply.Stall);
+        var request = new WebRequest("http://a.test/") { Timeout = TimeSpan.FromSeconds(2) }.Send();
+
+        Seconds(1.9);
+        Assert.False(request.IsDone);
+        Seconds(0.2);
+        Assert.Equal((true, WebRequest.TimeoutError), (request.IsDone, request.Error));
+    }
+
+    [Fact]
+    public void AnAddressThatNoScriptServesIsRefusedAtOnce()
+    {
+        var request = new WebRequest("http://nobody.test/").Send();
+        Assert.True(request.IsDone && request.IsNetworkError);
+    }
+}
