@@ -49,7 +49,8 @@ public sealed class SteppedNetwork : IHttpTransport
             _sent[Thread.CurrentThread] = _sent.GetValueOrDefault(Thread.CurrentThread) + 1;
         }
 
-        if (reply is null or { Frames: <= 0 })
+        bool neverAnswers = reply is { Stalls: true, CutAfter: null };
+        if (!neverAnswers && reply is null or { Frames: <= 0 })
         {
             reply ??= ScriptedReply.Refused;
             return Fault(reply) is { } fault
@@ -57,9 +58,7 @@ public sealed class SteppedNetwork : IHttpTransport
                 : Task.FromResult(Response(reply, request));
         }
 
-        var pending = new Pending(reply, request, seen.Frame + reply.Frames, Thread.CurrentThread);
-        if (reply is { Stalls: true, CutAfter: null })
-            pending.Due = int.MaxValue;
+        var pending = new Pending(reply!, request, neverAnswers ? int.MaxValue : seen.Frame + reply!.Frames, Thread.CurrentThread);
         lock (_answers)
             _pending.Add(pending);
         pending.Cancelling = token.Register(() =>
@@ -173,7 +172,7 @@ public sealed class SteppedNetwork : IHttpTransport
 
         public Thread Sender => sender;
 
-        public int Due { get; set; } = due;
+        public int Due => due;
 
         public TaskCompletionSource<HttpResponseMessage> Reply { get; } = new();
 

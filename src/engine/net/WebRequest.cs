@@ -31,7 +31,10 @@ public sealed class WebRequest(string url) : Wait
 
     public Dictionary<string, string> Headers { get; } = [];
 
-    /// <summary>For the whole exchange, in real time as the frames count it, and by the machine's clock as well.</summary>
+    /// <summary>
+    /// For the whole exchange, in real time as the frames count it. A window's host also holds it to the machine's clock,
+    /// so that a request that no routine waits on still ends; a headless host does not, so that a run repeats.
+    /// </summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
 
     /// <summary>A longer reply fails, so that no server can fill the memory.</summary>
@@ -99,32 +102,33 @@ public sealed class WebRequest(string url) : Wait
     // Started on the caller's thread, so that the request reaches the transport in the frame that sent it.
     private async Task Run(Uri address, CancellationToken lifetime) => Finish(await Exchange(address, lifetime));
 
+    // The transport is shared with file downloads, which must keep the bytes as sent, so requests decode their own.
+    private static Func<Stream, Stream>? DecoderOf(HttpContent content) =>
+        content.Headers.ContentEncoding.LastOrDefault()?.ToLowerInvariant() switch
+        {
+            "gzip" => sent => new GZipStream(sent, CompressionMode.Decompress),
+            "deflate" => sent => new ZLibStream(sent, CompressionMode.Decompress),
+            "br" => sent => new BrotliStream(sent, CompressionMode.Decompress),
+            _ => null,
+        };
+
     private static async Task<byte[]> Decoded(HttpContent content, int maxBytes, CancellationToken token)
     {
         byte[] bytes = await content.ReadAsByteArrayAsync(token);
-        Stream? decoder = content.Headers.ContentEncoding.LastOrDefault()?.ToLowerInvariant() switch
-        {
-            "gzip" => new GZipStream(new MemoryStream(bytes), CompressionMode.Decompress),
-            "deflate" => new ZLibStream(new MemoryStream(bytes), CompressionMode.Decompress),
-            "br" => new BrotliStream(new MemoryStream(bytes), CompressionMode.Decompress),
-            _ => null,
-        };
-        if (decoder is null)
+        if (DecoderOf(content) is not { } decoderOf)
             return bytes;
 
-        using (decoder)
+        using var decoder = decoderOf(new MemoryStream(bytes));
+        var plain = new MemoryStream();
+        byte[] buffer = new byte[16384];
+        for (int count; (count = await decoder.ReadAsync(buffer, token)) > 0;)
         {
-            var plain = new MemoryStream();
-            byte[] buffer = new byte[16384];
-            for (int count; (count = await decoder.ReadAsync(buffer, token)) > 0;)
-            {
-                if (plain.Length + count > maxBytes)
-                    throw new HttpRequestException($"The reply is longer than {maxBytes} bytes.");
-                plain.Write(buffer, 0, count);
-            }
-
-            return plain.ToArray();
+            if (plain.Length + count > maxBytes)
+                throw new HttpRequestException($"The reply is longer than {maxBytes} bytes.");
+            plain.Write(buffer, 0, count);
         }
+
+        return plain.ToArray();
     }
 
     private async Task<string?> Exchange(Uri address, CancellationToken lifetime)
@@ -132,13 +136,15 @@ public sealed class WebRequest(string url) : Wait
         try
         {
             using var deadline = CancellationTokenSource.CreateLinkedTokenSource(lifetime, _abort.Token);
-            deadline.CancelAfter(Timeout);
+            if (!Stage.Current.Host.IsHeadless)
+                deadline.CancelAfter(Timeout);
             using var request = new HttpRequestMessage(HeadOnly ? HttpMethod.Head : HttpMethod.Get, address);
             if (Form is not null)
                 (request.Method, request.Content) = (HttpMethod.Post, new FormUrlEncodedContent(Form));
-            request.Headers.TryAddWithoutValidation("Accept-Encoding", "gzip, deflate, br");
             foreach (var (name, value) in Headers)
                 request.Headers.TryAddWithoutValidation(name, value);
+            if (!request.Headers.Contains("Accept-Encoding"))
+                request.Headers.TryAddWithoutValidation("Accept-Encoding", "gzip, deflate, br");
 
             using var reply = await Stage.Current.Host.Network.SendAsync(request, deadline.Token);
             if (!HeadOnly)
@@ -149,6 +155,12 @@ public sealed class WebRequest(string url) : Wait
 
             foreach (var (name, values) in reply.Headers.NonValidated.Concat(reply.Content.Headers.NonValidated))
                 _replyHeaders[name] = values.ToString();
+            // Those describe the bytes as they were sent, not the decoded ones that the caller gets.
+            if (DecoderOf(reply.Content) is not null)
+            {
+                _replyHeaders.Remove("Content-Encoding");
+                _replyHeaders.Remove("Content-Length");
+            }
             Status = (int)reply.StatusCode;
             return reply.IsSuccessStatusCode ? null : $"HTTP {Status} {reply.ReasonPhrase}";
         }

@@ -1,3 +1,5 @@
+using System.IO.Compression;
+using System.Text;
 using Versewheel.Engine.Hosting;
 using Versewheel.Engine.Net;
 
@@ -30,11 +32,13 @@ public sealed class SteppedNetworkTests : StageTest
         Assert.Equal(("GET", "/x?y=1", "x", 0), (seen.Method, seen.Path, seen.Headers["app"], seen.Frame));
     }
 
-    [Fact]
-    public void AStallEndsOnlyAtTheTimeOutThatTheFramesCount()
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(0, true)]
+    public void AStallEndsOnlyAtTheTimeOutThatTheFramesCount(int frames, bool headOnly)
     {
-        Network.Serve("http://a.test/", ScriptedReply.Stall);
-        var request = new WebRequest("http://a.test/") { Timeout = TimeSpan.FromSeconds(2) }.Send();
+        Network.Serve("http://a.test/", ScriptedReply.Stall with { Frames = frames });
+        var request = new WebRequest("http://a.test/") { HeadOnly = headOnly, Timeout = TimeSpan.FromSeconds(2) }.Send();
 
         Seconds(1.9);
         Assert.False(request.IsDone);
@@ -47,5 +51,27 @@ public sealed class SteppedNetworkTests : StageTest
     {
         var request = new WebRequest("http://nobody.test/").Send();
         Assert.True(request.IsDone && request.IsNetworkError);
+    }
+
+    [Theory]
+    [InlineData("gzip")]
+    [InlineData("deflate")]
+    [InlineData("br")]
+    public void AnEncodedReplyIsDecodedAndItsHeadersNoLongerSpeakOfTheEncoding(string encoding)
+    {
+        var plain = new MemoryStream();
+        using (Stream encoder = encoding switch
+        {
+            "gzip" => new GZipStream(plain, CompressionLevel.Fastest, leaveOpen: true),
+            "deflate" => new ZLibStream(plain, CompressionLevel.Fastest, leaveOpen: true),
+            _ => new BrotliStream(plain, CompressionLevel.Fastest, leaveOpen: true),
+        })
+            encoder.Write(Encoding.UTF8.GetBytes("grâce"));
+        Network.Serve("http://a.test/", new ScriptedReply(200, plain.ToArray(), $"Content-Encoding: {encoding}"));
+        var request = new WebRequest("http://a.test/").Send();
+
+        Frames();
+        Assert.Equal(("grâce", null, null), (request.Text, request.ReplyHeader("Content-Encoding"), request.ReplyHeader("Content-Length")));
+        Assert.Equal("gzip, deflate, br", Assert.Single(Network.Requests).Headers["Accept-Encoding"]);
     }
 }
