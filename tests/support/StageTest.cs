@@ -59,8 +59,21 @@ public abstract class StageTest : IDisposable
     protected void Seconds(double seconds) => Frames((int)Math.Round(seconds / FrameSeconds));
 
     /// <summary>
-    /// Steps at a gentle pace until work on a thread of the game's own, such as the download thread or a threaded task,
-    /// has had its effect. The network answers in frames; these threads run at the machine's pace.
+    /// Steps frame by frame until a scripted reply, and what the game does with it on its main thread, has had its effect.
+    /// The network answers in the frames that the test names, so the wait counts frames.
+    /// </summary>
+    protected void AwaitReply(Func<bool> condition, int frames = 600)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            Assert.True(frame < frames, $"The awaited condition was not true after {frames} frames.");
+            Frames();
+        }
+    }
+
+    /// <summary>
+    /// Steps at a gentle pace until work on a thread of the game's own, such as the download thread, a threaded task or a
+    /// file written on the thread pool, has had its effect. Those threads run at the machine's pace, not the frames'.
     /// </summary>
     protected void Await(Func<bool> condition)
     {
