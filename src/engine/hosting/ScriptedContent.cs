@@ -64,7 +64,7 @@ internal sealed class ScriptedContent : HttpContent
         private static Task<int> Stall(CancellationToken token)
         {
             var never = new TaskCompletionSource<int>();
-            token.Register(() => never.TrySetCanceled(token));
+            token.Register(() => SteppedNetwork.OutsideAnyContext(() => never.TrySetCanceled(token)));
             return never.Task;
         }
 

@@ -65,7 +65,7 @@ public sealed class SteppedNetwork : IHttpTransport
         {
             lock (_answers)
                 _pending.Remove(pending);
-            pending.Reply.TrySetCanceled(token);
+            OutsideAnyContext(() => pending.Reply.TrySetCanceled(token));
         });
         return pending.Reply.Task;
     }
@@ -86,24 +86,45 @@ public sealed class SteppedNetwork : IHttpTransport
             _pending.RemoveAll(due.Contains);
         }
 
-        foreach (var pending in due)
-        {
-            pending.Cancelling.Dispose();
-            int sentBefore = SentBy(pending.Sender);
-            ScriptedContent? body = null;
-            if (Fault(pending.Script) is { } fault)
-                pending.Reply.TrySetException(fault);
-            else
-            {
-                var response = Response(pending.Script, pending.Request);
-                body = response.Content as ScriptedContent;
-                if (!pending.Reply.TrySetResult(response))
-                    response.Dispose();
-            }
+        OutsideAnyContext(() => due.ForEach(Land));
+    }
 
-            if (pending.Sender != Thread.CurrentThread && !pending.Sender.IsThreadPoolThread)
-                AwaitDone(pending.Sender, body, sentBefore);
+    /// <summary>
+    /// Completes a reply's task with no synchronization context on the thread. One there, as a test runner's thread has,
+    /// would send every continuation that asked not to return to its own context to the thread pool, so that what the
+    /// reply does would land in a later frame, or in none, as the machine's load decides.
+    /// </summary>
+    internal static void OutsideAnyContext(Action complete)
+    {
+        var context = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+        try
+        {
+            complete();
         }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
+    }
+
+    private void Land(Pending pending)
+    {
+        pending.Cancelling.Dispose();
+        int sentBefore = SentBy(pending.Sender);
+        ScriptedContent? body = null;
+        if (Fault(pending.Script) is { } fault)
+            pending.Reply.TrySetException(fault);
+        else
+        {
+            var response = Response(pending.Script, pending.Request);
+            body = response.Content as ScriptedContent;
+            if (!pending.Reply.TrySetResult(response))
+                response.Dispose();
+        }
+
+        if (pending.Sender != Thread.CurrentThread && !pending.Sender.IsThreadPoolThread)
+            AwaitDone(pending.Sender, body, sentBefore);
     }
 
     private static bool Matches(string address, string url) =>

@@ -99,8 +99,11 @@ public sealed class WebRequest(string url) : Wait
         Unanswered.Value.TryRemove(this, out _);
     }
 
-    // Started on the caller's thread, so that the request reaches the transport in the frame that sent it.
-    private async Task Run(Uri address, CancellationToken lifetime) => Finish(await Exchange(address, lifetime));
+    // Started on the caller's thread, so that the request reaches the transport in the frame that sent it. No await
+    // returns to the caller's context: a stepped network's reply then has its effect within the frame that it lands in,
+    // whatever thread or context the sender ran on, and a window's host reads the body off the main thread.
+    private async Task Run(Uri address, CancellationToken lifetime) =>
+        Finish(await Exchange(address, lifetime).ConfigureAwait(false));
 
     // The transport is shared with file downloads, which must keep the bytes as sent, so requests decode their own.
     private static Func<Stream, Stream>? DecoderOf(HttpContent content) =>
@@ -114,14 +117,14 @@ public sealed class WebRequest(string url) : Wait
 
     private static async Task<byte[]> Decoded(HttpContent content, int maxBytes, CancellationToken token)
     {
-        byte[] bytes = await content.ReadAsByteArrayAsync(token);
+        byte[] bytes = await content.ReadAsByteArrayAsync(token).ConfigureAwait(false);
         if (DecoderOf(content) is not { } decoderOf)
             return bytes;
 
         using var decoder = decoderOf(new MemoryStream(bytes));
         var plain = new MemoryStream();
         byte[] buffer = new byte[16384];
-        for (int count; (count = await decoder.ReadAsync(buffer, token)) > 0;)
+        for (int count; (count = await decoder.ReadAsync(buffer, token).ConfigureAwait(false)) > 0;)
         {
             if (plain.Length + count > maxBytes)
                 throw new HttpRequestException($"The reply is longer than {maxBytes} bytes.");
@@ -146,11 +149,11 @@ public sealed class WebRequest(string url) : Wait
             if (!request.Headers.Contains("Accept-Encoding"))
                 request.Headers.TryAddWithoutValidation("Accept-Encoding", "gzip, deflate, br");
 
-            using var reply = await Stage.Current.Host.Network.SendAsync(request, deadline.Token);
+            using var reply = await Stage.Current.Host.Network.SendAsync(request, deadline.Token).ConfigureAwait(false);
             if (!HeadOnly)
             {
-                await reply.Content.LoadIntoBufferAsync(MaxBytes, deadline.Token);
-                Bytes = await Decoded(reply.Content, MaxBytes, deadline.Token);
+                await reply.Content.LoadIntoBufferAsync(MaxBytes, deadline.Token).ConfigureAwait(false);
+                Bytes = await Decoded(reply.Content, MaxBytes, deadline.Token).ConfigureAwait(false);
             }
 
             foreach (var (name, values) in reply.Headers.NonValidated.Concat(reply.Content.Headers.NonValidated))

@@ -74,4 +74,31 @@ public sealed class SteppedNetworkTests : StageTest
         Assert.Equal(("grâce", null, null), (request.Text, request.ReplyHeader("Content-Encoding"), request.ReplyHeader("Content-Length")));
         Assert.Equal("gzip, deflate, br", Assert.Single(Network.Requests).Headers["Accept-Encoding"]);
     }
+
+    [Fact]
+    public void AReplyHasItsEffectInItsFrameEvenWhenTheSenderHasAContextThatHoldsWorkBack()
+    {
+        var caller = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(new HoldingContext());
+        try
+        {
+            Network.Serve("http://a.test/", ScriptedReply.Text("ok") with { Frames = 2 });
+            var request = new WebRequest("http://a.test/").Send();
+
+            Frames(2);
+            Assert.Equal((true, "ok"), (request.IsDone, request.Text));
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(caller);
+        }
+    }
+
+    // Like a busy test runner's context: what is posted to it runs late, here never.
+    private sealed class HoldingContext : SynchronizationContext
+    {
+        public override void Post(SendOrPostCallback callback, object? state)
+        {
+        }
+    }
 }
