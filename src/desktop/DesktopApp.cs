@@ -18,6 +18,7 @@ internal static class DesktopApp
         var memory = new WindowMemory(options.DataFolder);
         using var window = new GameWindow(memory.Recall(Platform.UsableArea), settings.Get<string>("renderer"));
         using var services = new DesktopBridge(options.DataFolder, settings, new SystemShell());
+        using var network = new HttpTransport();
 
         var (language, country) = Platform.Locale;
         var host = new Host
@@ -27,6 +28,7 @@ internal static class DesktopApp
             DataFolder = options.DataFolder,
             Settings = settings,
             Bridge = services,
+            Network = network,
             Language = language,
             Country = country,
         };

@@ -1,3 +1,4 @@
+using Versewheel.Engine.Hosting;
 namespace Versewheel.Tests.Framework;
 
 public sealed class DateTests : FrameworkTest
@@ -39,7 +40,7 @@ public sealed class DateTests : FrameworkTest
         using var server = TimeServer("Date: Tue, 05 Mar 2024 10:30:00 GMT");
         TimeUtil.FetchNetTime(Record, Calls.Add);
         TimeUtil.FetchNetTime(Record, Calls.Add);
-        Await(() => Calls.Count == 2);
+        AwaitReply(() => Calls.Count == 2);
         WallClock.Now = WallClock.Now.AddYears(1);
         Seconds(3);
         TimeUtil.FetchNetTime(Record, Calls.Add);
@@ -57,7 +58,7 @@ public sealed class DateTests : FrameworkTest
     {
         using var server = TimeServer(header);
         TimeUtil.FetchNetTime(Record, Calls.Add);
-        Await(() => Calls.Count > 0);
+        AwaitReply(() => Calls.Count > 0);
 
         Assert.Equal(["Invalid response headers of url: " + server.Url], Calls);
         Assert.Null(TimeUtil.GetNetTime());
@@ -85,9 +86,9 @@ public sealed class DateTests : FrameworkTest
 
     private void Record(DateTime time) => Calls.Add(DateUtil.GetDateString(time));
 
-    private LoopbackServer TimeServer(string header)
+    private ScriptedServer TimeServer(string header)
     {
-        var server = new LoopbackServer(_ => new LoopbackReply(200, [], header));
+        var server = new ScriptedServer(Network, _ => new ScriptedReply(200, [], header));
         Set("realNetTime", true);
         Set("webTimeUrl", server.Url);
         return server;

@@ -7,8 +7,12 @@ public sealed class SingletonTests : FrameworkTest
     {
         var seen = new Plain?[4];
         var threads = seen.Select((_, i) => new Thread(() => seen[i] = Plain.instance.SeenByHook)).ToList();
+        // The first asker finishes making it only once every other one waits, so that all of them ask meanwhile.
+        Plain.Making = () => SpinWait.SpinUntil(() => threads.All(thread => thread == Thread.CurrentThread
+            || (thread.ThreadState & (ThreadState.WaitSleepJoin | ThreadState.Stopped)) != 0));
         threads.ForEach(thread => thread.Start());
         threads.ForEach(thread => thread.Join());
+        Plain.Making = null;
 
         Assert.All(seen, one => Assert.Same(Plain.instance, one));
         Restart();
@@ -59,11 +63,13 @@ public sealed class SingletonTests : FrameworkTest
 
     private sealed class Plain : Singleton<Plain>
     {
+        public static Action? Making { get; set; }
+
         public Plain? SeenByHook { get; private set; }
 
         public override void OnSingletonInit()
         {
-            Thread.Sleep(20);
+            Making?.Invoke();
             SeenByHook = instance;
         }
     }

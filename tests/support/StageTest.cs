@@ -24,6 +24,12 @@ public abstract class StageTest : IDisposable
 
     protected RecordingBridge Services { get; } = new();
 
+    /// <summary>Refuses every request that the test does not serve.</summary>
+    protected SteppedNetwork Network { get; } = new();
+
+    /// <summary>What the launch's requests go through; the real transport's own tests give the real one.</summary>
+    protected virtual IHttpTransport Transport => Network;
+
     /// <summary>The errors and exceptions reported so far. A test that expects some clears them.</summary>
     protected List<ConsoleEntry> Errors { get; } = [];
 
@@ -45,13 +51,30 @@ public abstract class StageTest : IDisposable
         for (int i = 0; i < count; i++)
         {
             WallClock.Advance(FrameSeconds);
+            Network.Step();
             Stage.Step(FrameSeconds);
         }
     }
 
     protected void Seconds(double seconds) => Frames((int)Math.Round(seconds / FrameSeconds));
 
-    /// <summary>Steps at a gentle pace until work on another thread, such as a request, has had its effect.</summary>
+    /// <summary>
+    /// Steps frame by frame until a scripted reply, and what the game does with it on its main thread, has had its effect.
+    /// The network answers in the frames that the test names, so the wait counts frames.
+    /// </summary>
+    protected void AwaitReply(Func<bool> condition, int frames = 600)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            Assert.True(frame < frames, $"The awaited condition was not true after {frames} frames.");
+            Frames();
+        }
+    }
+
+    /// <summary>
+    /// Steps at a gentle pace until work on a thread of the game's own, such as the download thread, a threaded task or a
+    /// file written on the thread pool, has had its effect. Those threads run at the machine's pace, not the frames'.
+    /// </summary>
     protected void Await(Func<bool> condition)
     {
         for (long deadline = Environment.TickCount64 + 30_000; !condition(); Thread.Sleep(2))
@@ -111,6 +134,7 @@ public abstract class StageTest : IDisposable
             DataFolder = DataFolder,
             Settings = _settings,
             Bridge = Services,
+            Network = Transport,
             IsHeadless = true,
         };
         var stage = new Stage(host, Game);

@@ -17,6 +17,7 @@ public static class EmptyStage
             ContentFolder = tree.Output,
             Settings = new SettingSheet(File.ReadAllText(tree.PathOf("content/settings/AppSetting.json"))),
             Bridge = new NoServices(),
+            Network = new SteppedNetwork(),
             IsHeadless = true,
         };
         return new Stage(host, VersewheelGame.Definition with { FirstScene = null });

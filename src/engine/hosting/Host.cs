@@ -17,6 +17,9 @@ public sealed record Host
 
     public required IServiceBridge Bridge { get; init; }
 
+    /// <summary>What every HTTP request of the launch goes through.</summary>
+    public required IHttpTransport Network { get; init; }
+
     /// <summary>Saves are then written within the frame, without waiting for the disk, so that a run repeats.</summary>
     public bool IsHeadless { get; init; }
 

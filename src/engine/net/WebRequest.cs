@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Net;
+using System.IO.Compression;
 using System.Net.Http;
 using System.Text;
 using System.Threading.Tasks;
@@ -13,20 +13,13 @@ public sealed class WebRequest(string url) : Wait
     /// <summary>The error of a request that ran past its <see cref="Timeout"/>.</summary>
     public const string TimeoutError = "Request timeout";
 
-    private static readonly Lazy<HttpClient> Client = new(() =>
-        new HttpClient(new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All, UseCookies = false })
-        {
-            Timeout = System.Threading.Timeout.InfiniteTimeSpan,
-        });
-
     private static readonly PerLaunch<ConcurrentDictionary<WebRequest, bool>> Unanswered = new(() => []);
 
     private readonly Dictionary<string, string> _replyHeaders = new(StringComparer.OrdinalIgnoreCase);
     private readonly CancellationTokenSource _abort = new();
     private volatile bool _isDone;
-
-    /// <summary>Whether a request of this launch awaits its reply, which a host on a stepped clock must allow for.</summary>
-    public static bool AnyUnderWay => !Unanswered.Value.IsEmpty;
+    private volatile bool _isLate;
+    private double _deadline = double.MaxValue;
 
     public string Url { get; } = url;
 
@@ -38,13 +31,29 @@ public sealed class WebRequest(string url) : Wait
 
     public Dictionary<string, string> Headers { get; } = [];
 
-    /// <summary>For the whole exchange, by the real clock.</summary>
+    /// <summary>
+    /// For the whole exchange, in real time as the frames count it. A window's host also holds it to the machine's clock,
+    /// so that a request that no routine waits on still ends; a headless host does not, so that a run repeats.
+    /// </summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
 
     /// <summary>A longer reply fails, so that no server can fill the memory.</summary>
     public int MaxBytes { get; init; } = 8 << 20;
 
-    public override bool IsDone => _isDone;
+    /// <summary>Asking it once the time is up ends the request with <see cref="TimeoutError"/>.</summary>
+    public override bool IsDone
+    {
+        get
+        {
+            if (!_isDone && Stage.Current.Time.Real >= _deadline)
+            {
+                _isLate = true;
+                _abort.Cancel();
+            }
+
+            return _isDone;
+        }
+    }
 
     /// <summary>The reply's status, or 0 when none came.</summary>
     public int Status { get; private set; }
@@ -73,7 +82,10 @@ public sealed class WebRequest(string url) : Wait
         else if (Device.Reachability == Reachability.None)
             Finish("The network is unreachable.");
         else if (Unanswered.Value.TryAdd(this, true))
-            _ = Task.Run(async () => Finish(await Exchange(address, lifetime)), CancellationToken.None);
+        {
+            _deadline = Stage.Current.Time.Real + Timeout.TotalSeconds;
+            _ = Run(address, lifetime);
+        }
         return this;
     }
 
@@ -87,31 +99,75 @@ public sealed class WebRequest(string url) : Wait
         Unanswered.Value.TryRemove(this, out _);
     }
 
+    // Started on the caller's thread, so that the request reaches the transport in the frame that sent it. No await
+    // returns to the caller's context: a stepped network's reply then has its effect within the frame that it lands in,
+    // whatever thread or context the sender ran on, and a window's host reads the body off the main thread.
+    private async Task Run(Uri address, CancellationToken lifetime) =>
+        Finish(await Exchange(address, lifetime).ConfigureAwait(false));
+
+    // The transport is shared with file downloads, which must keep the bytes as sent, so requests decode their own.
+    private static Func<Stream, Stream>? DecoderOf(HttpContent content) =>
+        content.Headers.ContentEncoding.LastOrDefault()?.ToLowerInvariant() switch
+        {
+            "gzip" => sent => new GZipStream(sent, CompressionMode.Decompress),
+            "deflate" => sent => new ZLibStream(sent, CompressionMode.Decompress),
+            "br" => sent => new BrotliStream(sent, CompressionMode.Decompress),
+            _ => null,
+        };
+
+    private static async Task<byte[]> Decoded(HttpContent content, int maxBytes, CancellationToken token)
+    {
+        byte[] bytes = await content.ReadAsByteArrayAsync(token).ConfigureAwait(false);
+        if (DecoderOf(content) is not { } decoderOf)
+            return bytes;
+
+        using var decoder = decoderOf(new MemoryStream(bytes));
+        var plain = new MemoryStream();
+        byte[] buffer = new byte[16384];
+        for (int count; (count = await decoder.ReadAsync(buffer, token).ConfigureAwait(false)) > 0;)
+        {
+            if (plain.Length + count > maxBytes)
+                throw new HttpRequestException($"The reply is longer than {maxBytes} bytes.");
+            plain.Write(buffer, 0, count);
+        }
+
+        return plain.ToArray();
+    }
+
     private async Task<string?> Exchange(Uri address, CancellationToken lifetime)
     {
         try
         {
             using var deadline = CancellationTokenSource.CreateLinkedTokenSource(lifetime, _abort.Token);
-            deadline.CancelAfter(Timeout);
+            if (!Stage.Current.Host.IsHeadless)
+                deadline.CancelAfter(Timeout);
             using var request = new HttpRequestMessage(HeadOnly ? HttpMethod.Head : HttpMethod.Get, address);
             if (Form is not null)
                 (request.Method, request.Content) = (HttpMethod.Post, new FormUrlEncodedContent(Form));
             foreach (var (name, value) in Headers)
                 request.Headers.TryAddWithoutValidation(name, value);
+            if (!request.Headers.Contains("Accept-Encoding"))
+                request.Headers.TryAddWithoutValidation("Accept-Encoding", "gzip, deflate, br");
 
-            using var reply = await Client.Value.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            using var reply = await Stage.Current.Host.Network.SendAsync(request, deadline.Token).ConfigureAwait(false);
             if (!HeadOnly)
             {
-                await reply.Content.LoadIntoBufferAsync(MaxBytes, deadline.Token);
-                Bytes = await reply.Content.ReadAsByteArrayAsync(deadline.Token);
+                await reply.Content.LoadIntoBufferAsync(MaxBytes, deadline.Token).ConfigureAwait(false);
+                Bytes = await Decoded(reply.Content, MaxBytes, deadline.Token).ConfigureAwait(false);
             }
 
             foreach (var (name, values) in reply.Headers.NonValidated.Concat(reply.Content.Headers.NonValidated))
                 _replyHeaders[name] = values.ToString();
+            // Those describe the bytes as they were sent, not the decoded ones that the caller gets.
+            if (DecoderOf(reply.Content) is not null)
+            {
+                _replyHeaders.Remove("Content-Encoding");
+                _replyHeaders.Remove("Content-Length");
+            }
             Status = (int)reply.StatusCode;
             return reply.IsSuccessStatusCode ? null : $"HTTP {Status} {reply.ReasonPhrase}";
         }
-        catch (OperationCanceledException) when (!lifetime.IsCancellationRequested && !_abort.IsCancellationRequested)
+        catch (OperationCanceledException) when (!lifetime.IsCancellationRequested && (_isLate || !_abort.IsCancellationRequested))
         {
             return TimeoutError;
         }

@@ -1,10 +1,11 @@
 using System.Net.Http;
 using System.Threading.Tasks;
+using Versewheel.Engine.Net;
 
 namespace BaseFramework;
 
 /// <summary>The transport of the framework's clients. It sends nothing while the device counts as offline.</summary>
-internal sealed class LaunchHandler() : DelegatingHandler(new SocketsHttpHandler { UseCookies = false })
+internal sealed class LaunchHandler() : DelegatingHandler(new TransportHandler())
 {
     /// <summary>A client that ends, with all its requests, when the launch does.</summary>
     public static HttpClient NewClient(TimeSpan timeout)

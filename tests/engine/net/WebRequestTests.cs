@@ -1,9 +1,15 @@
+using Versewheel.Desktop.Services;
+using Versewheel.Engine.Hosting;
 using Versewheel.Engine.Net;
 
 namespace Versewheel.Tests.Engine.Net;
 
 public sealed class WebRequestTests : StageTest
 {
+    private readonly HttpTransport _network = new();
+
+    protected override IHttpTransport Transport => _network;
+
     [Theory]
     [InlineData(false, "GET", "grâce")]
     [InlineData(true, "HEAD", "")]
@@ -52,7 +58,9 @@ public sealed class WebRequestTests : StageTest
     private WebRequest Finish(WebRequest request)
     {
         request.Send();
-        Await(() => request.IsDone);
+        AwaitServer(() => request.IsDone);
         return request;
     }
+
+    private void AwaitServer(Func<bool> condition) => LoopbackWait.Until(condition, () => Frames());
 }

@@ -1,9 +1,15 @@
 using System.Collections.Concurrent;
+using Versewheel.Desktop.Services;
+using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Tests.Framework;
 
 public sealed class DownloadTests : FrameworkTest
 {
+    private readonly HttpTransport _network = new();
+
+    protected override IHttpTransport Transport => _network;
+
     private static readonly byte[] Whole = [.. Enumerable.Range(0, 1500).Select(i => (byte)(i % 251))];
 
     private readonly LoopbackServer _server = new(request => LoopbackReply.Ranged(request, Whole));
@@ -96,11 +102,11 @@ public sealed class DownloadTests : FrameworkTest
         StartSilentDownload();
         _server.Reply = _ => new LoopbackReply(200, Whole);
         Start(FileMode.Append);
-        Await(() => _outcomes.Count == 2);
+        AwaitServer(() => _outcomes.Count == 2);
 
         StartSilentDownload();
         Stage.Dispose();
-        Await(() => HttpWebRequestDownload.instance.GetThreadState().HasFlag(ThreadState.Stopped));
+        AwaitServer(() => HttpWebRequestDownload.instance.GetThreadState().HasFlag(ThreadState.Stopped));
         Assert.Equal([false, true], _outcomes);
     }
 
@@ -113,7 +119,7 @@ public sealed class DownloadTests : FrameworkTest
             return LoopbackReply.Silence;
         };
         Start(FileMode.Create);
-        Await(() => isAsked);
+        AwaitServer(() => isAsked);
     }
 
     private void Start(FileMode mode) => HttpWebRequestDownload.instance.Download(new DownloadItem(
@@ -123,7 +129,9 @@ public sealed class DownloadTests : FrameworkTest
     {
         _outcomes.Clear();
         Start(mode);
-        Await(() => !_outcomes.IsEmpty && !HttpWebRequestDownload.instance.IsDownloading());
+        AwaitServer(() => !_outcomes.IsEmpty && !HttpWebRequestDownload.instance.IsDownloading());
         return Assert.Single(_outcomes);
     }
+
+    private void AwaitServer(Func<bool> condition) => LoopbackWait.Until(condition, () => Frames());
 }

@@ -1,11 +1,17 @@
 using System.Collections.Concurrent;
 using System.Net.Http;
 using System.Threading.Tasks;
+using Versewheel.Desktop.Services;
+using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Tests.Framework;
 
 public sealed class HttpClientTests : FrameworkTest
 {
+    private readonly HttpTransport _network = new();
+
+    protected override IHttpTransport Transport => _network;
+
     private readonly ConcurrentQueue<string?> _answers = [];
 
     [Theory]
@@ -61,7 +67,7 @@ public sealed class HttpClientTests : FrameworkTest
         HttpClientDownload.Create(
             server.Url, target, FileMode.Append, null, Note("success"), Note("failed"),
             onFinish: succeeded => _answers.Enqueue($"{succeeded}")).Execute();
-        Await(() => !_answers.IsEmpty);
+        AwaitServer(() => !_answers.IsEmpty);
 
         Assert.Equal([expected is null ? "failed" : "success"], Calls);
         Assert.Equal(expected, File.Exists(target) ? File.ReadAllText(target) : null);
@@ -74,8 +80,10 @@ public sealed class HttpClientTests : FrameworkTest
     {
         using var server = new LoopbackServer(_ => LoopbackReply.Text("\uFEFFconfig", status));
         HttpWebRequestCurl.instance.CString(server.Url, text => _answers.Enqueue(Stage.IsMainThread ? text : "elsewhere"));
-        Await(() => !_answers.IsEmpty);
+        AwaitServer(() => !_answers.IsEmpty);
 
         Assert.Equal([expected], _answers);
     }
+
+    private void AwaitServer(Func<bool> condition) => LoopbackWait.Until(condition, () => Frames());
 }

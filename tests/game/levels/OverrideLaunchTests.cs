@@ -1,3 +1,4 @@
+using Versewheel.Engine.Hosting;
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
 
@@ -6,12 +7,12 @@ namespace Versewheel.Tests.Levels;
 public sealed class OverrideLaunchTests : GameTest
 {
     private readonly Dictionary<string, byte[]> _files = [];
-    private readonly LoopbackServer _server;
+    private readonly ScriptedServer _server;
 
     public OverrideLaunchTests() =>
-        _server = new LoopbackServer(request => _files.TryGetValue(request.Path.Split('?')[0], out byte[]? body)
-            ? new LoopbackReply(200, body)
-            : LoopbackReply.Text("", 404));
+        _server = new ScriptedServer(Game.Network, request => _files.TryGetValue(request.Path.Split('?')[0], out byte[]? body)
+            ? new ScriptedReply(200, body)
+            : ScriptedReply.Text("", 404));
 
     public override void Dispose()
     {
@@ -28,11 +29,7 @@ public sealed class OverrideLaunchTests : GameTest
             """{"status":{"code":0},"data":{"configVersion":2,"data":{"test_level":""" + descriptor + "}}}");
 
         Game.Set("serviceUrl", _server.Url).Returning().LaunchToHome();
-        for (long deadline = Environment.TickCount64 + 20_000; LevelManager.instance.GetLevel(0, 1, 0)!.Letters != "ABC"; Thread.Sleep(5))
-        {
-            Assert.True(Environment.TickCount64 < deadline, "The override never arrived.");
-            Game.Wait(0.1);
-        }
+        Game.WaitUntil(() => LevelManager.instance.GetLevel(0, 1, 0)!.Letters == "ABC", 20, "the override");
 
         Assert.Equal(new LevelConfigBean(2, 5, 12, _server.Url + "/levels_v2.zip"), LevelConfigBean.Parse(Prefs.GetString("pre_l_cc")));
     }

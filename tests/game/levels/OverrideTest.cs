@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using ResFramework;
 using SkiaSharp;
+using Versewheel.Engine.Hosting;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels;
@@ -21,11 +22,11 @@ public abstract class OverrideTest : StageTest
 
     protected OverrideTest()
     {
-        Server = new LoopbackServer(request =>
-            Files.TryGetValue(request.Path.TrimStart('/'), out byte[]? file) ? new LoopbackReply(200, file) : LoopbackReply.Text("", 404));
+        Server = new ScriptedServer(Network, request =>
+            Files.TryGetValue(request.Path.TrimStart('/'), out byte[]? file) ? new ScriptedReply(200, file) : ScriptedReply.Text("", 404));
     }
 
-    protected LoopbackServer Server { get; }
+    protected ScriptedServer Server { get; }
 
     protected Dictionary<string, byte[]> Files { get; } = [];
 

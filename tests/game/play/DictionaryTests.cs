@@ -1,3 +1,4 @@
+using Versewheel.Engine.Hosting;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Play.Dictionary;
@@ -46,7 +47,7 @@ public sealed class DictionaryTests : PlayTest
     [InlineData(null, "could not find")]
     public void AWordItLacksIsAskedOfTheServiceAndNeverSpinsForEver(string? reply, string shown)
     {
-        using var server = new LoopbackServer(_ => LoopbackReply.Text(reply!));
+        using var server = new ScriptedServer(Game.Network, _ => ScriptedReply.Text(reply!));
         Game.Set("dictionaryUrl", reply is null ? "" : server.Url).Set("dictionaryApiKey", "secret").LaunchToHome();
         DialogManager.instance.Open<DictWordDialog>(Const.Dialog.DICTIONARY, dialog => dialog.InitWords(0, ["ZO/RK?"], 0));
         Game.WaitUntil(() => Game.Shows(shown));

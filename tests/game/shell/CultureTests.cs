@@ -1,4 +1,5 @@
 using System.Globalization;
+using Versewheel.Engine.Hosting;
 using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Data.Records;
@@ -57,7 +58,7 @@ public sealed class CultureTests()
     {
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("tr-TR");
         const string Definition = """[{"word":"zirkil","partOfSpeech":"noun","text":"a made-up word"}]""";
-        using var server = new LoopbackServer(_ => LoopbackReply.Text(Definition));
+        using var server = new ScriptedServer(Game.Network, _ => ScriptedReply.Text(Definition));
         Game.Set("dictionaryUrl", server.Url).Set("dictionaryApiKey", "key").Returning().LaunchToHome();
         DialogManager.instance.Open<DictWordDialog>(Const.Dialog.DICTIONARY, dialog => dialog.InitWords(0, ["ZIRKIL"], 0));
         Game.WaitUntil(() => Game.Shows("a made-up word"));

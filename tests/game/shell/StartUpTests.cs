@@ -1,4 +1,5 @@
 using ABTest;
+using Versewheel.Engine.Hosting;
 using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels;
@@ -21,8 +22,8 @@ public sealed class StartUpTests : GameTest
     public void AFetchedConfigurationSetsTheFreeGiftPlanAtOnceAndTakesUpOnlyAUsableLevelDescriptor(
         string data, string plan, string levelConfig)
     {
-        using var server = new LoopbackServer(_ =>
-            LoopbackReply.Text($$$"""{"status":{"code":0},"data":{"configVersion":5,"data":{{{data}}}}}"""));
+        using var server = new ScriptedServer(Game.Network, _ =>
+            ScriptedReply.Text($$$"""{"status":{"code":0},"data":{"configVersion":5,"data":{{{data}}}}}"""));
         Game.Returning().Set("serviceUrl", server.Url).LaunchToHome();
         Game.WaitUntil(() => ABTestPlanManager.freeGiftPlan is not null, what: "the fetched configuration");
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using GameUtil;
+using Versewheel.Engine.Hosting;
 using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
@@ -12,7 +13,9 @@ namespace Versewheel.Tests.Verses;
 
 public sealed class AlbumTests : GameTest
 {
-    private readonly LoopbackServer _server = new(_ => LoopbackReply.Text(""));
+    private readonly ScriptedServer _server;
+
+    public AlbumTests() => _server = new(Game.Network, _ => ScriptedReply.Text(""));
 
     private static List<EnvelopeBean> Earned => LevelManager.instance.GetUnlockEnvelopes(-1)!;
 
@@ -83,7 +86,6 @@ public sealed class AlbumTests : GameTest
         for (int notch = 0; notch < 60; notch++)
             Game.Scroll(new Vector2(360, 700), 3);
         Game.Wait(1);
-        Thread.Sleep(100);
 
         string[][] asked = [.. _server.Requests.Select(request =>
             JsonSerializer.Deserialize<Dictionary<string, string[]>>(request.Body)!["id_list"])];
@@ -118,11 +120,7 @@ public sealed class AlbumTests : GameTest
 
     private void AwaitRequests(int count)
     {
-        for (long deadline = Environment.TickCount64 + 10_000; _server.Requests.Count < count; Thread.Sleep(2))
-        {
-            Assert.True(Environment.TickCount64 < deadline, $"Only {_server.Requests.Count} requests came.");
-            Game.Frames();
-        }
+        Game.WaitUntil(() => _server.Requests.Count >= count, 10, $"{count} requests");
     }
 
     private void Swipe(float distance)

@@ -1,4 +1,5 @@
 using ResFramework;
+using Versewheel.Engine.Hosting;
 using Versewheel.Floor.Data;
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
@@ -30,8 +31,8 @@ public sealed class CardGateTests : GameTest
     public void SkippingAFailedDownloadForgetsWhereThePlayerWasGoing()
     {
         const string Config = """{"version":"1","assetGroups":[{"name":"card/1_6_0","totalSize":64,"assets":["card/1_6_0_x"]}]}""";
-        using var server = new LoopbackServer(request =>
-            request.Path == "/config.json" ? LoopbackReply.Text(Config) : LoopbackReply.Text("", 404));
+        using var server = new ScriptedServer(Game.Network, request =>
+            request.Path == "/config.json" ? ScriptedReply.Text(Config) : ScriptedReply.Text("", 404));
         Game.Set("remoteResourcesBaseUrl", server.Url + "/").Returning().LaunchToHome();
         WaitForTheServer(() => AssetBundleManager.instance.CanDownload(CardManager.GROUP_NAME), "the asset configuration");
 
@@ -62,13 +63,5 @@ public sealed class CardGateTests : GameTest
         Assert.NotNull(Cards.GetSprite(envelope));
     }
 
-    // The loopback server answers in real time, which stepped frames can outrun on a loaded machine.
-    private void WaitForTheServer(Func<bool> condition, string what)
-    {
-        for (long deadline = Environment.TickCount64 + 20_000; !condition(); Thread.Sleep(5))
-        {
-            Assert.True(Environment.TickCount64 < deadline, $"Waited in vain for {what}.");
-            Game.Wait(0.1);
-        }
-    }
+    private void WaitForTheServer(Func<bool> condition, string what) => Game.WaitUntil(condition, 20, what);
 }

@@ -1,17 +1,18 @@
 using System.Text.Json;
+using Versewheel.Engine.Hosting;
 using Versewheel.Verses.Cards;
 
 namespace Versewheel.Tests.Verses;
 
 public sealed class CardInfoTests : StageTest
 {
-    private readonly LoopbackServer _server;
+    private readonly ScriptedServer _server;
     private readonly List<bool> _refreshes = [];
     private string _reply = "";
 
     public CardInfoTests()
     {
-        _server = new LoopbackServer(_ => LoopbackReply.Text(_reply));
+        _server = new ScriptedServer(Network, _ => ScriptedReply.Text(_reply));
         Loom.instance.Init();
         EventManager.instance.RegistEvent<CardInfoHelper.CardInfoRefreshEvent>(_ => _refreshes.Add(Stage.Current.IsMainThread));
     }

@@ -1,7 +1,6 @@
 using Versewheel.Desktop.Services;
 using Versewheel.Desktop.Startup;
 using Versewheel.Engine.Hosting;
-using Versewheel.Engine.Net;
 using Versewheel.Engine.Storage;
 
 namespace Versewheel.Playtest.Driving;
@@ -38,6 +37,9 @@ public sealed partial class GameDriver : IDisposable
     public Stage Stage => _stage ?? throw new PlaytestException("The game has not been launched.");
 
     public bool IsRunning => _stage is { Lifetime.IsCancellationRequested: false };
+
+    /// <summary>The servers that the game can reach: none, until a script serves some.</summary>
+    public SteppedNetwork Network { get; } = new();
 
     /// <summary>Raised after each frame that the driver steps.</summary>
     public event Action? Stepped;
@@ -111,11 +113,8 @@ public sealed partial class GameDriver : IDisposable
     {
         for (int i = 0; i < count && IsRunning; i++)
         {
-            // A server answers in real time, so the frames slow to that pace while one is being asked.
-            if (WebRequest.AnyUnderWay)
-                SpinWait.SpinUntil(static () => !WebRequest.AnyUnderWay, TimeSpan.FromSeconds(FrameSeconds));
-
             Clock.Advance(FrameSeconds);
+            Network.Step();
             _services!.Step();
             Stage.Step(FrameSeconds);
             if (Stage.Failure is { } failure)
@@ -150,6 +149,7 @@ public sealed partial class GameDriver : IDisposable
             DataFolder = DataFolder,
             Settings = _settings,
             Bridge = _services,
+            Network = Network,
             IsHeadless = true,
             ContentFolder = _options.ContentFolder,
         };

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using ResFramework;
+using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Tests.Floor.Res;
 
@@ -11,12 +12,12 @@ public abstract class AssetServerTest : StageTest
 
     protected AssetServerTest()
     {
-        Server = new LoopbackServer(Serve);
+        Server = new ScriptedServer(Network, Serve);
     }
 
     protected static AssetBundleManager Bundles => AssetBundleManager.instance;
 
-    protected LoopbackServer Server { get; }
+    protected ScriptedServer Server { get; }
 
     protected Dictionary<string, byte[]> Files { get; } = [];
 
@@ -26,9 +27,9 @@ public abstract class AssetServerTest : StageTest
         base.Dispose();
     }
 
-    protected LoopbackReply Serve(LoopbackRequest request) => Files.TryGetValue(request.Path[1..], out byte[]? file)
-        ? LoopbackReply.Ranged(request, file)
-        : LoopbackReply.Text("", 404);
+    protected ScriptedReply Serve(SeenRequest request) => Files.TryGetValue(request.Path[1..], out byte[]? file)
+        ? ScriptedReply.Ranged(request, file)
+        : ScriptedReply.Text("", 404);
 
     /// <summary>Each group is its name and then its files. A file is a bundle whose "text" says "FILE VERSION".</summary>
     protected void Publish(string version, params string[][] groups)

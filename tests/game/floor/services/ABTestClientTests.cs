@@ -1,4 +1,5 @@
 using ABTest;
+using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Tests.Floor.Services;
 
@@ -6,9 +7,13 @@ public sealed class ABTestClientTests : StageTest
 {
     private const string Newer = """{"configVersion":12.9,"data":{"freegift":"B","a":{"b":{"n":2.7}}}}""";
 
-    private readonly LoopbackServer _server = new(_ => LoopbackReply.Text($$"""{"status":{"code":0},"data":{{Newer}}}"""));
+    private readonly ScriptedServer _server;
 
-    public ABTestClientTests() => Set("serviceUrl", _server.Url);
+    public ABTestClientTests()
+    {
+        _server = new(Network, _ => ScriptedReply.Text($$"""{"status":{"code":0},"data":{{Newer}}}"""));
+        Set("serviceUrl", _server.Url);
+    }
 
     public override void Dispose()
     {
@@ -46,7 +51,7 @@ public sealed class ABTestClientTests : StageTest
     [InlineData("<html>")]
     public void AnUnusableReplyLeavesTheCacheAlone(string reply)
     {
-        _server.Reply = _ => LoopbackReply.Text(reply);
+        _server.Reply = _ => ScriptedReply.Text(reply);
         Assert.Null(Start());
         Assert.Equal(ConfigHelper.LoadLocalResText(), ConfigHelper.LoadLocalCache());
     }
@@ -57,14 +62,14 @@ public sealed class ABTestClientTests : StageTest
         Set("serviceUrl", "");
         bool isAnswered = false;
         ABTestManager.Init(null, null, config => isAnswered = config is null);
-        Assert.True(isAnswered && _server.Requests.IsEmpty);
+        Assert.True(isAnswered && _server.Requests.Count == 0);
     }
 
     private string? Start()
     {
         List<string?> answers = [];
         ABTestManager.Init(null, null, answers.Add);
-        Await(() => answers.Count > 0);
+        AwaitReply(() => answers.Count > 0);
         return Assert.Single(answers);
     }
 }

@@ -1,6 +1,7 @@
 using System.Text.Json.Nodes;
 using ADSDKv3;
 using ADSDKv3.Common;
+using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Tests.Shop.AdSdk;
 
@@ -10,7 +11,7 @@ public sealed class AdConfigTests : StageTest
 
     private readonly List<string> _events = [];
     private readonly List<string> _dispatched = [];
-    private LoopbackServer? _server;
+    private ScriptedServer? _server;
 
     private string CacheFile => Path.Combine(DataFolder, "config_" + Device.AppVersion.Replace(".", "_"));
 
@@ -28,8 +29,8 @@ public sealed class AdConfigTests : StageTest
     [InlineData(500, "", "fail=NetworkError")]
     public void AReplyWithoutANewVersionTouchesNothingAndIsReported(int status, string reply, string reported)
     {
-        Start(LoadStrategy.OnLine, LoopbackReply.Text(reply, status));
-        Await(() => _events.Count == 2);
+        Start(LoadStrategy.OnLine, ScriptedReply.Text(reply, status));
+        AwaitReply(() => _events.Count == 2);
 
         Assert.Equal(AdConfig.UpdateStatusEvent + " " + reported, _events[1]);
         Assert.False(File.Exists(CacheFile));
@@ -40,10 +41,10 @@ public sealed class AdConfigTests : StageTest
     public void UnderLoadFirstTheCacheIsHandedOnAtOnceAndANewReplyOnlyRefreshesIt()
     {
         File.WriteAllText(CacheFile, """{"cached": true}""");
-        Start(LoadStrategy.Local, LoopbackReply.Text(Fresh));
+        Start(LoadStrategy.Local, ScriptedReply.Text(Fresh));
         Assert.Equal(["Local {\"cached\": true}"], _dispatched);
 
-        Await(() => _events.Count == 2);
+        AwaitReply(() => _events.Count == 2);
         Assert.Equal(AdConfig.UpdateStatusEvent + " success=", _events[1]);
         Assert.Equal(["Local {\"cached\": true}"], _dispatched);
         Assert.Equal(5, JsonNode.Parse(File.ReadAllText(CacheFile))!["configVersion"]!.GetValue<int>());
@@ -54,8 +55,8 @@ public sealed class AdConfigTests : StageTest
     public void QueryValuesThatCameFromTheServerArePercentEncoded()
     {
         AdVersionSetting.SetConfigName("spring&abTestGroupId=0 #");
-        Start(LoadStrategy.OnLine, LoopbackReply.Text(Fresh), mediaSource: "a/b?c");
-        Await(() => _events.Count == 2);
+        Start(LoadStrategy.OnLine, ScriptedReply.Text(Fresh), mediaSource: "a/b?c");
+        AwaitReply(() => _events.Count == 2);
 
         string query = _server!.Requests.Single().Path.Split('?')[1];
         Assert.Contains("&configName=spring%26abTestGroupId%3D0%20%23&", query);
@@ -67,7 +68,7 @@ public sealed class AdConfigTests : StageTest
     [Fact]
     public void ANewPlayerCountsFromDayOneAndAnOldPlayerHasNoInstallTime()
     {
-        Start(LoadStrategy.Local, LoopbackReply.Text(Fresh));
+        Start(LoadStrategy.Local, ScriptedReply.Text(Fresh));
         Assert.Equal("user_info user_nation=US user_live_days=1 user_channel= user_sys_version=-1", _events[0]);
         WallClock.Now += TimeSpan.FromDays(2);
         Assert.Equal(3, AdConfig.GetHasInstallDays());
@@ -95,9 +96,9 @@ public sealed class AdConfigTests : StageTest
         Assert.ThrowsAny<System.Security.Cryptography.CryptographicException>(() => AdConfig.EzFile.LoadText(file, true, "another pass phrase 32 chars long"));
     }
 
-    private void Start(LoadStrategy strategy, LoopbackReply reply, string mediaSource = "")
+    private void Start(LoadStrategy strategy, ScriptedReply reply, string mediaSource = "")
     {
-        _server = new LoopbackServer(_ => reply);
+        _server = new ScriptedServer(Network, _ => reply);
         Set("adConfigTestUrl", _server.Url);
         AdConfig.Instance.Init(
             "org.test", Device.AppVersion, "US", "android", "no_such_config", "42", mediaSource, strategy, true,

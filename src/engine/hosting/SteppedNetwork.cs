@@ -1,0 +1,202 @@
+using System.Net.Http;
+using System.Threading.Tasks;
+
+namespace Versewheel.Engine.Hosting;
+
+/// <summary>
+/// A network that answers from a script, for hosts without a window. Replies land in the frame that the script names,
+/// counted by <see cref="Step"/>, so a run with the same script repeats. A request that no script answers is refused.
+/// </summary>
+public sealed class SteppedNetwork : IHttpTransport
+{
+    // Also guards the requests seen, the frame and the threads' counts of requests sent.
+    private readonly List<Func<SeenRequest, ScriptedReply?>> _answers = [];
+    private readonly List<SeenRequest> _seen = [];
+    private readonly List<Pending> _pending = [];
+    private readonly Dictionary<Thread, int> _sent = [];
+    private int _frame;
+
+    /// <summary>Every request so far, in the order that they came.</summary>
+    public IReadOnlyList<SeenRequest> Requests
+    {
+        get
+        {
+            lock (_answers)
+                return [.. _seen];
+        }
+    }
+
+    /// <summary>Answers every request for <paramref name="url"/>, or, for one ending in a slash, every address under it.</summary>
+    public SteppedNetwork Serve(string url, ScriptedReply reply) =>
+        Serve(request => Matches(request.Url, url) ? reply : null);
+
+    /// <summary>Answers the requests for which it gives a reply. The newest answer asked first wins.</summary>
+    public SteppedNetwork Serve(Func<SeenRequest, ScriptedReply?> answer)
+    {
+        lock (_answers)
+            _answers.Insert(0, answer);
+        return this;
+    }
+
+    public Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+    {
+        var seen = See(request);
+        ScriptedReply? reply;
+        lock (_answers)
+        {
+            _seen.Add(seen);
+            reply = _answers.Select(answer => answer(seen)).FirstOrDefault(found => found is not null);
+            _sent[Thread.CurrentThread] = _sent.GetValueOrDefault(Thread.CurrentThread) + 1;
+        }
+
+        bool neverAnswers = reply is { Stalls: true, CutAfter: null };
+        if (!neverAnswers && reply is null or { Frames: <= 0 })
+        {
+            reply ??= ScriptedReply.Refused;
+            return Fault(reply) is { } fault
+                ? Task.FromException<HttpResponseMessage>(fault)
+                : Task.FromResult(Response(reply, request));
+        }
+
+        var pending = new Pending(reply!, request, neverAnswers ? int.MaxValue : seen.Frame + reply!.Frames, Thread.CurrentThread);
+        lock (_answers)
+            _pending.Add(pending);
+        pending.Cancelling = token.Register(() =>
+        {
+            lock (_answers)
+                _pending.Remove(pending);
+            OutsideAnyContext(() => pending.Reply.TrySetCanceled(token));
+        });
+        return pending.Reply.Task;
+    }
+
+    /// <summary>
+    /// Moves to the next frame and lands the replies due in it. A reply to a blocking thread of the game's own, such as
+    /// the download thread, is waited for until that thread has done with it, so that what it does lands in this frame.
+    /// </summary>
+    public void Step()
+    {
+        List<Pending> due;
+        lock (_answers)
+        {
+            _frame++;
+            if (_pending.Count == 0)
+                return;
+            due = [.. _pending.Where(pending => pending.Due <= _frame)];
+            _pending.RemoveAll(due.Contains);
+        }
+
+        OutsideAnyContext(() => due.ForEach(Land));
+    }
+
+    /// <summary>
+    /// Completes a reply's task with no synchronization context on the thread. One there, as a test runner's thread has,
+    /// would send every continuation that asked not to return to its own context to the thread pool, so that what the
+    /// reply does would land in a later frame, or in none, as the machine's load decides.
+    /// </summary>
+    internal static void OutsideAnyContext(Action complete)
+    {
+        var context = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+        try
+        {
+            complete();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(context);
+        }
+    }
+
+    private void Land(Pending pending)
+    {
+        pending.Cancelling.Dispose();
+        int sentBefore = SentBy(pending.Sender);
+        ScriptedContent? body = null;
+        if (Fault(pending.Script) is { } fault)
+            pending.Reply.TrySetException(fault);
+        else
+        {
+            var response = Response(pending.Script, pending.Request);
+            body = response.Content as ScriptedContent;
+            if (!pending.Reply.TrySetResult(response))
+                response.Dispose();
+        }
+
+        if (pending.Sender != Thread.CurrentThread && !pending.Sender.IsThreadPoolThread)
+            AwaitDone(pending.Sender, body, sentBefore);
+    }
+
+    private static bool Matches(string address, string url) =>
+        url.EndsWith('/') ? address.StartsWith(url, StringComparison.Ordinal) : address == url;
+
+    private static Exception? Fault(ScriptedReply reply) => reply switch
+    {
+        { Refuses: true } => new HttpRequestException(HttpRequestError.ConnectionError, "Connection refused"),
+        { TimesOut: true } => new TaskCanceledException(
+            "The request was canceled due to the configured timeout.", new TimeoutException()),
+        _ => null,
+    };
+
+    private static HttpResponseMessage Response(ScriptedReply reply, HttpRequestMessage request)
+    {
+        var response = new HttpResponseMessage((System.Net.HttpStatusCode)reply.Status)
+        {
+            RequestMessage = request,
+            Content = request.Method == HttpMethod.Head ? new ByteArrayContent([]) : new ScriptedContent(reply),
+        };
+        foreach (string header in reply.Headers)
+        {
+            string[] parts = header.Split(':', 2, StringSplitOptions.TrimEntries);
+            if (!response.Headers.TryAddWithoutValidation(parts[0], parts[1]))
+                response.Content.Headers.TryAddWithoutValidation(parts[0], parts[1]);
+        }
+
+        return response;
+    }
+
+    private SeenRequest See(HttpRequestMessage request)
+    {
+        Dictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase);
+        foreach (var (name, values) in request.Headers.NonValidated)
+            headers[name] = values.ToString();
+        string body = "";
+        if (request.Content is { } content)
+        {
+            foreach (var (name, values) in content.Headers.NonValidated)
+                headers[name] = values.ToString();
+            using var reader = new StreamReader(content.ReadAsStream());
+            body = reader.ReadToEnd();
+        }
+
+        lock (_answers)
+            return new SeenRequest(request.Method.Method, request.RequestUri!.AbsoluteUri, headers, body, _frame);
+    }
+
+    private int SentBy(Thread thread)
+    {
+        lock (_answers)
+            return _sent.GetValueOrDefault(thread);
+    }
+
+    // The thread has done with a reply once it has let go of the body, or asked again, and blocks once more.
+    private void AwaitDone(Thread sender, ScriptedContent? body, int sentBefore) =>
+        SpinWait.SpinUntil(() => sender.ThreadState.HasFlag(ThreadState.Stopped)
+            || (sender.ThreadState.HasFlag(ThreadState.WaitSleepJoin)
+                && (body is null || body.IsReleased || SentBy(sender) > sentBefore)));
+
+    private sealed class Pending(ScriptedReply script, HttpRequestMessage request, int due, Thread sender)
+    {
+        public ScriptedReply Script => script;
+
+        public HttpRequestMessage Request => request;
+
+        public Thread Sender => sender;
+
+        public int Due => due;
+
+        public TaskCompletionSource<HttpResponseMessage> Reply { get; } = new();
+
+        public CancellationTokenRegistration Cancelling { get; set; }
+    }
+}
