@@ -86,8 +86,11 @@ public sealed class SteppedNetwork : IHttpTransport
             _pending.RemoveAll(due.Contains);
         }
 
-        OutsideAnyContext(() => due.ForEach(Land));
+        LandAll(due);
     }
+
+    // Apart from Step, whose idle frames would otherwise allocate the closure that this lambda captures.
+    private void LandAll(List<Pending> due) => OutsideAnyContext(() => due.ForEach(Land));
 
     /// <summary>
     /// Completes a reply's task with no synchronization context on the thread. One there, as a test runner's thread has,
