@@ -17,28 +17,23 @@ public static class Colliders
         [.. Running.Where(collider => InCircle(collider, center, radius, layerMask))];
 
     /// <summary>Fills <paramref name="results"/> as far as it goes instead of allocating, and answers how many.</summary>
-    public static int OverlapCircle(Vector2 center, float radius, Span<Collider> results, int layerMask = Layers.Everything)
-    {
-        int count = 0;
-        foreach (var collider in Running)
-        {
-            if (count < results.Length && InCircle(collider, center, radius, layerMask))
-                results[count++] = collider;
-        }
-
-        return count;
-    }
+    public static int OverlapCircle(Vector2 center, float radius, Span<Collider> results, int layerMask = Layers.Everything) =>
+        Fill(results, (center, radius, layerMask), static (collider, circle) => InCircle(collider, circle.center, circle.radius, circle.layerMask));
 
     public static Collider[] OverlapSphere(Vector3 center, float radius, int layerMask = Layers.Everything) =>
         [.. Running.Where(collider => InSphere(collider, center, radius, layerMask))];
 
     /// <inheritdoc cref="OverlapCircle(Vector2, float, Span{Collider}, int)"/>
-    public static int OverlapSphere(Vector3 center, float radius, Span<Collider> results, int layerMask = Layers.Everything)
+    public static int OverlapSphere(Vector3 center, float radius, Span<Collider> results, int layerMask = Layers.Everything) =>
+        Fill(results, (center, radius, layerMask), static (collider, sphere) => InSphere(collider, sphere.center, sphere.radius, sphere.layerMask));
+
+    // A static test with its shape passed in keeps the filling free of allocation.
+    private static int Fill<TShape>(Span<Collider> results, TShape shape, Func<Collider, TShape, bool> hits)
     {
         int count = 0;
         foreach (var collider in Running)
         {
-            if (count < results.Length && InSphere(collider, center, radius, layerMask))
+            if (count < results.Length && hits(collider, shape))
                 results[count++] = collider;
         }
 

@@ -278,9 +278,9 @@ public sealed class TypeUseReader
 
             case HandleKind.MethodSpecification:
                 {
-                    MethodSpecification spec = _md.GetMethodSpecification((MethodSpecificationHandle)token);
-                    Token(site, spec.Method);
-                    foreach (SigTypes argument in spec.DecodeSignature(_types, null))
+                    MethodSpecification instance = _md.GetMethodSpecification((MethodSpecificationHandle)token);
+                    Token(site, instance.Method);
+                    foreach (SigTypes argument in instance.DecodeSignature(_types, null))
                     {
                         Use(site, argument, "body");
                     }
@@ -343,9 +343,9 @@ public sealed class TypeUseReader
     };
 
     // The own generic type of an instantiation (Holder<int> gives Holder), or null for an outside one.
-    private TypeDefinitionHandle? GenericHead(TypeSpecificationHandle spec)
+    private TypeDefinitionHandle? GenericHead(TypeSpecificationHandle instantiation)
     {
-        BlobReader blob = _md.GetBlobReader(_md.GetTypeSpecification(spec).Signature);
+        BlobReader blob = _md.GetBlobReader(_md.GetTypeSpecification(instantiation).Signature);
         if (blob.ReadSignatureTypeCode() != SignatureTypeCode.GenericTypeInstance)
         {
             return null;
