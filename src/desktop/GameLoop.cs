@@ -51,7 +51,7 @@ internal sealed class GameLoop(Stage stage, GameWindow window, DesktopBridge ser
         if (window.IsMinimised)
             return;
 
-        if (Present(compositor))
+        if (Present(compositor) && compositor.IsEventful)
             _pacer.Stir(Now);
         window.SetHandCursor(_events.Hover is { } point && Input.ControlAt(point) is not null);
     }

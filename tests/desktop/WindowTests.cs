@@ -60,6 +60,31 @@ public sealed class WindowTests : StageTest
         pacer.Stir(5);
         Assert.Equal(1.0 / 60, pacer.Interval(5, -1, isFocused: true, isMinimised: false));
     }
+    [Theory]
+    [InlineData(true, 185, 205)]
+    [InlineData(false, 595, 605)]
+    public void DecorationAloneLetsTheWindowRestWhileAnythingElseKeepsItAtFullRate(bool isDecoration, int fewest, int most)
+    {
+        Stage.Spawn(new Node("Rays", Place.Center(300, 300)) { new Image(Surfaces.Flat(4)), new Turning(), new Decoration { Enabled = isDecoration } });
+        var pacer = new FramePacer();
+        using var compositor = new Compositor(Stage);
+        var window = new SKSizeI(360, 640);
+
+        // As the window's loop does, on a clock that only the frames move: ten seconds after the first frame.
+        int frames = 0;
+        for (double now = 0; now < 10; frames++)
+        {
+            double interval = pacer.Interval(now, 60, isFocused: true, isMinimised: false);
+            now += interval;
+            WallClock.Advance(interval);
+            Stage.Step(interval);
+            if (compositor.Prepare(window) && compositor.IsEventful)
+                pacer.Stir(now);
+        }
+
+        Assert.InRange(frames, fewest, most);
+    }
+
     [Fact]
     public void AFrameThatCannotBeDrawnIsReportedOnceAndOnlyAWindowThatStaysBlankEndsTheGame()
     {
@@ -75,5 +100,10 @@ public sealed class WindowTests : StageTest
         var end = Assert.Throws<LaunchException>(() => failures.Failed(fault, now: 25.5));
         Assert.Equal("The window cannot be drawn: No surface", end.Message);
         Errors.Clear();
+    }
+
+    private sealed class Turning : Component
+    {
+        protected internal override void Update() => Node.Rotation += 20 * Time.Delta;
     }
 }

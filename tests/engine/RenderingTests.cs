@@ -110,6 +110,100 @@ public sealed class RenderingTests : StageTest
         Assert.False(renderer.Prepare(Stage));
     }
 
+    [Theory]
+    [InlineData("moved", true)]
+    [InlineData("moved decoration", false)]
+    [InlineData("moved below decoration", false)]
+    [InlineData("moved decoration switched off", true)]
+    [InlineData("decoration shown", false)]
+    [InlineData("sparks that loop", false)]
+    [InlineData("sparks that burst", true)]
+    [InlineData("figure that loops", false)]
+    [InlineData("figure that plays once", true)]
+    [InlineData("moved beside decoration", true)]
+    public void OnlyWhatIsNotDecorationMakesAFrameEventful(string change, bool isEventful)
+    {
+        var child = new Node("Child", Place.Center(20, 20)) { new Image(Red) };
+        var node = Stage.Spawn(new Node("Thing", Place.Center(100, 100))
+        {
+            new Image(Red),
+            new Decoration { Enabled = change.Contains("decoration") && !change.Contains("off") },
+            child,
+        });
+        var besides = Stage.Spawn(new Node("Beside", Place.Center(0, 300, 50, 50)) { new Image(Red) });
+        var sparks = new ParticleEmitter(new ParticleEffect { Sprites = [Shape.Plain], Rate = 30, Burst = 5, Loops = change.Contains("loop") });
+        var figure = new RigPlayer(Rig.Parse("test", "part dot sprite=fx/dot size=40\nanim wave 2\n dot move Linear 0=0,0 2=200,0"));
+        if (change.Contains("shown"))
+            node.Active = false;
+        using var renderer = new Renderer(0.5f);
+        Assert.True(renderer.Prepare(Stage) && renderer.IsEventful);
+        Assert.False(renderer.Prepare(Stage) || renderer.IsEventful);
+
+        Action apply = change switch
+        {
+            "sparks that loop" or "sparks that burst" => () => Stage.Spawn(new Node("Sparks", Place.Point) { sparks }),
+            "figure that loops" or "figure that plays once" => () =>
+                Stage.Spawn(new Node("Figure", Place.Point) { figure }).Get<RigPlayer>()!.Play("wave", change.Contains("loop")),
+            "decoration shown" => () => node.Active = true,
+            "moved below decoration" => () => child.LocalPosition += new Vector2(30, 0),
+            "moved beside decoration" => () => (node.LocalPosition, besides.LocalPosition) = (new Vector2(30, 0), new Vector2(30, 0)),
+            _ => () => node.LocalPosition += new Vector2(30, 0),
+        };
+        Frames();
+        renderer.Prepare(Stage);
+        apply();
+        Frames(3);
+
+        Assert.True(renderer.Prepare(Stage));
+        Assert.Equal(isEventful, renderer.IsEventful);
+    }
+
+    [Theory]
+    [InlineData(30, 1)]
+    [InlineData(0, -1)]
+    [InlineData(-75, -1)]
+    public void APictureThatHoldsATurnIsCopiedFromPixelsTurnedOnceAndLooksAsWhenResampled(float degrees, float mirror)
+    {
+        var picture = new Image(new Shape { Fill = new Gradient(Red, new Color(0, 0, 1)), Radius = 30 }).At(Place.Center(40, -60, 300, 160));
+        var node = Stage.Spawn(new Node("Tilted", Place.Fill) { picture, new Image(Surfaces.Flat(4), Red).At(Place.Center(-200, 100, 60, 60)) });
+        picture.Node.Scale = new Vector2(mirror, 1);
+        using var renderer = new Renderer(0.75f);
+        using SKBitmap resampled = new(renderer.Size.Width, renderer.Size.Height), copied = resampled.Copy(), patched = resampled.Copy();
+        using SKCanvas onResampled = new(resampled), onCopied = new(copied), onPatched = new(patched);
+        renderer.Prepare(Stage);
+        renderer.PaintAll(onPatched);
+
+        // Turning it each frame resamples its upright pixels; holding the turn copies pixels that were turned once.
+        picture.Node.Rotation = degrees + 1;
+        renderer.Prepare(Stage);
+        renderer.PaintChanges(onPatched);
+        picture.Node.Rotation = degrees;
+        renderer.Prepare(Stage);
+        renderer.PaintAll(onResampled);
+        renderer.PaintChanges(onPatched);
+        renderer.Prepare(Stage);
+        renderer.PaintAll(onCopied);
+        renderer.PaintChanges(onPatched);
+        Assert.False(renderer.Prepare(Stage));
+
+        // A copy lands on a whole pixel, up to half a pixel from where resampling put it, which softens an edge by half.
+        Assert.Equal(0, Differing(resampled, copied, 160));
+
+        // Bobbing by whole pixels repaints only where it was and is, from the same turned pixels.
+        for (int i = 1; i < 7; i++)
+        {
+            node.LocalPosition = new Vector2(0, i % 3 * 4 / 0.75f);
+            Assert.True(renderer.Prepare(Stage));
+            renderer.PaintChanges(onPatched);
+        }
+
+        renderer.PaintAll(onCopied);
+        Assert.Equal(0, Differing(copied, patched, 24));
+
+        static int Differing(SKBitmap first, SKBitmap second, int most) => first.Pixels.Zip(second.Pixels)
+            .Count(pair => Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Blue - pair.Second.Blue) > most);
+    }
+
     [Fact]
     public void ACaptureIsUprightAndCutToTheScreen()
     {

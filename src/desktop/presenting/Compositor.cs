@@ -17,6 +17,9 @@ internal sealed class Compositor(Stage stage) : IDisposable
     /// <summary>What differs from the last frame, in pixels from the canvas's corner.</summary>
     public ReadOnlySpan<SKRectI> Changed => _renderer.Changed;
 
+    /// <summary>Whether the last frame prepared changed more than decoration, which a resting window can leave slow.</summary>
+    public bool IsEventful => IsAllChanged || _renderer.IsEventful;
+
     /// <returns>Whether the picture differs from the last.</returns>
     public bool Prepare(SKSizeI window)
     {

@@ -26,8 +26,14 @@ public abstract class Graphic : Component
     /// <summary>Its own material, made when first asked for.</summary>
     public Material Material => field ??= new Material();
 
-    /// <summary>Its scale in the last frame drawn; while that holds still it is worth painting pixel for pixel.</summary>
-    internal Vector2 LastScale { get; set; }
+    /// <summary>
+    /// Its scale and turn in the last frame drawn, as the axes that its node's space maps to; while they hold still it
+    /// is worth painting pixel for pixel.
+    /// </summary>
+    internal Vector4 LastShape { get; set; }
+
+    /// <summary>Whether it is decoration by its own nature, wherever it hangs.</summary>
+    internal virtual bool IsDecoration => false;
 
     /// <summary>Adds what it shows to the frame, in its node's space. It must not change the scene or allocate.</summary>
     protected internal abstract void Draw(DrawList list);

@@ -28,6 +28,9 @@ public abstract class Component : StageObject
 
     internal bool IsRunning { get; private set; }
 
+    /// <summary>Whether, while enabled, it makes all that its node and the nodes below show into decoration.</summary>
+    internal virtual bool MarksDecoration => false;
+
     internal bool HasStarted { get; set; }
 
     /// <summary>Its place in the lifecycle's update order while it runs.</summary>

@@ -23,6 +23,9 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Graphic
         set => _swarm.Loops = value;
     }
 
+    /// <summary>Sparks that come and go for as long as they are shown are ambient life.</summary>
+    internal override bool IsDecoration => Loops;
+
     /// <summary>Whether it is emitting or still has a particle alive.</summary>
     public bool IsPlaying => _swarm.IsEmitting || Particles.Length > 0;
 

@@ -19,6 +19,9 @@ internal sealed class DamageGrid(int width, int height)
     /// <summary>The rectangles to paint again, none overlapping.</summary>
     public List<SKRectI> Changed { get; } = [];
 
+    /// <summary>Whether this is the first frame, which has nothing to differ from.</summary>
+    public bool IsFirst => _previous.Length == 0;
+
     public void Begin()
     {
         (_current, _previous) = (_previous, _current);
@@ -54,7 +57,7 @@ internal sealed class DamageGrid(int width, int height)
         }
     }
 
-    private bool Differs(int tile) => _previous.Length == 0 || _current[tile] != _previous[tile];
+    private bool Differs(int tile) => IsFirst || _current[tile] != _previous[tile];
 
     private void AddRun(SKRectI run)
     {

@@ -23,7 +23,7 @@ internal sealed class FlatScene
         _keys.Clear();
         Clips.Clear();
         _layers = stage.Game.SortingLayers;
-        var top = new Inherited(Screen.Canvas, Matrix3x2.CreateTranslation(Screen.Size / 2), 1, Clip.None, true, RankOf(0, 0));
+        var top = new Inherited(Screen.Canvas, Matrix3x2.CreateTranslation(Screen.Size / 2), 1, Clip.None, true, RankOf(0, 0), false);
         foreach (var root in stage.RootList)
             Visit(root, top);
 
@@ -65,6 +65,7 @@ internal sealed class FlatScene
         HitTester? tester = null;
         for (int i = 0; i < components.Count; i++)
         {
+            state.IsDecoration |= components[i] is { MarksDecoration: true, Enabled: true };
             switch (components[i])
             {
                 case DrawOrder { Overrides: true, Enabled: true } order:
@@ -87,11 +88,12 @@ internal sealed class FlatScene
                 continue;
             _keys.Add(((long)state.Rank << 32) + _graphics.Count);
             _graphics.Add(new PlacedGraphic(
-                graphic, state.Rect, state.ToScreen, state.Alpha, state.Clip, state.TakesPointer, state.Rank < RankOf(0, 0)));
+                graphic, state.Rect, state.ToScreen, state.Alpha, state.Clip, state.TakesPointer, state.Rank < RankOf(0, 0),
+                state.IsDecoration || graphic.IsDecoration));
         }
 
         return mask;
     }
 
-    private record struct Inherited(Rect Rect, Matrix3x2 ToScreen, float Alpha, int Clip, bool TakesPointer, int Rank);
+    private record struct Inherited(Rect Rect, Matrix3x2 ToScreen, float Alpha, int Clip, bool TakesPointer, int Rank, bool IsDecoration);
 }

@@ -1,11 +1,14 @@
 using SkiaSharp;
 using Versewheel.Engine.Drawing;
+using Versewheel.Engine.Geometry;
 
 namespace Versewheel.Engine.Rendering;
 
 /// <summary>Sprites as pixels at the size and tint they are shown in, so that a frame is mostly plain copies.</summary>
 internal sealed class RasterCache : IDisposable
 {
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
     // What may be kept beyond the pixels of the frame on screen: enough that the few dialogs a player opens in turn
     // come back without their pictures being decoded again, which costs a reopening frame several times its budget.
     private const long SpareBytes = 24 << 20;
@@ -74,7 +77,15 @@ internal sealed class RasterCache : IDisposable
         using var bitmap = new SKBitmap(key.Info);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        if (key is { Tint: RasterKey.Untinted, Grey: 0 })
+        if (key.IsTurned)
+        {
+            // The upright pixels drawn as a frame would draw them turned, so that the copy looks the same.
+            var upright = Get(key with { Turn = default });
+            using var paint = new SKPaint { IsAntialias = key.Turn.Y != 0 && upright.AlphaType != SKAlphaType.Premul };
+            canvas.SetMatrix(key.Turning.ToSkia());
+            canvas.DrawImage(upright, 0, 0, Smooth, paint);
+        }
+        else if (key is { Tint: RasterKey.Untinted, Grey: 0 })
         {
             canvas.Translate(key.Margin, key.Margin);
             canvas.Scale(key.Width / key.Size.X, key.Height / key.Size.Y);

@@ -18,6 +18,8 @@ public sealed class Renderer : IDisposable
     private readonly Matrix3x2 _screenToPixels;
     private readonly Rect _surface;
     private readonly float _scale;
+    private ulong _plot;
+    private ulong _lastPlot;
 
     /// <param name="scale">Pixels to a canvas unit.</param>
     public Renderer(float scale)
@@ -35,6 +37,9 @@ public sealed class Renderer : IDisposable
     /// <summary>What differs from the frame prepared before; everything, the first time.</summary>
     public ReadOnlySpan<SKRectI> Changed => CollectionsMarshal.AsSpan(_damage.Changed);
 
+    /// <summary>Whether anything but <see cref="Decoration"/> differs from the frame prepared before.</summary>
+    public bool IsEventful { get; private set; }
+
     /// <summary>Works out the stage's current picture.</summary>
     /// <param name="stage">The stage to draw.</param>
     /// <param name="isStill">True for a single picture, in which even moving things are painted sharp.</param>
@@ -44,10 +49,12 @@ public sealed class Renderer : IDisposable
         _list.Collect(stage, isStill);
         _blits.Clear();
         _damage.Begin();
+        _plot = 0;
         foreach (ref readonly var command in CollectionsMarshal.AsSpan(_list.Commands))
             Resolve(command);
         _damage.End();
         _rasters.Trim();
+        (IsEventful, _lastPlot) = (_plot != _lastPlot || _damage.IsFirst, _plot);
         return !Changed.IsEmpty;
     }
 
@@ -95,11 +102,15 @@ public sealed class Renderer : IDisposable
         var bounds = new Rect(Vector2.Zero, blit.Size).Transformed(blit.ToPixels).Grown(1).Intersect(window);
         if (bounds.IsEmpty)
             return;
+        int fingerprint = blit.Fingerprint(command.Clip == Clip.None ? 0 : _list.Scene.Clips[command.Clip].Hash);
         _blits.Add(blit with { Bounds = bounds });
-        _damage.Cover(bounds, blit.Fingerprint(command.Clip == Clip.None ? 0 : _list.Scene.Clips[command.Clip].Hash));
+        _damage.Cover(bounds, fingerprint);
+        if (!command.IsDecoration)
+            _plot = (_plot * 0x100000001B3) + (uint)fingerprint + 1;
     }
 
-    // A sprite at rest is painted at exactly its size and copied. One that is scaling reuses its unscaled pixels.
+    // A sprite at rest is painted at exactly its size and copied; one that holds a turn is copied from pixels turned
+    // once. One that is scaling or turning reuses its unscaled pixels.
     private Blit Rasterise(in DrawCommand command, Blit blit, Vector2 extent)
     {
         var size = command.Area.Size;
@@ -113,9 +124,19 @@ public sealed class Renderer : IDisposable
         };
 
         float margin = key.Margin;
-        var toPixels = isExact && blit.ToPixels is { M11: > 0, M12: 0, M21: 0, M22: > 0 }
-            ? Matrix3x2.CreateTranslation(Vector2.Round(blit.ToPixels.Translation) - new Vector2(margin))
-            : Matrix3x2.CreateTranslation(-margin, -margin) * Matrix3x2.CreateScale(size / pixels) * blit.ToPixels;
-        return blit with { Source = _rasters.Get(key), Size = pixels + new Vector2(2 * margin), ToPixels = toPixels };
+        if (isExact && blit.ToPixels is { M11: > 0, M12: 0, M21: 0, M22: > 0 })
+        {
+            var place = Matrix3x2.CreateTranslation(Vector2.Round(blit.ToPixels.Translation) - new Vector2(margin));
+            return blit with { Source = _rasters.Get(key), Size = pixels + new Vector2(2 * margin), ToPixels = place };
+        }
+
+        var toPixels = Matrix3x2.CreateTranslation(-margin, -margin) * Matrix3x2.CreateScale(size / pixels) * blit.ToPixels;
+        if (!(isExact && command.HoldsShape))
+            return blit with { Source = _rasters.Get(key), Size = pixels + new Vector2(2 * margin), ToPixels = toPixels };
+
+        var turned = key with { Turn = new Vector4(toPixels.M11, toPixels.M12, toPixels.M21, toPixels.M22) };
+        var image = _rasters.Get(turned);
+        var shift = Matrix3x2.CreateTranslation(Vector2.Round(toPixels.Translation) - turned.TurnedOrigin);
+        return blit with { Source = image, Size = new Vector2(image.Width, image.Height), ToPixels = shift };
     }
 }

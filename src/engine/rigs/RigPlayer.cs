@@ -40,6 +40,9 @@ public sealed class RigPlayer : Component
 
     public bool IsPlaying => _playhead.IsPlaying;
 
+    /// <summary>A figure that plays a loop, such as a breathing light, is ambient life.</summary>
+    internal override bool MarksDecoration => _playhead.Loops;
+
     /// <summary>How fast its time runs; 0 freezes it.</summary>
     public float Speed { get; set => field = Math.Max(0, value); } = 1;
 

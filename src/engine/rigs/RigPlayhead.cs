@@ -14,6 +14,9 @@ internal sealed class RigPlayhead(Action<string> completed)
 
     public bool IsPlaying { get; private set; }
 
+    /// <summary>Whether it plays an animation that starts again at its end.</summary>
+    public bool Loops => IsPlaying && _loops;
+
     public void Play(RigAnimation animation, bool loops)
     {
         _queue.Clear();
