@@ -3,33 +3,39 @@
 # settled and is left alone, the share of one core that the game takes and the memory that it holds, each against its
 # goal. The display is Xvfb at 1600 x 1000 with openbox; each launch gets a fresh data folder and a calendar set to
 # 15 December by libfaketime, since the game takes the date from the system alone.
-# Usage: build/measure-rest.sh [--runs N] [--folder PUBLISHED] [--shots DIR]
+# Usage: build/measure-rest.sh [--runs N] [--folder PUBLISHED] [--against PUBLISHED] [--shots DIR]
 #   --runs N     launches of each kind, 3 unless given; the table gives the median and the spread
 #   --folder     a folder written by build/publish.sh; without it the game is published into a temporary one
+#   --against    another published folder, measured as "before" beside the game as "after"; their launches
+#                alternate, so that a change in the machine's load falls on both alike
 #   --shots DIR  keeps a picture of the screen as each measurement ended, and the raw figures
 # Needs a Release build (the playtest tool tells where the controls are), Xvfb, xdotool, ImageMagick, openbox and
 # faketime. Over a goal is a figure, not a failure: the run fails, with "FAIL: ..." lines, only when a screen is not
 # reached or the game dies. It ends with "pass: ..." otherwise.
 set -uo pipefail
 export LC_ALL=C
-cd "$(dirname "$0")/.."
-source build/window-kit.sh
-
 runs=3
 folder=
+against=
 shots=
+# Every option takes a value; a folder named from where the command was given is found before it moves.
 while (($#)); do
     case $1 in
-    --runs) runs=${2:-} && shift 2 ;;
-    --folder) folder=${2:-} && shift 2 ;;
-    --shots) shots=${2:-} && shift 2 ;;
+    --runs | --folder | --against | --shots) (($# >= 2)) && [[ -n $2 ]] || { runs= && break; } ;;&
+    --runs) runs=$2 ;;
+    --folder) folder=$(realpath -m "$2") ;;
+    --against) against=$(realpath -m "$2") ;;
+    --shots) shots=$(realpath -m "$2") ;;
     *) runs= && break ;;
     esac
+    shift 2
 done
 if [[ ! $runs =~ ^[1-9][0-9]*$ ]]; then
-    echo "usage: build/measure-rest.sh [--runs N] [--folder PUBLISHED] [--shots DIR]" >&2
+    echo "usage: build/measure-rest.sh [--runs N] [--folder PUBLISHED] [--against PUBLISHED] [--shots DIR]" >&2
     exit 2
 fi
+cd "$(dirname "$0")/.."
+source build/window-kit.sh
 
 playtest=(dotnet artifacts/bin/Versewheel.Playtest/release/Versewheel.Playtest.dll)
 clock_library=$(compgen -G '/usr/lib/*/faketime/libfaketime.so.1' | head -n 1)
@@ -43,6 +49,10 @@ log=$scratch/log
 figures=$scratch/figures
 manager=
 trap 'kill $app $manager $server 2>/dev/null; wait; rm -rf "$scratch"' EXIT
+# The builds measured, by the name that the figures and the table give them, and the one whose launch this is.
+builds=(game)
+declare -A folder_of
+build=game
 
 # Each row: its name, what it shows, and its goals for the share of one core, resident megabytes and seconds to the
 # window ("-" for none). Memory at 1500 x 900 may take 15 MB more than at the usual size; minimised, the home screen
@@ -88,7 +98,7 @@ EOF
 broken() {
     local ended=
     [[ -n $app ]] && ! kill -0 "$app" 2>/dev/null && ended=", and the game had ended"
-    echo "FAIL: run $run: $1$ended"
+    echo "FAIL: run $run$(label): $1$ended"
     [[ -s $data/log ]] && head -n 20 "$data/log"
     failures=$((failures + 1))
     return 1
@@ -144,7 +154,7 @@ open_by() {
 launch() {
     local started=$EPOCHREALTIME
     (from_elsewhere env LD_PRELOAD="$clock_library" FAKETIME="@$date" FAKETIME_DONT_FAKE_MONOTONIC=1 \
-        FAKETIME_FORCE_MONOTONIC_FIX=0 "$folder/Versewheel" --data-dir "$data") >"$data/log" 2>&1 &
+        FAKETIME_FORCE_MONOTONIC_FIX=0 "${folder_of[$build]}/Versewheel" --data-dir "$data") >"$data/log" 2>&1 &
     app=$!
 
     # Polled without a pause, since the figure is a fraction of a second.
@@ -177,7 +187,11 @@ end_game() {
     app=
 }
 
-note() { echo "$1 $2 $3" >>"$figures"; }
+note() { echo "$build $1 $2 $3" >>"$figures"; }
+
+# The build in a message and in a file name, once there are two.
+label() { ((${#builds[@]} == 1)) || echo " ($build)"; }
+prefix() { ((${#builds[@]} == 1)) || echo "$build-"; }
 
 # The game's processor time in clock ticks, of all its threads, from the fields after its name in brackets.
 busy_ticks() {
@@ -201,12 +215,12 @@ rest() {
     while read -r key value _; do
         note "$1" "${key%:}" "$value"
     done < <(grep -E '^(VmRSS|RssAnon|RssFile):' "/proc/$app/status")
-    [[ -z $shots ]] || import -window root "$shots/$run-$1.png"
+    [[ -z $shots ]] || import -window root "$shots/$run-$(prefix)$1.png"
 }
 
 # The usual window: home, minimised, the map, the play screen, and the finger's tip.
 usual_window() {
-    data=$scratch/$run-usual
+    data=$scratch/$run-$build-usual
     write_save "$data"
     launch home && rest home || return 1
 
@@ -229,7 +243,7 @@ is_back() { is_shown && [[ $(xdotool getwindowgeometry "$window") == "$1" ]]; }
 
 # A wide window: home, and the dialog at the end of a level that the wheel has solved.
 wide_window() {
-    data=$scratch/$run-wide
+    data=$scratch/$run-$build-wide
     write_save "$data"
     echo "1500 900" >"$data/window.txt"
     launch home-wide || return 1
@@ -249,10 +263,10 @@ wide_window() {
     close_game
 }
 
-# The median and the spread of one figure of a row, in the given unit.
+# The median and the spread of one figure of a row of a build, in the given unit.
 spread() {
-    awk -v row="$1" -v key="$2" -v scale="$3" -v format="$4" -v limit="$5" '
-        $1 == row && $2 == key { values[++n] = $3 / scale }
+    awk -v build="$1" -v row="$2" -v key="$3" -v scale="$4" -v format="$5" -v limit="$6" '
+        $1 == build && $2 == row && $3 == key { values[++n] = $4 / scale }
         END {
             if (n == 0) { printf "-"; exit }
             for (i = 2; i <= n; i++)
@@ -263,13 +277,26 @@ spread() {
         }' "$figures"
 }
 
+# With two builds, each screen has a line for each, under its name.
 print_table() {
-    local format='%-38s %-30s %-24s %-16s %-16s %s\n' row name cpu memory shown
-    printf "$format" "screen" "window shown, s" "resident, MB" "anon, MB" "file, MB" "CPU, % of one core"
+    local format='%-38s %-30s %-24s %-16s %-16s %s\n' row name cpu memory shown build title
+    ((${#builds[@]} == 1)) || format='%-38s %-7s %-30s %-24s %-16s %-16s %s\n'
+    title=("screen" "window shown, s" "resident, MB" "anon, MB" "file, MB" "CPU, % of one core")
+    ((${#builds[@]} == 1)) || title=("${title[0]}" "build" "${title[@]:1}")
+    printf "$format" "${title[@]}"
     for row in "${rows[@]}"; do
         IFS='|' read -r row name cpu memory shown <<<"$row"
-        printf "$format" "$name" "$(spread "$row" shown 1 %.2f "$shown")" "$(spread "$row" VmRSS 1024 %.0f "$memory")" \
-            "$(spread "$row" RssAnon 1024 %.0f -)" "$(spread "$row" RssFile 1024 %.0f -)" "$(spread "$row" cpu 1 %.1f "$cpu")"
+        for build in "${builds[@]}"; do
+            local figures_of=("$(spread "$build" "$row" shown 1 %.2f "$shown")"
+                "$(spread "$build" "$row" VmRSS 1024 %.0f "$memory")" "$(spread "$build" "$row" RssAnon 1024 %.0f -)"
+                "$(spread "$build" "$row" RssFile 1024 %.0f -)" "$(spread "$build" "$row" cpu 1 %.1f "$cpu")")
+            if ((${#builds[@]} == 1)); then
+                printf "$format" "$name" "${figures_of[@]}"
+            else
+                printf "$format" "$name" "$build" "${figures_of[@]}"
+                name=
+            fi
+        done
     done
 }
 
@@ -286,7 +313,12 @@ if [[ -z $folder ]]; then
         { tail -n 20 "$log"; echo "FAIL: the game could not be published"; exit 1; }
 fi
 [[ -x $folder/Versewheel ]] || { echo "FAIL: $folder holds no published game"; exit 1; }
-folder=$(realpath "$folder")
+folder_of[game]=$(realpath "$folder")
+if [[ -n $against ]]; then
+    [[ -x $against/Versewheel ]] || { echo "FAIL: $against holds no published game"; exit 1; }
+    builds=(before after)
+    folder_of=([before]=$against [after]=${folder_of[game]})
+fi
 
 learn_the_way
 for control in Play Level7 Finger; do
@@ -302,13 +334,26 @@ load_before=()
 load_after=()
 for ((run = 1; run <= runs; run++)); do
     load_before+=("$(loads)")
-    # A run that broke leaves its game behind.
-    usual_window || end_game
-    wide_window || end_game
+    # Each run reverses the order of the builds, so neither always goes first onto a display or a cache just used.
+    order=("${builds[@]}")
+    ((run % 2)) || order=("${order[@]:1}" "${order[0]}")
+    for kind in usual_window wide_window; do
+        for build in "${order[@]}"; do
+            # A run that broke leaves its game behind.
+            "$kind" || end_game
+        done
+    done
     load_after+=("$(loads)")
 done
 
-echo "The published game at rest, $runs run(s) on $(nproc) cores; median (min-max) against each goal."
+if ((${#builds[@]} == 1)); then
+    echo "The published game at rest, $runs run(s) on $(nproc) cores; median (min-max) against each goal."
+else
+    echo "Two published games at rest side by side, $runs run(s) each on $(nproc) cores, their launches alternating;"
+    echo "before: ${folder_of[before]}"
+    echo "after:  ${folder_of[after]}"
+    echo "Median (min-max) against each goal."
+fi
 print_table
 echo "MB are of 1024 kB, as /proc counts them. Load average (1, 5, 15 minutes) before and after each run:"
 for ((run = 0; run < runs; run++)); do echo "  run $((run + 1)): ${load_before[run]}  ->  ${load_after[run]}"; done
@@ -316,10 +361,13 @@ echo "Measured in $((SECONDS - began)) s."
 [[ -z $shots ]] || cp "$figures" "$shots/figures"
 
 # However a run broke, a row that lacks a run's figures is a failure.
-for row in "${rows[@]}"; do
-    row=${row%%|*}
-    count=$(grep -c "^$row cpu " "$figures")
-    ((count == runs)) || { echo "FAIL: $row was measured in $count of $runs runs"; failures=$((failures + 1)); }
+for build in "${builds[@]}"; do
+    for row in "${rows[@]}"; do
+        row=${row%%|*}
+        count=$(grep -c "^$build $row cpu " "$figures")
+        ((count == runs)) ||
+            { echo "FAIL: $row$(label) was measured in $count of $runs runs"; failures=$((failures + 1)); }
+    done
 done
 ((failures == 0)) && echo "pass: the game was measured at rest on every screen"
 ((failures == 0))
