@@ -15,6 +15,7 @@ internal sealed class GameLoop(Stage stage, GameWindow window, DesktopBridge ser
     private readonly EventPump _events = new(stage, window);
     private readonly DrawFailures _failures = new();
     private bool _mustRepaint;
+    private (Vector2? Hover, bool IsEnabled, Node? Modal) _pointing;
     private volatile bool _isInterrupted;
 
     private double Now => _watch.Elapsed.TotalSeconds;
@@ -51,9 +52,21 @@ internal sealed class GameLoop(Stage stage, GameWindow window, DesktopBridge ser
         if (window.IsMinimised)
             return;
 
-        if (Present(compositor) && compositor.IsEventful)
+        bool isEventful = Present(compositor) && compositor.IsEventful;
+        if (isEventful)
             _pacer.Stir(Now);
-        window.SetHandCursor(_events.Hover is { } point && Input.ControlAt(point) is not null);
+        PointAt(isEventful);
+    }
+
+    // The hit test walks the whole scene again, so it waits for a frame that can have changed its answer.
+    private void PointAt(bool isEventful)
+    {
+        var pointing = (_events.Hover, Input.Enabled, Input.Modal);
+        if (!isEventful && pointing == _pointing)
+            return;
+
+        _pointing = pointing;
+        window.SetHandCursor(pointing.Hover is { } point && Input.ControlAt(point) is not null);
     }
 
     // A frame that could not be shown is painted whole by the next, whatever it has to show.

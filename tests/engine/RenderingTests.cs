@@ -204,6 +204,107 @@ public sealed class RenderingTests : StageTest
             .Count(pair => Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Blue - pair.Second.Blue) > most);
     }
 
+    [Theory]
+    [InlineData(30, 1, 0, 0)]
+    [InlineData(135, 1.3f, 5, -3)]
+    [InlineData(-80, 0.6f, 0, 0)]
+    [InlineData(200, -1, 7, 4)]
+    public void ATurningPictureIsResampledAsTheCanvasWouldDrawIt(float degrees, float scale, int shiftX, int shiftY)
+    {
+        // A picture with a clear rim, as the renderer gives every turned one, and a face that tells its sides apart.
+        using var picture = new SKBitmap(new SKImageInfo(180, 120, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        using (var painter = new SKCanvas(picture))
+        {
+            painter.Clear();
+            using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(255, 40, 40, 200) };
+            painter.DrawRoundRect(SKRect.Create(1, 1, 178, 118), 24, 24, paint);
+            paint.Color = new SKColor(20, 60, 255);
+            painter.DrawCircle(50, 40, 24, paint);
+        }
+
+        picture.SetImmutable();
+        using var image = SKImage.FromBitmap(picture);
+        var toPixels = Matrix3x2.CreateTranslation(-90, -60) * Matrix3x2.CreateScale(scale, Math.Abs(scale))
+            * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(150.3f, 120.6f);
+        using SKBitmap turned = new(300, 240), drawn = new(300, 240);
+        using SKCanvas onTurned = new(turned), onDrawn = new(drawn);
+        using var alpha = new SKPaint { Color = SKColors.White.WithAlpha(180) };
+        using var turner = new Turner();
+        foreach (var canvas in (SKCanvas[])[onTurned, onDrawn])
+        {
+            canvas.Clear(SKColors.Teal);
+            canvas.Translate(shiftX, shiftY);
+        }
+
+        // Only within the area that it is given, as the areas that changed.
+        var within = new SKRectI(10, 10, 260, 200);
+        Assert.True(turner.TryPaint(onTurned, image, toPixels, alpha, [within]));
+        onDrawn.ClipRect(within);
+        onDrawn.Concat(toPixels.ToSkia());
+        onDrawn.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), alpha);
+
+        int worst = turned.Pixels.Zip(drawn.Pixels).Max(pair => Math.Max(
+            Math.Max(Math.Abs(pair.First.Red - pair.Second.Red), Math.Abs(pair.First.Green - pair.Second.Green)),
+            Math.Abs(pair.First.Blue - pair.Second.Blue)));
+        Assert.InRange(worst, 0, 4);
+
+        // A canvas that scales would resample again, so the turner leaves that to it.
+        onTurned.Scale(0.5f);
+        Assert.False(turner.TryPaint(onTurned, image, toPixels, alpha, [within]));
+    }
+
+    [Fact]
+    public void RepaintingOnlyTheChangesAroundASolidPanelGivesTheWholePicture()
+    {
+        var below = new Image(Red).At(Place.Center(-280, 0, 80, 80));
+        var turning = new Image(new Shape { Fill = new Gradient(Red, Palette.Gold), Radius = 40 }).At(Place.Center(0, 40, 200, 120));
+        var across = new Image(new Color(0, 0, 1)).At(Place.Center(100, -270, 60, 60));
+        var panel = new Image(new Shape { Fill = Palette.Cream, Radius = 30, Border = Palette.Gold, BorderWidth = 4 }).At(Place.Center(400, 400));
+        Stage.Spawn(new Node("Scene") { new Image(Palette.Teal), below.Node, panel.Node, turning.Node, across.Node });
+        using var renderer = new Renderer(0.75f);
+        using SKBitmap patched = new(renderer.Size.Width, renderer.Size.Height), whole = patched.Copy();
+        using SKCanvas onPatched = new(patched), onWhole = new(whole);
+
+        for (int i = 0; i < 12; i++)
+        {
+            below.Node.LocalPosition += new Vector2(23, 5);
+            turning.Node.Rotation += 17;
+            across.Node.LocalPosition += new Vector2(-3, 19);
+            Assert.True(renderer.Prepare(Stage));
+            renderer.PaintChanges(onPatched);
+        }
+
+        renderer.PaintAll(onWhole);
+        Assert.Equal(0, whole.Pixels.Zip(patched.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 40));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(30, 0, 1)]
+    [InlineData(Shape.Round, 0, 1)]
+    [InlineData(24, 8, 1)]
+    [InlineData(24, 0, 0.9f)]
+    public void AShapeCoversAllThatItPromisesToHide(float radius, float lip, float alpha)
+    {
+        var shape = new Shape { Radius = radius, Lip = lip, LipColor = Red, Fill = Palette.Cream.WithAlpha(alpha), Border = Red.WithAlpha(0.5f), BorderWidth = 3 };
+        var size = new Vector2(240, 96);
+        using var bitmap = new SKBitmap(new SKImageInfo(240, 96, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            shape.Paint(canvas, size);
+        }
+
+        var solid = shape.Solid(size);
+        Assert.Equal(alpha < 1, solid.IsEmpty);
+        Assert.True(alpha < 1 || solid.Width * solid.Height > 0.6f * size.X * size.Y, $"{solid}");
+        for (int y = (int)MathF.Ceiling(solid.Y); y < solid.YMax - 1; y++)
+        {
+            for (int x = (int)MathF.Ceiling(solid.X); x < solid.XMax - 1; x++)
+                Assert.True(bitmap.GetPixel(x, y).Alpha == 255, $"({x}, {y})");
+        }
+    }
+
     [Fact]
     public void ACaptureIsUprightAndCutToTheScreen()
     {

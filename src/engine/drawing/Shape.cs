@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Versewheel.Engine.Geometry;
 
 namespace Versewheel.Engine.Drawing;
 
@@ -30,6 +31,17 @@ public sealed record Shape : Sprite
     public Shadow Shadow { get; init; }
 
     public override float Bleed => Shadow.Reach + 1;
+
+    /// <summary>An opaque face hides all within its rounded corners; what is drawn on it cannot undo that.</summary>
+    public override Rect Solid(Vector2 size)
+    {
+        if (Fill.Top.A < 1 || Fill.Bottom.A < 1)
+            return default;
+
+        var face = new Vector2(size.X, size.Y - Lip);
+        float inset = Math.Min(Radius, Math.Min(face.X, face.Y) / 2) * (1 - (1 / MathF.Sqrt(2)));
+        return new Rect(inset, inset, face.X - (2 * inset), face.Y - (2 * inset));
+    }
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {

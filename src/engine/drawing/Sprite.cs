@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Versewheel.Engine.Geometry;
 
 namespace Versewheel.Engine.Drawing;
 
@@ -16,6 +17,12 @@ public abstract record Sprite
 
     /// <summary>Whether it covers its whole box, which lets the renderer copy instead of blend.</summary>
     public virtual bool IsOpaque => false;
+
+    /// <summary>
+    /// A part of a box of <paramref name="size"/> that it covers fully, y down, so that what lies below need not be
+    /// painted; empty when it promises none.
+    /// </summary>
+    public virtual Rect Solid(Vector2 size) => IsOpaque ? new Rect(Vector2.Zero, size) : default;
 
     /// <summary>Paints from (0, 0) at the top left to <paramref name="size"/>, in canvas units with y down.</summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);

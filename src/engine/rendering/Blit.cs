@@ -18,6 +18,9 @@ internal readonly record struct Blit(
 {
     public bool IsShift => ToPixels is { M11: 1, M12: 0, M21: 0, M22: 1 };
 
+    /// <summary>The pixels that it leaves no trace of what lies below; empty for none.</summary>
+    public Rect Solid { get; init; }
+
     /// <summary>Differs whenever the pixels it leaves would.</summary>
     public int Fingerprint(int clipHash) => HashCode.Combine(
         Source is SKImage image ? (int)image.UniqueId : Source?.GetHashCode() ?? 0, Size, ToPixels, (uint)Color, IsAdditive, clipHash);

@@ -5,25 +5,89 @@ using Versewheel.Engine.Geometry;
 namespace Versewheel.Engine.Rendering;
 
 /// <summary>Puts blits on a canvas.</summary>
-internal sealed class BlitPainter(List<Clip> clips, Matrix3x2 screenToPixels) : IDisposable
+/// <param name="clips">The masks that blits refer to.</param>
+/// <param name="screenToPixels">From screen points to the surface's pixels.</param>
+/// <param name="mostAreas">The most areas that one call paints, for which room is made at once.</param>
+internal sealed class BlitPainter(List<Clip> clips, Matrix3x2 screenToPixels, int mostAreas) : IDisposable
 {
+    private const int Painted = int.MinValue;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _paint = new();
     private readonly SKRoundRect _rounded = new();
+    private readonly AreaGroup _group = new(mostAreas);
+    private readonly Turner _turner = new();
+    private int[] _floors = new int[mostAreas];
 
-    public void Paint(SKCanvas canvas, ReadOnlySpan<Blit> blits, SKRectI area)
+    public void Paint(SKCanvas canvas, ReadOnlySpan<Blit> blits, SKRectI area) => Paint(canvas, blits, new ReadOnlySpan<SKRectI>(in area));
+
+    /// <summary>
+    /// Paints within the areas only. Areas that lie wholly under the same solid blit are painted together, each blit
+    /// once for all of them, from that blit up: nothing below it shows, and the clear is needed only where none lies.
+    /// </summary>
+    public void Paint(SKCanvas canvas, ReadOnlySpan<Blit> blits, ReadOnlySpan<SKRectI> areas)
+    {
+        var floors = _floors.Length >= areas.Length ? _floors.AsSpan(0, areas.Length) : new int[areas.Length];
+        for (int i = 0; i < areas.Length; i++)
+            floors[i] = FloorOf(blits, areas[i]);
+
+        for (int i = 0; i < areas.Length; i++)
+        {
+            if (floors[i] == Painted)
+                continue;
+
+            int floor = floors[i];
+            _group.Clear();
+            for (int j = i; j < areas.Length; j++)
+            {
+                if (floors[j] == floor)
+                {
+                    _group.Add(areas[j]);
+                    floors[j] = Painted;
+                }
+            }
+
+            PaintGroup(canvas, floor < 0 ? blits : blits[floor..], isCovered: floor >= 0);
+        }
+    }
+
+    /// <summary>Lets go of what turning pictures needed, once a frame has had none.</summary>
+    public void Trim() => _turner.Trim();
+
+    public void Dispose()
+    {
+        _paint.Dispose();
+        _rounded.Dispose();
+        _group.Dispose();
+        _turner.Dispose();
+    }
+
+    // The topmost blit that leaves no pixel of the area to those below; -1 for none.
+    private static int FloorOf(ReadOnlySpan<Blit> blits, SKRectI area)
     {
         var window = new Rect(area.Left, area.Top, area.Width, area.Height);
+        for (int i = blits.Length - 1; i >= 0; i--)
+        {
+            if (!blits[i].Solid.IsEmpty && blits[i].Solid.Intersect(window) == window)
+                return i;
+        }
+
+        return -1;
+    }
+
+    private void PaintGroup(SKCanvas canvas, ReadOnlySpan<Blit> blits, bool isCovered)
+    {
         int outside = canvas.Save();
-        canvas.ClipRect(area);
-        blits = SkipHidden(canvas, blits, window);
+        _group.ClipTo(canvas);
+        if (!isCovered)
+            canvas.Clear(SKColors.Black);
 
         int clip = Clip.None;
         int unclipped = canvas.Save();
         foreach (ref readonly var blit in blits)
         {
-            if (!blit.Bounds.Overlaps(window))
+            if (!_group.Overlaps(blit.Bounds))
                 continue;
             if (blit.Clip != clip)
             {
@@ -32,31 +96,10 @@ internal sealed class BlitPainter(List<Clip> clips, Matrix3x2 screenToPixels) : 
                 ApplyClip(canvas, clip = blit.Clip);
             }
 
-            Paint(canvas, blit);
+            Paint(canvas, blit, _group.Areas);
         }
 
         canvas.RestoreToCount(outside);
-    }
-
-    public void Dispose()
-    {
-        _paint.Dispose();
-        _rounded.Dispose();
-    }
-
-    // Nothing behind an opaque backdrop needs painting, not even the clear.
-    private static ReadOnlySpan<Blit> SkipHidden(SKCanvas canvas, ReadOnlySpan<Blit> blits, Rect window)
-    {
-        for (int i = blits.Length - 1; i >= 0; i--)
-        {
-            if (blits[i] is { IsShift: true, Clip: Clip.None, IsAdditive: false, Color.Alpha: 255 } blit
-                && new Rect(blit.ToPixels.Translation, blit.Size).Intersect(window) == window
-                && blit.Source is SKImage { AlphaType: SKAlphaType.Opaque })
-                return blits[i..];
-        }
-
-        canvas.Clear(SKColors.Black);
-        return blits;
     }
 
     private static void ClipToSweep(SKCanvas canvas, in Clip clip)
@@ -94,7 +137,7 @@ internal sealed class BlitPainter(List<Clip> clips, Matrix3x2 screenToPixels) : 
         }
     }
 
-    private void Paint(SKCanvas canvas, in Blit blit)
+    private void Paint(SKCanvas canvas, in Blit blit, ReadOnlySpan<SKRectI> areas)
     {
         _paint.Color = blit.Color;
         _paint.BlendMode = blit.IsAdditive ? SKBlendMode.Plus : SKBlendMode.SrcOver;
@@ -105,6 +148,11 @@ internal sealed class BlitPainter(List<Clip> clips, Matrix3x2 screenToPixels) : 
             canvas.DrawImage(copy, blit.ToPixels.M31, blit.ToPixels.M32, isWhole ? default : Smooth, _paint);
             return;
         }
+
+        // A turned picture with a clear rim needs no smoothing of its edges, which the turner could not give.
+        if (blit is { ToPixels.M12: not 0, Source: SKImage { AlphaType: SKAlphaType.Premul } turned }
+            && _turner.TryPaint(canvas, turned, blit.ToPixels, _paint, areas))
+            return;
 
         canvas.Save();
         canvas.Concat(blit.ToPixels.ToSkia());

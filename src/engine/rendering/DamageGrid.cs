@@ -9,15 +9,18 @@ namespace Versewheel.Engine.Rendering;
 /// </summary>
 internal sealed class DamageGrid(int width, int height)
 {
-    private const int Tile = 32;
+    private const int Tile = 16;
 
     private readonly int _columns = (width + Tile - 1) / Tile;
     private readonly int _rows = (height + Tile - 1) / Tile;
     private ulong[] _current = [];
     private ulong[] _previous = [];
 
-    /// <summary>The rectangles to paint again, none overlapping.</summary>
-    public List<SKRectI> Changed { get; } = [];
+    /// <summary>The most rectangles that a frame can have, every other tile of every row.</summary>
+    public int MostChanged => _rows * ((_columns / 2) + 1);
+
+    /// <summary>The rectangles to paint again, none overlapping. Room for the most is made at once, so that no frame grows it.</summary>
+    public List<SKRectI> Changed { get; } = new(capacity: ((height + Tile - 1) / Tile) * ((((width + Tile - 1) / Tile) / 2) + 1));
 
     /// <summary>Whether this is the first frame, which has nothing to differ from.</summary>
     public bool IsFirst => _previous.Length == 0;

@@ -29,7 +29,7 @@ public sealed class Renderer : IDisposable
         _surface = new Rect(0, 0, Size.Width, Size.Height);
         _screenToPixels = new Matrix3x2(Size.Width / Screen.Width, 0, 0, -Size.Height / Screen.Height, 0, Size.Height);
         _damage = new DamageGrid(Size.Width, Size.Height);
-        _painter = new BlitPainter(_list.Scene.Clips, _screenToPixels);
+        _painter = new BlitPainter(_list.Scene.Clips, _screenToPixels, _damage.MostChanged);
     }
 
     public SKSizeI Size { get; }
@@ -54,16 +54,13 @@ public sealed class Renderer : IDisposable
             Resolve(command);
         _damage.End();
         _rasters.Trim();
+        _painter.Trim();
         (IsEventful, _lastPlot) = (_plot != _lastPlot || _damage.IsFirst, _plot);
         return !Changed.IsEmpty;
     }
 
     /// <summary>Brings a surface that still holds the previous frame up to date.</summary>
-    public void PaintChanges(SKCanvas canvas)
-    {
-        foreach (var area in Changed)
-            _painter.Paint(canvas, CollectionsMarshal.AsSpan(_blits), area);
-    }
+    public void PaintChanges(SKCanvas canvas) => _painter.Paint(canvas, CollectionsMarshal.AsSpan(_blits), Changed);
 
     public void PaintAll(SKCanvas canvas) => _painter.Paint(canvas, CollectionsMarshal.AsSpan(_blits), SKRectI.Create(Size));
 
@@ -98,6 +95,8 @@ public sealed class Renderer : IDisposable
             blit = blit with { Source = command.Sprite };
         else if (!ReferenceEquals(command.Sprite, Shape.Plain))
             blit = Rasterise(command, blit, extent);
+        else if (CanHide(blit) && toPixels is { M12: 0, M21: 0 })
+            blit = blit with { Solid = WholePixels(new Rect(Vector2.Zero, area.Size).Transformed(toPixels)) };
 
         var bounds = new Rect(Vector2.Zero, blit.Size).Transformed(blit.ToPixels).Grown(1).Intersect(window);
         if (bounds.IsEmpty)
@@ -108,6 +107,14 @@ public sealed class Renderer : IDisposable
         if (!command.IsDecoration)
             _plot = (_plot * 0x100000001B3) + (uint)fingerprint + 1;
     }
+
+    // Only what covers at full strength, unmasked, can hide what lies below it. Edges that a picture smooths are left
+    // out, a pixel deep.
+    private static bool CanHide(in Blit blit) => blit is { IsAdditive: false, Clip: Clip.None, Color.Alpha: 255 };
+
+    // The pixels that a plain fill, painted without smoothing, covers whole.
+    private static Rect WholePixels(Rect area) =>
+        Rect.Between(new Vector2(MathF.Ceiling(area.X), MathF.Ceiling(area.Y)), new Vector2(MathF.Floor(area.XMax), MathF.Floor(area.YMax)));
 
     // A sprite at rest is painted at exactly its size and copied; one that holds a turn is copied from pixels turned
     // once. One that is scaling or turning reuses its unscaled pixels.
@@ -126,8 +133,17 @@ public sealed class Renderer : IDisposable
         float margin = key.Margin;
         if (isExact && blit.ToPixels is { M11: > 0, M12: 0, M21: 0, M22: > 0 })
         {
-            var place = Matrix3x2.CreateTranslation(Vector2.Round(blit.ToPixels.Translation) - new Vector2(margin));
-            return blit with { Source = _rasters.Get(key), Size = pixels + new Vector2(2 * margin), ToPixels = place };
+            var corner = Vector2.Round(blit.ToPixels.Translation);
+            var solid = CanHide(blit) ? command.Sprite.Solid(size) : default;
+            var density = pixels / size;
+            var hidden = new Rect(corner + (solid.Min * density), solid.Size * density);
+            return blit with
+            {
+                Source = _rasters.Get(key),
+                Size = pixels + new Vector2(2 * margin),
+                ToPixels = Matrix3x2.CreateTranslation(corner - new Vector2(margin)),
+                Solid = solid.IsEmpty ? default : command.Sprite.IsOpaque ? hidden : hidden.Grown(-1),
+            };
         }
 
         var toPixels = Matrix3x2.CreateTranslation(-margin, -margin) * Matrix3x2.CreateScale(size / pixels) * blit.ToPixels;

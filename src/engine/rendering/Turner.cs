@@ -1,0 +1,163 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Versewheel.Engine.Geometry;
+
+namespace Versewheel.Engine.Rendering;
+
+/// <summary>
+/// Paints a turned picture by resampling it into upright pixels, which the canvas then only copies. Skia's software
+/// path for a turned image costs several times as much, and turning rays would take most of a resting frame.
+/// </summary>
+internal sealed class Turner : IDisposable
+{
+    private const int One = 1 << 16;
+
+    // Below this many pixels the canvas's own setup costs no more than the turner's.
+    private const float FewestPixels = 64 * 64;
+
+    // Kept, since a frame that turns a picture allocates nothing.
+    private readonly SKPixmap _source = new();
+    private SKBitmap? _scratch;
+    private SKImage? _upright;
+    private bool _isUsed;
+
+    /// <summary>Paints <paramref name="image"/> through <paramref name="toPixels"/>, within areas of the canvas.</summary>
+    /// <returns>False, having painted nothing, for what it cannot do as the canvas would: then let the canvas do it.</returns>
+    public bool TryPaint(SKCanvas canvas, SKImage image, in Matrix3x2 toPixels, SKPaint paint, ReadOnlySpan<SKRectI> areas)
+    {
+        // Only a move by whole pixels keeps the copy exact; a canvas that scales, as for a thumbnail, resamples anyway.
+        var device = canvas.TotalMatrix;
+        var reach = new Rect(0, 0, image.Width, image.Height).Transformed(toPixels);
+        if (device is not { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1, Persp0: 0, Persp1: 0, Persp2: 1 }
+            || device.TransX != MathF.Round(device.TransX) || device.TransY != MathF.Round(device.TransY)
+            || reach.Width * reach.Height < FewestPixels || !Matrix3x2.Invert(toPixels, out var toSource))
+            return false;
+
+        var source = _source;
+        if (!image.PeekPixels(source) || source is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul })
+            return false;
+
+        var around = new SKRectI((int)MathF.Floor(reach.X), (int)MathF.Floor(reach.Y), (int)MathF.Ceiling(reach.XMax), (int)MathF.Ceiling(reach.YMax));
+        foreach (var area in areas)
+        {
+            var bounds = SKRectI.Intersect(around, area);
+            if (bounds.IsEmpty)
+                continue;
+
+            var (scratch, upright) = Scratch(bounds.Width, bounds.Height, source.ColorType);
+            Resample(source, scratch, bounds, toSource);
+            canvas.DrawImage(upright, SKRect.Create(bounds.Width, bounds.Height), bounds, default(SKSamplingOptions), paint);
+            _isUsed = true;
+        }
+
+        return true;
+    }
+
+    /// <summary>Lets go of the scratch pixels unless a frame has used them since the last call.</summary>
+    public void Trim()
+    {
+        if (!_isUsed)
+            Release();
+        _isUsed = false;
+    }
+
+    public void Dispose()
+    {
+        Release();
+        _source.Dispose();
+    }
+
+    // Bilinear between texel centres, with weights of eight bits, as the canvas samples. Where the four texels would
+    // reach past the picture it stays clear, which its clear rim would have given.
+    private static void Resample(SKPixmap source, SKBitmap scratch, SKRectI bounds, in Matrix3x2 toSource)
+    {
+        int stride = source.RowBytes / 4, width = source.Width, height = source.Height;
+        var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
+        var pixels = MemoryMarshal.Cast<byte, uint>(scratch.GetPixelSpan());
+        int across = scratch.RowBytes / 4;
+        int stepU = Fixed(toSource.M11), stepV = Fixed(toSource.M12);
+        for (int y = 0; y < bounds.Height; y++)
+        {
+            var row = pixels.Slice(y * across, bounds.Width);
+            row.Clear();
+            var start = Vector2.Transform(new Vector2(bounds.Left + 0.5f, bounds.Top + y + 0.5f), toSource) - new Vector2(0.5f);
+            float first = 0, end = row.Length;
+            Narrow(start.X, toSource.M11, width - 1, ref first, ref end);
+            Narrow(start.Y, toSource.M12, height - 1, ref first, ref end);
+            int from = (int)MathF.Ceiling(first), to = Math.Min(row.Length, (int)MathF.Ceiling(end));
+            int u = Fixed(start.X + (toSource.M11 * from)), v = Fixed(start.Y + (toSource.M12 * from));
+            ResampleRow(texels, stride, (width - 1) * One, (height - 1) * One, row, from, to, u, v, stepU, stepV);
+        }
+    }
+
+    private static void ResampleRow(
+        ReadOnlySpan<uint> texels, int stride, int mostU, int mostV, Span<uint> row, int from, int to, int u, int v, int stepU, int stepV)
+    {
+        ref uint origin = ref MemoryMarshal.GetReference(texels);
+        for (int x = from; x < to; x++, u += stepU, v += stepV)
+        {
+            // The narrowing keeps every step inside; rounding can still put one a hair over an edge.
+            if ((uint)u >= (uint)mostU || (uint)v >= (uint)mostV)
+                continue;
+
+            ref uint texel = ref Unsafe.Add(ref origin, ((v >> 16) * stride) + (u >> 16));
+            uint a = texel, b = Unsafe.Add(ref texel, 1), c = Unsafe.Add(ref texel, stride), d = Unsafe.Add(ref texel, stride + 1);
+            if ((a | b | c | d) == 0)
+                continue;
+
+            uint across = (uint)(u >> 8) & 255, down = (uint)(v >> 8) & 255;
+            row[x] = Lerp(Lerp(a, b, across), Lerp(c, d, across), down);
+        }
+    }
+
+    // Two channels at a time, each in sixteen bits, so that no product spills into the next.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Lerp(uint first, uint second, uint weight)
+    {
+        uint rest = 256 - weight;
+        uint even = ((((first & 0x00FF00FF) * rest) + ((second & 0x00FF00FF) * weight)) >> 8) & 0x00FF00FF;
+        uint odd = ((((first >> 8) & 0x00FF00FF) * rest) + (((second >> 8) & 0x00FF00FF) * weight)) & 0xFF00FF00;
+        return even | odd;
+    }
+
+    // Where along a row a coordinate that starts at start and moves by step per pixel lies in [0, most).
+    private static void Narrow(float start, float step, float most, ref float first, ref float end)
+    {
+        if (step == 0)
+        {
+            if (!(start >= 0 && start < most))
+                end = first;
+            return;
+        }
+
+        float enter = -start / step, leave = (most - start) / step;
+        if (step < 0)
+            (enter, leave) = (leave, enter);
+        first = Math.Max(first, enter);
+        end = Math.Min(end, leave);
+    }
+
+    private static int Fixed(float value) => (int)MathF.Round(value * One);
+
+    // Grown to the largest turned picture of the frames, and painted from its top left corner. The image shares the
+    // scratch pixels, which change between draws: a drawing reads them at once, and nothing of them is cached.
+    private (SKBitmap Scratch, SKImage Upright) Scratch(int width, int height, SKColorType colorType)
+    {
+        if (_scratch is { } kept && _upright is { } shown && kept.Width >= width && kept.Height >= height && kept.ColorType == colorType)
+            return (kept, shown);
+
+        var info = new SKImageInfo(Math.Max(width, _scratch?.Width ?? 0), Math.Max(height, _scratch?.Height ?? 0), colorType, SKAlphaType.Premul);
+        Release();
+        var scratch = _scratch = new SKBitmap(info);
+        using var pixels = scratch.PeekPixels();
+        return (scratch, _upright = SKImage.FromPixels(pixels));
+    }
+
+    private void Release()
+    {
+        _upright?.Dispose();
+        _scratch?.Dispose();
+        (_upright, _scratch) = (null, null);
+    }
+}
