@@ -25,7 +25,7 @@ public sealed class ArchitectureTests
     // shrinks unseen.
     private static readonly string[] KnownCycles =
     [
-        "floor/data floor/hooks floor/res floor/services floor/ui",
+        "floor/data floor/display floor/hooks floor/records floor/res floor/services floor/ui",
         "play play/board play/dictionary play/events play/extra play/guides play/items play/menu play/score play/wheel",
     ];
 

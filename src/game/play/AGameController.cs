@@ -1,11 +1,12 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Hooks;
+using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Play.Events;
 using Versewheel.Shop.Ads;
 

@@ -1,6 +1,5 @@
-using Versewheel.Floor.Data;
-using Versewheel.Floor.Data.Records;
-using Versewheel.Floor.UI;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 using Versewheel.Play.Board.Effects;

@@ -1,8 +1,8 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.UI;
 using Versewheel.Floor.UI.Coins;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Playtest.Driving;
 using Versewheel.Shell.TopBar;

@@ -1,7 +1,7 @@
 using System.Collections;
 using Versewheel.Engine.Audio;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Records;
 
 namespace Versewheel.Floor.Res;
 

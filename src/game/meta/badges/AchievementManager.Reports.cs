@@ -1,5 +1,5 @@
 using Pendix2.Config;
-using Versewheel.Floor.Data;
+using Versewheel.Floor.Records;
 using Versewheel.Meta.Goals;
 using Versewheel.Meta.Goals.SignIn;
 using Versewheel.Play.Events;

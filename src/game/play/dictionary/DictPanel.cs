@@ -1,7 +1,7 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 using GameEvents = Versewheel.Floor.Data.Constants.Const.Analytics.Game;

@@ -1,4 +1,4 @@
-using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Play.Extra;
 using Versewheel.Play.Items;

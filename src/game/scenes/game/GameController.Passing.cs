@@ -1,7 +1,6 @@
 using ABTest;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Records;
 using Versewheel.Meta.Badges;
 using Versewheel.Meta.Goals;
 using Versewheel.Play;

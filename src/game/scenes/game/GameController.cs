@@ -1,8 +1,7 @@
 using ABTest;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;

@@ -1,7 +1,7 @@
 using ABTest;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.UI;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Hooks;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Play;
 

@@ -1,6 +1,6 @@
 using BaseFramework.Setting;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Records;
 
 namespace ABTest;
 
