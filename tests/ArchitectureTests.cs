@@ -19,13 +19,16 @@ public sealed class ArchitectureTests
     [
         ("DCManager", "RemoteResDownloadManager", "a month's finished download starts the background download again, forced"),
         ("LevelController", "LeftPanel", "the level map hosts the side menu in its tree and slides it with its own parts"),
+        ("Const", "PlayScreenProbe", "the analytics name of the play screen, the constants' one operation, asks which one shows"),
+        ("MusicManager", "SettingInfo", "the music starts muted as the switch says, and setting the switch mutes it"),
+        ("SoundManager", "SettingInfo", "the sounds start muted as the switch says, and setting the switch mutes them"),
+        ("ABTestPlanManager", "TimeInfo", "the theme-level plan, which nothing calls yet, is chosen on the first launch"),
     ];
 
     // Circles among the sub-folders of a storey that are still to be broken, each listed whole, so that none grows or
     // shrinks unseen.
     private static readonly string[] KnownCycles =
     [
-        "floor/data floor/display floor/hooks floor/records floor/res floor/services floor/ui",
         "play play/board play/dictionary play/events play/extra play/guides play/items play/menu play/score play/wheel",
     ];
 

@@ -1,11 +1,10 @@
-using Versewheel.Floor.UI.Coins;
-
 namespace Versewheel.Floor.Hooks;
 
 /// <summary>The bar that serves every screen, as the screens below the shell see it.</summary>
 public interface ITopBar
 {
-    CoinButton coinPanelView { get; }
+    /// <summary>Whether coins are flying into its coin panel, which then comes down over the top of the screen.</summary>
+    bool isCoinFlying { get; }
 
     /// <summary>Whether the bar's buttons are away or leaving. The coin panel may still be in, for a flight.</summary>
     bool isSlidOut { get; }

@@ -24,7 +24,7 @@ public sealed class MusicManager : StageSingleton<MusicManager>
     {
         base.OnSingletonInit();
         Node.Add(_audioSource);
-        mute = !PlayerDataManager.settingInfo.isMusicOn;
+        mute = !SettingInfo.instance.isMusicOn;
     }
 
     public override void OnSingletonDestroy()

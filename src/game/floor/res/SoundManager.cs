@@ -23,7 +23,7 @@ public sealed class SoundManager : StageSingleton<SoundManager>
         base.OnSingletonInit();
         Node.Add(_audioSource);
         Node.Add(_loopAudioSource);
-        mute = !PlayerDataManager.settingInfo.isSoundOn;
+        mute = !SettingInfo.instance.isSoundOn;
     }
 
     public override void OnSingletonDestroy()

@@ -53,6 +53,8 @@ public sealed partial class TopPanel : Component, ITopBar
     public bool isSlidOut =>
         (settingView.Node.Active ? settingView : returnView).moveStatus is EMoveStatus.Out or EMoveStatus.Outting;
 
+    public bool isCoinFlying => coinPanelView.Exists() && coinPanelView.IsFlying;
+
     public void GrantToken(string targetSceneName)
     {
         _tokenScene = targetSceneName;

@@ -60,7 +60,7 @@ public static class ABTestPlanManager
         if (GetAbTestPrefValue(Const.ABKey.THEME_PLAN) is { Length: > 0 } stored)
             return stored;
 
-        string plan = PlayerDataManager.timeInfo.isFirstLogin ? byGroup : "A";
+        string plan = TimeInfo.instance.isFirstLogin ? byGroup : "A";
         SetAbTestPrefValue(Const.ABKey.THEME_PLAN, plan);
         return plan;
     }
