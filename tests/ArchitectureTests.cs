@@ -29,7 +29,7 @@ public sealed class ArchitectureTests
     // shrinks unseen.
     private static readonly string[] KnownCycles =
     [
-        "play play/board play/dictionary play/events play/extra play/guides play/items play/menu play/score play/wheel",
+        "play play/board play/dictionary play/extra play/guides play/items play/menu play/score play/wheel",
     ];
 
     private static readonly Lazy<IReadOnlyList<TypeUse>> GameUses = new(() => TypeUseReader.Read(

@@ -2,8 +2,8 @@ using Versewheel.Floor.Display;
 using Versewheel.Floor.Records;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
+using Versewheel.Play.Board;
 using Versewheel.Play.Board.Effects;
-using Versewheel.Play.Events;
 
 
 namespace Versewheel.Verses;

@@ -1,6 +1,5 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Records;
-using Versewheel.Play.Events;
 using Versewheel.Shop.Piggy;
 
 

@@ -1,6 +1,5 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Records;
-using Versewheel.Play.Events;
 
 
 namespace Versewheel.Play.Board;

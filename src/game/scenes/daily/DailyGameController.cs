@@ -7,6 +7,7 @@ using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Play;
 using Versewheel.Play.Board;
+using Versewheel.Play.Shared;
 using Versewheel.Verses.Daily;
 using Analytics = Versewheel.Floor.Data.Constants.Const.Analytics;
 

@@ -4,6 +4,7 @@ using Versewheel.Floor.Records;
 using Versewheel.Meta.Badges;
 using Versewheel.Meta.Goals;
 using Versewheel.Play;
+using Versewheel.Play.Shared;
 using Versewheel.Scenes.Pass;
 using Versewheel.Shop.Packs;
 using Analytics = Versewheel.Floor.Data.Constants.Const.Analytics;

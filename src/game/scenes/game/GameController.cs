@@ -8,6 +8,7 @@ using Versewheel.Levels;
 using Versewheel.Meta.Tourney;
 using Versewheel.Play;
 using Versewheel.Play.Events;
+using Versewheel.Play.Shared;
 using Analytics = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Scenes.Game;

@@ -1,4 +1,5 @@
 using Versewheel.Play.Events;
+using Versewheel.Play.Shared;
 
 
 namespace Versewheel.Play.Board.Specials;

@@ -1,4 +1,4 @@
-namespace Versewheel.Play.Wheel;
+namespace Versewheel.Play.Shared;
 
 /// <summary>A piece of the line that joins letters. Its points are world positions.</summary>
 public sealed class LineController : Component, ITemplate

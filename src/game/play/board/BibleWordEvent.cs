@@ -1,7 +1,4 @@
-using Versewheel.Play.Board;
-
-
-namespace Versewheel.Play.Events;
+namespace Versewheel.Play.Board;
 
 /// <summary>A verse word that the player has not collected before has landed on the grid.</summary>
 public sealed class BibleWordEvent : Singleton<BibleWordEvent>

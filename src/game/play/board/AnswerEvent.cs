@@ -1,7 +1,4 @@
-using Versewheel.Play.Board;
-
-
-namespace Versewheel.Play.Events;
+namespace Versewheel.Play.Board;
 
 /// <summary>A grid word has all its letters, whether it was entered, crossed, hinted or restored.</summary>
 public sealed class AnswerEvent : Singleton<AnswerEvent>

@@ -1,4 +1,4 @@
-namespace Versewheel.Play;
+namespace Versewheel.Play.Shared;
 
 /// <summary>A play screen whose collected bees count toward a goal of its own, and fly to it.</summary>
 public interface IBeeGoal

@@ -1,7 +1,7 @@
 using Versewheel.Play.Events;
 
 
-namespace Versewheel.Play.Wheel;
+namespace Versewheel.Play.Shared;
 
 /// <summary>Shows the word being formed above the wheel. Accepted letters fly from here into the grid.</summary>
 public sealed partial class SelectedPanel : Component

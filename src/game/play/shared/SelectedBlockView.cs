@@ -1,4 +1,4 @@
-namespace Versewheel.Play.Wheel;
+namespace Versewheel.Play.Shared;
 
 /// <summary>One letter of the word being formed.</summary>
 public sealed class SelectedBlockView : StageRecycleItem<SelectedBlockView>, ITemplate

@@ -1,4 +1,4 @@
-namespace Versewheel.Play;
+namespace Versewheel.Play.Shared;
 
 /// <summary>The lettering and glitter with which the play screen cheers the player on.</summary>
 internal static class Cheers

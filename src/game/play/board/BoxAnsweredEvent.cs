@@ -1,7 +1,4 @@
-using Versewheel.Play.Board;
-
-
-namespace Versewheel.Play.Events;
+namespace Versewheel.Play.Board;
 
 /// <summary>A cell has gained or lost its letter. Its words have not counted the change yet.</summary>
 public sealed class BoxAnsweredEvent : Singleton<BoxAnsweredEvent>

@@ -1,4 +1,4 @@
-namespace Versewheel.Play;
+namespace Versewheel.Play.Shared;
 
 /// <summary>Where everything stands on the two play screens. The lowest 50 units are the banner's.</summary>
 public static class PlayLayout

@@ -1,6 +1,6 @@
 using Versewheel.Floor.Data.Constants;
 
-namespace Versewheel.Play.Wheel;
+namespace Versewheel.Play.Shared;
 
 public sealed partial class SelectedPanel : ITemplate
 {
