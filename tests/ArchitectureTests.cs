@@ -25,13 +25,6 @@ public sealed class ArchitectureTests
         ("ABTestPlanManager", "TimeInfo", "the theme-level plan, which nothing calls yet, is chosen on the first launch"),
     ];
 
-    // Circles among the sub-folders of a storey that are still to be broken, each listed whole, so that none grows or
-    // shrinks unseen.
-    private static readonly string[] KnownCycles =
-    [
-        "play play/board play/dictionary play/extra play/guides play/items play/menu play/score play/wheel",
-    ];
-
     private static readonly Lazy<IReadOnlyList<TypeUse>> GameUses = new(() => TypeUseReader.Read(
         typeof(VersewheelGame).Assembly.Location, SourceFolder("src/game"), GeneratedFromProto));
 
@@ -78,7 +71,7 @@ public sealed class ArchitectureTests
     [InlineData(2)]
     public void NoFoldersUseEachOtherInACircle(int depth)
     {
-        List<string> cycles = [.. FolderCycles.Find(FolderEdges(depth, Allowed)).Except(KnownCycles)];
+        List<string> cycles = FolderCycles.Find(FolderEdges(depth, Allowed));
 
         Assert.True(cycles.Count == 0, $"These folders reach each other; break each circle:\n{string.Join('\n', cycles)}");
     }

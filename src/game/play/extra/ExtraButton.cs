@@ -7,6 +7,7 @@ using Versewheel.Floor.UI.Toasts;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 using Versewheel.Play.Events;
+using Versewheel.Play.Shared;
 
 
 namespace Versewheel.Play.Extra;
@@ -42,7 +43,7 @@ public sealed partial class ExtraButton : MoveButton
         Node.Active = true;
         ShowCount();
 
-        var start = AGameController.GetInstance()?.selectedPanel.Node.Position ?? Node.Position;
+        var start = IPlayController.Live?.selectedPanel.Node.Position ?? Node.Position;
         ExtraEffect.Instance(_effectTemplate, Node).Play(start, Node.Position, FlightSeconds, 0, OpenGuideIfFirstEver);
         _type = Info.extraCurrentCount.CompareTo(Info.extraTargetCount) switch
         {

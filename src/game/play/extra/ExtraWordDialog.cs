@@ -6,6 +6,7 @@ using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Coins;
 using Versewheel.Floor.UI.Progress;
 using Versewheel.Levels;
+using Versewheel.Play.Shared;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics.ExtraWord;
 
 namespace Versewheel.Play.Extra;
@@ -94,7 +95,7 @@ public sealed partial class ExtraWordDialog : BaseDialog
 
     private static void AnalyticsEvent(string key, string value, bool levelId)
     {
-        string? label = levelId ? AGameController.GetInstance()?.GetAnalyticsEventValue() ?? LevelManager.instance.CurrentLevelBean()?.analyId : value;
+        string? label = levelId ? IPlayController.Live?.GetAnalyticsEventValue() ?? LevelManager.instance.CurrentLevelBean()?.analyId : value;
         if (label is not null)
             AnalyticsUtil.LogEvent(Words.DLG_EXTRAWORD, key, label);
     }

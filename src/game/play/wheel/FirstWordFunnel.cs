@@ -13,7 +13,7 @@ internal sealed class FirstWordFunnel
 
     public void OnWord(LevelBean level)
     {
-        var controller = AGameController.GetInstance();
+        var controller = IPlayController.Live;
         string? label = controller?.GetAnalyticsEventValue();
         if (_needAnalytice && LevelManager.instance.IsLatestLevel(level))
         {

@@ -26,7 +26,7 @@ public sealed partial class BoxBeeView() : RiggedPiece<BoxBeeView>("bee")
     {
         BeginCollect();
         _wordAnswer = wordAnswer;
-        var daily = AGameController.GetInstance() as IBeeGoal;
+        var daily = IPlayController.Live as IBeeGoal;
         daily?.CatchBee(wordAnswer);
         if (wordAnswer && daily is not null)
             Fly(daily.GetBeeEndPosition());
