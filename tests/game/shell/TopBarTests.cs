@@ -124,6 +124,18 @@ public sealed class TopBarTests : GameTest
         Assert.Contains("MAX", Game.Texts);
     }
 
+    [Fact]
+    public void TitlesGiveWayOnlyWhileCoinsFlyIntoTheBar()
+    {
+        Assert.False(GivesWayToTopBar.IsTopTaken);
+        Fly(25);
+        Game.Wait(0.1);
+        Assert.True(GivesWayToTopBar.IsTopTaken);
+
+        Game.Wait(3);
+        Assert.Equal((false, 325), (GivesWayToTopBar.IsTopTaken, Coins));
+    }
+
     internal static void Fly(int reward) =>
         EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(CoinButton.FlyInfo.Instance(reward, "test", Bar.Node)));
 }

@@ -17,10 +17,10 @@ public interface IPlayController : IPlayScreen
     /// <summary>The word being formed, where the letters of an answer start their flight.</summary>
     SelectedPanel selectedPanel { get; }
 
-    /// <summary>The board's word that every word is answered.</summary>
+    /// <summary>Called by the board once every word is answered.</summary>
     void WillComplete();
 
-    /// <summary>The board's word that the last letters have landed; the screen closes after the delay.</summary>
+    /// <summary>Called by the board once the last letters have landed; the screen closes after the delay.</summary>
     void Complete(float delay);
 
     void ShowDictionaryEntry(string word);
