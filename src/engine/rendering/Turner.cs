@@ -27,9 +27,10 @@ internal sealed class Turner : IDisposable
     public bool TryPaint(SKCanvas canvas, SKImage image, in Matrix3x2 toPixels, SKPaint paint, ReadOnlySpan<SKRectI> areas)
     {
         // Only a move by whole pixels keeps the copy exact; a canvas that scales, as for a thumbnail, resamples anyway.
+        // A graphics card turns pictures for nothing, and would keep the scratch pixels as they first were.
         var device = canvas.TotalMatrix;
         var reach = new Rect(0, 0, image.Width, image.Height).Transformed(toPixels);
-        if (device is not { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1, Persp0: 0, Persp1: 0, Persp2: 1 }
+        if (canvas.Context is not null || device is not { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1, Persp0: 0, Persp1: 0, Persp2: 1 }
             || device.TransX != MathF.Round(device.TransX) || device.TransY != MathF.Round(device.TransY)
             || reach.Width * reach.Height < FewestPixels || !Matrix3x2.Invert(toPixels, out var toSource))
             return false;
@@ -141,7 +142,7 @@ internal sealed class Turner : IDisposable
     private static int Fixed(float value) => (int)MathF.Round(value * One);
 
     // Grown to the largest turned picture of the frames, and painted from its top left corner. The image shares the
-    // scratch pixels, which change between draws: a drawing reads them at once, and nothing of them is cached.
+    // scratch pixels, which change between draws: a drawing in software reads them at once and caches nothing of them.
     private (SKBitmap Scratch, SKImage Upright) Scratch(int width, int height, SKColorType colorType)
     {
         if (_scratch is { } kept && _upright is { } shown && kept.Width >= width && kept.Height >= height && kept.ColorType == colorType)
