@@ -12,11 +12,11 @@ public static class Scenery
     }
 
     public static Image Cloud(string name, float x, float y, float speed) =>
-        new Image(Life(name), Palette.Cream.WithAlpha(0.3f)).At("Cloud", Place.Top(x, y, 320, 110)).With(new Drift(speed));
+        new Image(Life(name), Palette.Cream.WithAlpha(0.3f)).At("Cloud", Place.Top(x, y, 320, 110)).With(new Drift(speed), new Decoration());
 
     public static Image Bird(float x, float y, float width, float wingBeat, float speed = 20) =>
         new Image(Life("bird"), Palette.White.WithAlpha(0.7f))
-            .At("Bird", Place.Top(x, y, width, width / 2)).With(new Drift(speed, wingBeat));
+            .At("Bird", Place.Top(x, y, width, width / 2)).With(new Drift(speed, wingBeat), new Decoration());
 
     /// <summary>Specks of light that rise over the foreground.</summary>
     public static ParticleEmitter Fireflies(float rate = 2.5f) => new ParticleEmitter(new ParticleEffect

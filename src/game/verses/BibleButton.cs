@@ -22,6 +22,9 @@ public sealed partial class BibleButton : MoveButton
     private Node bgImgObj = null!;
     private Tween? _tween;
     private Tween? scaleTween_;
+
+    // Only the face, so that the words flying in are no decoration, and only while nothing else moves it.
+    private Decoration _breathingFace = null!;
     private Vector2 _originalScale;
 
     public enum BibleBtnClickStatus
@@ -67,6 +70,7 @@ public sealed partial class BibleButton : MoveButton
     public void OnBibleWord(BibleWordEvent e)
     {
         _tween?.Kill();
+        _breathingFace.Enabled = false;
         var panel = _flyBibleTransform;
         e.crossWord.InitBiblePanel(panel);
         Vector2[] path = [panel.Position, panel.Position + MainCamera.instance.ScreenToWorldOffset(flyOffset), Node.Position];
@@ -95,11 +99,12 @@ public sealed partial class BibleButton : MoveButton
                 .Append(Node.TweenScale(Node.Scale * 1.05f, 1).Eased(Ease.Linear))
                 .Append(Node.TweenScale(Node.Scale, 0.83f).Eased(Ease.Linear))
                 .Looped();
+            _breathingFace.Enabled = true;
         }
         else if (scaleTween_ is not null)
         {
             scaleTween_.Kill();
-            (scaleTween_, Node.Scale) = (null, _originalScale);
+            (scaleTween_, Node.Scale, _breathingFace.Enabled) = (null, _originalScale, false);
             if (stoppedBreath)
                 status_ = BibleBtnClickStatus.Stopped;
         }

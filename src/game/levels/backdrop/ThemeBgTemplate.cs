@@ -71,7 +71,7 @@ public sealed class ThemeBgTemplate(string place) : ITemplate
 
     private RigPlayer Visitor(string heading) => (IsNight ? new RigPlayer("map/sky_meteor") : Flock())
         .At("Visitor", Place.Top(0, -440, 0, 0))
-        .With(new ThemeBgEffect { effName = heading, random = true });
+        .With(new ThemeBgEffect { effName = heading, random = true }, new Decoration());
 
     private StageObject[] Foreground() => place switch
     {

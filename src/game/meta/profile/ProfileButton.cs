@@ -11,6 +11,7 @@ public sealed partial class ProfileButton : MoveButton
 {
     private Vector2 _originalScale = Vector2.One;
     private Tween? _breathing;
+    private Decoration? _ambient;
 
     private static bool HasNewCard => LevelManager.instance.GetUnlockEnvelopes(-1) is [var newest, ..]
         && newest.id > PlayerDataManager.envelopeInfo.newEnvelopeIndex;
@@ -48,11 +49,13 @@ public sealed partial class ProfileButton : MoveButton
             .Append(Node.TweenScale(_originalScale, 1.17f).Eased(Ease.Linear))
             .Delayed(1)
             .Looped(Tween.Forever, LoopKind.Yoyo);
+        (_ambient ??= Node.Add(new Decoration())).Enabled = true;
     }
 
     private void StopBreathing()
     {
         _breathing?.Kill();
         Node.Scale = _originalScale;
+        _ambient?.Enabled = false;
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class ExtraWordDialog : BaseDialog
     private Node completeAni = null!;
     private Node claimAni = null!;
     private Node claimTransform = null!;
+    private Decoration? _beckoning;
     private Node coinEmpty = null!;
     private bool _canClaim;
     private int _currentWordCount;
@@ -72,7 +73,8 @@ public sealed partial class ExtraWordDialog : BaseDialog
             _tween = claimTransform.TweenScale(claimYoyoScale, 1)
                 .Eased(Ease.Linear)
                 .Looped(kind: LoopKind.Yoyo)
-                .OnKill(() => claimTransform.Scale = Vector2.One);
+                .OnKill(() => (claimTransform.Scale, _beckoning!.Enabled) = (Vector2.One, false));
+            (_beckoning ??= claimTransform.Add(new Decoration())).Enabled = true;
         }
     }
 

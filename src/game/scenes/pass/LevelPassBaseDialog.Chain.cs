@@ -24,6 +24,9 @@ public abstract partial class LevelPassBaseDialog
     private Label coinRewardText = null!;
     private RigPlayer giftGraphic = null!;
     private BreathingButton nextBtn = null!;
+
+    // The button's breathing is ambient life; its entrance is not.
+    private Decoration nextBreathing = null!;
     private Node nextLightEff = null!;
     private DictPanel dictPanel = null!;
     private bool _isGiftPaid;
@@ -96,7 +99,7 @@ public abstract partial class LevelPassBaseDialog
     protected void NextBtnScale()
     {
         var button = nextBtn.Node;
-        (button.Active, button.Scale) = (true, new Vector2(0.9f));
+        (button.Active, button.Scale, nextBreathing.Enabled) = (true, new Vector2(0.9f), false);
         Tween.Sequence(this)
             .Append(button.TweenScale(1.05f, 0.1f))
             .Append(button.TweenScale(1, 0.17f).OnComplete(() => nextLightEff.Active = true))
@@ -108,6 +111,7 @@ public abstract partial class LevelPassBaseDialog
             {
                 ShowDictEntry();
                 nextBtn.Breathing();
+                nextBreathing.Enabled = true;
             });
     }
 

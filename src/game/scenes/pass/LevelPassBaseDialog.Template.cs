@@ -34,7 +34,9 @@ public abstract partial class LevelPassBaseDialog
             }.Hidden(),
             progressPanel = BuildProgress().At(Place.Center(0, progressY, 460, 130)).Hidden(),
             nextLightEff = Effects.Glow(1).At(Place.Center(0, EntryY, 620, 240)).Hidden().Node,
-            next.With(nextBtn = new BreathingButton { disEnableAni = true, time = 0.4f, maxShrink = 1.04f, minShrink = 0.98f }).Hidden(),
+            next.With(
+                nextBtn = new BreathingButton { disEnableAni = true, time = 0.4f, maxShrink = 1.04f, minShrink = 0.98f },
+                nextBreathing = new Decoration { Enabled = false }).Hidden(),
             // Left of the bar, where the card and the laurel never reach.
             (dictPanel = new DictPanel()).Build().At(Place.Center(-280, progressY + BarY, 84, 84)).Hidden(),
             piggyBankHolder = EntryHolder("PiggyHolder", -1),

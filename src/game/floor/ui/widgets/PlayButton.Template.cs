@@ -22,7 +22,7 @@ public partial class PlayButton
         return new Node(pill.Node.Name + "Button", place)
         {
             this,
-            glow.With(new PlayButtonBg(glow)),
+            glow.With(new PlayButtonBg(glow), new Decoration()),
             pill.At(Place.Fill),
             nodes,
             particle1,
@@ -47,6 +47,7 @@ public partial class PlayButton
 
     private static Node Spark() => new Node("Spark", Place.Point)
     {
+        new Decoration(),
         new ParticleEmitter(new ParticleEffect
         {
             Sprites = [Art.Get("fx/glow")!],

@@ -18,6 +18,7 @@ public sealed partial class LevelEnvelopeItemView : ALevelBaseItemView
 
     private bool _isSelected;
     private Tween? _tween;
+    private Decoration? _floating;
 
     public EnvelopeBean envelopeBean { get; private set; } = null!;
 
@@ -49,6 +50,7 @@ public sealed partial class LevelEnvelopeItemView : ALevelBaseItemView
                 _tween?.Restart();
             else
                 _tween?.Pause();
+            _floating?.Enabled = value == LevelStatus.Lock;
         }
     } = LevelStatus.Unlock;
 
@@ -94,6 +96,7 @@ public sealed partial class LevelEnvelopeItemView : ALevelBaseItemView
             .OnPause(() => content.AnchorPosY(rest))
             .Kept();
         _tween.Pause();
+        _floating = content.Add(new Decoration { Enabled = levelStatus == LevelStatus.Lock });
     }
 
     private void Animate(string first, string then, bool loop = false)
