@@ -226,7 +226,7 @@ public sealed class RenderingTests : StageTest
         using var image = SKImage.FromBitmap(picture);
         var toPixels = Matrix3x2.CreateTranslation(-90, -60) * Matrix3x2.CreateScale(scale, Math.Abs(scale))
             * Matrix3x2.CreateRotation(float.DegreesToRadians(degrees)) * Matrix3x2.CreateTranslation(150.3f, 120.6f);
-        using SKBitmap turned = new(300, 240), drawn = new(300, 240);
+        using SKBitmap turned = new(300, 320), drawn = new(300, 320);
         using SKCanvas onTurned = new(turned), onDrawn = new(drawn);
         using var alpha = new SKPaint { Color = SKColors.White.WithAlpha(180) };
         using var turner = new Turner();
@@ -236,9 +236,10 @@ public sealed class RenderingTests : StageTest
             canvas.Translate(shiftX, shiftY);
         }
 
-        // Only within the area that it is given, as the areas that changed.
+        // Only within the areas that it is given, as the areas that changed; one of them just touches its reach.
         var within = new SKRectI(10, 10, 260, 200);
-        Assert.True(turner.TryPaint(onTurned, image, toPixels, alpha, [within]));
+        var touching = new SKRectI(0, (int)MathF.Ceiling(new Rect(0, 0, 180, 120).Transformed(toPixels).YMax), 300, 320);
+        Assert.True(turner.TryPaint(onTurned, image, toPixels, alpha, [touching, within]));
         onDrawn.ClipRect(within);
         onDrawn.Concat(toPixels.ToSkia());
         onDrawn.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), alpha);

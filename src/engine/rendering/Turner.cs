@@ -42,8 +42,9 @@ internal sealed class Turner : IDisposable
         var around = new SKRectI((int)MathF.Floor(reach.X), (int)MathF.Floor(reach.Y), (int)MathF.Ceiling(reach.XMax), (int)MathF.Ceiling(reach.YMax));
         foreach (var area in areas)
         {
+            // An area that only touches the picture meets it in a line, which is not the empty rectangle.
             var bounds = SKRectI.Intersect(around, area);
-            if (bounds.IsEmpty)
+            if (bounds.Width <= 0 || bounds.Height <= 0)
                 continue;
 
             var (scratch, upright) = Scratch(bounds.Width, bounds.Height, source.ColorType);
