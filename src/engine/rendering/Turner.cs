@@ -1,5 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using SkiaSharp;
 using Versewheel.Engine.Geometry;
 
@@ -12,6 +14,8 @@ namespace Versewheel.Engine.Rendering;
 internal sealed class Turner : IDisposable
 {
     private const int One = 1 << 16;
+
+    private static readonly Vector256<int> Fraction = Vector256.Create(255);
 
     // Below this many pixels the canvas's own setup costs no more than the turner's.
     private const float FewestPixels = 64 * 64;
@@ -96,8 +100,15 @@ internal sealed class Turner : IDisposable
     private static void ResampleRow(
         ReadOnlySpan<uint> texels, int stride, int mostU, int mostV, Span<uint> row, int from, int to, int u, int v, int stepU, int stepV)
     {
+        int x = from;
+        if (Avx2.IsSupported)
+        {
+            x = ResampleEights(texels, stride, mostU, mostV, row, from, to, u, v, stepU, stepV);
+            (u, v) = (u + ((x - from) * stepU), v + ((x - from) * stepV));
+        }
+
         ref uint origin = ref MemoryMarshal.GetReference(texels);
-        for (int x = from; x < to; x++, u += stepU, v += stepV)
+        for (; x < to; x++, u += stepU, v += stepV)
         {
             // The narrowing keeps every step inside; rounding can still put one a hair over an edge.
             if ((uint)u >= (uint)mostU || (uint)v >= (uint)mostV)
@@ -111,6 +122,48 @@ internal sealed class Turner : IDisposable
             uint across = (uint)(u >> 8) & 255, down = (uint)(v >> 8) & 255;
             row[x] = Lerp(Lerp(a, b, across), Lerp(c, d, across), down);
         }
+    }
+
+    // Eight pixels at a time, as the loop below does one; it answers where it stopped.
+    private static unsafe int ResampleEights(
+        ReadOnlySpan<uint> texels, int stride, int mostU, int mostV, Span<uint> row, int from, int to, int u, int v, int stepU, int stepV)
+    {
+        var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
+        var (us, vs) = (Vector256.Create(u) + (lanes * stepU), Vector256.Create(v) + (lanes * stepV));
+        var (stepUs, stepVs) = (Vector256.Create(stepU * 8), Vector256.Create(stepV * 8));
+        var (limitU, limitV, across) = (Vector256.Create(mostU), Vector256.Create(mostV), Vector256.Create(stride));
+        int x = from;
+        fixed (uint* source = texels, target = row)
+        {
+            for (; x + 8 <= to; x += 8, us += stepUs, vs += stepVs)
+            {
+                var inside = ~(Vector256.LessThan(us, Vector256<int>.Zero) | Vector256.GreaterThanOrEqual(us, limitU)
+                    | Vector256.LessThan(vs, Vector256<int>.Zero) | Vector256.GreaterThanOrEqual(vs, limitV));
+                if (inside == Vector256<int>.Zero)
+                    continue;
+
+                var index = Avx2.MultiplyLow(vs >> 16, across) + (us >> 16);
+                var top = Lerp(Gather(source, index, inside), Gather(source, index + Vector256<int>.One, inside), (us >> 8) & Fraction);
+                var below = index + across;
+                var bottom = Lerp(Gather(source, below, inside), Gather(source, below + Vector256<int>.One, inside), (us >> 8) & Fraction);
+                (Lerp(top, bottom, (vs >> 8) & Fraction) & inside).Store((int*)(target + x));
+            }
+        }
+
+        return x;
+    }
+
+    // Lanes outside the picture read nothing, and stay clear.
+    private static unsafe Vector256<int> Gather(uint* source, Vector256<int> index, Vector256<int> inside) =>
+        Avx2.GatherMaskVector256(Vector256<int>.Zero, (int*)source, index, inside, 4);
+
+    private static Vector256<int> Lerp(Vector256<int> first, Vector256<int> second, Vector256<int> weight)
+    {
+        var (pairs, rest) = (Vector256.Create(0x00FF00FF), Vector256.Create(256) - weight);
+        var even = Vector256.ShiftRightLogical(Avx2.MultiplyLow(first & pairs, rest) + Avx2.MultiplyLow(second & pairs, weight), 8) & pairs;
+        var odd = Avx2.MultiplyLow(Vector256.ShiftRightLogical(first, 8) & pairs, rest)
+            + Avx2.MultiplyLow(Vector256.ShiftRightLogical(second, 8) & pairs, weight);
+        return even | (odd & ~pairs);
     }
 
     // Two channels at a time, each in sixteen bits, so that no product spills into the next.
