@@ -255,13 +255,19 @@ public sealed class RenderingTests : StageTest
     }
 
     [Fact]
-    public void RepaintingOnlyTheChangesAroundASolidPanelGivesTheWholePicture()
+    public void RepaintingOnlyTheChangesAroundASolidPanelAndGroundGivesTheWholePicture()
     {
         var below = new Image(Red).At(Place.Center(-280, 0, 80, 80));
         var turning = new Image(new Shape { Fill = new Gradient(Red, Palette.Gold), Radius = 40 }).At(Place.Center(0, 40, 200, 120));
         var across = new Image(new Color(0, 0, 1)).At(Place.Center(100, -270, 60, 60));
         var panel = new Image(new Shape { Fill = Palette.Cream, Radius = 30, Border = Palette.Gold, BorderWidth = 4 }).At(Place.Center(400, 400));
-        Stage.Spawn(new Node("Scene") { new Image(Palette.Teal), below.Node, panel.Node, turning.Node, across.Node });
+        var hidden = new Image(Red).At(Place.Bottom(-200, 20, 90, 90));
+        var walker = new Image(new Color(0, 0, 1)).At(Place.Bottom(200, 220, 70, 70));
+        Stage.Spawn(new Node("Scene")
+        {
+            new Image(Palette.Teal), below.Node, panel.Node, turning.Node, across.Node, hidden.Node,
+            new Image(new Ground()).At(Place.Bottom(0, 0, Screen.Width, 400)), walker.Node,
+        });
         using var renderer = new Renderer(0.75f);
         using SKBitmap patched = new(renderer.Size.Width, renderer.Size.Height), whole = patched.Copy();
         using SKCanvas onPatched = new(patched), onWhole = new(whole);
@@ -271,6 +277,8 @@ public sealed class RenderingTests : StageTest
             below.Node.LocalPosition += new Vector2(23, 5);
             turning.Node.Rotation += 17;
             across.Node.LocalPosition += new Vector2(-3, 19);
+            hidden.Node.LocalPosition += new Vector2(31, 2);
+            walker.Node.LocalPosition += new Vector2(-11, -23);
             Assert.True(renderer.Prepare(Stage));
             renderer.PaintChanges(onPatched);
         }
@@ -353,6 +361,18 @@ public sealed class RenderingTests : StageTest
         Assert.Equal("InvalidOperationException: Broken", Assert.Single(Errors).Message);
         Assert.Equal(SKColors.Red, bitmap.GetPixel(renderer.Size.Width / 2, renderer.Size.Height / 2));
         Errors.Clear();
+    }
+
+    // A landscape's near layer: clear sky above, and ground below that hides all behind it.
+    private sealed record Ground : Sprite
+    {
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            using var paint = new SKPaint { Color = new SKColor(40, 160, 60) };
+            canvas.DrawRect(0, size.Y / 3, size.X, size.Y, paint);
+            paint.Color = new SKColor(40, 160, 60, 120);
+            canvas.DrawRect(0, 0, size.X, size.Y / 3, paint);
+        }
     }
 
     private sealed record Broken : Sprite

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 using Versewheel.Engine.Drawing;
 using Versewheel.Engine.Geometry;
@@ -21,7 +22,12 @@ internal sealed class RasterCache : IDisposable
     private long _bytesInUse;
     private int _entriesInUse;
 
-    public SKImage Get(in RasterKey key)
+    public SKImage Get(in RasterKey key) => Get(key, out _);
+
+    /// <param name="key">What to paint.</param>
+    /// <param name="opaqueRows">The longest run of rows that hide all behind them from end to end, such as the ground of
+    /// a landscape, as the first row and the row after the last.</param>
+    public SKImage Get(in RasterKey key, out (int Top, int Bottom) opaqueRows)
     {
         if (_entries.TryGetValue(key, out var node))
         {
@@ -29,7 +35,8 @@ internal sealed class RasterCache : IDisposable
         }
         else
         {
-            _entries[key] = node = new LinkedListNode<Entry>(new Entry(key, Paint(key), key.Info.BytesSize64));
+            var (image, rows) = Paint(key);
+            _entries[key] = node = new LinkedListNode<Entry>(new Entry(key, image, key.Info.BytesSize64) { OpaqueRows = rows });
             _bytes += node.Value.Bytes;
         }
 
@@ -41,6 +48,7 @@ internal sealed class RasterCache : IDisposable
             _entriesInUse++;
         }
 
+        opaqueRows = node.Value.OpaqueRows;
         return node.Value.Image;
     }
 
@@ -72,7 +80,50 @@ internal sealed class RasterCache : IDisposable
         ]);
     }
 
-    private SKImage Paint(in RasterKey key)
+    // Scanned once, while the pixels are made, since a run of opaque rows spares the frames all that lies behind it.
+    private static (int Top, int Bottom) OpaqueRowsOf(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        int width = bitmap.Width, stride = bitmap.RowBytes / 4;
+        (int Top, int Bottom) longest = (0, 0);
+        for (int y = 0, first = -1; y <= bitmap.Height; y++)
+        {
+            if (y < bitmap.Height && IsOpaque(pixels.Slice(y * stride, width)))
+            {
+                first = first < 0 ? y : first;
+            }
+            else if (first >= 0)
+            {
+                if (y - first > longest.Bottom - longest.Top)
+                    longest = (first, y);
+                first = -1;
+            }
+        }
+
+        return longest;
+    }
+
+    // Alpha is the last byte of a pixel, whichever order the colours come in.
+    private static bool IsOpaque(ReadOnlySpan<uint> row)
+    {
+        var alpha = new Vector<uint>(0xFF000000);
+        int i = 0;
+        for (; i + Vector<uint>.Count <= row.Length; i += Vector<uint>.Count)
+        {
+            if ((new Vector<uint>(row[i..]) & alpha) != alpha)
+                return false;
+        }
+
+        for (; i < row.Length; i++)
+        {
+            if ((row[i] & 0xFF000000) != 0xFF000000)
+                return false;
+        }
+
+        return true;
+    }
+
+    private (SKImage Image, (int Top, int Bottom) OpaqueRows) Paint(in RasterKey key)
     {
         using var bitmap = new SKBitmap(key.Info);
         using var canvas = new SKCanvas(bitmap);
@@ -98,9 +149,11 @@ internal sealed class RasterCache : IDisposable
             canvas.DrawImage(Get(key with { Tint = RasterKey.Untinted, Grey = 0 }), 0, 0, default(SKSamplingOptions), paint);
         }
 
+        var rows = key.Info.AlphaType == SKAlphaType.Premul && !key.IsTurned ? OpaqueRowsOf(bitmap) : default;
+
         // An immutable bitmap hands its pixels to the image without a copy.
         bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        return (SKImage.FromBitmap(bitmap), rows);
     }
 
     // A sprite that cannot paint stays blank while its pixels are kept, so it is reported once, and the frame goes on.
@@ -137,5 +190,7 @@ internal sealed class RasterCache : IDisposable
         public long Bytes { get; } = bytes;
 
         public int Frame { get; set; } = -1;
+
+        public (int Top, int Bottom) OpaqueRows { get; init; }
     }
 }

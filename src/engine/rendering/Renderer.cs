@@ -112,6 +112,9 @@ public sealed class Renderer : IDisposable
     // out, a pixel deep.
     private static bool CanHide(in Blit blit) => blit is { IsAdditive: false, Clip: Clip.None, Color.Alpha: 255 };
 
+    private static Rect Larger(Rect first, Rect second) =>
+        first.IsEmpty || (!second.IsEmpty && second.Width * second.Height > first.Width * first.Height) ? second : first;
+
     // The pixels that a plain fill, painted without smoothing, covers whole.
     private static Rect WholePixels(Rect area) =>
         Rect.Between(new Vector2(MathF.Ceiling(area.X), MathF.Ceiling(area.Y)), new Vector2(MathF.Floor(area.XMax), MathF.Floor(area.YMax)));
@@ -134,15 +137,17 @@ public sealed class Renderer : IDisposable
         if (isExact && blit.ToPixels is { M11: > 0, M12: 0, M21: 0, M22: > 0 })
         {
             var corner = Vector2.Round(blit.ToPixels.Translation);
+            var copied = _rasters.Get(key, out var rows);
             var solid = CanHide(blit) ? command.Sprite.Solid(size) : default;
             var density = pixels / size;
-            var hidden = new Rect(corner + (solid.Min * density), solid.Size * density);
+            var hidden = solid.IsEmpty ? default : new Rect(corner + (solid.Min * density), solid.Size * density);
+            var ground = new Rect(corner.X - margin, corner.Y - margin + rows.Top, copied.Width, rows.Bottom - rows.Top);
             return blit with
             {
-                Source = _rasters.Get(key),
+                Source = copied,
                 Size = pixels + new Vector2(2 * margin),
                 ToPixels = Matrix3x2.CreateTranslation(corner - new Vector2(margin)),
-                Solid = solid.IsEmpty ? default : command.Sprite.IsOpaque ? hidden : hidden.Grown(-1),
+                Solid = !CanHide(blit) ? default : command.Sprite.IsOpaque ? hidden : Larger(hidden.Grown(-1), ground),
             };
         }
 

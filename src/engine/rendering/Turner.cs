@@ -22,6 +22,7 @@ internal sealed class Turner : IDisposable
 
     // Kept, since a frame that turns a picture allocates nothing.
     private readonly SKPixmap _source = new();
+    private readonly SKPaint _full = new();
     private SKBitmap? _scratch;
     private SKImage? _upright;
     private bool _isUsed;
@@ -52,8 +53,10 @@ internal sealed class Turner : IDisposable
                 continue;
 
             var (scratch, upright) = Scratch(bounds.Width, bounds.Height, source.ColorType);
-            Resample(source, scratch, bounds, toSource);
-            canvas.DrawImage(upright, SKRect.Create(bounds.Width, bounds.Height), bounds, default(SKSamplingOptions), paint);
+            // The paint's opacity goes into the pixels, since the canvas blends an opaque paint several times faster.
+            Resample(source, scratch, bounds, toSource, (uint)paint.Color.Alpha + 1);
+            (_full.BlendMode, _full.Color) = (paint.BlendMode, SKColors.White);
+            canvas.DrawImage(upright, SKRect.Create(bounds.Width, bounds.Height), bounds, default(SKSamplingOptions), _full);
             _isUsed = true;
         }
 
@@ -72,11 +75,12 @@ internal sealed class Turner : IDisposable
     {
         Release();
         _source.Dispose();
+        _full.Dispose();
     }
 
     // Bilinear between texel centres, with weights of eight bits, as the canvas samples. Where the four texels would
     // reach past the picture it stays clear, which its clear rim would have given.
-    private static void Resample(SKPixmap source, SKBitmap scratch, SKRectI bounds, in Matrix3x2 toSource)
+    private static void Resample(SKPixmap source, SKBitmap scratch, SKRectI bounds, in Matrix3x2 toSource, uint strength)
     {
         int stride = source.RowBytes / 4, width = source.Width, height = source.Height;
         var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
@@ -93,17 +97,17 @@ internal sealed class Turner : IDisposable
             Narrow(start.Y, toSource.M12, height - 1, ref first, ref end);
             int from = (int)MathF.Ceiling(first), to = Math.Min(row.Length, (int)MathF.Ceiling(end));
             int u = Fixed(start.X + (toSource.M11 * from)), v = Fixed(start.Y + (toSource.M12 * from));
-            ResampleRow(texels, stride, (width - 1) * One, (height - 1) * One, row, from, to, u, v, stepU, stepV);
+            ResampleRow(texels, stride, (width - 1) * One, (height - 1) * One, row, from, to, u, v, stepU, stepV, strength);
         }
     }
 
     private static void ResampleRow(
-        ReadOnlySpan<uint> texels, int stride, int mostU, int mostV, Span<uint> row, int from, int to, int u, int v, int stepU, int stepV)
+        ReadOnlySpan<uint> texels, int stride, int mostU, int mostV, Span<uint> row, int from, int to, int u, int v, int stepU, int stepV, uint strength)
     {
         int x = from;
         if (Avx2.IsSupported)
         {
-            x = ResampleEights(texels, stride, mostU, mostV, row, from, to, u, v, stepU, stepV);
+            x = ResampleEights(texels, stride, mostU, mostV, row, from, to, u, v, stepU, stepV, strength);
             (u, v) = (u + ((x - from) * stepU), v + ((x - from) * stepV));
         }
 
@@ -120,14 +124,15 @@ internal sealed class Turner : IDisposable
                 continue;
 
             uint across = (uint)(u >> 8) & 255, down = (uint)(v >> 8) & 255;
-            row[x] = Lerp(Lerp(a, b, across), Lerp(c, d, across), down);
+            row[x] = Scale(Lerp(Lerp(a, b, across), Lerp(c, d, across), down), strength);
         }
     }
 
     // Eight pixels at a time, as the loop below does one; it answers where it stopped.
     private static unsafe int ResampleEights(
-        ReadOnlySpan<uint> texels, int stride, int mostU, int mostV, Span<uint> row, int from, int to, int u, int v, int stepU, int stepV)
+        ReadOnlySpan<uint> texels, int stride, int mostU, int mostV, Span<uint> row, int from, int to, int u, int v, int stepU, int stepV, uint strength)
     {
+        var scale = Vector256.Create((int)strength);
         var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
         var (us, vs) = (Vector256.Create(u) + (lanes * stepU), Vector256.Create(v) + (lanes * stepV));
         var (stepUs, stepVs) = (Vector256.Create(stepU * 8), Vector256.Create(stepV * 8));
@@ -146,7 +151,7 @@ internal sealed class Turner : IDisposable
                 var top = Lerp(Gather(source, index, inside), Gather(source, index + Vector256<int>.One, inside), (us >> 8) & Fraction);
                 var below = index + across;
                 var bottom = Lerp(Gather(source, below, inside), Gather(source, below + Vector256<int>.One, inside), (us >> 8) & Fraction);
-                (Lerp(top, bottom, (vs >> 8) & Fraction) & inside).Store((int*)(target + x));
+                (Scale(Lerp(top, bottom, (vs >> 8) & Fraction), scale) & inside).Store((int*)(target + x));
             }
         }
 
@@ -154,9 +159,11 @@ internal sealed class Turner : IDisposable
     }
 
     // Lanes outside the picture read nothing, and stay clear.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static unsafe Vector256<int> Gather(uint* source, Vector256<int> index, Vector256<int> inside) =>
         Avx2.GatherMaskVector256(Vector256<int>.Zero, (int*)source, index, inside, 4);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<int> Lerp(Vector256<int> first, Vector256<int> second, Vector256<int> weight)
     {
         var (pairs, rest) = (Vector256.Create(0x00FF00FF), Vector256.Create(256) - weight);
@@ -165,6 +172,19 @@ internal sealed class Turner : IDisposable
             + Avx2.MultiplyLow(Vector256.ShiftRightLogical(second, 8) & pairs, weight);
         return even | (odd & ~pairs);
     }
+
+    // As the canvas fades a pixel: each channel times the opacity plus one, over 256.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector256<int> Scale(Vector256<int> pixels, Vector256<int> strength)
+    {
+        var pairs = Vector256.Create(0x00FF00FF);
+        var even = Vector256.ShiftRightLogical(Avx2.MultiplyLow(pixels & pairs, strength), 8) & pairs;
+        return even | (Avx2.MultiplyLow(Vector256.ShiftRightLogical(pixels, 8) & pairs, strength) & ~pairs);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Scale(uint pixel, uint strength) =>
+        ((((pixel & 0x00FF00FF) * strength) >> 8) & 0x00FF00FF) | ((((pixel >> 8) & 0x00FF00FF) * strength) & 0xFF00FF00);
 
     // Two channels at a time, each in sixteen bits, so that no product spills into the next.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
