@@ -8,6 +8,7 @@ public abstract class StageTest : IDisposable
     protected const double FrameSeconds = 1.0 / 60;
 
     private readonly SettingSheet _settings;
+    private SteppedBackground? _background;
 
     protected StageTest()
     {
@@ -30,6 +31,12 @@ public abstract class StageTest : IDisposable
     /// <summary>What the launch's requests go through; the real transport's own tests give the real one.</summary>
     protected virtual IHttpTransport Transport => Network;
 
+    /// <summary>
+    /// What the launch's work off the main thread runs on. None runs it in lock-step with <see cref="Frames"/>; the real
+    /// transport's own tests give the machine's threads.
+    /// </summary>
+    protected virtual IBackground? Threads => null;
+
     /// <summary>The errors and exceptions reported so far. A test that expects some clears them.</summary>
     protected List<ConsoleEntry> Errors { get; } = [];
 
@@ -37,6 +44,7 @@ public abstract class StageTest : IDisposable
     {
         GC.SuppressFinalize(this);
         Stage.Dispose();
+        _background?.Dispose();
         Directory.Delete(DataFolder, recursive: true);
         Assert.True(Errors.Count == 0, string.Join('\n', Errors));
     }
@@ -52,6 +60,7 @@ public abstract class StageTest : IDisposable
         {
             WallClock.Advance(FrameSeconds);
             Network.Step();
+            _background?.Step(FrameSeconds);
             Stage.Step(FrameSeconds);
         }
     }
@@ -115,6 +124,7 @@ public abstract class StageTest : IDisposable
     protected void Restart()
     {
         Stage.Quit();
+        _background?.Dispose();
         Stage = Launch();
     }
 
@@ -122,11 +132,13 @@ public abstract class StageTest : IDisposable
     protected void KillAndRestart()
     {
         Stage.Dispose();
+        _background?.Dispose();
         Stage = Launch();
     }
 
     private Stage Launch()
     {
+        _background = Threads is null ? new SteppedBackground() : null;
         var host = new Host
         {
             Clock = WallClock,
@@ -135,6 +147,7 @@ public abstract class StageTest : IDisposable
             Settings = _settings,
             Bridge = Services,
             Network = Transport,
+            Background = Threads ?? _background!,
             IsHeadless = true,
         };
         var stage = new Stage(host, Game);

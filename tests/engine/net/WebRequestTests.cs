@@ -7,8 +7,11 @@ namespace Versewheel.Tests.Engine.Net;
 public sealed class WebRequestTests : StageTest
 {
     private readonly HttpTransport _network = new();
+    private readonly ThreadedBackground _threads = new();
 
     protected override IHttpTransport Transport => _network;
+
+    protected override IBackground Threads => _threads;
 
     [Theory]
     [InlineData(false, "GET", "grâce")]

@@ -9,8 +9,11 @@ namespace Versewheel.Tests.Framework;
 public sealed class HttpClientTests : FrameworkTest
 {
     private readonly HttpTransport _network = new();
+    private readonly ThreadedBackground _threads = new();
 
     protected override IHttpTransport Transport => _network;
+
+    protected override IBackground Threads => _threads;
 
     private readonly ConcurrentQueue<string?> _answers = [];
 
