@@ -8,7 +8,10 @@ public sealed class HttpClientInstance : Singleton<HttpClientInstance>
     /// <summary>A longer reply that is read whole fails, so that no server can fill the memory; files stream past it.</summary>
     public const int MaxReplyBytes = 8 << 20;
 
-    private readonly HttpClient _httpClient = LaunchHandler.NewClient(TimeSpan.FromSeconds(60));
+    /// <summary>The time allowed for each request, counted by the host, so that a stepped one counts it in frames.</summary>
+    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(60);
+
+    private readonly HttpClient _httpClient = LaunchHandler.NewClient(System.Threading.Timeout.InfiniteTimeSpan);
 
     public HttpClientInstance() => _httpClient.MaxResponseContentBufferSize = MaxReplyBytes;
 

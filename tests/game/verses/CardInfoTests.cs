@@ -86,6 +86,22 @@ public sealed class CardInfoTests : StageTest
         Assert.Equal([(41, 7), (0, 0)], [Cards.GetCardInfo("god_1"), Cards.GetCardInfo("god_2")]);
     }
 
+    [Fact]
+    public void AStalledRequestGivesUpWhenAMinuteHasPassedInFrames()
+    {
+        Connect();
+        List<string> lines = [];
+        EngineConsole.Written += entry => lines.Add(entry.Message);
+        _server.Reply = _ => ScriptedReply.Stall;
+        Cards.SendInfoRequest(["god_1"]);
+        Seconds(HttpClientInstance.Timeout.TotalSeconds - 0.1);
+        Assert.DoesNotContain(lines, line => line.Contains("cancel by"));
+
+        Seconds(0.2);
+        Assert.Contains(lines, line => line.Contains("[Post] cancel by timeout"));
+        Assert.Empty(_refreshes);
+    }
+
     [Theory]
     [InlineData("{\"status\":{\"code\":3},\"data\":{\"content\":[{\"id\":\"god_1\",\"like\":9}]}}")]
     [InlineData("{\"data\":{\"content\":[{\"id\":\"god_1\",\"like\":9}]}}")]
