@@ -68,29 +68,20 @@ public abstract class StageTest : IDisposable
     protected void Seconds(double seconds) => Frames((int)Math.Round(seconds / FrameSeconds));
 
     /// <summary>
-    /// Steps frame by frame until a scripted reply, and what the game does with it on its main thread, has had its effect.
-    /// The network answers in the frames that the test names, so the wait counts frames.
+    /// Steps frame by frame until the condition holds. Scripted replies land, background work runs and the main thread
+    /// takes up their results all in the frames, so the wait counts frames and ends in the same one on any machine.
     /// </summary>
-    protected void AwaitReply(Func<bool> condition, int frames = 600)
+    /// <returns>How many frames it stepped.</returns>
+    protected int Await(Func<bool> condition, int frames = 600)
     {
-        for (int frame = 0; !condition(); frame++)
+        int frame = 0;
+        for (; !condition(); frame++)
         {
             Assert.True(frame < frames, $"The awaited condition was not true after {frames} frames.");
             Frames();
         }
-    }
 
-    /// <summary>
-    /// Steps at a gentle pace until work on a thread of the game's own, such as the download thread, a threaded task or a
-    /// file written on the thread pool, has had its effect. Those threads run at the machine's pace, not the frames'.
-    /// </summary>
-    protected void Await(Func<bool> condition)
-    {
-        for (long deadline = Environment.TickCount64 + 30_000; !condition(); Thread.Sleep(2))
-        {
-            Assert.True(Environment.TickCount64 < deadline, "The awaited condition never came true.");
-            Frames();
-        }
+        return frame;
     }
 
     /// <summary>

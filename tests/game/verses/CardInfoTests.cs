@@ -71,14 +71,14 @@ public sealed class CardInfoTests : StageTest
     }
 
     [Fact]
-    public void ARepliedCountReplacesTheLocalOneOnTheMainThread()
+    public void ARepliedCountReplacesTheLocalOneOnTheMainThreadInTheFrameThatItLandsIn()
     {
         Connect();
         Cards.Like("god_1");
         Await(() => _server.Requests.Count == 1);
         _reply = Reply(0, new { id = "god_1", like = 41, share = 7 }, new { like = 5 }, new { id = "god_2" });
         Cards.SendInfoRequest(["god_1", "god_2"]);
-        Await(() => _refreshes.Count == 1);
+        Assert.Equal(1, Await(() => _refreshes.Count == 1));
 
         var ask = _server.Requests.Last();
         Assert.Equal(("POST", "{\"id_list\":[\"god_1\",\"god_2\"]}"), (ask.Method, ask.Body));
