@@ -13,6 +13,12 @@ public sealed class WebRequestTests : StageTest
 
     protected override IBackground Threads => _threads;
 
+    public override void Dispose()
+    {
+        base.Dispose();
+        _network.Dispose();
+    }
+
     [Theory]
     [InlineData(false, "GET", "grâce")]
     [InlineData(true, "HEAD", "")]

@@ -27,6 +27,7 @@ public sealed class DownloadTests : FrameworkTest
     {
         _server.Dispose();
         base.Dispose();
+        _network.Dispose();
     }
 
     [Theory]

@@ -15,6 +15,12 @@ public sealed class HttpClientTests : FrameworkTest
 
     protected override IBackground Threads => _threads;
 
+    public override void Dispose()
+    {
+        base.Dispose();
+        _network.Dispose();
+    }
+
     private readonly ConcurrentQueue<string?> _answers = [];
 
     [Theory]
