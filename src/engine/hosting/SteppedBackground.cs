@@ -21,6 +21,7 @@ public sealed class SteppedBackground : IBackground, IDisposable
     private volatile Job? _turn;
     private double _now;
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "This is the host that the rule sends work to.")]
     public Thread Start(string name, Action work)
     {
         var job = new Job(name, work);

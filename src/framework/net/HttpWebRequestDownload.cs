@@ -14,7 +14,7 @@ public sealed class HttpWebRequestDownload : Singleton<HttpWebRequestDownload>
 
     // Also the lock for the stop flag, the transfer in progress and the thread's wake-up.
     private readonly Queue<DownloadItem> _downloadQueue = new();
-    private readonly HttpClient _client = LaunchHandler.NewClient(Timeout.InfiniteTimeSpan);
+    private readonly HttpClient _client = LaunchHandler.NewClient();
     private readonly IBackground _background = Stage.Current.Host.Background;
     private TaskCompletionSource _woken = new();
     private Thread? _thread;
