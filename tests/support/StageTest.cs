@@ -59,6 +59,7 @@ public abstract class StageTest : IDisposable
         for (int i = 0; i < count; i++)
         {
             WallClock.Advance(FrameSeconds);
+            // Replies land before the background's turns, so that work waiting on them goes on in the same frame.
             Network.Step();
             _background?.Step(FrameSeconds);
             Stage.Step(FrameSeconds);

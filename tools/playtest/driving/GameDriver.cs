@@ -116,6 +116,7 @@ public sealed partial class GameDriver : IDisposable
         for (int i = 0; i < count && IsRunning; i++)
         {
             Clock.Advance(FrameSeconds);
+            // Replies land before the background's turns, so that work waiting on them goes on in the same frame.
             Network.Step();
             _background!.Step(FrameSeconds);
             _services!.Step();
