@@ -29,6 +29,7 @@ internal static class DesktopApp
             Settings = settings,
             Bridge = services,
             Network = network,
+            Background = new ThreadedBackground(),
             Language = language,
             Country = country,
         };

@@ -9,8 +9,17 @@ namespace Versewheel.Tests.Framework;
 public sealed class HttpClientTests : FrameworkTest
 {
     private readonly HttpTransport _network = new();
+    private readonly ThreadedBackground _threads = new();
 
     protected override IHttpTransport Transport => _network;
+
+    protected override IBackground Threads => _threads;
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _network.Dispose();
+    }
 
     private readonly ConcurrentQueue<string?> _answers = [];
 
