@@ -19,18 +19,18 @@ public sealed class ArchitectureTests
     [
         ("DCManager", "RemoteResDownloadManager", "a month's finished download starts the background download again, forced"),
         ("LevelController", "LeftPanel", "the level map hosts the side menu in its tree and slides it with its own parts"),
-    ];
-
-    // Circles among the sub-folders of a storey that are still to be broken, each listed whole, so that none grows or
-    // shrinks unseen.
-    private static readonly string[] KnownCycles =
-    [
-        "floor/data floor/hooks floor/res floor/services floor/ui",
-        "play play/board play/dictionary play/events play/extra play/guides play/items play/menu play/score play/wheel",
+        ("Const", "PlayScreenProbe", "the analytics name of the play screen, the constants' one operation, asks which one shows"),
+        ("MusicManager", "SettingInfo", "the music starts muted as the switch says, and setting the switch mutes it"),
+        ("SoundManager", "SettingInfo", "the sounds start muted as the switch says, and setting the switch mutes them"),
+        ("ABTestPlanManager", "TimeInfo", "the theme-level plan, which nothing calls yet, is chosen on the first launch"),
     ];
 
     private static readonly Lazy<IReadOnlyList<TypeUse>> GameUses = new(() => TypeUseReader.Read(
         typeof(VersewheelGame).Assembly.Location, SourceFolder("src/game"), GeneratedFromProto));
+
+    // The using lines name what the compiled code does not show, such as constants and nameof, so they keep the order too.
+    private static readonly Lazy<IReadOnlyList<(string File, string Namespace, string DeclaredIn)>> GameUsings =
+        new(() => UsingReader.Read(SourceFolder("src/game"), typeof(VersewheelGame).Assembly));
 
     [Theory]
     [InlineData(typeof(Stage))]
@@ -70,12 +70,25 @@ public sealed class ArchitectureTests
         Assert.True(against.Length == 0, $"Hook these in from above, or allow them with a reason:\n{string.Join('\n', against)}");
     }
 
+    [Fact]
+    public void NoUsingLineNamesALayerAboveItsOwn()
+    {
+        HashSet<(string, string)> excused = Excused(Allowed);
+        string[] against =
+        [
+            .. GameUsings.Value.Where(line => Rank(line.DeclaredIn) > Rank(line.File) && !excused.Contains((line.File, line.Namespace)))
+                .Select(line => $"{line.File} names {line.Namespace}").Distinct().Order(StringComparer.Ordinal),
+        ];
+
+        Assert.True(against.Length == 0, $"Move what these name, or allow its use with a reason:\n{string.Join('\n', against)}");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
     public void NoFoldersUseEachOtherInACircle(int depth)
     {
-        List<string> cycles = [.. FolderCycles.Find(FolderEdges(depth, Allowed)).Except(KnownCycles)];
+        List<string> cycles = FolderCycles.Find(FolderEdges(depth, Allowed));
 
         Assert.True(cycles.Count == 0, $"These folders reach each other; break each circle:\n{string.Join('\n', cycles)}");
     }
@@ -131,6 +144,18 @@ public sealed class ArchitectureTests
             && use.FromFile == "high/Users.cs" && use.ToFile == "low/Targets.cs");
 
     [Fact]
+    public void AUsingLineIsReadForTheNamespaceItNames() => Assert.Equal(
+        ["high/User.cs Low low/Table.cs", "high/User.cs Low low/Table.cs", "high/User.cs Low low/Table.cs"],
+        UsingReader.Read(
+            [
+                ("low/Table.cs", "namespace Low;\n\npublic static class Table;"),
+                ("low/Other.cs", "namespace Low;"),
+                ("high/User.cs", "using Low;\nusing static Low.Table;\nusing Row = Low.Table.Row<int>;\nusing Lower.Table;\nusing System;\n\nnamespace High;"),
+            ],
+            new HashSet<string> { "Low.Table" })
+        .Select(line => $"{line.File} {line.Namespace} {line.DeclaredIn}"));
+
+    [Fact]
     public void ACircleOfFoldersIsFoundWhateverItsLength() => Assert.Equal(
         ["a b c", "d e"],
         FolderCycles.Find([("a", "b"), ("b", "c"), ("c", "a"), ("c", "d"), ("d", "e"), ("e", "d"), ("e", "f")]));
@@ -138,13 +163,24 @@ public sealed class ArchitectureTests
     private static readonly Lazy<IReadOnlyList<TypeUse>> FixtureUses = new(() => TypeUseReader.Read(
         typeof(ArchitectureTests).Assembly.Location, SourceFolder("tests/support/architecture/fixture")));
 
-    private static IEnumerable<(string From, string To)> FolderEdges(int depth, (string From, string To, string Why)[] allowed) =>
-        from use in GameUses.Value
-        where !IsAllowed(use, allowed)
-        let user = FolderCycles.Of(use.FromFile, depth)
-        let used = FolderCycles.Of(use.ToFile, depth)
-        where user != used
-        select (user, used);
+    private static IEnumerable<(string From, string To)> FolderEdges(int depth, (string From, string To, string Why)[] allowed)
+    {
+        HashSet<(string, string)> excused = Excused(allowed);
+        return
+            from files in GameUses.Value.Where(use => !IsAllowed(use, allowed)).Select(use => (From: use.FromFile, To: use.ToFile))
+                .Concat(GameUsings.Value.Where(line => !excused.Contains((line.File, line.Namespace)))
+                    .Select(line => (From: line.File, To: line.DeclaredIn)))
+            let user = FolderCycles.Of(files.From, depth)
+            let used = FolderCycles.Of(files.To, depth)
+            where user != used
+            select (user, used);
+    }
+
+    // A file that makes an allowed use may name the used type's namespace.
+    private static HashSet<(string File, string Namespace)> Excused((string From, string To, string Why)[] allowed) =>
+    [
+        .. GameUses.Value.Where(use => IsAllowed(use, allowed)).Select(use => (use.FromFile, use.To[..use.To.LastIndexOf('.')])),
+    ];
 
     private static int Rank(string file) =>
         file.Contains('/') ? Array.IndexOf(Order, file[..file.IndexOf('/')]) : Order.Length - 1;

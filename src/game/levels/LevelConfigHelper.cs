@@ -1,7 +1,7 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
-using Versewheel.Floor.Data.Records;
 using Versewheel.Floor.Hooks;
+using Versewheel.Floor.Records;
+using Versewheel.Floor.Res;
 
 
 namespace Versewheel.Levels;

@@ -1,5 +1,4 @@
 using ABTest;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Res;

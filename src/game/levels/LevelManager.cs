@@ -1,10 +1,10 @@
 using System.Text.Json;
 using ABTest;
 using ResFramework;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Hooks;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Res;
 
 namespace Versewheel.Levels;

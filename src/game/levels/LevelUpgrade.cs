@@ -1,7 +1,6 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
 using Versewheel.Floor.Hooks;
+using Versewheel.Floor.Records;
 
 namespace Versewheel.Levels;
 

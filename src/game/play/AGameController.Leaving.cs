@@ -1,6 +1,7 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display;
 using Versewheel.Floor.Hooks;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.UI;
 using Versewheel.Levels.Backdrop;
 

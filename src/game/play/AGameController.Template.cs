@@ -2,6 +2,7 @@ using Versewheel.Play.Board;
 using Versewheel.Play.Dictionary;
 using Versewheel.Play.Menu;
 using Versewheel.Play.Score;
+using Versewheel.Play.Shared;
 using Versewheel.Play.Wheel;
 
 

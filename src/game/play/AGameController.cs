@@ -1,19 +1,20 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Wallet;
-using Versewheel.Floor.Hooks;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Play.Events;
+using Versewheel.Play.Shared;
 using Versewheel.Shop.Ads;
 
 
 namespace Versewheel.Play;
 
 /// <summary>Runs one level: starts the screen's pieces in order, ends the level, and leads out of the scene.</summary>
-public abstract partial class AGameController : Component, IPlayScreen
+public abstract partial class AGameController : Component, IPlayController
 {
     private const float HideSeconds = 0.5f;
 

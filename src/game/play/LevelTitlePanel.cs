@@ -1,6 +1,7 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
+using Versewheel.Play.Shared;
 
 
 namespace Versewheel.Play;

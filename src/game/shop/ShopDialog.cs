@@ -1,5 +1,5 @@
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Shop.Ads;
 using Versewheel.Shop.Offers;
 using Versewheel.Shop.Packs;

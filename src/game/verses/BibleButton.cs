@@ -1,10 +1,9 @@
-using Versewheel.Floor.Data;
-using Versewheel.Floor.Data.Records;
-using Versewheel.Floor.UI;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
+using Versewheel.Play.Board;
 using Versewheel.Play.Board.Effects;
-using Versewheel.Play.Events;
 
 
 namespace Versewheel.Verses;

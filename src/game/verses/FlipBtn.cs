@@ -1,4 +1,4 @@
-using Versewheel.Floor.Data;
+using Versewheel.Floor.Records;
 
 namespace Versewheel.Verses;
 

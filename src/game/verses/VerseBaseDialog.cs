@@ -1,7 +1,7 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Res;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Play;
 using Versewheel.Verses.Cards;
 using Versewheel.Verses.Text;

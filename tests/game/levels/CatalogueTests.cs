@@ -4,7 +4,7 @@ using ResFramework;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
-using static Versewheel.Floor.Data.PlayerDataManager;
+using static Versewheel.Floor.Records.PlayerDataManager;
 
 namespace Versewheel.Tests.Levels;
 

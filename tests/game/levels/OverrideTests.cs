@@ -1,8 +1,8 @@
 using System.IO.Compression;
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Verses.Cards;
-using static Versewheel.Floor.Data.PlayerDataManager;
+using static Versewheel.Floor.Records.PlayerDataManager;
 
 namespace Versewheel.Tests.Levels;
 

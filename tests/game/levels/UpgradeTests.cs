@@ -1,6 +1,6 @@
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
-using static Versewheel.Floor.Data.PlayerDataManager;
+using static Versewheel.Floor.Records.PlayerDataManager;
 
 namespace Versewheel.Tests.Levels;
 

@@ -2,7 +2,7 @@ using GameUtil;
 using ResFramework;
 using SkiaSharp;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Meta.Badges;
 using Versewheel.Playtest.Driving;
 using Versewheel.Tests.Play;

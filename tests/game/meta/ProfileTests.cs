@@ -1,8 +1,7 @@
 using System.Globalization;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Meta.Badges;
 using Versewheel.Meta.Profiles;
 using Versewheel.Playtest.Driving;

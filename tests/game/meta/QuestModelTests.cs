@@ -1,9 +1,9 @@
-using Versewheel.Floor.Data;
-using Versewheel.Floor.Data.Records;
 using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Rewards;
 using Versewheel.Meta.Goals;
 using Versewheel.Playtest.Driving;
-using LevelData = Versewheel.Floor.Data.Rewards.TaskBeanData.LevelData;
+using LevelData = Versewheel.Floor.Records.Rewards.TaskBeanData.LevelData;
 
 namespace Versewheel.Tests.Meta;
 

@@ -1,9 +1,10 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Data.Rewards;
-using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Rewards;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.UI.Coins;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Meta.Goals;
 using Versewheel.Meta.Goals.Quests;

@@ -1,6 +1,6 @@
 using Versewheel.Engine.Hosting;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Play.Dictionary;
 using Versewheel.Playtest.Driving;
 

@@ -1,5 +1,5 @@
-using Versewheel.Floor.Data;
-using Versewheel.Floor.UI;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Records;
 using Versewheel.Play.Wheel;
 
 

@@ -1,6 +1,6 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
@@ -8,7 +8,7 @@ using Versewheel.Meta.Tourney;
 using Versewheel.Playtest.Driving;
 using Versewheel.Scenes.Map;
 using Versewheel.Scenes.Map.Items;
-using static Versewheel.Floor.Data.PlayerDataManager;
+using static Versewheel.Floor.Records.PlayerDataManager;
 
 namespace Versewheel.Tests.Scenes;
 

@@ -1,9 +1,8 @@
 using System.Globalization;
 using Versewheel.Engine.Hosting;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Meta.Goals;
 using Versewheel.Meta.Tourney;
 using Versewheel.Play.Dictionary;

@@ -1,6 +1,7 @@
 using ABTest;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.UI;
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;

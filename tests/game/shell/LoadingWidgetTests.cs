@@ -1,5 +1,5 @@
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.UI.Progress;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels.Backdrop;

@@ -1,6 +1,6 @@
-using Versewheel.Floor.Data;
-using Versewheel.Floor.UI;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Tests.Shell;

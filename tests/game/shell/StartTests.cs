@@ -1,6 +1,6 @@
 using Versewheel.Engine.Hosting;
 using Versewheel.Engine.Storage;
-using Versewheel.Floor.Data;
+using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
 using Versewheel.Shell.Home;

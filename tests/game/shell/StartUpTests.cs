@@ -1,7 +1,7 @@
 using ABTest;
 using Versewheel.Engine.Hosting;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
 

@@ -1,8 +1,8 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.UI;
 using Versewheel.Floor.UI.Coins;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Playtest.Driving;
 using Versewheel.Shell.TopBar;
@@ -122,6 +122,18 @@ public sealed class TopBarTests : GameTest
         PlayerDataManager.coinInfo.coin = 10_000_000;
         Game.Wait(1.2);
         Assert.Contains("MAX", Game.Texts);
+    }
+
+    [Fact]
+    public void TitlesGiveWayOnlyWhileCoinsFlyIntoTheBar()
+    {
+        Assert.False(GivesWayToTopBar.IsTopTaken);
+        Fly(25);
+        Game.Wait(0.1);
+        Assert.True(GivesWayToTopBar.IsTopTaken);
+
+        Game.Wait(3);
+        Assert.Equal((false, 325), (GivesWayToTopBar.IsTopTaken, Coins));
     }
 
     internal static void Fly(int reward) =>

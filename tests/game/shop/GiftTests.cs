@@ -1,6 +1,6 @@
 using System.Globalization;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Records;
 using Versewheel.Playtest.Driving;
 using Versewheel.Shop.Packs;
 using Versewheel.Shop.Piggy;

@@ -1,4 +1,4 @@
-using Versewheel.Floor.Data;
+using Versewheel.Floor.Records;
 using Versewheel.Shop.Packs;
 using Status = Versewheel.Shop.Packs.IAPGiftBean.Status;
 

@@ -1,5 +1,5 @@
 using System.Text;
-using Versewheel.Floor.Data;
+using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Shop.Packs;
 

@@ -1,9 +1,9 @@
 using System.Text.Json;
 using GameUtil;
 using Versewheel.Engine.Hosting;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
 using Versewheel.Verses.Album;

@@ -1,6 +1,6 @@
 using ResFramework;
 using Versewheel.Engine.Hosting;
-using Versewheel.Floor.Data;
+using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
 using Versewheel.Verses.Cards;

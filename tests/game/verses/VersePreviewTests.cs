@@ -1,6 +1,5 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
 using Versewheel.Verses.Text;

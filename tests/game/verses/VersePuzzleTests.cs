@@ -1,7 +1,6 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
 using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.UI.Coins;
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;

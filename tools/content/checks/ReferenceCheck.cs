@@ -2,7 +2,7 @@ using Versewheel.Content.Baking;
 using Versewheel.Content.Checks.References;
 using Versewheel.Content.Cookbooks;
 using Versewheel.Engine.Assets;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
 
 namespace Versewheel.Content.Checks;
 

@@ -1,8 +1,8 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
 using Versewheel.Engine.Storage;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Playtest.Driving;
 

@@ -1,7 +1,7 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.UI;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Records;
 using Versewheel.Play;
 using Versewheel.Scenes.Daily;
 using Versewheel.Shell.Debug;

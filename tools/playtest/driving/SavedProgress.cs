@@ -1,7 +1,7 @@
 using Versewheel.Engine.Storage;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Wallet;
 
 namespace Versewheel.Playtest.Driving;
 

@@ -1,4 +1,4 @@
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Meta.Tourney;
 using Versewheel.Meta.Tourney.Rivals;

@@ -1,6 +1,6 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Verses;
 using Versewheel.Verses.Text;

@@ -1,6 +1,6 @@
 using GameUtil;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Records;
 using Versewheel.Meta.Badges;
 using Versewheel.Playtest.Driving;
 

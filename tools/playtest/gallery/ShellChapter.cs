@@ -1,6 +1,6 @@
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.UI.Coins;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Playtest.Driving;
 using Versewheel.Shell.Download;

@@ -1,5 +1,5 @@
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.UI;
+using Versewheel.Floor.Display;
 using Versewheel.Playtest.Driving;
 using Versewheel.Shop.Offers;
 using Versewheel.Shop.Packs;

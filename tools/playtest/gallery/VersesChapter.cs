@@ -1,6 +1,6 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Meta.Goals;
 using Versewheel.Playtest.Driving;

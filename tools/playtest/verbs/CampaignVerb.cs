@@ -1,5 +1,5 @@
 using Versewheel.Desktop.Startup;
-using Versewheel.Floor.Data;
+using Versewheel.Floor.Records;
 using Versewheel.Playtest.Bots;
 using Versewheel.Playtest.Driving;
 

@@ -1,5 +1,3 @@
-using Versewheel.Floor.UI;
-
 namespace Versewheel.Floor.Hooks;
 
 /// <summary>

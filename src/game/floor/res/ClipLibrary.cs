@@ -1,6 +1,5 @@
 using ResFramework;
 using Versewheel.Engine.Audio;
-using Versewheel.Floor.Data;
 
 namespace Versewheel.Floor.Res;
 

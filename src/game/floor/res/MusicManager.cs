@@ -1,6 +1,6 @@
 using Versewheel.Engine.Audio;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Records;
 
 namespace Versewheel.Floor.Res;
 
@@ -24,7 +24,7 @@ public sealed class MusicManager : StageSingleton<MusicManager>
     {
         base.OnSingletonInit();
         Node.Add(_audioSource);
-        mute = !PlayerDataManager.settingInfo.isMusicOn;
+        mute = !SettingInfo.instance.isMusicOn;
     }
 
     public override void OnSingletonDestroy()

@@ -1,7 +1,7 @@
 using System.Collections;
 using Versewheel.Engine.Audio;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Records;
 
 namespace Versewheel.Floor.Res;
 
@@ -23,7 +23,7 @@ public sealed class SoundManager : StageSingleton<SoundManager>
         base.OnSingletonInit();
         Node.Add(_audioSource);
         Node.Add(_loopAudioSource);
-        mute = !PlayerDataManager.settingInfo.isSoundOn;
+        mute = !SettingInfo.instance.isSoundOn;
     }
 
     public override void OnSingletonDestroy()

@@ -1,5 +1,4 @@
 using ResFramework;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Hooks;
 using Versewheel.Floor.Res;

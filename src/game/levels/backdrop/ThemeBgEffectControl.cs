@@ -1,4 +1,4 @@
-using Versewheel.Floor.UI;
+using Versewheel.Floor.Display;
 
 namespace Versewheel.Levels.Backdrop;
 

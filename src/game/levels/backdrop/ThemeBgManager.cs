@@ -1,6 +1,6 @@
 using ResFramework;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Res;
 
 namespace Versewheel.Levels.Backdrop;

@@ -1,6 +1,6 @@
 using Google.Protobuf.Collections;
 using Pendix2.Config;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
 
 namespace Versewheel.Meta.Badges;
 

@@ -1,9 +1,9 @@
 using Pendix2.Config;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Res;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI.Dialogs;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics.SCRPROFILE;
 
 namespace Versewheel.Meta.Badges;

@@ -1,5 +1,5 @@
 using Pendix2.Config;
-using Versewheel.Floor.Data;
+using Versewheel.Floor.Records;
 
 namespace Versewheel.Meta.Badges;
 

@@ -1,5 +1,5 @@
 using Versewheel.Floor.Data.Rewards;
-using Versewheel.Floor.UI;
+using Versewheel.Floor.Display;
 
 namespace Versewheel.Meta.Badges;
 

@@ -1,8 +1,8 @@
 using Pendix2.Config;
-using Versewheel.Floor.Data;
+using Versewheel.Floor.Records;
 using Versewheel.Meta.Goals;
 using Versewheel.Meta.Goals.SignIn;
-using Versewheel.Play.Events;
+using Versewheel.Play.Board;
 using Versewheel.Verses.Cards;
 using EType = Versewheel.Meta.Badges.AchievementEvent.EType;
 

@@ -2,8 +2,8 @@ using ABTest;
 using BaseFramework.Setting;
 using Google.Protobuf.Collections;
 using Pendix2.Config;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Hooks;
+using Versewheel.Floor.Records;
 using Versewheel.Meta.Config;
 using EType = Versewheel.Meta.Badges.AchievementEvent.EType;
 

@@ -1,7 +1,7 @@
 using GameUtil;
 using ResFramework;
+using Versewheel.Floor.Display;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics.DLGBADGE;
 
 namespace Versewheel.Meta.Badges;

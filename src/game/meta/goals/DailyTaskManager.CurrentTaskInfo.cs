@@ -1,9 +1,10 @@
 using ABTest;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Rewards;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Toasts;
-using LevelData = Versewheel.Floor.Data.Rewards.TaskBeanData.LevelData;
+using LevelData = Versewheel.Floor.Records.Rewards.TaskBeanData.LevelData;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics.DailyTaskClaim;
 
 namespace Versewheel.Meta.Goals;

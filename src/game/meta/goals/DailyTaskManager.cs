@@ -1,8 +1,8 @@
 using ABTest;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
 using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Rewards;
 using Versewheel.Floor.Services.Analytics;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics.DailyTaskClaim;
 

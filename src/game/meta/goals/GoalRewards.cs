@@ -1,11 +1,11 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Data.Rewards;
-using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.Res;
 using Versewheel.Floor.UI.Coins;
 using Goods = Versewheel.Floor.Data.Constants.Const.Analytics.Goods;
-using Pending = Versewheel.Floor.Data.Wallet.ExpectRewardPool.RewardType;
+using Pending = Versewheel.Floor.Records.Wallet.ExpectRewardPool.RewardType;
 
 namespace Versewheel.Meta.Goals;
 

@@ -1,5 +1,4 @@
-using Versewheel.Floor.Data;
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 using Versewheel.Meta.Badges;

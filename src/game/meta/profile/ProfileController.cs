@@ -1,5 +1,6 @@
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.UI;
-using Versewheel.Floor.UI.Dialogs;
 
 namespace Versewheel.Meta.Profiles;
 

@@ -1,8 +1,7 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI.Dialogs;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics.SCRPROFILE;
 
 namespace Versewheel.Meta.Profiles;

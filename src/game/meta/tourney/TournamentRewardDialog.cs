@@ -1,7 +1,7 @@
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Coins;
-using Versewheel.Floor.UI.Dialogs;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics.ACTROURNEY;
 
 namespace Versewheel.Meta.Tourney;

@@ -1,8 +1,7 @@
 using ABTest;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
 using Versewheel.Floor.Hooks;
+using Versewheel.Floor.Records;
 using Versewheel.Meta.Tourney.Rivals;
 using static Versewheel.Meta.Tourney.TourneyInfo;
 

@@ -1,7 +1,7 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Data.Rewards;
-using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.UI.Coins;
 using Goods = Versewheel.Floor.Data.Constants.Const.Analytics.Goods;
 

@@ -1,7 +1,5 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
-using Versewheel.Floor.Data.Records;
-using Versewheel.Play.Events;
+using Versewheel.Floor.Records;
 using Versewheel.Shop.Piggy;
 
 

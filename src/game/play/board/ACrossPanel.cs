@@ -1,6 +1,7 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Play.Events;
 using Versewheel.Play.Guides;
+using Versewheel.Play.Shared;
 
 
 namespace Versewheel.Play.Board;
@@ -36,7 +37,7 @@ public abstract partial class ACrossPanel : Component
     /// <summary>Every cell, row by row, until they leave for their pool.</summary>
     public IEnumerable<BoxView> Cells => boxViews is null || _isHiding ? [] : boxViews.OfType<BoxView>();
 
-    private static AGameController? Controller => AGameController.GetInstance();
+    private static IPlayController? Controller => IPlayController.Live;
 
     public virtual void Init(LevelBean? level, bool canScore)
     {

@@ -1,4 +1,5 @@
-using Versewheel.Floor.UI;
+using Versewheel.Floor.Display;
+using Versewheel.Play.Shared;
 
 namespace Versewheel.Play.Board;
 
@@ -12,7 +13,7 @@ internal static class BoardInput
     /// </summary>
     public static void Release()
     {
-        if (AGameController.GetInstance() is not { willComplete: true })
+        if (IPlayController.Live is not { willComplete: true })
             EventSystemManager.instance.EventEnable();
     }
 }

@@ -1,8 +1,8 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.Res;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
 using Versewheel.Play.Board.Effects;
 using Versewheel.Play.Dictionary;

@@ -1,7 +1,6 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
-using Versewheel.Floor.Data.Records;
-using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Levels;
 using Versewheel.Play.Events;
 

@@ -1,6 +1,5 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
-using Versewheel.Play.Events;
+using Versewheel.Floor.Records;
 
 
 namespace Versewheel.Play.Board;

@@ -1,5 +1,5 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Records;
 using Versewheel.Play.Events;
 
 

@@ -1,9 +1,10 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
+using Versewheel.Play.Shared;
 using GameEvents = Versewheel.Floor.Data.Constants.Const.Analytics.Game;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics.Dictionary;
 
@@ -16,7 +17,7 @@ public sealed partial class DictPanel : Component
     private List<string> _answeredWord = [];
     private bool _dialogShowing;
 
-    private static AGameController? Controller => AGameController.GetInstance();
+    private static IPlayController? Controller => IPlayController.Live;
 
     private static bool IsCompleting => Controller is { willComplete: true };
 

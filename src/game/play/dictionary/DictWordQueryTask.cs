@@ -7,6 +7,7 @@ using ResFramework;
 using Versewheel.Engine.Net;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Services.Analytics;
+using Versewheel.Play.Shared;
 
 namespace Versewheel.Play.Dictionary;
 
@@ -42,7 +43,7 @@ public sealed class DictWordQueryTask : Singleton<DictWordQueryTask>
         }
 
         AnalyticsUtil.LogEvent(
-            Const.Analytics.Dictionary.DLG_DICTIONARY, Const.Analytics.Dictionary.KEY_CALL_WORD, AGameController.GetInstance()?.GetAnalyticsEventValue());
+            Const.Analytics.Dictionary.DLG_DICTIONARY, Const.Analytics.Dictionary.KEY_CALL_WORD, IPlayController.Live?.GetAnalyticsEventValue());
         FrameTaskExecutor.instance.ExecuteTask(Fetch(key, reply => Answer(word, reply, finishAction)));
     }
 

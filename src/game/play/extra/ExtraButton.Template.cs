@@ -1,4 +1,4 @@
-using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Play.Events;
 
 

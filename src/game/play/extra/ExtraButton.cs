@@ -1,12 +1,13 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Hooks;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Floor.UI.Toasts;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 using Versewheel.Play.Events;
+using Versewheel.Play.Shared;
 
 
 namespace Versewheel.Play.Extra;
@@ -42,7 +43,7 @@ public sealed partial class ExtraButton : MoveButton
         Node.Active = true;
         ShowCount();
 
-        var start = AGameController.GetInstance()?.selectedPanel.Node.Position ?? Node.Position;
+        var start = IPlayController.Live?.selectedPanel.Node.Position ?? Node.Position;
         ExtraEffect.Instance(_effectTemplate, Node).Play(start, Node.Position, FlightSeconds, 0, OpenGuideIfFirstEver);
         _type = Info.extraCurrentCount.CompareTo(Info.extraTargetCount) switch
         {

@@ -1,12 +1,12 @@
 using System.Globalization;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Coins;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Floor.UI.Progress;
 using Versewheel.Levels;
+using Versewheel.Play.Shared;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics.ExtraWord;
 
 namespace Versewheel.Play.Extra;
@@ -95,7 +95,7 @@ public sealed partial class ExtraWordDialog : BaseDialog
 
     private static void AnalyticsEvent(string key, string value, bool levelId)
     {
-        string? label = levelId ? AGameController.GetInstance()?.GetAnalyticsEventValue() ?? LevelManager.instance.CurrentLevelBean()?.analyId : value;
+        string? label = levelId ? IPlayController.Live?.GetAnalyticsEventValue() ?? LevelManager.instance.CurrentLevelBean()?.analyId : value;
         if (label is not null)
             AnalyticsUtil.LogEvent(Words.DLG_EXTRAWORD, key, label);
     }

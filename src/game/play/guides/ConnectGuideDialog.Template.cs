@@ -1,6 +1,6 @@
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.UI.Dialogs;
-using Versewheel.Play.Wheel;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Play.Shared;
 using Layer = Versewheel.Floor.Data.Constants.Const.Canvas.Layer;
 
 namespace Versewheel.Play.Guides;

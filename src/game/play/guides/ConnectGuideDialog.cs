@@ -1,6 +1,6 @@
 using ABTest;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Play.Events;
 
 namespace Versewheel.Play.Guides;

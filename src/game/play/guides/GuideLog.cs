@@ -1,4 +1,4 @@
-using Versewheel.Floor.Data;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
 using Analytics = Versewheel.Floor.Data.Constants.Const.Analytics;
 

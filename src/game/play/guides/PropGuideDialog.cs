@@ -1,4 +1,4 @@
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Play.Items.Effects;
 
 

@@ -1,7 +1,7 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Wallet;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Levels;
 
 

@@ -1,6 +1,6 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Data.Countdown;
-using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Records.Wallet;
 
 namespace Versewheel.Play.Items;
 

@@ -1,5 +1,5 @@
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Records.Wallet;
 
 namespace Versewheel.Play.Items;
 

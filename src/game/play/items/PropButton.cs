@@ -1,9 +1,10 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI;
 using Versewheel.Floor.UI.Widgets;
+using Versewheel.Play.Shared;
 using Taps = Versewheel.Floor.Data.Constants.Const.Analytics.Game;
 
 namespace Versewheel.Play.Items;
@@ -38,7 +39,7 @@ public partial class PropButton(EPropType propType) : Component
     protected bool IsOffScreen => moveView.moveStatus is EMoveStatus.Out or EMoveStatus.Outting;
 
     public static void LogEvent(string category, string action) =>
-        AnalyticsUtil.LogEvent(category, action, AGameController.GetInstance()?.GetAnalyticsEventValue());
+        AnalyticsUtil.LogEvent(category, action, IPlayController.Live?.GetAnalyticsEventValue());
 
     public bool IsUnLockStatus() => state is State.Coin or State.Count;
 

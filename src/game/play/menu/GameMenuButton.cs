@@ -1,4 +1,4 @@
-using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Levels;
 using Versewheel.Play.Events;
 using Versewheel.Play.Items;

@@ -1,7 +1,8 @@
-using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Play.Extra;
 using Versewheel.Play.Items;
+using Versewheel.Play.Shared;
 using Edge = Versewheel.Floor.UI.Widgets.MoveView.MoveViewType;
 
 namespace Versewheel.Play.Menu;

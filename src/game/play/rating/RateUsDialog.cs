@@ -1,7 +1,7 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics.DlgEvaluation;
 

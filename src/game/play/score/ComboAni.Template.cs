@@ -1,4 +1,5 @@
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Play.Shared;
 
 namespace Versewheel.Play.Score;
 

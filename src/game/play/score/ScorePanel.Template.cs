@@ -1,4 +1,5 @@
 using Versewheel.Floor.UI.Widgets;
+using Versewheel.Play.Shared;
 
 namespace Versewheel.Play.Score;
 

@@ -1,9 +1,9 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Floor.UI.Widgets;
+using Versewheel.Play.Shared;
 
 
 namespace Versewheel.Play.Survey;
@@ -26,7 +26,7 @@ public sealed class SurveyButton : MoveButton, ITemplate
         PlayerDataManager.rateInfo.surveyState = RateInfo.SurveyState.UnLock;
         DialogManager.instance.Open(Const.Dialog.SURVEY);
         AnalyticsUtil.LogEvent(
-            Const.Analytics.Game.GetDameScrName(), Const.Analytics.Game.KEY_CLICK_BTN_ANSWER, AGameController.GetInstance()?.GetAnalyticsEventValue());
+            Const.Analytics.Game.GetDameScrName(), Const.Analytics.Game.KEY_CLICK_BTN_ANSWER, IPlayController.Live?.GetAnalyticsEventValue());
     }
 
     public Node Build() => Buttons.Glass("Survey", "survey", null).Showing(Tags.Dot()).With(this).Node;

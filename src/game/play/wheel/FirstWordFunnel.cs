@@ -1,6 +1,7 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels;
+using Versewheel.Play.Shared;
 using Analytics = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Play.Wheel;
@@ -12,7 +13,7 @@ internal sealed class FirstWordFunnel
 
     public void OnWord(LevelBean level)
     {
-        var controller = AGameController.GetInstance();
+        var controller = IPlayController.Live;
         string? label = controller?.GetAnalyticsEventValue();
         if (_needAnalytice && LevelManager.instance.IsLatestLevel(level))
         {

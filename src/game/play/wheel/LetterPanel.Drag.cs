@@ -1,6 +1,7 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Res;
 using Versewheel.Play.Events;
+using Versewheel.Play.Shared;
 using Sounds = Versewheel.Floor.Data.Constants.Const.AssetBundle.Name;
 
 namespace Versewheel.Play.Wheel;

@@ -1,7 +1,7 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.Res;
 using Versewheel.Play.Events;
 using Versewheel.Play.Guides;

@@ -1,12 +1,13 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Play;
 using Versewheel.Play.Board;
+using Versewheel.Play.Shared;
 using Versewheel.Verses.Daily;
 using Analytics = Versewheel.Floor.Data.Constants.Const.Analytics;
 

@@ -1,6 +1,6 @@
 using ABTest;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Records;
 using Versewheel.Shop.Offers;
 using Versewheel.Shop.Packs;
 using Versewheel.Shop.Piggy;

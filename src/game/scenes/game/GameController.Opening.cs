@@ -1,9 +1,8 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
-using Versewheel.Floor.Data.Wallet;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Meta.Badges;
 using Versewheel.Play.Guides;

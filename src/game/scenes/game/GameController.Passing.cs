@@ -1,10 +1,10 @@
 using ABTest;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Records;
 using Versewheel.Meta.Badges;
 using Versewheel.Meta.Goals;
 using Versewheel.Play;
+using Versewheel.Play.Shared;
 using Versewheel.Scenes.Pass;
 using Versewheel.Shop.Packs;
 using Analytics = Versewheel.Floor.Data.Constants.Const.Analytics;

@@ -4,6 +4,7 @@ using Versewheel.Meta.Wheel;
 using Versewheel.Play;
 using Versewheel.Play.Board;
 using Versewheel.Play.Score;
+using Versewheel.Play.Shared;
 using Versewheel.Play.Survey;
 using Versewheel.Verses;
 

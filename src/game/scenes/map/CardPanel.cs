@@ -1,8 +1,8 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.UI;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 using Versewheel.Scenes.Map.Guides;

@@ -1,9 +1,8 @@
 using BaseFramework.UI;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
-using Versewheel.Floor.UI;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Scenes.Map.Guides;
 using Versewheel.Scenes.Map.Items;
 using Versewheel.Verses.Cards;

@@ -1,5 +1,5 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Res;
 using Versewheel.Levels;
 using Versewheel.Verses;

@@ -1,6 +1,6 @@
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.UI;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Play.Guides;
 using Versewheel.Play.Score;
 using Versewheel.Verses.Puzzle;

@@ -1,6 +1,6 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Shop.Ads;
 

@@ -1,6 +1,6 @@
 using BaseFramework.Setting;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
 
 namespace Versewheel.Shell.Debug;
 

@@ -1,8 +1,8 @@
 using ABTest;
-using Versewheel.Floor.Data;
-using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.UI;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
 using Versewheel.Shop.Packs;
 using Versewheel.Verses.Daily;

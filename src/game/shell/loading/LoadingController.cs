@@ -1,9 +1,10 @@
 using BaseFramework.Setting;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Res;
 using Versewheel.Floor.UI;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Shell.Debug;

@@ -1,5 +1,5 @@
 using System.Collections;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
 
 namespace Versewheel.Shell.Loading;
 

@@ -1,7 +1,8 @@
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Res;
 using Versewheel.Floor.UI;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Floor.UI.Toasts;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Shell.Download;

@@ -1,11 +1,12 @@
 using System.Collections;
 using BaseFramework.UI;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Hooks;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Res;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Play;

@@ -1,7 +1,7 @@
 using ABTest;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.UI;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Hooks;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Play;
 
@@ -52,6 +52,8 @@ public sealed partial class TopPanel : Component, ITopBar
     /// <summary>Whether the bar's buttons are away or leaving. The coin panel may still be in, for a flight.</summary>
     public bool isSlidOut =>
         (settingView.Node.Active ? settingView : returnView).moveStatus is EMoveStatus.Out or EMoveStatus.Outting;
+
+    public bool isCoinFlying => coinPanelView.Exists() && coinPanelView.IsFlying;
 
     public void GrantToken(string targetSceneName)
     {

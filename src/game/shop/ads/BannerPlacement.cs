@@ -1,4 +1,5 @@
-using Versewheel.Floor.Data;
+using Versewheel.Floor.Hooks;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
 using Events = Versewheel.Floor.Data.Constants.Const.Analytics.Banner;
 

@@ -1,9 +1,9 @@
 using ResFramework;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI;
 using Versewheel.Floor.UI.Coins;
-using Versewheel.Floor.UI.Dialogs;
 using Events = Versewheel.Floor.Data.Constants.Const.Analytics.FreeCoins;
 
 namespace Versewheel.Shop.Ads;

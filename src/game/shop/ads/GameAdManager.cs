@@ -1,7 +1,7 @@
 using System.Globalization;
 using ADSDKv3;
 using ADSDKv3.Common;
-using Versewheel.Floor.Data;
+using Versewheel.Floor.Records;
 
 namespace Versewheel.Shop.Ads;
 

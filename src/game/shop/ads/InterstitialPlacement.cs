@@ -1,5 +1,5 @@
 using ADSDKv3.Common;
-using Versewheel.Floor.Data;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
 using Events = Versewheel.Floor.Data.Constants.Const.Analytics.Interstitial;
 

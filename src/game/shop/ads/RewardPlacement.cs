@@ -1,6 +1,6 @@
 using ADSDKv3.Common;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
 using Events = Versewheel.Floor.Data.Constants.Const.Analytics.RewardAd;
 

@@ -1,7 +1,7 @@
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
 using Gift = Versewheel.Floor.Data.Constants.Const.Analytics.DlgDoublegift;
 using ShopWords = Versewheel.Floor.Data.Constants.Const.Analytics.SHOP;

@@ -1,8 +1,8 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Coins;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics.DlgFreeGift;
 

@@ -1,7 +1,7 @@
 using ResFramework;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Shop.Packs;
 using Versewheel.Shop.Store;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics.Sale;

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Versewheel.Floor.Data;
+using Versewheel.Floor.Records;
 
 namespace Versewheel.Shop.Packs;
 

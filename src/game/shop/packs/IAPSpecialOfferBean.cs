@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Records;
 
 namespace Versewheel.Shop.Packs;
 

@@ -1,9 +1,9 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Res;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Coins;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
 using Events = Versewheel.Floor.Data.Constants.Const.Analytics.DlgPiggyBank;
 using PiggyStatus = Versewheel.Shop.Piggy.PiggyBankManager.PiggyStatus;

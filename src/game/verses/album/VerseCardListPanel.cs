@@ -1,8 +1,8 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI;
 using Versewheel.Levels;
 using Versewheel.Verses.Cards;
 using Events = Versewheel.Floor.Data.Constants.Const.Analytics.Verse;

@@ -1,8 +1,8 @@
 using ResFramework;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Hooks;
+using Versewheel.Floor.Records;
 using Versewheel.Levels;
 
 

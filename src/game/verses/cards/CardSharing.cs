@@ -1,6 +1,6 @@
 using GameUtil;
+using Versewheel.Floor.Display;
 using Versewheel.Floor.Hooks;
-using Versewheel.Floor.UI;
 
 namespace Versewheel.Verses.Cards;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Versewheel.Floor.UI;
+using Versewheel.Floor.Display;
 
 namespace Versewheel.Verses.Cards;
 

@@ -1,6 +1,6 @@
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Res;
-using Versewheel.Floor.UI.Dialogs;
 
 namespace Versewheel.Verses.Daily;
 

@@ -1,7 +1,7 @@
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Res;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Play;
 using Versewheel.Shop.Ads;
 using Game = Versewheel.Floor.Data.Constants.Const.Analytics.DailyChallenge;

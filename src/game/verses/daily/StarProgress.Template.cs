@@ -1,5 +1,5 @@
 using Versewheel.Floor.UI.Progress;
-using Versewheel.Play;
+using Versewheel.Play.Shared;
 
 namespace Versewheel.Verses.Daily;
 

@@ -1,4 +1,4 @@
-using Versewheel.Play.Wheel;
+using Versewheel.Play.Shared;
 
 
 namespace Versewheel.Verses.Manual;

@@ -1,7 +1,6 @@
 using ResFramework;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Res;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Levels;

@@ -1,4 +1,4 @@
-using Versewheel.Floor.Data;
+using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Play.Wheel;
 

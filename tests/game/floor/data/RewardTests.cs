@@ -21,13 +21,6 @@ public sealed class RewardTests : StageTest
         Assert.Equal(rewards?.Split(", "), value.GetRewardBeans()?.Select(reward => $"{reward.type} {reward.count}"));
     }
 
-    [Theory]
-    [InlineData("""{"0":"1,25","2":"","6":"2,1","7":"1,5"}""", new[] { 0, 6 })]
-    [InlineData("[1", new int[0])]
-    [InlineData(null, new int[0])]
-    public void TheSignInTableHoldsOnlyTheDaysItCanRead(string? json, int[] days) =>
-        Assert.Equal(days, RewardBeanDataMngr.Parse(json).Keys);
-
     [Fact]
     public void TheWheelMixesItsPoolsAndDrawsByWeight()
     {

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization.Metadata;
 using BaseFramework.Setting;
 using ResFramework;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Records.Rewards;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Shop.Packs;

@@ -1,5 +1,5 @@
 using ResFramework;
-using Versewheel.Floor.Data;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Res;
 using static Versewheel.Floor.Data.Constants.Const.Value;
 

@@ -1,8 +1,8 @@
 using System.Text;
 using System.Text.Json.Nodes;
 using Versewheel.Engine.Hosting;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Records;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Playtest.Driving;
 using Versewheel.Playtest.Verbs;

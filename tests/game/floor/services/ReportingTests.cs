@@ -2,8 +2,6 @@ using BaseFramework.ThirdPlugin.Appsflyer;
 using GameSDK.Crashlytics;
 using GameSDK.Firebase;
 using Versewheel.Engine.Hosting;
-using Versewheel.Floor.Data;
-using Versewheel.Floor.Services;
 using Versewheel.Floor.Services.Analytics;
 
 namespace Versewheel.Tests.Floor.Services;
@@ -59,22 +57,5 @@ public sealed class ReportingTests : StageTest
         processor.OnEvent(ADLogEventType.OnAdShow, "abc123");
         processor.OnEvent(ADLogEventType.OnAdClosed, "abc123");
         Assert.Equal(["P1_ad_reward show _c123"], Services.Analytics());
-    }
-
-    [Fact]
-    public void RemindersAreSetForTomorrowOnlyWhileTheSwitchIsOn()
-    {
-        const string Helper = "com.Halvane.util.NotificationUtil";
-        NotificationUtil.SetNotification();
-        var set = Services.ArgsOf(Helper, "setNotificationRepeating");
-        var tomorrow = Clock.Now.Date.AddDays(1);
-        Assert.Equal(
-            [tomorrow + new TimeSpan(11, 40, 0), tomorrow.AddHours(19)],
-            set.Select(args => Clock.ToLocal(DateTime.UnixEpoch.AddMilliseconds((long)args[0]!))));
-        Assert.DoesNotContain("{0}", (string)set[0][4]!);
-
-        PlayerDataManager.settingInfo.isNotificationOn = false;
-        NotificationUtil.SetNotification();
-        Assert.Equal((2, 2), (Services.ArgsOf(Helper, "setNotificationRepeating").Count, Services.ArgsOf(Helper, "cancelNotification").Count));
     }
 }

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 using Versewheel.Engine.Hosting;
 using Versewheel.Engine.Storage;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Play.Dictionary;
 using Versewheel.Playtest.Bots;
 using Versewheel.Playtest.Driving;

@@ -1,4 +1,4 @@
-using Versewheel.Floor.UI;
+using Versewheel.Floor.Display;
 using Versewheel.Floor.UI.Progress;
 using Versewheel.Floor.UI.Widgets;
 

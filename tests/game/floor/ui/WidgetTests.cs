@@ -1,6 +1,6 @@
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.UI;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.UI.Progress;
 using Versewheel.Floor.UI.Toasts;
 using Versewheel.Floor.UI.Widgets;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Pendix2.Config;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Records;
 using Versewheel.Meta.Config;
 using Versewheel.Meta.Tourney;
 using Versewheel.Meta.Tourney.Rivals;

@@ -1,13 +1,13 @@
 using BaseFramework.UI;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Meta.Tourney;
 using Versewheel.Meta.Tourney.Ranking;
 using Versewheel.Meta.Tourney.Rivals;
 using Versewheel.Playtest.Driving;
-using static Versewheel.Floor.Data.PlayerDataManager;
+using static Versewheel.Floor.Records.PlayerDataManager;
 using static Versewheel.Meta.Tourney.TourneyInfo;
 
 namespace Versewheel.Tests.Meta.Tourney;

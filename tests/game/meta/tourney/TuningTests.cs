@@ -1,5 +1,5 @@
 using Versewheel.Floor.Data.Catalogue;
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Records;
 using Versewheel.Meta.Tourney.Rivals;
 using Versewheel.Playtest.Driving;
 

@@ -1,5 +1,5 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Records;
 using Versewheel.Play.Board.Specials;
 using Versewheel.Play.Events;
 using Versewheel.Playtest.Driving;

@@ -1,6 +1,7 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Records;
+using Versewheel.Play.Board;
 using Versewheel.Play.Events;
 
 

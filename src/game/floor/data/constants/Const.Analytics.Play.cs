@@ -1,3 +1,4 @@
+using Versewheel.Floor.Hooks;
 namespace Versewheel.Floor.Data.Constants;
 
 public static partial class Const

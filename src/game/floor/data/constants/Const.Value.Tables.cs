@@ -1,12 +1,10 @@
-using Versewheel.Floor.Data.Wallet;
-
 namespace Versewheel.Floor.Data.Constants;
 
 public static partial class Const
 {
     public static partial class Value
     {
-        /// <summary>Prices in coins, by <see cref="EPropType"/>.</summary>
+        /// <summary>Prices in coins of the hint, the finger and the leaf, in the order of their item numbers.</summary>
         public static readonly int[] PROPS_COST = [100, 200, 300];
 
         /// <summary>Rows of (least reward, coins shown in its flight), largest first.</summary>

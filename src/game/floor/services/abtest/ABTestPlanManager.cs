@@ -1,6 +1,6 @@
 using BaseFramework.Setting;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Records;
 
 namespace ABTest;
 
@@ -60,7 +60,7 @@ public static class ABTestPlanManager
         if (GetAbTestPrefValue(Const.ABKey.THEME_PLAN) is { Length: > 0 } stored)
             return stored;
 
-        string plan = PlayerDataManager.timeInfo.isFirstLogin ? byGroup : "A";
+        string plan = TimeInfo.instance.isFirstLogin ? byGroup : "A";
         SetAbTestPrefValue(Const.ABKey.THEME_PLAN, plan);
         return plan;
     }

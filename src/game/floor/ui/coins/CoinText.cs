@@ -1,6 +1,6 @@
 using System.Globalization;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Records;
 
 namespace Versewheel.Floor.UI.Coins;
 

@@ -1,5 +1,5 @@
-using Versewheel.Floor.Data;
-using Versewheel.Floor.Data.Wallet;
+using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Wallet;
 
 namespace Versewheel.Floor.UI.Coins;
 

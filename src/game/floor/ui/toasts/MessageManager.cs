@@ -1,4 +1,4 @@
-using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Records.Rewards;
 
 
 namespace Versewheel.Floor.UI.Toasts;

@@ -1,5 +1,5 @@
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Records.Rewards;
 using Versewheel.Floor.Res;
 
 namespace Versewheel.Floor.UI.Toasts;

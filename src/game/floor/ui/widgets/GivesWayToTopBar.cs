@@ -18,7 +18,7 @@ public sealed class GivesWayToTopBar : Component
     private static bool IsNoticeShown => MessageManager.HasInstance && MessageManager.instance.isTaskNoticeShown;
 
     private static bool IsCoinPanelFlying =>
-        TopPanelManager.HasInstance && TopPanelManager.instance.topPanel?.coinPanelView is { } coins && coins.Exists() && coins.IsFlying;
+        TopPanelManager.HasInstance && TopPanelManager.instance.topPanel?.isCoinFlying == true;
 
     protected override void LateUpdate()
     {

@@ -1,3 +1,4 @@
+using Versewheel.Floor.Display;
 namespace Versewheel.Floor.UI.Widgets;
 
 /// <summary>A piece that slides between the place its screen gave it and just beyond one edge.</summary>

@@ -1,7 +1,7 @@
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.UI.Coins;
-using Versewheel.Floor.UI.Dialogs;
-using LevelData = Versewheel.Floor.Data.Rewards.TaskBeanData.LevelData;
+using LevelData = Versewheel.Floor.Records.Rewards.TaskBeanData.LevelData;
 
 namespace Versewheel.Meta.Goals.Quests;
 

@@ -1,14 +1,14 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Data.Countdown;
 using Versewheel.Floor.Hooks;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Coins;
 using Versewheel.Floor.UI.Toasts;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Meta.Goals;
-using LevelData = Versewheel.Floor.Data.Rewards.TaskBeanData.LevelData;
+using LevelData = Versewheel.Floor.Records.Rewards.TaskBeanData.LevelData;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Meta.Goals.Quests;

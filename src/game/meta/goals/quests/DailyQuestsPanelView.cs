@@ -1,5 +1,5 @@
 using Versewheel.Floor.Data.Constants;
-using LevelData = Versewheel.Floor.Data.Rewards.TaskBeanData.LevelData;
+using LevelData = Versewheel.Floor.Records.Rewards.TaskBeanData.LevelData;
 
 namespace Versewheel.Meta.Goals.Quests;
 

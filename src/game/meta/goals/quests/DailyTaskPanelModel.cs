@@ -1,6 +1,6 @@
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics.DailyTask;
 

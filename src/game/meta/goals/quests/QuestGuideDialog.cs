@@ -1,5 +1,5 @@
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI.Dialogs;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics.Guide;
 
 namespace Versewheel.Meta.Goals.Quests;

@@ -1,9 +1,9 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Coins;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Shop.Ads;
 using Ads = Versewheel.Floor.Data.Constants.Const.Analytics.AD;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics.DailyRewardClaim;

@@ -1,7 +1,7 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.UI.Coins;
-using Versewheel.Floor.UI.Dialogs;
 
 namespace Versewheel.Meta.Goals.SignIn;
 

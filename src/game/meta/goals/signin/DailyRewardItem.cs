@@ -1,6 +1,6 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Data.Rewards;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display.Dialogs;
 
 namespace Versewheel.Meta.Goals.SignIn;
 

@@ -1,8 +1,8 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Rewards;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Rewards;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics.DailyReward;
 
 namespace Versewheel.Meta.Goals.SignIn;

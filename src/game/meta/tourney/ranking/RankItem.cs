@@ -1,5 +1,5 @@
 using Pendix2.Config;
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Res;
 using Versewheel.Meta.Tourney.Rivals;
 

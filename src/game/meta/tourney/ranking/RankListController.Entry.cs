@@ -1,8 +1,8 @@
 using BaseFramework.UI;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.UI;
-using Versewheel.Floor.UI.Dialogs;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Meta.Tourney.Ranking;

@@ -1,10 +1,9 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Data.Countdown;
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI;
-using Versewheel.Floor.UI.Dialogs;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Meta.Tourney.Rivals;

@@ -1,6 +1,6 @@
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
-using Versewheel.Floor.UI;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Records;
 using Versewheel.Meta.Tourney.Rivals;
 
 

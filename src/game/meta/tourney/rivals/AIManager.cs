@@ -1,4 +1,4 @@
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Records;
 
 namespace Versewheel.Meta.Tourney.Rivals;
 

@@ -1,4 +1,4 @@
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Res;
 
 namespace Versewheel.Meta.Tourney.Rivals;

@@ -1,3 +1,5 @@
+using Versewheel.Play.Shared;
+
 namespace Versewheel.Play.Board.Effects;
 
 /// <summary>The gold outline and the recurring gleam on a cell of the last word left.</summary>
@@ -68,7 +70,7 @@ public sealed class BoxLastEffect : CellPiece<BoxLastEffect>, ITemplate
 
     private void Gleam()
     {
-        if (AGameController.GetInstance() is not { isCompleted: false })
+        if (IPlayController.Live is not { isCompleted: false })
             return;
 
         lightImg.Scaled(GleamSeed).Color = Color.White;

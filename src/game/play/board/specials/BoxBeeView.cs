@@ -1,4 +1,5 @@
 using Versewheel.Play.Events;
+using Versewheel.Play.Shared;
 
 
 namespace Versewheel.Play.Board.Specials;
@@ -25,7 +26,7 @@ public sealed partial class BoxBeeView() : RiggedPiece<BoxBeeView>("bee")
     {
         BeginCollect();
         _wordAnswer = wordAnswer;
-        var daily = AGameController.GetInstance() as IBeeGoal;
+        var daily = IPlayController.Live as IBeeGoal;
         daily?.CatchBee(wordAnswer);
         if (wordAnswer && daily is not null)
             Fly(daily.GetBeeEndPosition());

@@ -1,4 +1,5 @@
 using Versewheel.Floor.Services.Analytics;
+using Versewheel.Play.Shared;
 
 
 namespace Versewheel.Play.Board.Specials;
@@ -10,5 +11,5 @@ internal static class SpecialCellLog
     public const int RanOut = 999;
 
     public static void Report(string name, int value) =>
-        AnalyticsUtil.LogEvent(name, AGameController.GetInstance()?.GetAnalyticsEventValue(), value);
+        AnalyticsUtil.LogEvent(name, IPlayController.Live?.GetAnalyticsEventValue(), value);
 }

@@ -1,8 +1,8 @@
 using ABTest;
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI;
 using Versewheel.Levels;
 using Versewheel.Play.Guides;
 using Versewheel.Verses.Cards;

@@ -1,5 +1,5 @@
 using Versewheel.Floor.Data.Catalogue;
-using Versewheel.Floor.UI;
+using Versewheel.Floor.Display;
 using Versewheel.Levels;
 using Versewheel.Scenes.Map.List;
 

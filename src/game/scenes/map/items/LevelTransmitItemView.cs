@@ -1,9 +1,8 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Display;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Res;
 using Versewheel.Floor.Services.Analytics;
-using Versewheel.Floor.UI;
 using Versewheel.Floor.UI.Toasts;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;

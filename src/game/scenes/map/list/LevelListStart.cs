@@ -1,6 +1,5 @@
-using Versewheel.Floor.Data;
 using Versewheel.Floor.Data.Catalogue;
-using Versewheel.Floor.Data.Records;
+using Versewheel.Floor.Records;
 using Versewheel.Levels;
 
 namespace Versewheel.Scenes.Map.List;

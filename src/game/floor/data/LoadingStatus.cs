@@ -1,9 +1,0 @@
-namespace Versewheel.Floor.Data;
-
-/// <summary>How far something that loads once in a launch has come.</summary>
-public enum LoadingStatus
-{
-    Idle,
-    Loading,
-    Finished,
-}

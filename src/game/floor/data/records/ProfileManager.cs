@@ -1,7 +1,0 @@
-namespace Versewheel.Floor.Data.Records;
-
-/// <summary>Holds the one profile that every reader and writer shares.</summary>
-public sealed class ProfileManager : StageSingleton<ProfileManager>
-{
-    public Profile Profile { get; } = new();
-}

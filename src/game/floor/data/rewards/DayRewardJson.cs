@@ -1,7 +1,0 @@
-using System.Text.Json.Serialization;
-
-namespace Versewheel.Floor.Data.Rewards;
-
-/// <summary>The sign-in rewards' reader, made at build time.</summary>
-[JsonSerializable(typeof(Dictionary<string, string?>))]
-internal sealed partial class DayRewardJson : JsonSerializerContext;

@@ -1,4 +1,0 @@
-namespace Versewheel.Floor.Data.Wallet;
-
-/// <summary>A coin bag on the board has opened; its coins fly from these nodes.</summary>
-public sealed record BagEvent(Node[] startTransforms);

@@ -1,4 +1,0 @@
-namespace Versewheel.Floor.UI;
-
-/// <summary>The camera's switch for lens flares: a backdrop shows its flare only while this is enabled.</summary>
-public sealed class FlareLayer : Component;

@@ -1,6 +1,0 @@
-namespace Versewheel.Floor.UI.Dialogs;
-
-/// <summary>Registers a template as the dialog that <see cref="DialogManager"/> opens by this name.</summary>
-[AttributeUsage(AttributeTargets.Class, AllowMultiple = true, Inherited = false)]
-public sealed class DialogTemplateAttribute(string name)
-    : TemplateAssetAttribute(DialogManager.GetAssetPath(name), DialogManager.GetAssetName(name));

@@ -1,7 +1,0 @@
-namespace Versewheel.Floor.UI.Dialogs;
-
-/// <summary>The settings dialog as the screens that open it see it: it logs its taps as the screen's.</summary>
-public interface ISettingsDialog
-{
-    void SetCurrentScreenName(string screenName);
-}
