@@ -10,6 +10,8 @@ internal static class DesktopApp
 {
     public static int Run(LaunchOptions options, GameDefinition game)
     {
+        HeapTuning.ReturnLargeBlocks();
+
         // Everything that can refuse the launch comes before the stage, so a refused launch touches no save.
         var settings = SettingSheet.Load(options.DataFolder, options.Settings);
         game.CheckSettings?.Invoke(settings, Host.ShippedContent);
@@ -29,6 +31,7 @@ internal static class DesktopApp
             Settings = settings,
             Bridge = services,
             Network = network,
+            Background = new ThreadedBackground(),
             Language = language,
             Country = country,
         };

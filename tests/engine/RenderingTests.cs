@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Versewheel.Engine.Rendering;
 
@@ -361,6 +362,48 @@ public sealed class RenderingTests : StageTest
         Assert.Equal("InvalidOperationException: Broken", Assert.Single(Errors).Message);
         Assert.Equal(SKColors.Red, bitmap.GetPixel(renderer.Size.Width / 2, renderer.Size.Height / 2));
         Errors.Clear();
+    }
+
+    [Theory]
+    [InlineData(10, 1)]
+    [InlineData(20, 2)]
+    public void APaintedCopyOffTheScreenIsKeptForAFewSecondsAndThenLetGo(double hiddenSeconds, int paints)
+    {
+        var sprite = new Counted();
+        var shown = new Node("Shown", Place.Center(200, 200)) { new Image(sprite) };
+        Stage.Spawn(new Node("Scene", Place.Fill) { shown, new Image(Red).At(Place.Center(10, 10)) });
+        using var renderer = new Renderer(0.5f);
+        renderer.Prepare(Stage);
+
+        shown.Active = false;
+        for (double hidden = 0; hidden < hiddenSeconds; hidden += FrameSeconds)
+        {
+            Frames();
+            renderer.Prepare(Stage);
+        }
+
+        shown.Active = true;
+        Frames();
+        renderer.Prepare(Stage);
+        Assert.Equal(paints, sprite.Paints);
+    }
+
+    // Equal only to itself, as a picture is, so that its count is no part of its key.
+    private sealed record Counted : Sprite
+    {
+        private readonly int[] _paints = [0];
+
+        public int Paints => _paints[0];
+
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            _paints[0]++;
+            canvas.Clear(SKColors.Red);
+        }
+
+        public bool Equals(Counted? other) => ReferenceEquals(this, other);
+
+        public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
     }
 
     // A landscape's near layer: clear sky above, and ground below that hides all behind it.

@@ -40,7 +40,7 @@ public sealed class DateTests : FrameworkTest
         using var server = TimeServer("Date: Tue, 05 Mar 2024 10:30:00 GMT");
         TimeUtil.FetchNetTime(Record, Calls.Add);
         TimeUtil.FetchNetTime(Record, Calls.Add);
-        AwaitReply(() => Calls.Count == 2);
+        Await(() => Calls.Count == 2);
         WallClock.Now = WallClock.Now.AddYears(1);
         Seconds(3);
         TimeUtil.FetchNetTime(Record, Calls.Add);
@@ -58,7 +58,7 @@ public sealed class DateTests : FrameworkTest
     {
         using var server = TimeServer(header);
         TimeUtil.FetchNetTime(Record, Calls.Add);
-        AwaitReply(() => Calls.Count > 0);
+        Await(() => Calls.Count > 0);
 
         Assert.Equal(["Invalid response headers of url: " + server.Url], Calls);
         Assert.Null(TimeUtil.GetNetTime());

@@ -5,11 +5,15 @@ public sealed class SingletonTests : FrameworkTest
     [Fact]
     public void APlainSingletonIsMadeOncePerLaunchAndSeenOnlyWhenReady()
     {
-        var seen = new Plain?[4];
-        var threads = seen.Select((_, i) => new Thread(() => seen[i] = Plain.instance.SeenByHook)).ToList();
-        // The first asker finishes making it only once every other one waits, so that all of them ask meanwhile.
-        Plain.Making = () => SpinWait.SpinUntil(() => threads.All(thread => thread == Thread.CurrentThread
-            || (thread.ThreadState & (ThreadState.WaitSleepJoin | ThreadState.Stopped)) != 0));
+        var seen = new Plain?[8];
+        using var asking = new CountdownEvent(seen.Length);
+        var threads = seen.Select((_, i) => new Thread(() =>
+        {
+            asking.Signal();
+            seen[i] = Plain.instance.SeenByHook;
+        })).ToList();
+        // The first asker finishes making it only once every other one is on its way to ask, so that they ask meanwhile.
+        Plain.Making = asking.Wait;
         threads.ForEach(thread => thread.Start());
         threads.ForEach(thread => thread.Join());
         Plain.Making = null;

@@ -148,14 +148,16 @@ public sealed class TaskTests : FrameworkTest
     }
 
     [Fact]
-    public void AThreadedTaskWorksOffTheMainThreadOnce()
+    public void AThreadedTaskWorksOffTheMainThreadOnceWhenItsDelayHasPassedInFrames()
     {
         bool? onMainThread = null;
         var task = TaskHelper.Create<RunableTask>().AutoRecycle(false).OnStart(Note("start"));
-        task.Delay(0.01f).Do(() => onMainThread = Stage.IsMainThread).Execute().Execute();
-        Await(() => task.status == TaskStatus.Done);
+        task.Delay(1).Do(() => onMainThread = Stage.IsMainThread).Execute().Execute();
+        Frames(60);
+        Assert.Equal((TaskStatus.Executing, null), (task.status, onMainThread));
 
-        Assert.False(onMainThread);
+        Frames(2);
+        Assert.Equal((TaskStatus.Done, false), (task.status, onMainThread));
         Assert.Equal(["start"], Calls);
     }
 

@@ -59,6 +59,21 @@ public sealed class DriveTests() : GameTest(Practice)
     }
 
     [Fact]
+    public void RepliesAtTheHeadOfTheScriptServeTheLaunchsFirstFrameAndAreEachAnswered()
+    {
+        using var game = new GameDriver(new PlaytestOptions { Settings = [("serviceUrl", "http://ab.test")] }).Returning();
+        const string Config = """{"status":{"code":0},"data":{"configVersion":7,"data":{"freegift":"B"}}}""";
+        string[] answers = Drive(game, "", "reply http://ab.test/", $"reply http://ab.test/ 200 2 {Config}", "wait 1");
+
+        Assert.Equal(3, answers.Length);
+        Assert.Contains("usage: reply", First(answers[0], "errors"));
+        Assert.Null(First(answers[1], "errors"));
+        Assert.Equal(1, Assert.Single(game.Network.Requests).Frame);
+        var cached = JsonNode.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "ABTest", "config")))!;
+        Assert.Equal(7, (int)cached["configVersion"]!);
+    }
+
+    [Fact]
     public void WaitingForAControlFailsWhileInputIsOffAndSaysWhy()
     {
         Game.Launch();
@@ -84,7 +99,7 @@ public sealed class DriveTests() : GameTest(Practice)
     private static string[] Drive(GameDriver game, params string[] commands)
     {
         var answers = new StringWriter { NewLine = "\n" };
-        new DriveVerb().Play(game.Launch(), new StringReader(string.Join('\n', commands)), answers);
+        new DriveVerb().Play(game, new StringReader(string.Join('\n', commands)), answers);
         return answers.ToString().TrimEnd().Split('\n');
     }
 

@@ -8,6 +8,7 @@ public abstract class StageTest : IDisposable
     protected const double FrameSeconds = 1.0 / 60;
 
     private readonly SettingSheet _settings;
+    private SteppedBackground? _background;
 
     protected StageTest()
     {
@@ -30,6 +31,12 @@ public abstract class StageTest : IDisposable
     /// <summary>What the launch's requests go through; the real transport's own tests give the real one.</summary>
     protected virtual IHttpTransport Transport => Network;
 
+    /// <summary>
+    /// What the launch's work off the main thread runs on. None runs it in lock-step with <see cref="Frames"/>; the real
+    /// transport's own tests give the machine's threads.
+    /// </summary>
+    protected virtual IBackground? Threads => null;
+
     /// <summary>The errors and exceptions reported so far. A test that expects some clears them.</summary>
     protected List<ConsoleEntry> Errors { get; } = [];
 
@@ -37,6 +44,7 @@ public abstract class StageTest : IDisposable
     {
         GC.SuppressFinalize(this);
         Stage.Dispose();
+        _background?.Dispose();
         Directory.Delete(DataFolder, recursive: true);
         Assert.True(Errors.Count == 0, string.Join('\n', Errors));
     }
@@ -51,7 +59,9 @@ public abstract class StageTest : IDisposable
         for (int i = 0; i < count; i++)
         {
             WallClock.Advance(FrameSeconds);
+            // Replies land before the background's turns, so that work waiting on them goes on in the same frame.
             Network.Step();
+            _background?.Step(FrameSeconds);
             Stage.Step(FrameSeconds);
         }
     }
@@ -59,29 +69,20 @@ public abstract class StageTest : IDisposable
     protected void Seconds(double seconds) => Frames((int)Math.Round(seconds / FrameSeconds));
 
     /// <summary>
-    /// Steps frame by frame until a scripted reply, and what the game does with it on its main thread, has had its effect.
-    /// The network answers in the frames that the test names, so the wait counts frames.
+    /// Steps frame by frame until the condition holds. Scripted replies land, background work runs and the main thread
+    /// takes up their results all in the frames, so the wait counts frames and ends in the same one on any machine.
     /// </summary>
-    protected void AwaitReply(Func<bool> condition, int frames = 600)
+    /// <returns>How many frames it stepped.</returns>
+    protected int Await(Func<bool> condition, int frames = 600)
     {
-        for (int frame = 0; !condition(); frame++)
+        int frame = 0;
+        for (; !condition(); frame++)
         {
             Assert.True(frame < frames, $"The awaited condition was not true after {frames} frames.");
             Frames();
         }
-    }
 
-    /// <summary>
-    /// Steps at a gentle pace until work on a thread of the game's own, such as the download thread, a threaded task or a
-    /// file written on the thread pool, has had its effect. Those threads run at the machine's pace, not the frames'.
-    /// </summary>
-    protected void Await(Func<bool> condition)
-    {
-        for (long deadline = Environment.TickCount64 + 30_000; !condition(); Thread.Sleep(2))
-        {
-            Assert.True(Environment.TickCount64 < deadline, "The awaited condition never came true.");
-            Frames();
-        }
+        return frame;
     }
 
     /// <summary>
@@ -115,6 +116,7 @@ public abstract class StageTest : IDisposable
     protected void Restart()
     {
         Stage.Quit();
+        _background?.Dispose();
         Stage = Launch();
     }
 
@@ -122,11 +124,13 @@ public abstract class StageTest : IDisposable
     protected void KillAndRestart()
     {
         Stage.Dispose();
+        _background?.Dispose();
         Stage = Launch();
     }
 
     private Stage Launch()
     {
+        _background = Threads is null ? new SteppedBackground() : null;
         var host = new Host
         {
             Clock = WallClock,
@@ -135,6 +139,7 @@ public abstract class StageTest : IDisposable
             Settings = _settings,
             Bridge = Services,
             Network = Transport,
+            Background = Threads ?? _background!,
             IsHeadless = true,
         };
         var stage = new Stage(host, Game);

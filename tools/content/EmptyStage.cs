@@ -18,6 +18,7 @@ public static class EmptyStage
             Settings = new SettingSheet(File.ReadAllText(tree.PathOf("content/settings/AppSetting.json"))),
             Bridge = new NoServices(),
             Network = new SteppedNetwork(),
+            Background = new SteppedBackground(),
             IsHeadless = true,
         };
         return new Stage(host, VersewheelGame.Definition with { FirstScene = null });

@@ -7,11 +7,16 @@ namespace Versewheel.Desktop.Services;
 /// <summary>The machine's own network.</summary>
 public sealed class HttpTransport : IHttpTransport, IDisposable
 {
-    private readonly HttpMessageInvoker _sockets = new(new SocketsHttpHandler { UseCookies = false });
+    // Made for the first request, since most launches send none and the handler brings the network stack into memory.
+    private readonly Lazy<HttpMessageInvoker> _sockets = new(() => new HttpMessageInvoker(new SocketsHttpHandler { UseCookies = false }));
 
     // Off the caller's thread, because finding the proxy and the address can take a while before the first await.
     public Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
-        Task.Run(() => _sockets.SendAsync(request, token), CancellationToken.None);
+        Task.Run(() => _sockets.Value.SendAsync(request, token), CancellationToken.None);
 
-    public void Dispose() => _sockets.Dispose();
+    public void Dispose()
+    {
+        if (_sockets.IsValueCreated)
+            _sockets.Value.Dispose();
+    }
 }

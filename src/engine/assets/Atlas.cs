@@ -1,4 +1,5 @@
 using Versewheel.Engine.Drawing;
+using Versewheel.Engine.Storage;
 
 namespace Versewheel.Engine.Assets;
 
@@ -10,6 +11,16 @@ public sealed class Atlas
         Name = name;
         Sprites = [.. Archive.ReadIndex(new MemoryStream(archive))
             .Select(entry => Picture.Unpack(entry.Name, archive.AsMemory((int)entry.Offset, entry.Length)))];
+    }
+
+    /// <summary>An atlas whose pictures stay in its file until they are painted.</summary>
+    /// <exception cref="InvalidDataException">Its index or a picture is damaged, or the file cannot be read.</exception>
+    public Atlas(string name, FileRegion archive)
+    {
+        Name = name;
+        using var stream = archive.OpenRead();
+        Sprites = [.. Archive.ReadIndex(stream)
+            .Select(entry => Picture.Unpack(entry.Name, archive.Slice(entry.Offset, entry.Length)))];
     }
 
     public string Name { get; }

@@ -3,10 +3,14 @@ using Microsoft.Win32.SafeHandles;
 using Versewheel.Engine.Audio;
 using Versewheel.Engine.Drawing;
 using Versewheel.Engine.Rigs;
+using Versewheel.Engine.Storage;
 
 namespace Versewheel.Engine.Assets;
 
-/// <summary>An open archive of named assets. Each is read on first use; closing leaves those taken usable.</summary>
+/// <summary>
+/// An open archive of named assets. Each is read on first use; closing leaves those taken usable. Pictures and sounds
+/// stay in the file, read again whenever they are painted or played, so the file stays open while any of them is held.
+/// </summary>
 public sealed class Bundle : IDisposable
 {
     private readonly SafeFileHandle _file;
@@ -14,6 +18,8 @@ public sealed class Bundle : IDisposable
     private readonly Dictionary<string, object?> _loaded = [];
     private readonly Dictionary<string, WeakReference<object>> _letGo = [];
     private readonly CancellationTokenRegistration _closeWithLaunch;
+    private bool _isClosed;
+    private bool _isLent;
 
     private Bundle(SafeFileHandle file, ArchiveEntry[] entries, CancellationToken lifetime)
     {
@@ -57,9 +63,9 @@ public sealed class Bundle : IDisposable
             return asset as T;
 
         asset = Reclaim(entry.Name);
-        if (asset is null && !_file.IsClosed)
+        if (asset is null && !IsClosed)
             asset = Read(entry);
-        if (asset is not null || !_file.IsClosed)
+        if (asset is not null || !IsClosed)
             _loaded[entry.Name] = asset;
         return asset as T;
     }
@@ -95,21 +101,36 @@ public sealed class Bundle : IDisposable
 
     public void Dispose()
     {
+        _isClosed = true;
         _closeWithLaunch.Dispose();
-        _file.Dispose();
+
+        // The pictures and sounds taken read on from the file, which the last of them to go closes.
+        if (!_isLent)
+            _file.Dispose();
     }
+
+    private bool IsClosed => _isClosed || _file.IsClosed;
 
     private static object? Decode(ArchiveEntry entry, byte[] bytes) => entry.Kind switch
     {
         AssetKind.Text => new TextAsset(entry.Name, bytes),
-        AssetKind.Picture => Picture.Unpack(entry.Name, bytes),
-        AssetKind.Atlas => new Atlas(entry.Name, bytes),
-        AssetKind.Sound => new SoundClip(entry.Name, bytes),
         AssetKind.Rig => Rig.Parse(entry.Name, Encoding.UTF8.GetString(bytes)),
         AssetKind.Template => Stage.Current.Game.Templates.Find(entry.Name),
         AssetKind.Manifest => BundleManifest.Unpack(bytes),
         _ => null,
     };
+
+    private object Lend(ArchiveEntry entry, FileRegion region)
+    {
+        object asset = entry.Kind switch
+        {
+            AssetKind.Picture => Picture.Unpack(entry.Name, region),
+            AssetKind.Atlas => new Atlas(entry.Name, region),
+            _ => new SoundClip(entry.Name, region),
+        };
+        _isLent = true;
+        return asset;
+    }
 
     private object? Reclaim(string name) =>
         _letGo.Remove(name, out var released) && released.TryGetTarget(out object? asset) ? asset : null;
@@ -118,6 +139,9 @@ public sealed class Bundle : IDisposable
     {
         try
         {
+            if (entry.Kind is AssetKind.Picture or AssetKind.Atlas or AssetKind.Sound)
+                return Lend(entry, new FileRegion(_file, entry.Offset, entry.Length));
+
             byte[] bytes = new byte[entry.Length];
             return RandomAccess.Read(_file, bytes, entry.Offset) == bytes.Length
                 ? Decode(entry, bytes)

@@ -2,10 +2,13 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Versewheel.Engine.Geometry;
+using Versewheel.Engine.Storage;
 
 namespace Versewheel.Engine.Drawing;
 
-/// <summary>A PNG, JPEG or WebP image. It stays encoded; only the renderer's copies hold pixels.</summary>
+/// <summary>
+/// A PNG, JPEG or WebP image. It stays encoded, in memory or in its bundle's file; only the renderer's copies hold pixels.
+/// </summary>
 public sealed record Picture : Sprite
 {
     /// <summary>Baked pictures have this many pixels to a canvas unit.</summary>
@@ -14,14 +17,16 @@ public sealed record Picture : Sprite
     private const int LongestSide = 8192;
 
     private readonly ReadOnlyMemory<byte> _encoded;
+    private readonly FileRegion? _file;
 
-    private Picture(string name, ReadOnlyMemory<byte> encoded, Vector2 size, Edges border, bool isOpaque)
+    private Picture(string name, ReadOnlyMemory<byte> encoded, FileRegion? file, Header header)
     {
         Name = name;
         _encoded = encoded;
-        Size = size;
-        Border = border;
-        IsOpaque = isOpaque;
+        _file = file;
+        Size = header.Size;
+        Border = header.Border;
+        IsOpaque = header.Opaque == 1;
     }
 
     public string Name { get; }
@@ -44,7 +49,7 @@ public sealed record Picture : Sprite
         if (codec.GetPixels(codec.Info, trial.GetPixels()) != SKCodecResult.Success)
             return null;
 
-        return new Picture(name, encoded, new Vector2(codec.Info.Width, codec.Info.Height), default, codec.Info.IsOpaque);
+        return new Picture(name, encoded, null, new Header(new Vector2(codec.Info.Width, codec.Info.Height), default, codec.Info.IsOpaque ? 1 : 0));
     }
 
     /// <summary>The bytes a bundle stores for an encoded image that measures <paramref name="size"/> canvas units.</summary>
@@ -58,7 +63,16 @@ public sealed record Picture : Sprite
     {
         if (!MemoryMarshal.TryRead(packed.Span, out Header header))
             throw new InvalidDataException($"The picture {name} is cut short.");
-        return new Picture(name, packed[Unsafe.SizeOf<Header>()..], header.Size, header.Border, header.Opaque == 1);
+        return new Picture(name, packed[Unsafe.SizeOf<Header>()..], null, header);
+    }
+
+    /// <summary>A picture that stays in its file, which is read again whenever the renderer paints a copy.</summary>
+    public static Picture Unpack(string name, FileRegion packed)
+    {
+        Span<byte> bytes = stackalloc byte[Unsafe.SizeOf<Header>()];
+        if (!packed.TryRead(0, bytes) || !MemoryMarshal.TryRead(bytes, out Header header))
+            throw new InvalidDataException($"The picture {name} is cut short.");
+        return new Picture(name, default, packed.Slice(bytes.Length, packed.Length - bytes.Length), header);
     }
 
     public bool Equals(Picture? other) => ReferenceEquals(this, other);
@@ -99,10 +113,17 @@ public sealed record Picture : Sprite
         return SKCodec.Create(data);
     }
 
+    // The bytes go from the file straight into the decoder's own memory, and leave with it.
+    private static unsafe SKCodec? OpenCodec(FileRegion file)
+    {
+        using var data = SKData.Create(file.Length);
+        return data is not null && file.TryRead(0, new Span<byte>((void*)data.Data, file.Length)) ? SKCodec.Create(data) : null;
+    }
+
     // A codec that can scale while decoding saves most of the time and memory of a backdrop.
     private SKImage? Decode(Vector2 wantedPixels)
     {
-        using var codec = OpenCodec(_encoded);
+        using var codec = _file is null ? OpenCodec(_encoded) : OpenCodec(_file);
         if (codec is null)
             return null;
 

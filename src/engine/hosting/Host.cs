@@ -20,6 +20,9 @@ public sealed record Host
     /// <summary>What every HTTP request of the launch goes through.</summary>
     public required IHttpTransport Network { get; init; }
 
+    /// <summary>What the launch's work off its main thread runs on.</summary>
+    public required IBackground Background { get; init; }
+
     /// <summary>Saves are then written within the frame, without waiting for the disk, so that a run repeats.</summary>
     public bool IsHeadless { get; init; }
 

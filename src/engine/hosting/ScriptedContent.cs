@@ -4,7 +4,7 @@ using System.Threading.Tasks;
 
 namespace Versewheel.Engine.Hosting;
 
-/// <summary>A scripted body. A cut one ends as a connection that drops does, and it tells when its reader lets go.</summary>
+/// <summary>A scripted body. A cut one ends as a connection that drops does.</summary>
 internal sealed class ScriptedContent : HttpContent
 {
     private readonly ScriptedReply _reply;
@@ -14,8 +14,6 @@ internal sealed class ScriptedContent : HttpContent
         _reply = reply;
         Headers.ContentLength = reply.Body.Length;
     }
-
-    public volatile bool IsReleased;
 
     protected override Task SerializeToStreamAsync(Stream stream, TransportContext? context) =>
         SerializeToStreamAsync(stream, context, CancellationToken.None);
@@ -27,7 +25,7 @@ internal sealed class ScriptedContent : HttpContent
     }
 
     protected override Stream CreateContentReadStream(CancellationToken cancellationToken) =>
-        new CutStream(_reply.Body, _reply.CutAfter ?? _reply.Body.Length, _reply.Stalls, () => IsReleased = true);
+        new CutStream(_reply.Body, _reply.CutAfter ?? _reply.Body.Length, _reply.Stalls);
 
     protected override Task<Stream> CreateContentReadStreamAsync() =>
         Task.FromResult(CreateContentReadStream(CancellationToken.None));
@@ -38,13 +36,7 @@ internal sealed class ScriptedContent : HttpContent
         return true;
     }
 
-    protected override void Dispose(bool disposing)
-    {
-        IsReleased = true;
-        base.Dispose(disposing);
-    }
-
-    private sealed class CutStream(byte[] body, int sent, bool stalls, Action onClose)
+    private sealed class CutStream(byte[] body, int sent, bool stalls)
         : MemoryStream(body, 0, Math.Min(sent, body.Length), writable: false)
     {
         private readonly bool _isCut = sent < body.Length;
@@ -66,12 +58,6 @@ internal sealed class ScriptedContent : HttpContent
             var never = new TaskCompletionSource<int>();
             token.Register(() => SteppedNetwork.OutsideAnyContext(() => never.TrySetCanceled(token)));
             return never.Task;
-        }
-
-        protected override void Dispose(bool disposing)
-        {
-            onClose();
-            base.Dispose(disposing);
         }
 
         private int Ended(int count, int asked) => count == 0 && asked > 0 && _isCut

@@ -9,11 +9,10 @@ namespace Versewheel.Engine.Hosting;
 /// </summary>
 public sealed class SteppedNetwork : IHttpTransport
 {
-    // Also guards the requests seen, the frame and the threads' counts of requests sent.
+    // Also guards the requests seen and the frame.
     private readonly List<Func<SeenRequest, ScriptedReply?>> _answers = [];
     private readonly List<SeenRequest> _seen = [];
     private readonly List<Pending> _pending = [];
-    private readonly Dictionary<Thread, int> _sent = [];
     private int _frame;
 
     /// <summary>Every request so far, in the order that they came.</summary>
@@ -46,7 +45,6 @@ public sealed class SteppedNetwork : IHttpTransport
         {
             _seen.Add(seen);
             reply = _answers.Select(answer => answer(seen)).FirstOrDefault(found => found is not null);
-            _sent[Thread.CurrentThread] = _sent.GetValueOrDefault(Thread.CurrentThread) + 1;
         }
 
         bool neverAnswers = reply is { Stalls: true, CutAfter: null };
@@ -58,7 +56,7 @@ public sealed class SteppedNetwork : IHttpTransport
                 : Task.FromResult(Response(reply, request));
         }
 
-        var pending = new Pending(reply!, request, neverAnswers ? int.MaxValue : seen.Frame + reply!.Frames, Thread.CurrentThread);
+        var pending = new Pending(reply!, request, neverAnswers ? int.MaxValue : seen.Frame + reply!.Frames);
         lock (_answers)
             _pending.Add(pending);
         pending.Cancelling = token.Register(() =>
@@ -71,8 +69,8 @@ public sealed class SteppedNetwork : IHttpTransport
     }
 
     /// <summary>
-    /// Moves to the next frame and lands the replies due in it. A reply to a blocking thread of the game's own, such as
-    /// the download thread, is waited for until that thread has done with it, so that what it does lands in this frame.
+    /// Moves to the next frame and lands the replies due in it. What waits on them on the main thread goes on at once;
+    /// background work that waits on them goes on when a <see cref="SteppedBackground"/> gives it its turn.
     /// </summary>
     public void Step()
     {
@@ -90,7 +88,7 @@ public sealed class SteppedNetwork : IHttpTransport
     }
 
     // Apart from Step, whose idle frames would otherwise allocate the closure that this lambda captures.
-    private void LandAll(List<Pending> due) => OutsideAnyContext(() => due.ForEach(Land));
+    private static void LandAll(List<Pending> due) => OutsideAnyContext(() => due.ForEach(Land));
 
     /// <summary>
     /// Completes a reply's task with no synchronization context on the thread. One there, as a test runner's thread has,
@@ -111,23 +109,17 @@ public sealed class SteppedNetwork : IHttpTransport
         }
     }
 
-    private void Land(Pending pending)
+    private static void Land(Pending pending)
     {
         pending.Cancelling.Dispose();
-        int sentBefore = SentBy(pending.Sender);
-        ScriptedContent? body = null;
         if (Fault(pending.Script) is { } fault)
             pending.Reply.TrySetException(fault);
         else
         {
             var response = Response(pending.Script, pending.Request);
-            body = response.Content as ScriptedContent;
             if (!pending.Reply.TrySetResult(response))
                 response.Dispose();
         }
-
-        if (pending.Sender != Thread.CurrentThread && !pending.Sender.IsThreadPoolThread)
-            AwaitDone(pending.Sender, body, sentBefore);
     }
 
     private static bool Matches(string address, string url) =>
@@ -176,25 +168,11 @@ public sealed class SteppedNetwork : IHttpTransport
             return new SeenRequest(request.Method.Method, request.RequestUri!.AbsoluteUri, headers, body, _frame);
     }
 
-    private int SentBy(Thread thread)
-    {
-        lock (_answers)
-            return _sent.GetValueOrDefault(thread);
-    }
-
-    // The thread has done with a reply once it has let go of the body, or asked again, and blocks once more.
-    private void AwaitDone(Thread sender, ScriptedContent? body, int sentBefore) =>
-        SpinWait.SpinUntil(() => sender.ThreadState.HasFlag(ThreadState.Stopped)
-            || (sender.ThreadState.HasFlag(ThreadState.WaitSleepJoin)
-                && (body is null || body.IsReleased || SentBy(sender) > sentBefore)));
-
-    private sealed class Pending(ScriptedReply script, HttpRequestMessage request, int due, Thread sender)
+    private sealed class Pending(ScriptedReply script, HttpRequestMessage request, int due)
     {
         public ScriptedReply Script => script;
 
         public HttpRequestMessage Request => request;
-
-        public Thread Sender => sender;
 
         public int Due => due;
 

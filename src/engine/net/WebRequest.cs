@@ -32,8 +32,8 @@ public sealed class WebRequest(string url) : Wait
     public Dictionary<string, string> Headers { get; } = [];
 
     /// <summary>
-    /// For the whole exchange, in real time as the frames count it. A window's host also holds it to the machine's clock,
-    /// so that a request that no routine waits on still ends; a headless host does not, so that a run repeats.
+    /// For the whole exchange, in real time as the frames count it. The host holds it to its own count as well, so that a
+    /// request that no routine waits on still ends: a window's to the machine's clock, a headless one's to the frames.
     /// </summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
 
@@ -139,8 +139,7 @@ public sealed class WebRequest(string url) : Wait
         try
         {
             using var deadline = CancellationTokenSource.CreateLinkedTokenSource(lifetime, _abort.Token);
-            if (!Stage.Current.Host.IsHeadless)
-                deadline.CancelAfter(Timeout);
+            Stage.Current.Host.Background.CancelAfter(deadline, Timeout);
             using var request = new HttpRequestMessage(HeadOnly ? HttpMethod.Head : HttpMethod.Get, address);
             if (Form is not null)
                 (request.Method, request.Content) = (HttpMethod.Post, new FormUrlEncodedContent(Form));

@@ -6,18 +6,23 @@ using Versewheel.Engine.Geometry;
 namespace Versewheel.Engine.Rendering;
 
 /// <summary>Sprites as pixels at the size and tint they are shown in, so that a frame is mostly plain copies.</summary>
-internal sealed class RasterCache : IDisposable
+/// <remarks>
+/// Beyond the pixels of the frame on screen it keeps those of the last few seconds, up to <paramref name="spareBytes"/>:
+/// enough that the few dialogs a player opens in turn come back without their pictures being painted again, which
+/// costs a reopening frame several times its budget, while a screen left behind gives its memory back.
+/// </remarks>
+internal sealed class RasterCache(long spareBytes) : IDisposable
 {
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    public const double SpareSeconds = 15;
 
-    // What may be kept beyond the pixels of the frame on screen: enough that the few dialogs a player opens in turn
-    // come back without their pictures being decoded again, which costs a reopening frame several times its budget.
-    private const long SpareBytes = 24 << 20;
     private const int SpareEntries = 600;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly Dictionary<RasterKey, LinkedListNode<Entry>> _entries = [];
     private readonly LinkedList<Entry> _byLastUse = new();
     private int _frame;
+    private double _now;
     private long _bytes;
     private long _bytesInUse;
     private int _entriesInUse;
@@ -41,6 +46,7 @@ internal sealed class RasterCache : IDisposable
         }
 
         _byLastUse.AddLast(node);
+        node.Value.LastUsed = _now;
         if (node.Value.Frame != _frame)
         {
             node.Value.Frame = _frame;
@@ -53,11 +59,12 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>Drops the pixels longest unused. Call it once a frame's sprites have all been asked for.</summary>
-    public void Trim()
+    /// <param name="now">The frame's time in seconds, which only ever grows.</param>
+    public void Trim(double now)
     {
-        while (_bytes - _bytesInUse > SpareBytes || _entries.Count - _entriesInUse > SpareEntries)
+        while (_bytes - _bytesInUse > spareBytes || _entries.Count - _entriesInUse > SpareEntries || IsStale(now))
             DropOldest();
-        (_frame, _bytesInUse, _entriesInUse) = (_frame + 1, 0, 0);
+        (_frame, _now, _bytesInUse, _entriesInUse) = (_frame + 1, now, 0, 0);
     }
 
     public void Dispose()
@@ -172,6 +179,10 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
+    // The longest unused comes first, and whatever this frame has used comes after it.
+    private bool IsStale(double now) =>
+        _byLastUse.First?.Value is { } oldest && oldest.Frame != _frame && now - oldest.LastUsed > SpareSeconds;
+
     private void DropOldest()
     {
         var entry = _byLastUse.First!.Value;
@@ -190,6 +201,8 @@ internal sealed class RasterCache : IDisposable
         public long Bytes { get; } = bytes;
 
         public int Frame { get; set; } = -1;
+
+        public double LastUsed { get; set; }
 
         public (int Top, int Bottom) OpaqueRows { get; init; }
     }

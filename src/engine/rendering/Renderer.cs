@@ -10,9 +10,12 @@ public sealed class Renderer : IDisposable
 {
     private const float MostRasterPixels = 12_000_000;
 
+    // The most painted copies kept beyond those on screen, in screenfuls, so that a window of any size keeps as many.
+    private const int SpareScreens = 6;
+
     private readonly DrawList _list = new();
     private readonly List<Blit> _blits = [];
-    private readonly RasterCache _rasters = new();
+    private readonly RasterCache _rasters;
     private readonly BlitPainter _painter;
     private readonly DamageGrid _damage;
     private readonly Matrix3x2 _screenToPixels;
@@ -29,6 +32,7 @@ public sealed class Renderer : IDisposable
         _surface = new Rect(0, 0, Size.Width, Size.Height);
         _screenToPixels = new Matrix3x2(Size.Width / Screen.Width, 0, 0, -Size.Height / Screen.Height, 0, Size.Height);
         _damage = new DamageGrid(Size.Width, Size.Height);
+        _rasters = new RasterCache(SpareScreens * 4L * Size.Width * Size.Height);
         _painter = new BlitPainter(_list.Scene.Clips, _screenToPixels, _damage.MostChanged);
     }
 
@@ -53,7 +57,7 @@ public sealed class Renderer : IDisposable
         foreach (ref readonly var command in CollectionsMarshal.AsSpan(_list.Commands))
             Resolve(command);
         _damage.End();
-        _rasters.Trim();
+        _rasters.Trim(stage.Time.Real);
         _painter.Trim();
         (IsEventful, _lastPlot) = (_plot != _lastPlot || _damage.IsFirst, _plot);
         return !Changed.IsEmpty;

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Versewheel.Engine.Storage;
 
 /// <summary>One launch's preferences in memory, and when they are written.</summary>
@@ -35,6 +37,7 @@ internal sealed class PrefStore(IFileSystem files, bool writesInBackground) : ID
             Save();
     }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Only a window's saves are written off the frame; a headless host writes them within it.")]
     public void Save()
     {
         if (!TakeSnapshot())

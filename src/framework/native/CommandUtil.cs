@@ -8,7 +8,7 @@ namespace BaseFramework;
 public static class CommandUtil
 {
     /// <summary>Blocks until the command ends. Outside debug builds nothing runs, and the answer is null.</summary>
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "It promises to block until the command ends, for a developer's tools only.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "It promises to block until the command ends, with a thread of its own draining a pipe, for a developer's tools only.")]
     public static CommandResult? ExecuteCommand(string command)
     {
         if (!AppSetting.instance.debug)

@@ -2,13 +2,15 @@ using System.Net;
 using System.Net.Http;
 using System.Net.Http.Headers;
 using System.Threading.Tasks;
+using Versewheel.Engine.Hosting;
 
 namespace BaseFramework;
 
 /// <summary>
 /// Downloads one item into its temporary file, which becomes the target only at exactly the right length.
 /// </summary>
-internal sealed class FileTransfer(DownloadItem item, HttpClient client, TimeSpan patience) : IDisposable
+internal sealed class FileTransfer(DownloadItem item, HttpClient client, IBackground background, TimeSpan patience)
+    : IDisposable
 {
     private const string Tag = nameof(HttpWebRequestDownload);
 
@@ -125,11 +127,14 @@ internal sealed class FileTransfer(DownloadItem item, HttpClient client, TimeSpa
         }
     }
 
+    // This thread exists to block, but only in the host's wait, and only the asynchronous calls can be cancelled.
     private T Await<T>(Func<CancellationToken, ValueTask<T>> step)
     {
-        _abort.CancelAfter(patience);
-#pragma warning disable RS0030 // This thread exists to block, and only the asynchronous calls can be cancelled.
-        return step(_abort.Token).AsTask().GetAwaiter().GetResult();
+        background.CancelAfter(_abort, patience);
+        var task = step(_abort.Token).AsTask();
+        background.Await(task);
+#pragma warning disable RS0030 // The task has ended, so this only reads its outcome.
+        return task.GetAwaiter().GetResult();
 #pragma warning restore RS0030
     }
 }

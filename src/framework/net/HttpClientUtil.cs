@@ -106,7 +106,9 @@ public static class HttpClientUtil
     {
         var client = HttpClientInstance.httpClient;
         client.CancelPendingRequests();
-        var reply = await client.SendAsync(request, completion, token).ConfigureAwait(false);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(token);
+        Stage.Current.Host.Background.CancelAfter(deadline, HttpClientInstance.Timeout);
+        var reply = await client.SendAsync(request, completion, deadline.Token).ConfigureAwait(false);
         Log.I(TAG, "current thread id:{0}", Environment.CurrentManagedThreadId);
         return reply;
     }

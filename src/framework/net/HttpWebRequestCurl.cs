@@ -29,7 +29,8 @@ public sealed class HttpWebRequestCurl : Singleton<HttpWebRequestCurl>
     {
         if (request.Error is not null)
         {
-            Log.W(this, "request error! msg -> " + request.Error);
+            // A status below 400 that is no success is a reply, not a failure, so there is no failure to tell of.
+            Log.W(this, "request error! msg -> " + (request.Status is > 0 and < 400 ? "" : request.Error));
             return null;
         }
 

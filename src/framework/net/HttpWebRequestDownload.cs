@@ -1,5 +1,6 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Net.Http;
+using System.Threading.Tasks;
+using Versewheel.Engine.Hosting;
 
 namespace BaseFramework;
 
@@ -11,9 +12,11 @@ public sealed class HttpWebRequestDownload : Singleton<HttpWebRequestDownload>
 
     private static readonly PerLaunch<int> BufferSize = new(() => 16384);
 
-    // Also the lock for the stop flag and the transfer in progress.
+    // Also the lock for the stop flag, the transfer in progress and the thread's wake-up.
     private readonly Queue<DownloadItem> _downloadQueue = new();
-    private readonly HttpClient _client = LaunchHandler.NewClient(Timeout.InfiniteTimeSpan);
+    private readonly HttpClient _client = LaunchHandler.NewClient();
+    private readonly IBackground _background = Stage.Current.Host.Background;
+    private TaskCompletionSource _woken = new();
     private Thread? _thread;
     private bool _stopFlg;
     private FileTransfer? _transfer;
@@ -49,7 +52,7 @@ public sealed class HttpWebRequestDownload : Singleton<HttpWebRequestDownload>
         {
             StopCurrentDownload();
             _downloadQueue.Enqueue(item);
-            Monitor.Pulse(_downloadQueue);
+            _woken.TrySetResult();
         }
     }
 
@@ -70,8 +73,7 @@ public sealed class HttpWebRequestDownload : Singleton<HttpWebRequestDownload>
             if (_thread is not null)
                 return;
 
-            _thread = new Thread(Work) { IsBackground = true, Name = "Downloads" };
-            _thread.Start();
+            _thread = _background.Start("Downloads", Work);
         }
     }
 
@@ -81,7 +83,7 @@ public sealed class HttpWebRequestDownload : Singleton<HttpWebRequestDownload>
         {
             StopCurrentDownload();
             _stopFlg = true;
-            Monitor.Pulse(_downloadQueue);
+            _woken.TrySetResult();
         }
     }
 
@@ -99,20 +101,30 @@ public sealed class HttpWebRequestDownload : Singleton<HttpWebRequestDownload>
         }
     }
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "The download thread idles until a file is queued or it is stopped; both pulse it.")]
+    // Idles until a file is queued or the thread is stopped, both of which wake it.
     private FileTransfer? WaitForNext()
     {
-        lock (_downloadQueue)
+        while (true)
         {
-            _transfer?.Dispose();
-            (_transfer, _isDownliading) = (null, false);
-            while (!_stopFlg && _downloadQueue.Count == 0)
-                Monitor.Wait(_downloadQueue);
-            if (_stopFlg)
-                return null;
+            Task woken;
+            lock (_downloadQueue)
+            {
+                _transfer?.Dispose();
+                (_transfer, _isDownliading) = (null, false);
+                if (_stopFlg)
+                    return null;
+                if (_downloadQueue.Count > 0)
+                {
+                    _isDownliading = true;
+                    return _transfer = new FileTransfer(_downloadQueue.Dequeue(), _client, _background, Patience);
+                }
 
-            _isDownliading = true;
-            return _transfer = new FileTransfer(_downloadQueue.Dequeue(), _client, Patience);
+                if (_woken.Task.IsCompleted)
+                    _woken = new();
+                woken = _woken.Task;
+            }
+
+            _background.Await(woken);
         }
     }
 }

@@ -7,10 +7,13 @@ namespace BaseFramework;
 /// <summary>The transport of the framework's clients. It sends nothing while the device counts as offline.</summary>
 internal sealed class LaunchHandler() : DelegatingHandler(new TransportHandler())
 {
-    /// <summary>A client that ends, with all its requests, when the launch does.</summary>
-    public static HttpClient NewClient(TimeSpan timeout)
+    /// <summary>
+    /// A client that ends, with all its requests, when the launch does. Its own time-out would run on the machine's clock,
+    /// so it has none, and its users time their requests through the host.
+    /// </summary>
+    public static HttpClient NewClient()
     {
-        var client = new HttpClient(new LaunchHandler()) { Timeout = timeout };
+        var client = new HttpClient(new LaunchHandler()) { Timeout = Timeout.InfiniteTimeSpan };
         Stage.Current.Lifetime.Register(client.Dispose);
         return client;
     }

@@ -1,4 +1,4 @@
-using System.Diagnostics.CodeAnalysis;
+using System.Threading.Tasks;
 
 namespace BaseFramework;
 
@@ -30,8 +30,7 @@ public sealed class RunableTask : Task<RunableTask>
         Start();
         _stop = CancellationTokenSource.CreateLinkedTokenSource(Stage.Current.Lifetime);
         var stop = _stop.Token;
-        thread = new Thread(() => EngineConsole.Guard(Work, stop)) { IsBackground = true };
-        thread.Start();
+        thread = Stage.Current.Host.Background.Start(nameof(RunableTask), () => EngineConsole.Guard(Work, stop));
     }
 
     // A thread cannot be stopped from outside: a callback under way runs to its end, and nothing follows it.
@@ -41,14 +40,24 @@ public sealed class RunableTask : Task<RunableTask>
         base.DoCancel();
     }
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "The delay is the task's own, on its own thread, and holds up no frame.")]
     private void Work(CancellationToken stop)
     {
         if (delayTime > 0)
-            Thread.Sleep((int)(delayTime * 1000));
+            Sleep(TimeSpan.FromMilliseconds((int)(delayTime * 1000)), stop);
         if (!stop.IsCancellationRequested)
             Do();
         if (!stop.IsCancellationRequested)
             Finish();
+    }
+
+    // The host counts the delay, so that a stepped one ends it in a frame; a cancel ends it at once.
+    private static void Sleep(TimeSpan delay, CancellationToken stop)
+    {
+        var background = Stage.Current.Host.Background;
+        using var alarm = CancellationTokenSource.CreateLinkedTokenSource(stop);
+        var rung = new TaskCompletionSource();
+        using var ringing = alarm.Token.Register(() => rung.TrySetResult());
+        background.CancelAfter(alarm, delay);
+        background.Await(rung.Task);
     }
 }

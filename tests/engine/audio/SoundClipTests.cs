@@ -1,5 +1,6 @@
 using Versewheel.Content.Synthesis;
 using Versewheel.Engine.Audio;
+using Versewheel.Engine.Storage;
 
 namespace Versewheel.Tests.Engine.Audio;
 
@@ -33,5 +34,33 @@ public sealed class SoundClipTests
         ];
 
         Assert.All(damaged, bytes => Assert.Throws<InvalidDataException>(() => new SoundClip("bad", bytes)));
+    }
+
+    [Fact]
+    public void AClipWhoseFileClosesWhileItPlaysEndsThereInSilence()
+    {
+        byte[] tune = SoundEncoder.Encode(TestClips.Wave(1, _ => 0.25), bits: 8);
+        string path = Path.GetTempFileName();
+        File.WriteAllBytes(path, tune);
+        using var file = File.OpenHandle(path);
+        var clip = new SoundClip("tune", new FileRegion(file, 0, tune.Length));
+        var (reader, mixer, channel) = (new ClipReader(), new Mixer(), new MixerChannel());
+        reader.Open(clip);
+        mixer.Play(channel, clip, PlayMode.Loop);
+        int heard = 0;
+        while (heard < 8000 && reader.Read(out _, out _))
+            heard++;
+        Assert.Equal(0.25f, mixer.Listen(0.1)[^1], 0.002f);
+
+        file.Dispose();
+        File.Delete(path);
+        int more = 0;
+        while (reader.Read(out _, out _))
+            more++;
+
+        Assert.Equal(8000, heard);
+        Assert.InRange(more, 0, clip.Frames - heard - 1);
+        Assert.Equal((0, false), (reader.FramesLeft, reader.Read(out float left, out float right) || left != 0 || right != 0));
+        Assert.Equal(0, mixer.Listen(1)[^1]);
     }
 }

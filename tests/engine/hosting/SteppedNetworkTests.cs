@@ -47,6 +47,18 @@ public sealed class SteppedNetworkTests : StageTest
     }
 
     [Fact]
+    public void AStallThatNothingAsksAboutStillEndsWhenItsTimeOutHasPassedInFrames()
+    {
+        Network.Serve("http://a.test/", ScriptedReply.Stall);
+        var request = new WebRequest("http://a.test/") { Timeout = TimeSpan.FromSeconds(2) }.Send();
+
+        Seconds(1.9);
+        Assert.Null(request.Error);
+        Seconds(0.2);
+        Assert.Equal(WebRequest.TimeoutError, request.Error);
+    }
+
+    [Fact]
     public void AnAddressThatNoScriptServesIsRefusedAtOnce()
     {
         var request = new WebRequest("http://nobody.test/").Send();

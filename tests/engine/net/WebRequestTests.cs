@@ -7,8 +7,17 @@ namespace Versewheel.Tests.Engine.Net;
 public sealed class WebRequestTests : StageTest
 {
     private readonly HttpTransport _network = new();
+    private readonly ThreadedBackground _threads = new();
 
     protected override IHttpTransport Transport => _network;
+
+    protected override IBackground Threads => _threads;
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _network.Dispose();
+    }
 
     [Theory]
     [InlineData(false, "GET", "grâce")]

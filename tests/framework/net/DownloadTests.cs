@@ -7,8 +7,11 @@ namespace Versewheel.Tests.Framework;
 public sealed class DownloadTests : FrameworkTest
 {
     private readonly HttpTransport _network = new();
+    private readonly ThreadedBackground _threads = new();
 
     protected override IHttpTransport Transport => _network;
+
+    protected override IBackground Threads => _threads;
 
     private static readonly byte[] Whole = [.. Enumerable.Range(0, 1500).Select(i => (byte)(i % 251))];
 
@@ -24,6 +27,7 @@ public sealed class DownloadTests : FrameworkTest
     {
         _server.Dispose();
         base.Dispose();
+        _network.Dispose();
     }
 
     [Theory]

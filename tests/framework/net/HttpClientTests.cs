@@ -9,8 +9,17 @@ namespace Versewheel.Tests.Framework;
 public sealed class HttpClientTests : FrameworkTest
 {
     private readonly HttpTransport _network = new();
+    private readonly ThreadedBackground _threads = new();
 
     protected override IHttpTransport Transport => _network;
+
+    protected override IBackground Threads => _threads;
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        _network.Dispose();
+    }
 
     private readonly ConcurrentQueue<string?> _answers = [];
 
@@ -74,15 +83,19 @@ public sealed class HttpClientTests : FrameworkTest
     }
 
     [Theory]
-    [InlineData(200, "config")]
-    [InlineData(404, null)]
-    public void ATextComesBackOnTheMainThread(int status, string? expected)
+    [InlineData(200, "config", null)]
+    [InlineData(404, null, "HTTP 404 Scripted")]
+    [InlineData(302, null, "")]
+    public void ATextComesBackOnTheMainThreadAndAFailureSaysWhy(int status, string? expected, string? why)
     {
         using var server = new LoopbackServer(_ => LoopbackReply.Text("\uFEFFconfig", status));
         HttpWebRequestCurl.instance.CString(server.Url, text => _answers.Enqueue(Stage.IsMainThread ? text : "elsewhere"));
         AwaitServer(() => !_answers.IsEmpty);
 
         Assert.Equal([expected], _answers);
+        const string Failed = "request error! msg -> ";
+        string? line = Logged.SingleOrDefault(entry => entry.Contains(Failed));
+        Assert.Equal(why, line?[(line.IndexOf(Failed, StringComparison.Ordinal) + Failed.Length)..]);
     }
 
     private void AwaitServer(Func<bool> condition) => LoopbackWait.Until(condition, () => Frames());

@@ -8,7 +8,7 @@ using Versewheel.Levels;
 
 namespace Versewheel.Tests.Levels;
 
-/// <summary>A launch whose remote level overrides come from an archive server on loopback.</summary>
+/// <summary>A launch whose remote level overrides come from a scripted archive server.</summary>
 public abstract class OverrideTest : StageTest
 {
     protected const string Archive = "levels_v3.zip";

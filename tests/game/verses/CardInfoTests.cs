@@ -71,19 +71,35 @@ public sealed class CardInfoTests : StageTest
     }
 
     [Fact]
-    public void ARepliedCountReplacesTheLocalOneOnTheMainThread()
+    public void ARepliedCountReplacesTheLocalOneOnTheMainThreadInTheFrameThatItLandsIn()
     {
         Connect();
         Cards.Like("god_1");
         Await(() => _server.Requests.Count == 1);
         _reply = Reply(0, new { id = "god_1", like = 41, share = 7 }, new { like = 5 }, new { id = "god_2" });
         Cards.SendInfoRequest(["god_1", "god_2"]);
-        Await(() => _refreshes.Count == 1);
+        Assert.Equal(1, Await(() => _refreshes.Count == 1));
 
         var ask = _server.Requests.Last();
         Assert.Equal(("POST", "{\"id_list\":[\"god_1\",\"god_2\"]}"), (ask.Method, ask.Body));
         Assert.Equal([true], _refreshes);
         Assert.Equal([(41, 7), (0, 0)], [Cards.GetCardInfo("god_1"), Cards.GetCardInfo("god_2")]);
+    }
+
+    [Fact]
+    public void AStalledRequestGivesUpWhenAMinuteHasPassedInFrames()
+    {
+        Connect();
+        List<string> lines = [];
+        EngineConsole.Written += entry => lines.Add(entry.Message);
+        _server.Reply = _ => ScriptedReply.Stall;
+        Cards.SendInfoRequest(["god_1"]);
+        Seconds(HttpClientInstance.Timeout.TotalSeconds - 0.1);
+        Assert.DoesNotContain(lines, line => line.Contains("cancel by"));
+
+        Seconds(0.2);
+        Assert.Contains(lines, line => line.Contains("[Post] cancel by timeout"));
+        Assert.Empty(_refreshes);
     }
 
     [Theory]

@@ -5,7 +5,8 @@ namespace Versewheel.Playtest.Commands;
 
 /// <summary>
 /// <c>reply URL STATUS|stall|refuse|timeout FRAMES [BODY]</c>: from now on answers the requests for an address, or for
-/// every address under one that ends in a slash, that many frames after each comes in. Until then all are refused.
+/// every address under one that ends in a slash, that many frames after each comes in. Until then all are refused; those
+/// at the head of a script are read before the launch, so that they answer its first frame too.
 /// </summary>
 public sealed class ReplyCommand : ICommand
 {

@@ -17,6 +17,7 @@ public sealed partial class GameDriver : IDisposable
     private readonly SettingSheet _settings;
     private readonly IDisposable _folderLock;
     private DesktopBridge? _services;
+    private SteppedBackground? _background;
     private Stage? _stage;
     private int _launches;
 
@@ -91,6 +92,7 @@ public sealed partial class GameDriver : IDisposable
     {
         _stage?.Dispose();
         _services?.Dispose();
+        _background?.Dispose();
     }
 
     /// <summary>
@@ -114,7 +116,9 @@ public sealed partial class GameDriver : IDisposable
         for (int i = 0; i < count && IsRunning; i++)
         {
             Clock.Advance(FrameSeconds);
+            // Replies land before the background's turns, so that work waiting on them goes on in the same frame.
             Network.Step();
+            _background!.Step(FrameSeconds);
             _services!.Step();
             Stage.Step(FrameSeconds);
             if (Stage.Failure is { } failure)
@@ -142,6 +146,7 @@ public sealed partial class GameDriver : IDisposable
         Quit();
         game.CheckSettings?.Invoke(_settings, _options.ContentFolder);
         _services = new DesktopBridge(DataFolder, _settings, shell: null);
+        _background = new SteppedBackground();
         var host = new Host
         {
             Clock = Clock,
@@ -150,6 +155,7 @@ public sealed partial class GameDriver : IDisposable
             Settings = _settings,
             Bridge = _services,
             Network = Network,
+            Background = _background,
             IsHeadless = true,
             ContentFolder = _options.ContentFolder,
         };

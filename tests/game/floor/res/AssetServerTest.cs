@@ -5,7 +5,7 @@ using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Tests.Floor.Res;
 
-/// <summary>A test with an asset server on loopback, whose groups it publishes.</summary>
+/// <summary>A test with a scripted asset server, whose groups it publishes.</summary>
 public abstract class AssetServerTest : StageTest
 {
     protected const string Hash = "_0123456789abcdef0123456789abcdef";

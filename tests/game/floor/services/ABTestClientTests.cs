@@ -69,7 +69,7 @@ public sealed class ABTestClientTests : StageTest
     {
         List<string?> answers = [];
         ABTestManager.Init(null, null, answers.Add);
-        AwaitReply(() => answers.Count > 0);
+        Await(() => answers.Count > 0);
         return Assert.Single(answers);
     }
 }

@@ -30,7 +30,7 @@ public sealed class AdConfigTests : StageTest
     public void AReplyWithoutANewVersionTouchesNothingAndIsReported(int status, string reply, string reported)
     {
         Start(LoadStrategy.OnLine, ScriptedReply.Text(reply, status));
-        AwaitReply(() => _events.Count == 2);
+        Await(() => _events.Count == 2);
 
         Assert.Equal(AdConfig.UpdateStatusEvent + " " + reported, _events[1]);
         Assert.False(File.Exists(CacheFile));
@@ -44,7 +44,7 @@ public sealed class AdConfigTests : StageTest
         Start(LoadStrategy.Local, ScriptedReply.Text(Fresh));
         Assert.Equal(["Local {\"cached\": true}"], _dispatched);
 
-        AwaitReply(() => _events.Count == 2);
+        Await(() => _events.Count == 2);
         Assert.Equal(AdConfig.UpdateStatusEvent + " success=", _events[1]);
         Assert.Equal(["Local {\"cached\": true}"], _dispatched);
         Assert.Equal(5, JsonNode.Parse(File.ReadAllText(CacheFile))!["configVersion"]!.GetValue<int>());
@@ -56,7 +56,7 @@ public sealed class AdConfigTests : StageTest
     {
         AdVersionSetting.SetConfigName("spring&abTestGroupId=0 #");
         Start(LoadStrategy.OnLine, ScriptedReply.Text(Fresh), mediaSource: "a/b?c");
-        AwaitReply(() => _events.Count == 2);
+        Await(() => _events.Count == 2);
 
         string query = _server!.Requests.Single().Path.Split('?')[1];
         Assert.Contains("&configName=spring%26abTestGroupId%3D0%20%23&", query);

@@ -3,7 +3,7 @@ using Versewheel.Verses.Daily;
 
 namespace Versewheel.Tests.Verses.Daily;
 
-/// <summary>A month's bundle fetched from an asset server on loopback.</summary>
+/// <summary>A month's bundle fetched from a scripted asset server.</summary>
 public sealed class MonthDownloadTests : AssetServerTest
 {
     private const string May = "dc/dc_05" + Hash;
