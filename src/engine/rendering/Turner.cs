@@ -15,10 +15,10 @@ internal sealed class Turner : IDisposable
 {
     private const int One = 1 << 16;
 
-    private static readonly Vector256<int> Fraction = Vector256.Create(255);
-
     // Below this many pixels the canvas's own setup costs no more than the turner's.
     private const float FewestPixels = 64 * 64;
+
+    private static readonly Vector256<int> Fraction = Vector256.Create(255);
 
     // Kept, since a frame that turns a picture allocates nothing.
     private readonly SKPixmap _source = new();
