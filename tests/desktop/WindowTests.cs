@@ -50,6 +50,25 @@ public sealed class WindowTests : StageTest
         Assert.False(compositor.Prepare(window));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheMarginsLookAgainOnlyWhenTheBackdropChangesBesidesItsDecoration(bool isDecoration, bool isLooked)
+    {
+        var backdrop = new Image(new Color(1, 0, 0));
+        Stage.Spawn(new Node("Backdrop", Place.Fill) { new DrawOrder("Default", -1), backdrop, new Decoration { Enabled = isDecoration } });
+        var window = new SKSizeI(400, 320);
+        using var compositor = new Compositor(Stage);
+        compositor.Prepare(window);
+        Seconds(1);
+        Assert.False(compositor.Prepare(window));
+
+        backdrop.Color = new Color(0, 0, 1);
+        Seconds(1);
+        Assert.True(compositor.Prepare(window));
+        Assert.Equal(isLooked, compositor.IsAllChanged);
+    }
+
     [Fact]
     public void FramesSlowDownWhenNothingMovesAndRecoverAtOnce()
     {

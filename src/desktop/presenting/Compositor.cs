@@ -33,8 +33,10 @@ internal sealed class Compositor(Stage stage) : IDisposable
         IsAllChanged = viewport != Viewport;
         Viewport = viewport;
         bool isChanged = _renderer.Prepare(stage);
+
+        // Decoration in the backdrop never changes the margins noticeably, and looking costs a painting of the backdrop.
         if (viewport.HasMargins)
-            IsAllChanged |= _margins.Refresh(_renderer, isChanged || IsAllChanged);
+            IsAllChanged |= _margins.Refresh(_renderer, _renderer.IsBackdropChanged || IsAllChanged);
         return isChanged || IsAllChanged;
     }
 

@@ -23,6 +23,8 @@ public sealed class Renderer : IDisposable
     private readonly float _scale;
     private ulong _plot;
     private ulong _lastPlot;
+    private ulong _backdrop;
+    private ulong _lastBackdrop;
 
     /// <param name="scale">Pixels to a canvas unit.</param>
     public Renderer(float scale)
@@ -44,6 +46,9 @@ public sealed class Renderer : IDisposable
     /// <summary>Whether anything but <see cref="Decoration"/> differs from the frame prepared before.</summary>
     public bool IsEventful { get; private set; }
 
+    /// <summary>Whether the backdrop, its decoration aside, differs from the frame prepared before.</summary>
+    public bool IsBackdropChanged { get; private set; }
+
     /// <summary>Works out the stage's current picture.</summary>
     /// <param name="stage">The stage to draw.</param>
     /// <param name="isStill">True for a single picture, in which even moving things are painted sharp.</param>
@@ -53,13 +58,14 @@ public sealed class Renderer : IDisposable
         _list.Collect(stage, isStill);
         _blits.Clear();
         _damage.Begin();
-        _plot = 0;
+        (_plot, _backdrop) = (0, 0);
         foreach (ref readonly var command in CollectionsMarshal.AsSpan(_list.Commands))
             Resolve(command);
         _damage.End();
         _rasters.Trim(stage.Time.Real);
         _painter.Trim();
         (IsEventful, _lastPlot) = (_plot != _lastPlot || _damage.IsFirst, _plot);
+        (IsBackdropChanged, _lastBackdrop) = (_backdrop != _lastBackdrop || _damage.IsFirst, _backdrop);
         return !Changed.IsEmpty;
     }
 
@@ -108,9 +114,14 @@ public sealed class Renderer : IDisposable
         int fingerprint = blit.Fingerprint(command.Clip == Clip.None ? 0 : _list.Scene.Clips[command.Clip].Hash);
         _blits.Add(blit with { Bounds = bounds });
         _damage.Cover(bounds, fingerprint);
-        if (!command.IsDecoration)
-            _plot = (_plot * 0x100000001B3) + (uint)fingerprint + 1;
+        if (command.IsDecoration)
+            return;
+        _plot = Mix(_plot, fingerprint);
+        if (command.IsBackdrop)
+            _backdrop = Mix(_backdrop, fingerprint);
     }
+
+    private static ulong Mix(ulong plot, int fingerprint) => (plot * 0x100000001B3) + (uint)fingerprint + 1;
 
     // Only what covers at full strength, unmasked, can hide what lies below it. Edges that a picture smooths are left
     // out, a pixel deep.
