@@ -160,6 +160,29 @@ public sealed class RenderingTests : StageTest
     }
 
     [Theory]
+    [InlineData(24, true)]
+    [InlineData(120, false)]
+    public void ASpeckThatScalesIsPaintedAtItsWholeSizeAndALargerPictureIsResampled(float side, bool isSharp)
+    {
+        var picture = new Image(new Shape { Fill = new Gradient(Red, new Color(0, 0, 1)), Radius = side / 3 }).At(Place.Center(10.3f, 20.6f, side, side));
+        Stage.Spawn(new Node("Sparks", Place.Fill) { picture });
+        using Renderer moving = new(1), still = new(1);
+        using SKBitmap scaled = new(moving.Size.Width, moving.Size.Height), sharp = scaled.Copy();
+        using SKCanvas onScaled = new(scaled), onSharp = new(sharp);
+        foreach (float scale in (float[])[1, 0.8f, 0.65f])
+        {
+            picture.Node.Scale = new Vector2(scale);
+            Frames();
+            moving.Prepare(Stage);
+        }
+
+        moving.PaintAll(onScaled);
+        still.Prepare(Stage, isStill: true);
+        still.PaintAll(onSharp);
+        Assert.Equal(isSharp, scaled.GetPixelSpan().SequenceEqual(sharp.GetPixelSpan()));
+    }
+
+    [Theory]
     [InlineData(30, 1)]
     [InlineData(0, -1)]
     [InlineData(-75, -1)]

@@ -10,6 +10,10 @@ public sealed class Renderer : IDisposable
 {
     private const float MostRasterPixels = 12_000_000;
 
+    // A speck no wider than this, such as a spark, is painted at each whole size that it takes and copied, which costs a
+    // fraction of resampling it; a change of its size or place by part of a pixel does not show at that size.
+    private const float MostSpeckPixels = 32;
+
     // The most painted copies kept beyond those on screen, in screenfuls, so that a window of any size keeps as many.
     private const int SpareScreens = 6;
 
@@ -134,12 +138,13 @@ public sealed class Renderer : IDisposable
     private static Rect WholePixels(Rect area) =>
         Rect.Between(new Vector2(MathF.Ceiling(area.X), MathF.Ceiling(area.Y)), new Vector2(MathF.Floor(area.XMax), MathF.Floor(area.YMax)));
 
-    // A sprite at rest is painted at exactly its size and copied; one that holds a turn is copied from pixels turned
-    // once. One that is scaling or turning reuses its unscaled pixels.
+    // A sprite at rest, or a speck, is painted at exactly its size and copied; one that holds a turn is copied from pixels
+    // turned once. One that is scaling or turning reuses its unscaled pixels.
     private Blit Rasterise(in DrawCommand command, Blit blit, Vector2 extent)
     {
         var size = command.Area.Size;
-        bool isExact = command.IsSteady && extent.X * extent.Y < MostRasterPixels;
+        bool isSpeck = extent.X <= MostSpeckPixels && extent.Y <= MostSpeckPixels && blit.ToPixels is { M11: > 0, M12: 0, M21: 0, M22: > 0 };
+        bool isExact = (command.IsSteady || isSpeck) && extent.X * extent.Y < MostRasterPixels;
         bool isEnlarged = extent.X > size.X * _scale * 1.4f && size.X * size.Y < 300 * 300;
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(isExact ? extent : size * _scale * (isEnlarged ? 2 : 1)));
         var key = new RasterKey(
