@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Versewheel.Desktop;
 using Versewheel.Desktop.Presenting;
@@ -70,6 +71,46 @@ public sealed class WindowTests : StageTest
     }
 
     [Fact]
+    public void ADragShowsEachSizeAtOnceAndPaintsThePicturesAgainOnlyOnceTheSizeHolds()
+    {
+        var picture = new Measured();
+        Stage.Spawn(new Node("Page", Place.Fill) { new Image(picture) });
+        using var compositor = new Compositor(Stage);
+        Assert.True(compositor.Prepare(new SKSizeI(360, 640)) && !compositor.IsStretched);
+        Assert.Equal([0.5f], picture.Densities);
+
+        // One frame at each step of the drag, each filled whole at once from the pictures painted before it.
+        foreach (var window in new SKSizeI[] { new(400, 700), new(480, 820), new(540, 960) })
+        {
+            Frames();
+            Assert.True(compositor.Prepare(window) && compositor.IsStretched && compositor.IsAllChanged && compositor.IsEventful);
+            using var bitmap = new SKBitmap(window.Width, window.Height);
+            using var canvas = new SKCanvas(bitmap);
+            compositor.PaintAll(canvas);
+            var area = compositor.Viewport.Canvas;
+            Assert.All(new[] { (area.Left + 1, area.Top + 1), (area.MidX, area.MidY), (area.Right - 2, area.Bottom - 2) },
+                pixel => Assert.Equal(SKColors.Red, bitmap.GetPixel(pixel.Item1, pixel.Item2)));
+        }
+
+        Assert.Single(picture.Densities);
+
+        // Held for two frames, the size gets its pictures painted sharp at its own density, once.
+        Frames();
+        Assert.True(compositor.Prepare(new SKSizeI(540, 960)) && compositor.IsStretched && compositor.IsAllChanged);
+        Assert.Single(picture.Densities);
+        Frames();
+        Assert.True(compositor.Prepare(new SKSizeI(540, 960)) && !compositor.IsStretched && compositor.IsEventful);
+        Frames();
+        compositor.Prepare(new SKSizeI(540, 960));
+        Assert.Equal([0.5f, 0.75f], picture.Densities);
+
+        // Wider margins beside a canvas of the same size need no other pictures.
+        Frames();
+        Assert.True(compositor.Prepare(new SKSizeI(700, 960)) && !compositor.IsStretched);
+        Assert.Equal(2, picture.Densities.Count);
+    }
+
+    [Fact]
     public void FramesSlowDownWhenNothingMovesAndRecoverAtOnce()
     {
         var pacer = new FramePacer();
@@ -119,6 +160,22 @@ public sealed class WindowTests : StageTest
         var end = Assert.Throws<LaunchException>(() => failures.Failed(fault, now: 25.5));
         Assert.Equal("The window cannot be drawn: No surface", end.Message);
         Errors.Clear();
+    }
+
+    // Equal only to itself, as a picture is, and it notes the pixels to a canvas unit of each painting.
+    private sealed record Measured : Sprite
+    {
+        public List<float> Densities { get; } = [];
+
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            Densities.Add(MathF.Round(canvas.TotalMatrix.ScaleX, 3));
+            canvas.Clear(SKColors.Red);
+        }
+
+        public bool Equals(Measured? other) => ReferenceEquals(this, other);
+
+        public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
     }
 
     private sealed class Turning : Component

@@ -6,8 +6,15 @@ namespace Versewheel.Desktop.Presenting;
 /// <summary>The whole window's picture: the canvas at the window's own pixel density, and the margins beside it.</summary>
 internal sealed class Compositor(Stage stage) : IDisposable
 {
+    // The pictures are painted at a new density once the size holds, not at every step of a drag, whose steps come
+    // unevenly and each of which would cost many frames.
+    private const int FramesToSettle = 2;
+
     private readonly Margins _margins = new();
+    private readonly StretchedFrame _stretched = new();
     private Renderer _renderer = new(1);
+    private SKSizeI _window;
+    private int _framesAtSize;
 
     public Viewport Viewport { get; private set; }
 
@@ -20,18 +27,26 @@ internal sealed class Compositor(Stage stage) : IDisposable
     /// <summary>Whether the last frame prepared changed more than decoration, which a resting window can leave slow.</summary>
     public bool IsEventful => IsAllChanged || _renderer.IsEventful;
 
+    /// <summary>Whether the last frame prepared is the previous size's, stretched, because the window was being resized.</summary>
+    public bool IsStretched => Viewport.Canvas.Size != _renderer.Size;
+
     /// <returns>Whether the picture differs from the last.</returns>
     public bool Prepare(SKSizeI window)
     {
         var viewport = new Viewport(window);
-        if (viewport.Canvas.Size != _renderer.Size)
+        _framesAtSize = window == _window ? _framesAtSize + 1 : 0;
+        bool isSettled = _framesAtSize >= FramesToSettle || _window == default;
+        _window = window;
+        if (viewport.Canvas.Size != _renderer.Size && isSettled)
         {
             _renderer.Dispose();
             _renderer = new Renderer(viewport.Scale);
+            _stretched.Dispose();
         }
 
         IsAllChanged = viewport != Viewport;
         Viewport = viewport;
+        IsAllChanged |= IsStretched;
         bool isChanged = _renderer.Prepare(stage);
 
         // Decoration in the backdrop never changes the margins noticeably, and looking costs a painting of the backdrop.
@@ -47,8 +62,15 @@ internal sealed class Compositor(Stage stage) : IDisposable
         {
             if (Viewport.HasMargins)
                 _margins.Paint(canvas, Viewport);
-            EnterCanvas(canvas);
-            _renderer.PaintAll(canvas);
+            if (IsStretched)
+            {
+                _stretched.Paint(canvas, _renderer, Viewport.Canvas);
+            }
+            else
+            {
+                EnterCanvas(canvas);
+                _renderer.PaintAll(canvas);
+            }
         }
         finally
         {
@@ -73,6 +95,7 @@ internal sealed class Compositor(Stage stage) : IDisposable
 
     public void Dispose()
     {
+        _stretched.Dispose();
         _renderer.Dispose();
         _margins.Dispose();
     }
