@@ -9,9 +9,11 @@ public static class Effects
     public static Image Glow(float size, Color? color = null) =>
         new Image(Art.Get("fx/glow"), color ?? Palette.GoldLight.WithAlpha(0.8f)).At("Glow", Place.Center(size, size));
 
-    /// <summary>A slowly turning sunburst behind a prize.</summary>
-    public static Image Rays(float size, Color? color = null) =>
-        new Image(Art.Get("fx/rays"), color ?? Palette.GoldLight.WithAlpha(0.75f)).At("Rays", Place.Center(size, size)).With(new Spin(-14), new Decoration());
+    /// <summary>A slowly turning sunburst behind a prize, anticlockwise unless <paramref name="degreesPerSecond"/> says otherwise.</summary>
+    public static Image Rays(float size, Color? color = null, float degreesPerSecond = -14) =>
+        new Image(Art.Get("fx/rays"), color ?? Palette.GoldLight.WithAlpha(0.75f))
+            .At("Rays", Place.Center(size, size))
+            .With(new Spin(degreesPerSecond), new Decoration());
 
     /// <summary>One burst of sparks that reach about <paramref name="radius"/>.</summary>
     public static ParticleEmitter Burst(float radius, int count = 20) => new ParticleEmitter(new ParticleEffect

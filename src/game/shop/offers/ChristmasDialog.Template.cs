@@ -11,7 +11,7 @@ public sealed partial class ChristmasDialog : ITemplate
         DialogFrame.Column(18),
         new Node("Gift", Place.Center(300, 260))
         {
-            Effects.Rays(420, Palette.GoldLight.WithAlpha(0.6f)).With(new Spin(10)),
+            Effects.Rays(420, Palette.GoldLight.WithAlpha(0.6f), 10),
             Effects.Twinkle(300, 220, 4),
             new Image(SpriteManager.instance.GetShopSprite("ui_shop_christmas")) { KeepsAspect = true }.At("Picture", Place.Center(220, 220)),
         },

@@ -15,7 +15,7 @@ public sealed partial class FreeGiftDialog : ITemplate
         return DialogFrame.Root(this, DialogFrame.Panel(600, 720, "dlg_free_gift_title", OnCloseClick,
             new Node("Gift", Place.Center(0, 130, 300, 300))
             {
-                Effects.Rays(460, Palette.GoldLight.WithAlpha(0.6f)).With(new Spin(10)),
+                Effects.Rays(460, Palette.GoldLight.WithAlpha(0.6f), 10),
                 Effects.Twinkle(300, 240, 4),
                 new Image(SpriteManager.instance.GetShopSprite("ui_shop_gift")) { KeepsAspect = true }.At("Picture", Place.Center(0, 0, 220, 220)),
             },

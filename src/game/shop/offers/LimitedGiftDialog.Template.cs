@@ -22,7 +22,7 @@ public partial class LimitedGiftDialog : ITemplate
             offerAni = new Node("OfferAni", Place.Center(0, 230, 0, 0)),
             specialGiftAni = new Node("GiftAni", Place.Center(0, 230, 0, 0))
             {
-                Effects.Rays(440, Palette.GoldLight.WithAlpha(0.6f)).With(new Spin(10)),
+                Effects.Rays(440, Palette.GoldLight.WithAlpha(0.6f), 10),
                 Effects.Twinkle(320, 240, 4),
             },
             limitedGiftPanel.Build().At(Place.Center(0, 10, 560, 700)),

@@ -9,7 +9,7 @@ public sealed class OfferEffects : ITemplate
     public Node Build() => new("LightYellow")
     {
         Effects.Glow(360, Palette.GoldLight.WithAlpha(0.8f)),
-        Effects.Rays(420, Palette.GoldLight.WithAlpha(0.55f)).With(new Spin(12)),
+        Effects.Rays(420, Palette.GoldLight.WithAlpha(0.55f), 12),
         Effects.Twinkle(300, 220, 3),
     };
 }
