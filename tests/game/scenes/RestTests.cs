@@ -12,6 +12,7 @@ public sealed class RestTests() : GameTest(new PlaytestOptions { Now = new DateT
     [InlineData("home")]
     [InlineData("map, with the seasonal offer")]
     [InlineData("map, the profile breathing over news")]
+    [InlineData("map, by the open portal back")]
     [InlineData("play")]
     [InlineData("play, the verse button breathing")]
     [InlineData("the finger's tip")]
@@ -27,6 +28,9 @@ public sealed class RestTests() : GameTest(new PlaytestOptions { Now = new DateT
                 break;
             case "map, the profile breathing over news":
                 Game.OpenMap(68);
+                break;
+            case "map, by the open portal back":
+                Game.OpenMap(13).WheelTo("PortalBack", -1);
                 break;
             case "play":
                 Game.PlayLevel(7);

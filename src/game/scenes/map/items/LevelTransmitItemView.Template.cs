@@ -13,7 +13,7 @@ public sealed partial class LevelTransmitItemView : ITemplate
     public Node Build() => MapPieces.Item(this, Side, Side,
         effLevelTransmit.With(
             Effects.Glow(380),
-            new Image(Art.Get("fx/rays"), Palette.GoldLight.WithAlpha(0.5f)).At("Rays", Place.Center(330, 330)).With(new Spin(-180))),
+            new Image(Art.Get("fx/rays"), Palette.GoldLight.WithAlpha(0.5f)).At("Rays", Place.Center(330, 330)).With(new Spin(-180), new Decoration())),
         new Node("Window", Place.Center(WindowSide, WindowSide))
         {
             new Mask(WindowSide / 2),
