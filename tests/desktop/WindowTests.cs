@@ -110,6 +110,33 @@ public sealed class WindowTests : StageTest
         Assert.Equal(2, picture.Densities.Count);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(700, 960)]
+    [InlineData(540, 1000)]
+    public void ADragBackToTheCanvasSizeItBeganAtLetsGoOfTheStretchedPicture(int width, int height)
+    {
+        Stage.Spawn(new Node("Page", Place.Fill) { new Image(Color.White) });
+        using var compositor = new Compositor(Stage);
+        using var bitmap = new SKBitmap(800, 1100);
+        using var canvas = new SKCanvas(bitmap);
+        compositor.Prepare(new SKSizeI(540, 960));
+        Frames();
+        compositor.Prepare(new SKSizeI(600, 1000));
+        compositor.PaintAll(canvas);
+        Assert.True(compositor.IsStretched && compositor.HoldsStretchedPicture);
+
+        // Back at the renderer's own size no pictures are painted again, so no settling lets go of it later either.
+        for (int frame = 0; frame < 4; frame++)
+        {
+            Frames();
+            compositor.Prepare(new SKSizeI(width, height));
+            compositor.PaintAll(canvas);
+        }
+
+        Assert.False(compositor.IsStretched || compositor.HoldsStretchedPicture);
+    }
+
     [Fact]
     public void FramesSlowDownWhenNothingMovesAndRecoverAtOnce()
     {

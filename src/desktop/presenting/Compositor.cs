@@ -30,6 +30,9 @@ internal sealed class Compositor(Stage stage) : IDisposable
     /// <summary>Whether the last frame prepared is the previous size's, stretched, because the window was being resized.</summary>
     public bool IsStretched => Viewport.Canvas.Size != _renderer.Size;
 
+    /// <summary>Whether pixels are kept for stretching the picture, which a window painted at its own size needs none of.</summary>
+    public bool HoldsStretchedPicture => _stretched.HoldsPixels;
+
     /// <returns>Whether the picture differs from the last.</returns>
     public bool Prepare(SKSizeI window)
     {
@@ -41,12 +44,15 @@ internal sealed class Compositor(Stage stage) : IDisposable
         {
             _renderer.Dispose();
             _renderer = new Renderer(viewport.Scale);
-            _stretched.Dispose();
         }
 
         IsAllChanged = viewport != Viewport;
         Viewport = viewport;
         IsAllChanged |= IsStretched;
+
+        // A drag can end at the renderer's own size, which paints nothing again that would let go of these pixels.
+        if (!IsStretched)
+            _stretched.Dispose();
         bool isChanged = _renderer.Prepare(stage);
 
         // Decoration in the backdrop never changes the margins noticeably, and looking costs a painting of the backdrop.

@@ -14,6 +14,9 @@ internal sealed class StretchedFrame : IDisposable
     private SKSurface? _surface;
     private SKSizeI _size;
 
+    /// <summary>Whether it holds pixels, which only a window still being resized needs.</summary>
+    public bool HoldsPixels => _surface is not null;
+
     /// <summary>Paints the renderer's frame over the area, whatever their sizes.</summary>
     public void Paint(SKCanvas canvas, Renderer renderer, SKRectI area)
     {
