@@ -279,6 +279,36 @@ public sealed class RenderingTests : StageTest
     }
 
     [Fact]
+    public void ATurningRoundPictureRepaintsOnlyAroundItsCircle()
+    {
+        var rays = new Image(new Shape { Fill = new Gradient(Red, Palette.Gold), Radius = Shape.Round }).At(Place.Center(0, 0, 200, 200));
+        Stage.Spawn(new Node("Scene") { new Image(Palette.Teal), rays.Node });
+        using var renderer = new Renderer(1);
+        using SKBitmap patched = new(renderer.Size.Width, renderer.Size.Height), whole = patched.Copy();
+        using SKCanvas onPatched = new(patched), onWhole = new(whole);
+        renderer.Prepare(Stage);
+        renderer.PaintAll(onPatched);
+
+        // Within the square that the turned picture sweeps, above its circle: a repaint there would put the teal back.
+        var (mark, above) = (new SKColor(250, 0, 250), new SKPointI(renderer.Size.Width / 2, (renderer.Size.Height / 2) - 135));
+        patched.SetPixel(above.X, above.Y, mark);
+        for (int i = 0; i < 8; i++)
+        {
+            rays.Node.Rotation = 45 - (i * 7);
+            Assert.True(renderer.Prepare(Stage));
+            renderer.PaintChanges(onPatched);
+        }
+
+        Assert.Equal(mark, patched.GetPixel(above.X, above.Y));
+        renderer.PaintAll(onWhole);
+        whole.SetPixel(above.X, above.Y, mark);
+        // The turner rounds its steps from each area's corner, a level apart at most.
+        Assert.Equal(0, whole.Pixels.Zip(patched.Pixels).Count(pair => Math.Max(
+            Math.Max(Math.Abs(pair.First.Red - pair.Second.Red), Math.Abs(pair.First.Green - pair.Second.Green)),
+            Math.Abs(pair.First.Blue - pair.Second.Blue)) > 2));
+    }
+
+    [Fact]
     public void RepaintingOnlyTheChangesAroundASolidPanelAndGroundGivesTheWholePicture()
     {
         var below = new Image(Red).At(Place.Center(-280, 0, 80, 80));

@@ -18,6 +18,9 @@ internal readonly record struct Blit(
 {
     public bool IsShift => ToPixels is { M11: 1, M12: 0, M21: 0, M22: 1 };
 
+    /// <summary>Where a turning picture that is clear beyond a circle can show, whatever its turn; empty for its whole area.</summary>
+    public Rect Reach { get; init; }
+
     /// <summary>The pixels that it leaves no trace of what lies below; empty for none.</summary>
     public Rect Solid { get; init; }
 

@@ -27,35 +27,26 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
     private long _bytesInUse;
     private int _entriesInUse;
 
-    public SKImage Get(in RasterKey key) => Get(key, out _);
+    public SKImage Get(in RasterKey key) => Use(key).Image;
 
     /// <param name="key">What to paint.</param>
     /// <param name="opaqueRows">The longest run of rows that hide all behind them from end to end, such as the ground of
     /// a landscape, as the first row and the row after the last.</param>
     public SKImage Get(in RasterKey key, out (int Top, int Bottom) opaqueRows)
     {
-        if (_entries.TryGetValue(key, out var node))
-        {
-            _byLastUse.Remove(node);
-        }
-        else
-        {
-            var (image, rows) = Paint(key);
-            _entries[key] = node = new LinkedListNode<Entry>(new Entry(key, image, key.Info.BytesSize64) { OpaqueRows = rows });
-            _bytes += node.Value.Bytes;
-        }
+        var entry = Use(key);
+        opaqueRows = entry.OpaqueRows;
+        return entry.Image;
+    }
 
-        _byLastUse.AddLast(node);
-        node.Value.LastUsed = _now;
-        if (node.Value.Frame != _frame)
-        {
-            node.Value.Frame = _frame;
-            _bytesInUse += node.Value.Bytes;
-            _entriesInUse++;
-        }
-
-        opaqueRows = node.Value.OpaqueRows;
-        return node.Value.Image;
+    /// <param name="key">What to paint.</param>
+    /// <param name="reach">How far from the picture's centre, in its pixels, the farthest pixel that is not clear lies;
+    /// below zero for a clear picture.</param>
+    public SKImage Get(in RasterKey key, out float reach)
+    {
+        var entry = Use(key);
+        reach = entry.Reach;
+        return entry.Image;
     }
 
     /// <summary>Drops the pixels longest unused. Call it once a frame's sprites have all been asked for.</summary>
@@ -87,6 +78,31 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
         ]);
     }
 
+    private Entry Use(in RasterKey key)
+    {
+        if (_entries.TryGetValue(key, out var node))
+        {
+            _byLastUse.Remove(node);
+        }
+        else
+        {
+            var (image, rows, reach) = Paint(key);
+            _entries[key] = node = new LinkedListNode<Entry>(new Entry(key, image, key.Info.BytesSize64) { OpaqueRows = rows, Reach = reach });
+            _bytes += node.Value.Bytes;
+        }
+
+        _byLastUse.AddLast(node);
+        node.Value.LastUsed = _now;
+        if (node.Value.Frame != _frame)
+        {
+            node.Value.Frame = _frame;
+            _bytesInUse += node.Value.Bytes;
+            _entriesInUse++;
+        }
+
+        return node.Value;
+    }
+
     // Scanned once, while the pixels are made, since a run of opaque rows spares the frames all that lies behind it.
     private static (int Top, int Bottom) OpaqueRowsOf(SKBitmap bitmap)
     {
@@ -110,6 +126,27 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
         return longest;
     }
 
+    // A round picture, such as rays, leaves the corners of its square clear, which a turn would otherwise sweep.
+    private static float ReachOf(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        int width = bitmap.Width, stride = bitmap.RowBytes / 4;
+        var centre = new Vector2(width - 1, bitmap.Height - 1) / 2;
+        float farthest = -1;
+        for (int y = 0; y < bitmap.Height; y++)
+        {
+            var row = pixels.Slice(y * stride, width);
+            int left = row.IndexOfAnyExcept(0u);
+            if (left < 0)
+                continue;
+
+            float across = Math.Max(centre.X - left, row.LastIndexOfAnyExcept(0u) - centre.X), down = y - centre.Y;
+            farthest = Math.Max(farthest, (across * across) + (down * down));
+        }
+
+        return farthest < 0 ? -1 : MathF.Sqrt(farthest);
+    }
+
     // Alpha is the last byte of a pixel, whichever order the colours come in.
     private static bool IsOpaque(ReadOnlySpan<uint> row)
     {
@@ -130,7 +167,7 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
         return true;
     }
 
-    private (SKImage Image, (int Top, int Bottom) OpaqueRows) Paint(in RasterKey key)
+    private (SKImage Image, (int Top, int Bottom) OpaqueRows, float Reach) Paint(in RasterKey key)
     {
         using var bitmap = new SKBitmap(key.Info);
         using var canvas = new SKCanvas(bitmap);
@@ -156,11 +193,13 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
             canvas.DrawImage(Get(key with { Tint = RasterKey.Untinted, Grey = 0 }), 0, 0, default(SKSamplingOptions), paint);
         }
 
-        var rows = key.Info.AlphaType == SKAlphaType.Premul && !key.IsTurned ? OpaqueRowsOf(bitmap) : default;
+        bool isUpright = key.Info.AlphaType == SKAlphaType.Premul && !key.IsTurned;
+        var rows = isUpright ? OpaqueRowsOf(bitmap) : default;
+        float reach = isUpright ? ReachOf(bitmap) : float.PositiveInfinity;
 
         // An immutable bitmap hands its pixels to the image without a copy.
         bitmap.SetImmutable();
-        return (SKImage.FromBitmap(bitmap), rows);
+        return (SKImage.FromBitmap(bitmap), rows, reach);
     }
 
     // A sprite that cannot paint stays blank while its pixels are kept, so it is reported once, and the frame goes on.
@@ -205,5 +244,7 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
         public double LastUsed { get; set; }
 
         public (int Top, int Bottom) OpaqueRows { get; init; }
+
+        public float Reach { get; init; }
     }
 }

@@ -112,7 +112,7 @@ public sealed class Renderer : IDisposable
         else if (CanHide(blit) && toPixels is { M12: 0, M21: 0 })
             blit = blit with { Solid = WholePixels(new Rect(Vector2.Zero, area.Size).Transformed(toPixels)) };
 
-        var bounds = new Rect(Vector2.Zero, blit.Size).Transformed(blit.ToPixels).Grown(1).Intersect(window);
+        var bounds = (blit.Reach.IsEmpty ? new Rect(Vector2.Zero, blit.Size).Transformed(blit.ToPixels) : blit.Reach).Grown(1).Intersect(window);
         if (bounds.IsEmpty)
             return;
         int fingerprint = blit.Fingerprint(command.Clip == Clip.None ? 0 : _list.Scene.Clips[command.Clip].Hash);
@@ -138,6 +138,24 @@ public sealed class Renderer : IDisposable
     private static Rect WholePixels(Rect area) =>
         Rect.Between(new Vector2(MathF.Ceiling(area.X), MathF.Ceiling(area.Y)), new Vector2(MathF.Floor(area.XMax), MathF.Floor(area.YMax)));
 
+    // The square around the circle that holds a turned picture's pixels, grown by the reach of a sample between
+    // texels; empty where that is no smaller than the turned area, or for a picture that is not turned.
+    private static Rect ReachOf(Vector2 size, in Matrix3x2 toPixels, float reach)
+    {
+        if (toPixels.M12 == 0 || !float.IsFinite(reach))
+            return default;
+
+        var centre = Vector2.Transform(size / 2, toPixels);
+        // The most that the matrix stretches any way, which a skew puts beyond the scale of either axis.
+        var (m, det) = (toPixels, toPixels.GetDeterminant());
+        float squares = (m.M11 * m.M11) + (m.M12 * m.M12) + (m.M21 * m.M21) + (m.M22 * m.M22);
+        float stretch = MathF.Sqrt((squares + MathF.Sqrt(Math.Max(0, (squares * squares) - (4 * det * det)))) / 2);
+        float radius = (Math.Max(reach, 0) + 2) * stretch;
+        var circle = Rect.Around(centre, new Vector2(2 * radius));
+        var whole = new Rect(Vector2.Zero, size).Transformed(toPixels);
+        return circle.Width * circle.Height < whole.Width * whole.Height ? circle : default;
+    }
+
     // A sprite at rest, or a speck, is painted at exactly its size and copied; one that holds a turn is copied from pixels
     // turned once. One that is scaling or turning reuses its unscaled pixels.
     private Blit Rasterise(in DrawCommand command, Blit blit, Vector2 extent)
@@ -157,7 +175,7 @@ public sealed class Renderer : IDisposable
         if (isExact && blit.ToPixels is { M11: > 0, M12: 0, M21: 0, M22: > 0 })
         {
             var corner = Vector2.Round(blit.ToPixels.Translation);
-            var copied = _rasters.Get(key, out var rows);
+            var copied = _rasters.Get(key, out (int Top, int Bottom) rows);
             var solid = CanHide(blit) ? command.Sprite.Solid(size) : default;
             var density = pixels / size;
             var hidden = solid.IsEmpty ? default : new Rect(corner + (solid.Min * density), solid.Size * density);
@@ -173,11 +191,15 @@ public sealed class Renderer : IDisposable
 
         var toPixels = Matrix3x2.CreateTranslation(-margin, -margin) * Matrix3x2.CreateScale(size / pixels) * blit.ToPixels;
         if (!(isExact && command.HoldsShape))
-            return blit with { Source = _rasters.Get(key), Size = pixels + new Vector2(2 * margin), ToPixels = toPixels };
+        {
+            var image = _rasters.Get(key, out float reach);
+            var whole = pixels + new Vector2(2 * margin);
+            return blit with { Source = image, Size = whole, ToPixels = toPixels, Reach = ReachOf(whole, toPixels, reach) };
+        }
 
         var turned = key with { Turn = new Vector4(toPixels.M11, toPixels.M12, toPixels.M21, toPixels.M22) };
-        var image = _rasters.Get(turned);
+        var held = _rasters.Get(turned);
         var shift = Matrix3x2.CreateTranslation(Vector2.Round(toPixels.Translation) - turned.TurnedOrigin);
-        return blit with { Source = image, Size = new Vector2(image.Width, image.Height), ToPixels = shift };
+        return blit with { Source = held, Size = new Vector2(held.Width, held.Height), ToPixels = shift };
     }
 }
