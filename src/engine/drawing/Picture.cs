@@ -35,6 +35,8 @@ public sealed record Picture : Sprite
 
     public override bool IsOpaque { get; }
 
+    public override bool CanPaintAside => true;
+
     /// <summary>The edges that keep their size when the picture is stretched; none for a plain picture.</summary>
     public Edges Border { get; }
 
