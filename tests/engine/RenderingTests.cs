@@ -399,6 +399,36 @@ public sealed class RenderingTests : StageTest
         Assert.True(target.GetPixel(1, 1) is { Red: > 250, Green: < 5, Blue: < 5 }, $"{target.GetPixel(1, 1)}");
     }
 
+    [Theory]
+    [InlineData(0.78125f)]
+    [InlineData(0.7f)]
+    public void AWebpPictureIsDecodedStraightToThePixelsItIsPaintedAt(float density)
+    {
+        // Noise, so that any resampling shows.
+        var random = new Random(3);
+        using var source = new SKBitmap(360, 640, true);
+        for (int y = 0; y < source.Height; y++)
+        {
+            for (int x = 0; x < source.Width; x++)
+                source.SetPixel(x, y, new SKColor((uint)random.Next() | 0xFF000000));
+        }
+
+        using var encoded = source.Encode(SKEncodedImageFormat.Webp, 100);
+        var size = new Vector2(source.Width, source.Height) / Picture.BakeScale;
+        var picture = Picture.Unpack("backdrop", Picture.Pack(encoded.ToArray(), size, isOpaque: true));
+        var pixels = new SKSizeI((int)MathF.Round(size.X * density), (int)MathF.Round(size.Y * density));
+        using var painted = new SKBitmap(pixels.Width, pixels.Height);
+        using (var canvas = new SKCanvas(painted))
+        {
+            canvas.Scale(pixels.Width / size.X, pixels.Height / size.Y);
+            picture.Paint(canvas, size);
+        }
+
+        using var codec = SKCodec.Create(encoded);
+        using var decoded = SKBitmap.Decode(codec, new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        Assert.Equal(decoded.Pixels, painted.Pixels);
+    }
+
     [Fact]
     public void ASpriteThatCannotPaintIsReportedOnceAndTheRestIsDrawn()
     {

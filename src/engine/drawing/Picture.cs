@@ -35,6 +35,8 @@ public sealed record Picture : Sprite
 
     public override bool IsOpaque { get; }
 
+    public override bool CanPaintAside => true;
+
     /// <summary>The edges that keep their size when the picture is stretched; none for a plain picture.</summary>
     public Edges Border { get; }
 
@@ -84,7 +86,8 @@ public sealed record Picture : Sprite
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         bool sliced = Border != default;
-        using var image = Decode((sliced ? Size : size) * Math.Abs(canvas.TotalMatrix.ScaleX));
+        var matrix = canvas.TotalMatrix;
+        using var image = Decode(sliced ? Size * Math.Abs(matrix.ScaleX) : size * new Vector2(Math.Abs(matrix.ScaleX), Math.Abs(matrix.ScaleY)));
         if (image is null)
             return;
 
@@ -120,7 +123,9 @@ public sealed record Picture : Sprite
         return data is not null && file.TryRead(0, new Span<byte>((void*)data.Data, file.Length)) ? SKCodec.Create(data) : null;
     }
 
-    // A codec that can scale while decoding saves most of the time and memory of a backdrop.
+    // A codec that can scale while decoding saves most of the time and memory of a backdrop. One that scales to any size,
+    // as WebP's does, is asked for exactly the pixels painted: resampling a backdrop by a fraction of a pixel costs as
+    // much again as decoding it.
     private SKImage? Decode(Vector2 wantedPixels)
     {
         using var codec = _file is null ? OpenCodec(_encoded) : OpenCodec(_file);
@@ -129,6 +134,10 @@ public sealed record Picture : Sprite
 
         float scale = Math.Max(wantedPixels.X / codec.Info.Width, wantedPixels.Y / codec.Info.Height);
         var pixels = codec.GetScaledDimensions(Math.Clamp(scale, 0.01f, 1));
+        var exact = new SKSizeI((int)MathF.Round(wantedPixels.X), (int)MathF.Round(wantedPixels.Y));
+        if (codec.EncodedFormat == SKEncodedImageFormat.Webp && exact is { Width: > 0, Height: > 0 }
+            && exact.Width <= codec.Info.Width && exact.Height <= codec.Info.Height)
+            pixels = exact;
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
         using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, alpha));
         bitmap?.SetImmutable();

@@ -24,6 +24,12 @@ public abstract record Sprite
     /// </summary>
     public virtual Rect Solid(Vector2 size) => IsOpaque ? new Rect(Vector2.Zero, size) : default;
 
+    /// <summary>
+    /// Whether painting it touches nothing but its own data, so that the renderer may paint it on another thread. Text and
+    /// shapes share fonts and paths with the main thread; a picture has only its bytes.
+    /// </summary>
+    public virtual bool CanPaintAside => false;
+
     /// <summary>Paints from (0, 0) at the top left to <paramref name="size"/>, in canvas units with y down.</summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);
 }

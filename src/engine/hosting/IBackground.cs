@@ -12,6 +12,12 @@ public interface IBackground
     /// <summary>Starts work on a thread of its own, one that does not keep the process alive.</summary>
     Thread Start(string name, Action work);
 
+    /// <summary>
+    /// Runs <paramref name="work"/> for each index below <paramref name="count"/>, side by side where the host can, and
+    /// returns once all have ended. Such work touches nothing that the main thread holds.
+    /// </summary>
+    void ForEach(int count, Action<int> work);
+
     /// <summary>Blocks the work that calls it until the task has ended, in whatever way.</summary>
     void Await(Task task);
 

@@ -32,6 +32,13 @@ public sealed class SteppedBackground : IBackground, IDisposable
         return job.Thread;
     }
 
+    // In turn, on the thread that asks: the work ends before the call returns, so nothing waits on the frames.
+    public void ForEach(int count, Action<int> work)
+    {
+        for (int i = 0; i < count; i++)
+            work(i);
+    }
+
     public void Await(Task task)
     {
         if (task.IsCompleted)

@@ -1,7 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Versewheel.Engine.Drawing;
 using Versewheel.Engine.Geometry;
+using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Engine.Rendering;
 
@@ -19,6 +21,9 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    // What stands in for a picture noted while gathering; nothing is ever painted from it.
+    private static readonly Entry Blank = new(default, SKImage.Create(new SKImageInfo(1, 1)), 0) { Reach = float.PositiveInfinity };
+
     private readonly Dictionary<RasterKey, LinkedListNode<Entry>> _entries = [];
     private readonly LinkedList<Entry> _byLastUse = new();
     private int _frame;
@@ -26,6 +31,7 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
     private long _bytes;
     private long _bytesInUse;
     private int _entriesInUse;
+    private HashSet<RasterKey>? _gathered;
 
     public SKImage Get(in RasterKey key) => Use(key).Image;
 
@@ -47,6 +53,27 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
         var entry = Use(key);
         reach = entry.Reach;
         return entry.Image;
+    }
+
+    /// <summary>
+    /// From now until <see cref="PaintGathered"/>, a picture that is not yet painted is only noted, and a blank stands in
+    /// for it, so that a frame that needs many pictures, such as the first at a size, can paint them side by side.
+    /// </summary>
+    public void Gather() => _gathered = [];
+
+    /// <summary>Paints the pictures noted since <see cref="Gather"/>, side by side as the host can.</summary>
+    public void PaintGathered(IBackground background)
+    {
+        var keys = _gathered?.ToArray() ?? [];
+        _gathered = null;
+        var painted = new Painted?[keys.Length];
+        background.ForEach(keys.Length, i => painted[i] = PaintAside(keys[i]));
+        for (int i = 0; i < keys.Length; i++)
+        {
+            // One that failed is painted again when it is asked for, on this thread, which reports why.
+            if (painted[i] is { } pixels)
+                Add(keys[i], pixels);
+        }
     }
 
     /// <summary>Drops the pixels longest unused. Call it once a frame's sprites have all been asked for.</summary>
@@ -80,17 +107,14 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
 
     private Entry Use(in RasterKey key)
     {
-        if (_entries.TryGetValue(key, out var node))
+        if (!_entries.TryGetValue(key, out var node))
         {
-            _byLastUse.Remove(node);
-        }
-        else
-        {
-            var (image, rows, reach) = Paint(key);
-            _entries[key] = node = new LinkedListNode<Entry>(new Entry(key, image, key.Info.BytesSize64) { OpaqueRows = rows, Reach = reach });
-            _bytes += node.Value.Bytes;
+            if (_gathered is not null)
+                return Note(key);
+            node = Add(key, Paint(key));
         }
 
+        _byLastUse.Remove(node);
         _byLastUse.AddLast(node);
         node.Value.LastUsed = _now;
         if (node.Value.Frame != _frame)
@@ -101,6 +125,24 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
         }
 
         return node.Value;
+    }
+
+    private LinkedListNode<Entry> Add(in RasterKey key, Painted painted)
+    {
+        var node = new LinkedListNode<Entry>(new Entry(key, painted.Image, key.Info.BytesSize64) { OpaqueRows = painted.OpaqueRows, Reach = painted.Reach });
+        _entries[key] = node;
+        _byLastUse.AddLast(node);
+        _bytes += node.Value.Bytes;
+        return node;
+    }
+
+    // A tinted or turned copy is made from the upright one, which is what takes the time.
+    private Entry Note(in RasterKey key)
+    {
+        var upright = key with { Tint = RasterKey.Untinted, Grey = 0, Turn = default };
+        if (upright.Sprite.CanPaintAside && !_entries.ContainsKey(upright))
+            _gathered!.Add(upright);
+        return Blank;
     }
 
     // Scanned once, while the pixels are made, since a run of opaque rows spares the frames all that lies behind it.
@@ -167,7 +209,39 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
         return true;
     }
 
-    private (SKImage Image, (int Top, int Bottom) OpaqueRows, float Reach) Paint(in RasterKey key)
+    // On any thread. A sprite that throws is left to the main thread.
+    [SuppressMessage("Design", "CA1031", Justification = "Whatever it threw, the main thread paints it again and reports that.")]
+    private static Painted? PaintAside(in RasterKey key)
+    {
+        using var bitmap = new SKBitmap(key.Info);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Translate(key.Margin, key.Margin);
+        canvas.Scale(key.Width / key.Size.X, key.Height / key.Size.Y);
+        try
+        {
+            key.Sprite.Paint(canvas, key.Size);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+
+        return Finish(key, bitmap);
+    }
+
+    private static Painted Finish(in RasterKey key, SKBitmap bitmap)
+    {
+        bool isUpright = key.Info.AlphaType == SKAlphaType.Premul && !key.IsTurned;
+        var rows = isUpright ? OpaqueRowsOf(bitmap) : default;
+        float reach = isUpright ? ReachOf(bitmap) : float.PositiveInfinity;
+
+        // An immutable bitmap hands its pixels to the image without a copy.
+        bitmap.SetImmutable();
+        return new Painted(SKImage.FromBitmap(bitmap), rows, reach);
+    }
+
+    private Painted Paint(in RasterKey key)
     {
         using var bitmap = new SKBitmap(key.Info);
         using var canvas = new SKCanvas(bitmap);
@@ -193,13 +267,7 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
             canvas.DrawImage(Get(key with { Tint = RasterKey.Untinted, Grey = 0 }), 0, 0, default(SKSamplingOptions), paint);
         }
 
-        bool isUpright = key.Info.AlphaType == SKAlphaType.Premul && !key.IsTurned;
-        var rows = isUpright ? OpaqueRowsOf(bitmap) : default;
-        float reach = isUpright ? ReachOf(bitmap) : float.PositiveInfinity;
-
-        // An immutable bitmap hands its pixels to the image without a copy.
-        bitmap.SetImmutable();
-        return (SKImage.FromBitmap(bitmap), rows, reach);
+        return Finish(key, bitmap);
     }
 
     // A sprite that cannot paint stays blank while its pixels are kept, so it is reported once, and the frame goes on.
@@ -230,6 +298,8 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
         _bytes -= entry.Bytes;
         entry.Image.Dispose();
     }
+
+    private readonly record struct Painted(SKImage Image, (int Top, int Bottom) OpaqueRows, float Reach);
 
     private sealed class Entry(RasterKey key, SKImage image, long bytes)
     {

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using SkiaSharp;
 using Versewheel.Engine.Drawing;
 using Versewheel.Engine.Geometry;
+using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Engine.Rendering;
 
@@ -29,6 +30,7 @@ public sealed class Renderer : IDisposable
     private ulong _lastPlot;
     private ulong _backdrop;
     private ulong _lastBackdrop;
+    private bool _isGathering;
 
     /// <param name="scale">Pixels to a canvas unit.</param>
     public Renderer(float scale)
@@ -62,6 +64,8 @@ public sealed class Renderer : IDisposable
         _list.Collect(stage, isStill);
         _blits.Clear();
         _damage.Begin();
+        if (_damage.IsFirst)
+            PaintPicturesAside(stage.Host.Background);
         (_plot, _backdrop) = (0, 0);
         foreach (ref readonly var command in CollectionsMarshal.AsSpan(_list.Commands))
             Resolve(command);
@@ -91,6 +95,25 @@ public sealed class Renderer : IDisposable
         _painter.Dispose();
     }
 
+    // The first frame at a size, as at the start or after a resize, paints every picture on the screen, and a backdrop
+    // alone takes a few frames' time to decode; side by side, the slowest is all that the frame waits for.
+    private void PaintPicturesAside(IBackground background)
+    {
+        _rasters.Gather();
+        _isGathering = true;
+        try
+        {
+            foreach (ref readonly var command in CollectionsMarshal.AsSpan(_list.Commands))
+                Resolve(command);
+        }
+        finally
+        {
+            _isGathering = false;
+            _blits.Clear();
+            _rasters.PaintGathered(background);
+        }
+    }
+
     private void Resolve(in DrawCommand command)
     {
         // From the sprite's own space, y down from its top left corner, to pixels.
@@ -111,6 +134,8 @@ public sealed class Renderer : IDisposable
             blit = Rasterise(command, blit, extent);
         else if (CanHide(blit) && toPixels is { M12: 0, M21: 0 })
             blit = blit with { Solid = WholePixels(new Rect(Vector2.Zero, area.Size).Transformed(toPixels)) };
+        if (_isGathering)
+            return;
 
         var bounds = (blit.Reach.IsEmpty ? new Rect(Vector2.Zero, blit.Size).Transformed(blit.ToPixels) : blit.Reach).Grown(1).Intersect(window);
         if (bounds.IsEmpty)
