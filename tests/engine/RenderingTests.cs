@@ -404,18 +404,8 @@ public sealed class RenderingTests : StageTest
     [InlineData(0.7f)]
     public void AWebpPictureIsDecodedStraightToThePixelsItIsPaintedAt(float density)
     {
-        // Noise, so that any resampling shows.
-        var random = new Random(3);
-        using var source = new SKBitmap(360, 640, true);
-        for (int y = 0; y < source.Height; y++)
-        {
-            for (int x = 0; x < source.Width; x++)
-                source.SetPixel(x, y, new SKColor((uint)random.Next() | 0xFF000000));
-        }
-
-        using var encoded = source.Encode(SKEncodedImageFormat.Webp, 100);
-        var size = new Vector2(source.Width, source.Height) / Picture.BakeScale;
-        var picture = Picture.Unpack("backdrop", Picture.Pack(encoded.ToArray(), size, isOpaque: true));
+        var (picture, encoded) = NoisePicture();
+        var size = picture.Size;
         var pixels = new SKSizeI((int)MathF.Round(size.X * density), (int)MathF.Round(size.Y * density));
         using var painted = new SKBitmap(pixels.Width, pixels.Height);
         using (var canvas = new SKCanvas(painted))
@@ -424,9 +414,53 @@ public sealed class RenderingTests : StageTest
             picture.Paint(canvas, size);
         }
 
-        using var codec = SKCodec.Create(encoded);
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
         using var decoded = SKBitmap.Decode(codec, new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
         Assert.Equal(decoded.Pixels, painted.Pixels);
+    }
+
+    [Theory]
+    [InlineData(90, 1)]
+    [InlineData(30, 1)]
+    [InlineData(0, -1)]
+    public void APictureOnATurnedOrMirroredCanvasIsAsSharpAsUpright(float degrees, float mirror)
+    {
+        var (picture, _) = NoisePicture();
+        using var upright = new SKBitmap((int)picture.Size.X, (int)picture.Size.Y);
+        using (var canvas = new SKCanvas(upright))
+            picture.Paint(canvas, picture.Size);
+        using var uprightImage = SKImage.FromBitmap(upright);
+        using SKBitmap turned = new(400, 400), expected = new(400, 400);
+        using SKCanvas onTurned = new(turned), onExpected = new(expected);
+        foreach (var canvas in new[] { onTurned, onExpected })
+        {
+            canvas.Translate(200, 200);
+            canvas.RotateDegrees(degrees);
+            canvas.Scale(mirror, 1);
+            canvas.Translate(-picture.Size.X / 2, -picture.Size.Y / 2);
+        }
+
+        picture.Paint(onTurned, picture.Size);
+        onExpected.DrawImage(uprightImage, SKRect.Create(picture.Size.X, picture.Size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        Assert.Equal(0, expected.Pixels.Zip(turned.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 2));
+    }
+
+    // Noise, so that any resampling shows.
+    private static (Picture Picture, byte[] Encoded) NoisePicture()
+    {
+        var random = new Random(3);
+        using var source = new SKBitmap(360, 640, true);
+        for (int y = 0; y < source.Height; y++)
+        {
+            for (int x = 0; x < source.Width; x++)
+                source.SetPixel(x, y, new SKColor((uint)random.Next() | 0xFF000000));
+        }
+
+        using var data = source.Encode(SKEncodedImageFormat.Webp, 100);
+        byte[] encoded = data.ToArray();
+        var size = new Vector2(source.Width, source.Height) / Picture.BakeScale;
+        return (Picture.Unpack("backdrop", Picture.Pack(encoded, size, isOpaque: true)), encoded);
     }
 
     [Fact]

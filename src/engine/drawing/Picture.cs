@@ -86,8 +86,8 @@ public sealed record Picture : Sprite
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         bool sliced = Border != default;
-        var matrix = canvas.TotalMatrix;
-        using var image = Decode(sliced ? Size * Math.Abs(matrix.ScaleX) : size * new Vector2(Math.Abs(matrix.ScaleX), Math.Abs(matrix.ScaleY)));
+        var scales = canvas.TotalMatrix.AxisScales();
+        using var image = Decode(sliced ? Size * scales.X : size * scales);
         if (image is null)
             return;
 
