@@ -3,9 +3,11 @@ namespace Versewheel.Desktop;
 /// <summary>How often to run a frame: at full rate while anything moves, and seldom otherwise.</summary>
 internal sealed class FramePacer
 {
+    /// <summary>Frames a second once nothing but decoration moves.</summary>
+    internal const int IdleRate = 15;
+
     private const int UsualRate = 60;
     private const int BackgroundRate = 30;
-    private const int IdleRate = 15;
     private const int MinimisedRate = 4;
 
     // Long enough to bridge the pauses inside an animation.

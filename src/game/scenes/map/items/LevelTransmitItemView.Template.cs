@@ -13,7 +13,9 @@ public sealed partial class LevelTransmitItemView : ITemplate
     public Node Build() => MapPieces.Item(this, Side, Side,
         effLevelTransmit.With(
             Effects.Glow(380),
-            new Image(Art.Get("fx/rays"), Palette.GoldLight.WithAlpha(0.5f)).At("Rays", Place.Center(330, 330)).With(new Spin(-180), new Decoration())),
+            // Slow enough to read as turning at the resting rate: a faster spin jumps so far between two frames there
+            // that the rays flicker to and fro.
+            new Image(Art.Get("fx/rays"), Palette.GoldLight.WithAlpha(0.5f)).At("Rays", Place.Center(330, 330)).With(new Spin(-40), new Decoration())),
         new Node("Window", Place.Center(WindowSide, WindowSide))
         {
             new Mask(WindowSide / 2),
