@@ -4,6 +4,7 @@ using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
+using Versewheel.Meta.Goals.SignIn;
 using Versewheel.Meta.Tourney;
 using Versewheel.Playtest.Driving;
 using Versewheel.Scenes.Map;
@@ -240,6 +241,25 @@ public sealed class MapTests : GameTest
         Game.WaitUntil(() => Game.SceneName == Const.Scene.GAME && Game.IsWheelFree);
 
         Assert.DoesNotContain(EventManager.instance.ListenerTargets, target => target is Component component && !component.Exists());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSignInEntryShowsItsDayOrNoPlateAtAll(bool goesStraightOn)
+    {
+        // Back from a theme's last level the map opens the next theme's portal and goes straight on, checking no daily entry.
+        Game.ReturnToMap(13, () =>
+        {
+            (levelInfo.unlockEnvelopeId, levelInfo.currentThemeId) = goesStraightOn ? (2, 0) : (levelInfo.unlockEnvelopeId, levelInfo.currentThemeId);
+            statusInfo.autoChangeToGame = goesStraightOn;
+        });
+        Game.WaitUntil(() => Game.SelectedItem is not null);
+        Game.Wait(1);
+
+        var entry = Game.Stage.Roots.SelectMany(root => root.All<DailyRewardBtn>()).Single();
+        var day = entry.Node.All<Label>(includeInactive: true).Single(label => label.Node.Parent?.Name == "Day");
+        Assert.Equal(goesStraightOn ? (false, "") : (true, "1"), (day.Node.ActiveInHierarchy, day.Text));
     }
 
     [Fact]

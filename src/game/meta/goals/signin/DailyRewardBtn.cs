@@ -8,7 +8,11 @@ public sealed partial class DailyRewardBtn : LeftMenuEntranceBtn
 {
     public DailyRewardBtn() => menuType = MenuType.DailyReward;
 
-    public void SetDay(int day) => dayText.Text = $"{day}";
+    public void SetDay(int day)
+    {
+        dayText.Text = $"{day}";
+        dayNode.Active = true;
+    }
 
     public override void OnSelected()
     {
