@@ -243,23 +243,36 @@ public sealed class MapTests : GameTest
         Assert.DoesNotContain(EventManager.instance.ListenerTargets, target => target is Component component && !component.Exists());
     }
 
+    // Back from a theme's last level the map opens the next theme's portal and goes straight on; beside an envelope
+    // that opens by itself in a level plan it shows no card. Neither asks the side menu to check the daily gift.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheSignInEntryShowsItsDayOrNoPlateAtAll(bool goesStraightOn)
+    [InlineData("back from a level", false)]
+    [InlineData("back from a level", true)]
+    [InlineData("going straight on through the portal", false)]
+    [InlineData("going straight on through the portal", true)]
+    [InlineData("beside an envelope that opens by itself, in a level plan", true)]
+    public void TheSignInEntryShowsTheDayThatIsOrIsAboutToBeCollected(string way, bool isDue)
     {
-        // Back from a theme's last level the map opens the next theme's portal and goes straight on, checking no daily entry.
-        Game.ReturnToMap(13, () =>
+        void Arrange()
         {
-            (levelInfo.unlockEnvelopeId, levelInfo.currentThemeId) = goesStraightOn ? (2, 0) : (levelInfo.unlockEnvelopeId, levelInfo.currentThemeId);
-            statusInfo.autoChangeToGame = goesStraightOn;
-        });
+            if (isDue)
+                signInInfo.signInDateTime = Game.Clock.Now.AddDays(-1);
+            if (way.Contains("portal"))
+                (levelInfo.unlockEnvelopeId, levelInfo.currentThemeId, statusInfo.autoChangeToGame) = (2, 0, true);
+            if (way.Contains("envelope"))
+                levelInfo.unlockEnvelopeId = 0;
+        }
+
+        if (way.Contains("envelope"))
+            Game.Returning(550).LaunchToHome().HeadForMap(5, Arrange);
+        else
+            Game.ReturnToMap(13, Arrange);
         Game.WaitUntil(() => Game.SelectedItem is not null);
         Game.Wait(1);
 
         var entry = Game.Stage.Roots.SelectMany(root => root.All<DailyRewardBtn>()).Single();
         var day = entry.Node.All<Label>(includeInactive: true).Single(label => label.Node.Parent?.Name == "Day");
-        Assert.Equal(goesStraightOn ? (false, "") : (true, "1"), (day.Node.ActiveInHierarchy, day.Text));
+        Assert.Equal((true, isDue ? "2" : "1"), (day.Node.ActiveInHierarchy, day.Text));
     }
 
     [Fact]

@@ -13,7 +13,6 @@ public sealed partial class LeftPanel : Component
 
     private LeftMenuEntranceBtn? _currentBtn;
     private Node? _currentPanel;
-    private int _days;
     private bool _dailyRewardPanelOpenAuto;
 
     public static void LogEvent(string category, string key)
@@ -41,22 +40,13 @@ public sealed partial class LeftPanel : Component
     {
         dailyRewardBtn.Node.Active = true;
         _dailyRewardPanelOpenAuto = false;
-        var signIn = PlayerDataManager.signInInfo;
-        _days = signIn.signInDays;
-        if (_days == 0)
-            signIn.CheckShouldSign();
-
-        if (signIn.shouldSignin)
+        ShowDay();
+        if (PlayerDataManager.signInInfo.shouldSignin && !PlayerDataManager.statusInfo.forbiddenGuideForThemeLevelPlan)
         {
-            _days++;
-            if (!PlayerDataManager.statusInfo.forbiddenGuideForThemeLevelPlan)
-            {
-                PlayerDataManager.statusInfo.dailyRewardPanelOpenAuto = _dailyRewardPanelOpenAuto = true;
-                this.Delay(AutoOpenDelay, OpenDailyReward);
-            }
+            PlayerDataManager.statusInfo.dailyRewardPanelOpenAuto = _dailyRewardPanelOpenAuto = true;
+            this.Delay(AutoOpenDelay, OpenDailyReward);
         }
 
-        dailyRewardBtn.SetDay(_days);
         return _dailyRewardPanelOpenAuto;
     }
 
@@ -99,6 +89,19 @@ public sealed partial class LeftPanel : Component
         bool isPastFirstLevel = LevelManager.instance.CurrentUnlockLevelBean() is not { id: 0 };
         dailyRewardBtn.Node.Active = isPastFirstLevel;
         dailyTaskBtn.Node.Active = isPastFirstLevel;
+
+        // A map that goes straight on, or waits on an envelope that opens by itself, never checks the gift, and its
+        // entry still shows.
+        ShowDay();
+    }
+
+    // The day that is, or is about to be, collected.
+    private void ShowDay()
+    {
+        var signIn = PlayerDataManager.signInInfo;
+        if (signIn.signInDays == 0)
+            signIn.CheckShouldSign();
+        dailyRewardBtn.SetDay(signIn.signInDays + (signIn.shouldSignin ? 1 : 0));
     }
 
     private bool ShowTaskGuide() => dailyTaskBtn.ShowGuideIfNeed();

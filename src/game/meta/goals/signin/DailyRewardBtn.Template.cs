@@ -7,7 +7,7 @@ public sealed partial class DailyRewardBtn : ITemplate
 
     private Node dayNode = null!;
 
-    // Hidden until the map has told it the day, which a map that goes straight on into the next theme never does.
+    // Hidden until it is told the day, so that it never shows an empty plate.
     public Node Build() => Entry("DailyReward", "meta/calendar", (dayNode = new Node("Day", Place.Bottom(0, 2, 52, 34))
     {
         dayPlate,
