@@ -229,21 +229,30 @@ public sealed class RenderingTests : StageTest
     }
 
     [Theory]
-    [InlineData(30, 1, 0, 0)]
-    [InlineData(135, 1.3f, 5, -3)]
-    [InlineData(-80, 0.6f, 0, 0)]
-    [InlineData(200, -1, 7, 4)]
-    public void ATurningPictureIsResampledAsTheCanvasWouldDrawIt(float degrees, float scale, int shiftX, int shiftY)
+    [InlineData(30, 1, 0, 0, 0)]
+    [InlineData(135, 1.3f, 5, -3, 0)]
+    [InlineData(-80, 0.6f, 0, 0, 0)]
+    [InlineData(200, -1, 7, 4, 0)]
+    [InlineData(30, 1, 0, 0, 58)]
+    [InlineData(-80, 1.7f, 3, 2, 58)]
+    public void ATurningPictureIsResampledAsTheCanvasWouldDrawIt(float degrees, float scale, int shiftX, int shiftY, float radius)
     {
-        // A picture with a clear rim, as the renderer gives every turned one, and a face that tells its sides apart.
+        // A picture with a clear rim, as the renderer gives every turned one, and a face that tells its sides apart; or,
+        // as rays are, clear beyond a circle, which the turner is told.
         using var picture = new SKBitmap(new SKImageInfo(180, 120, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         using (var painter = new SKCanvas(picture))
         {
             painter.Clear();
             using var paint = new SKPaint { IsAntialias = true, Color = new SKColor(255, 40, 40, 200) };
-            painter.DrawRoundRect(SKRect.Create(1, 1, 178, 118), 24, 24, paint);
+            if (radius > 0)
+                painter.DrawCircle(89.5f, 59.5f, radius - 1, paint);
+            else
+                painter.DrawRoundRect(SKRect.Create(1, 1, 178, 118), 24, 24, paint);
             paint.Color = new SKColor(20, 60, 255);
-            painter.DrawCircle(50, 40, 24, paint);
+            if (radius > 0)
+                painter.DrawCircle(70, 50, 20, paint);
+            else
+                painter.DrawCircle(50, 40, 24, paint);
         }
 
         picture.SetImmutable();
@@ -263,7 +272,7 @@ public sealed class RenderingTests : StageTest
         // Only within the areas that it is given, as the areas that changed; one of them just touches its reach.
         var within = new SKRectI(10, 10, 260, 200);
         var touching = new SKRectI(0, (int)MathF.Ceiling(new Rect(0, 0, 180, 120).Transformed(toPixels).YMax), 300, 320);
-        Assert.True(turner.TryPaint(onTurned, image, toPixels, alpha, [touching, within]));
+        Assert.True(turner.TryPaint(onTurned, image, toPixels, alpha, [touching, within], radius));
         onDrawn.ClipRect(within);
         onDrawn.Concat(toPixels.ToSkia());
         onDrawn.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear), alpha);

@@ -21,6 +21,10 @@ internal readonly record struct Blit(
     /// <summary>Where a turning picture that is clear beyond a circle can show, whatever its turn; empty for its whole area.</summary>
     public Rect Reach { get; init; }
 
+    /// <summary>How far from the source's centre, in its pixels, the farthest that is not clear lies, with
+    /// <see cref="Reach"/>; zero without it.</summary>
+    public float Radius { get; init; }
+
     /// <summary>The pixels that it leaves no trace of what lies below; empty for none.</summary>
     public Rect Solid { get; init; }
 

@@ -151,7 +151,7 @@ internal sealed class BlitPainter(List<Clip> clips, Matrix3x2 screenToPixels, in
 
         // A turned picture with a clear rim needs no smoothing of its edges, which the turner could not give.
         if (blit is { ToPixels.M12: not 0, Source: SKImage { AlphaType: SKAlphaType.Premul } turned }
-            && _turner.TryPaint(canvas, turned, blit.ToPixels, _paint, areas))
+            && _turner.TryPaint(canvas, turned, blit.ToPixels, _paint, areas, blit.Radius))
             return;
 
         canvas.Save();

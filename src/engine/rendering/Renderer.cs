@@ -219,7 +219,8 @@ public sealed class Renderer : IDisposable
         {
             var image = _rasters.Get(key, out float reach);
             var whole = pixels + new Vector2(2 * margin);
-            return blit with { Source = image, Size = whole, ToPixels = toPixels, Reach = ReachOf(whole, toPixels, reach) };
+            var around = ReachOf(whole, toPixels, reach);
+            return blit with { Source = image, Size = whole, ToPixels = toPixels, Reach = around, Radius = around.IsEmpty ? 0 : Math.Max(reach, 0) };
         }
 
         var turned = key with { Turn = new Vector4(toPixels.M11, toPixels.M12, toPixels.M21, toPixels.M22) };

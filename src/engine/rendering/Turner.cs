@@ -28,8 +28,10 @@ internal sealed class Turner : IDisposable
     private bool _isUsed;
 
     /// <summary>Paints <paramref name="image"/> through <paramref name="toPixels"/>, within areas of the canvas.</summary>
+    /// <param name="radius">How far from the image's centre, in its pixels, anything shows, as for rays; zero when the
+    /// whole image may.</param>
     /// <returns>False, having painted nothing, for what it cannot do as the canvas would: then let the canvas do it.</returns>
-    public bool TryPaint(SKCanvas canvas, SKImage image, in Matrix3x2 toPixels, SKPaint paint, ReadOnlySpan<SKRectI> areas)
+    public bool TryPaint(SKCanvas canvas, SKImage image, in Matrix3x2 toPixels, SKPaint paint, ReadOnlySpan<SKRectI> areas, float radius = 0)
     {
         // Only a move by whole pixels keeps the copy exact; a canvas that scales, as for a thumbnail, resamples anyway.
         // A graphics card turns pictures for nothing, and would keep the scratch pixels as they first were.
@@ -54,7 +56,7 @@ internal sealed class Turner : IDisposable
 
             var (scratch, upright) = Scratch(bounds.Width, bounds.Height, source.ColorType);
             // The paint's opacity goes into the pixels, since the canvas blends an opaque paint several times faster.
-            Resample(source, scratch, bounds, toSource, (uint)paint.Color.Alpha + 1);
+            Resample(source, scratch, bounds, toSource, (uint)paint.Color.Alpha + 1, radius);
             (_full.BlendMode, _full.Color) = (paint.BlendMode, SKColors.White);
             canvas.DrawImage(upright, SKRect.Create(bounds.Width, bounds.Height), bounds, default(SKSamplingOptions), _full);
             _isUsed = true;
@@ -80,8 +82,11 @@ internal sealed class Turner : IDisposable
 
     // Bilinear between texel centres, with weights of eight bits, as the canvas samples. Where the four texels would
     // reach past the picture it stays clear, which its clear rim would have given.
-    private static void Resample(SKPixmap source, SKBitmap scratch, SKRectI bounds, in Matrix3x2 toSource, uint strength)
+    private static void Resample(SKPixmap source, SKBitmap scratch, SKRectI bounds, in Matrix3x2 toSource, uint strength, float radius)
     {
+        // A sample takes the four texels around it, so it stays clear until it is within one and a half of the circle.
+        var centre = new Vector2(source.Width - 1, source.Height - 1) / 2;
+        float reach = radius > 0 ? radius + 1.5f : 0;
         int stride = source.RowBytes / 4, width = source.Width, height = source.Height;
         var texels = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
         var pixels = MemoryMarshal.Cast<byte, uint>(scratch.GetPixelSpan());
@@ -95,6 +100,8 @@ internal sealed class Turner : IDisposable
             float first = 0, end = row.Length;
             Narrow(start.X, toSource.M11, width - 1, ref first, ref end);
             Narrow(start.Y, toSource.M12, height - 1, ref first, ref end);
+            if (reach > 0)
+                NarrowToCircle(start - centre, new Vector2(toSource.M11, toSource.M12), reach, ref first, ref end);
             int from = (int)MathF.Ceiling(first), to = Math.Min(row.Length, (int)MathF.Ceiling(end));
             int u = Fixed(start.X + (toSource.M11 * from)), v = Fixed(start.Y + (toSource.M12 * from));
             ResampleRow(texels, stride, (width - 1) * One, (height - 1) * One, row, from, to, u, v, stepU, stepV, strength);
@@ -197,6 +204,22 @@ internal sealed class Turner : IDisposable
     }
 
     // Where along a row a coordinate that starts at start and moves by step per pixel lies in [0, most).
+    // The steps of a row that fall within the circle: where |start + t * step| <= radius.
+    private static void NarrowToCircle(Vector2 start, Vector2 step, float radius, ref float first, ref float end)
+    {
+        float a = step.LengthSquared(), b = 2 * Vector2.Dot(start, step), c = start.LengthSquared() - (radius * radius);
+        float discriminant = (b * b) - (4 * a * c);
+        if (a == 0 || discriminant < 0)
+        {
+            end = a == 0 && c <= 0 ? end : first;
+            return;
+        }
+
+        float root = MathF.Sqrt(discriminant);
+        first = Math.Max(first, (-b - root) / (2 * a));
+        end = Math.Min(end, (-b + root) / (2 * a));
+    }
+
     private static void Narrow(float start, float step, float most, ref float first, ref float end)
     {
         if (step == 0)
