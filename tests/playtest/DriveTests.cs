@@ -89,11 +89,13 @@ public sealed class DriveTests() : GameTest(Practice)
         string relative = Path.GetRelativePath(Directory.GetCurrentDirectory(), file);
 
         const string Url = "http://files.test/served";
-        string[] answers = Drive(Game, $"reply {Url} 200 0 @{relative}", $"reply {Url} 200 0 @{file}.gone", "wait 1");
+        string[] answers = Drive(
+            Game, $"reply {Url} 200 0 @{relative}", $"reply {Url} 200 0 @{file}.gone", $"reply {Url} 200 0 @{Game.DataFolder}", "wait 1");
 
         Assert.Null(First(answers[0], "errors"));
         Assert.Matches($"reply: \".*served.{kind}.gone\" cannot be read", First(answers[1], "errors"));
-        Assert.Single(answers[2..]);
+        Assert.EndsWith("is a folder, not a file.", First(answers[2], "errors"));
+        Assert.Single(answers[3..]);
         using var reply = await Game.Network.SendAsync(new HttpRequestMessage(HttpMethod.Get, Url), default);
         Assert.Equal(bytes, await reply.Content.ReadAsByteArrayAsync());
         Assert.Equal((bytes.Length, type), (reply.Content.Headers.ContentLength, reply.Content.Headers.ContentType?.MediaType));

@@ -41,6 +41,11 @@ public sealed class ReplyCommand : ICommand
     // Relative to the folder that the tool was started in, as a shell would take it.
     private static byte[] Read(string file)
     {
+        if (file.Length == 0)
+            throw new PlaytestException(Usage);
+        if (Directory.Exists(file))
+            throw new PlaytestException($"reply: \"{file}\" is a folder, not a file.");
+
         try
         {
             return File.ReadAllBytes(Path.GetFullPath(file));
