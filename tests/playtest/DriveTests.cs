@@ -64,7 +64,7 @@ public sealed class DriveTests() : GameTest(Practice)
     }
 
     [Fact]
-    public void RepliesAtTheHeadOfALiveSessionServeTheLaunchsFirstFrameAndAreEachAnsweredAtOnce()
+    public void RepliesAtTheHeadOfAScriptWrittenLineByLineServeTheLaunchsFirstFrameAndAreEachAnsweredAtOnce()
     {
         using var game = new GameDriver(new PlaytestOptions { Settings = [("serviceUrl", "http://ab.test")] }).Returning();
         const string Config = """{"status":{"code":0},"data":{"configVersion":7,"data":{"freegift":"B"}}}""";
@@ -185,7 +185,7 @@ public sealed class DriveTests() : GameTest(Practice)
         public override string? ReadLine()
         {
             int answered = answers.ToString().Count(character => character == '\n');
-            Assert.True(answered == _asked, $"Read on after {_asked} lines with {answered} answered: a live session would hang.");
+            Assert.True(answered == _asked, $"Read on after {_asked} lines with {answered} answered: a script that waits for each answer would hang.");
             if (!_lines.TryDequeue(out string? line))
                 return null;
             if (!string.IsNullOrWhiteSpace(line))
