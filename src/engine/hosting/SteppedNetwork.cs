@@ -43,9 +43,9 @@ public sealed class SteppedNetwork : IHttpTransport
     }
 
     /// <summary>
-    /// Leaves the requests that come before the next frame ends unanswered until the frame after it, and answers them
-    /// then from what is served by that time, each landing where it would have had its answer been served first. A
-    /// script read one line at a time can so serve a launch's first frame after the launch.
+    /// Leaves the requests that come before the next frame ends undecided until the frame after it, and answers them then
+    /// from what is served by that time: each lands in the frame that its reply names, but none before that later frame.
+    /// A script read one line at a time can so serve a launch's first frame after the launch.
     /// </summary>
     public void HoldNextFrame()
     {
