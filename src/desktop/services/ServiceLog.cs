@@ -14,7 +14,6 @@ internal sealed class ServiceLog(string dataFolder, SettingSheet settings) : IDi
     public const string FileName = "services.jsonl";
     public const int MostBytes = 1 << 20;
 
-    private static readonly string[] SecretSuffixes = ["Key", "Secret", "Password", "Token"];
     private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string _path = Path.Combine(dataFolder, FileName);
@@ -45,7 +44,7 @@ internal sealed class ServiceLog(string dataFolder, SettingSheet settings) : IDi
     private JsonNode? ToJson(object? value) => value switch
     {
         null => null,
-        string text => WithoutSecrets(text),
+        string text => settings.WithoutSecrets(text),
         bool flag => flag,
         int or long => Convert.ToInt64(value, CultureInfo.InvariantCulture),
         float number when float.IsFinite(number) => number,
@@ -56,19 +55,8 @@ internal sealed class ServiceLog(string dataFolder, SettingSheet settings) : IDi
         IDictionary map => new JsonObject(
             map.Keys.Cast<object>().Select(key => KeyValuePair.Create($"{key}", ToJson(map[key])))),
         IEnumerable items => new JsonArray([.. items.Cast<object?>().Select(ToJson)]),
-        _ => WithoutSecrets(Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""),
+        _ => settings.WithoutSecrets(Convert.ToString(value, CultureInfo.InvariantCulture) ?? ""),
     };
-
-    private string WithoutSecrets(string text)
-    {
-        foreach (var (key, value) in settings.Values)
-        {
-            if (value is string { Length: > 0 } secret && SecretSuffixes.Any(end => key.EndsWith(end, StringComparison.Ordinal)))
-                text = text.Replace(secret, "");
-        }
-
-        return text;
-    }
 
     private void Write(byte[] line)
     {

@@ -26,6 +26,9 @@ public sealed record ScriptedReply(int Status, byte[] Body, params string[] Head
 
     public bool Refuses { get; init; }
 
+    /// <summary>A stall before the reply: only a cancellation ends the request.</summary>
+    public bool NeverAnswers => Stalls && CutAfter is null;
+
     public bool TimesOut { get; init; }
 
     public static ScriptedReply Text(string body, int status = 200) => new(status, Encoding.UTF8.GetBytes(body));

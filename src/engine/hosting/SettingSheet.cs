@@ -20,6 +20,8 @@ public sealed class SettingSheet
         AllowTrailingCommas = true,
     };
 
+    private static readonly string[] SecretSuffixes = ["Key", "Secret", "Password", "Token"];
+
     private readonly Dictionary<string, object> _values = [];
     private readonly Dictionary<string, string[]> _choices = [];
 
@@ -60,6 +62,18 @@ public sealed class SettingSheet
         int when int.TryParse(text, CultureInfo.InvariantCulture, out int number) => number,
         _ => text,
     });
+
+    /// <summary>The text with the value of every key to an outside service cut out, as it is and as an address escapes it.</summary>
+    public string WithoutSecrets(string text)
+    {
+        foreach (var (key, value) in _values)
+        {
+            if (value is string { Length: > 0 } secret && SecretSuffixes.Any(end => key.EndsWith(end, StringComparison.Ordinal)))
+                text = text.Replace(secret, "").Replace(Uri.EscapeDataString(secret), "");
+        }
+
+        return text;
+    }
 
     // Read by hand: bundles belong to a launch, and the settings come before it.
     private static string ReadShipped(string contentFolder)

@@ -9,11 +9,16 @@ namespace Versewheel.Engine.Hosting;
 /// </summary>
 public sealed class SteppedNetwork : IHttpTransport
 {
+    // What no script serves is refused at once, as a closed port is.
+    private static readonly ScriptedReply Unserved = ScriptedReply.Refused with { Frames = 0 };
+
     // Also guards the requests seen and the frame.
     private readonly List<Func<SeenRequest, ScriptedReply?>> _answers = [];
     private readonly List<SeenRequest> _seen = [];
     private readonly List<Pending> _pending = [];
+    private readonly List<Pending> _held = [];
     private int _frame;
+    private int _holdThrough = -1;
 
     /// <summary>Every request so far, in the order that they came.</summary>
     public IReadOnlyList<SeenRequest> Requests
@@ -37,32 +42,46 @@ public sealed class SteppedNetwork : IHttpTransport
         return this;
     }
 
+    /// <summary>
+    /// Leaves the requests that come before the next frame ends undecided until the frame after it, and answers them then
+    /// from what is served by that time: each lands in the frame that its reply names, but none before that later frame.
+    /// A script read one line at a time can so serve a launch's first frame after the launch.
+    /// </summary>
+    public void HoldNextFrame()
+    {
+        lock (_answers)
+            _holdThrough = _frame + 1;
+    }
+
     public Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
     {
         var seen = See(request);
-        ScriptedReply? reply;
+        Pending pending;
         lock (_answers)
         {
             _seen.Add(seen);
-            reply = _answers.Select(answer => answer(seen)).FirstOrDefault(found => found is not null);
+            var reply = seen.Frame <= _holdThrough ? null : AnswerTo(seen) ?? Unserved;
+            if (reply is { NeverAnswers: false, Frames: <= 0 })
+            {
+                return Fault(reply) is { } fault
+                    ? Task.FromException<HttpResponseMessage>(fault)
+                    : Task.FromResult(Response(reply, request));
+            }
+
+            pending = new Pending(request, seen);
+            if (reply is null)
+                _held.Add(pending);
+            else
+                _pending.Add(pending.Decide(reply));
         }
 
-        bool neverAnswers = reply is { Stalls: true, CutAfter: null };
-        if (!neverAnswers && reply is null or { Frames: <= 0 })
-        {
-            reply ??= ScriptedReply.Refused;
-            return Fault(reply) is { } fault
-                ? Task.FromException<HttpResponseMessage>(fault)
-                : Task.FromResult(Response(reply, request));
-        }
-
-        var pending = new Pending(reply!, request, neverAnswers ? int.MaxValue : seen.Frame + reply!.Frames);
-        lock (_answers)
-            _pending.Add(pending);
         pending.Cancelling = token.Register(() =>
         {
             lock (_answers)
+            {
                 _pending.Remove(pending);
+                _held.Remove(pending);
+            }
             OutsideAnyContext(() => pending.Reply.TrySetCanceled(token));
         });
         return pending.Reply.Task;
@@ -78,6 +97,12 @@ public sealed class SteppedNetwork : IHttpTransport
         lock (_answers)
         {
             _frame++;
+            if (_frame > _holdThrough && _held.Count > 0)
+            {
+                _pending.AddRange(_held.Select(held => held.Decide(AnswerTo(held.Seen) ?? Unserved)));
+                _held.Clear();
+            }
+
             if (_pending.Count == 0)
                 return;
             due = [.. _pending.Where(pending => pending.Due <= _frame)];
@@ -122,6 +147,10 @@ public sealed class SteppedNetwork : IHttpTransport
         }
     }
 
+    // Under the lock.
+    private ScriptedReply? AnswerTo(SeenRequest seen) =>
+        _answers.Select(answer => answer(seen)).FirstOrDefault(found => found is not null);
+
     private static bool Matches(string address, string url) =>
         url.EndsWith('/') ? address.StartsWith(url, StringComparison.Ordinal) : address == url;
 
@@ -155,29 +184,37 @@ public sealed class SteppedNetwork : IHttpTransport
         Dictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase);
         foreach (var (name, values) in request.Headers.NonValidated)
             headers[name] = values.ToString();
-        string body = "";
+        var body = new MemoryStream();
         if (request.Content is { } content)
         {
             foreach (var (name, values) in content.Headers.NonValidated)
                 headers[name] = values.ToString();
-            using var reader = new StreamReader(content.ReadAsStream());
-            body = reader.ReadToEnd();
+            content.ReadAsStream().CopyTo(body);
         }
 
         lock (_answers)
-            return new SeenRequest(request.Method.Method, request.RequestUri!.AbsoluteUri, headers, body, _frame);
+            return new SeenRequest(request.Method.Method, request.RequestUri!.AbsoluteUri, headers, body.ToArray(), _frame);
     }
 
-    private sealed class Pending(ScriptedReply script, HttpRequestMessage request, int due)
+    private sealed class Pending(HttpRequestMessage request, SeenRequest seen)
     {
-        public ScriptedReply Script => script;
+        public ScriptedReply Script { get; private set; } = ScriptedReply.Refused;
 
         public HttpRequestMessage Request => request;
 
-        public int Due => due;
+        public SeenRequest Seen => seen;
+
+        /// <summary>Held until decided: no frame is due.</summary>
+        public int Due { get; private set; } = int.MaxValue;
 
         public TaskCompletionSource<HttpResponseMessage> Reply { get; } = new();
 
         public CancellationTokenRegistration Cancelling { get; set; }
+
+        public Pending Decide(ScriptedReply script)
+        {
+            (Script, Due) = (script, script.NeverAnswers ? int.MaxValue : seen.Frame + script.Frames);
+            return this;
+        }
     }
 }

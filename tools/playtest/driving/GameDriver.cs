@@ -39,6 +39,9 @@ public sealed partial class GameDriver : IDisposable
 
     public bool IsRunning => _stage is { Lifetime.IsCancellationRequested: false };
 
+    /// <summary>Those of the launches to come, with every override.</summary>
+    public SettingSheet Settings => _settings;
+
     /// <summary>The servers that the game can reach: none, until a script serves some.</summary>
     public SteppedNetwork Network { get; } = new();
 

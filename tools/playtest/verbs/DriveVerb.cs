@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Versewheel.Desktop.Startup;
 using Versewheel.Playtest.Commands;
 using Versewheel.Playtest.Driving;
@@ -16,7 +17,7 @@ public sealed class DriveVerb : IVerb
     public string Name => "drive";
 
     public string Usage =>
-        $"- plays the commands on standard input: {CommandNames}; replies at the head of it are read before the launch";
+        $"- plays the commands on standard input, answering each: {CommandNames}";
 
     private string CommandNames => string.Join(", ", _commands.Select(command => command.Name));
 
@@ -34,62 +35,41 @@ public sealed class DriveVerb : IVerb
     }
 
     /// <summary>
-    /// Launches the game once the replies at the head of the script are read, so that they serve the requests of its first
-    /// frame too. Every line is answered once the game runs, each with its own errors.
+    /// Launches the game and answers each line as it comes, so that a script can wait for an answer before it writes the
+    /// next line. The requests of the first frame wait until the second, so that the replies at the head of the script
+    /// serve them too.
     /// </summary>
     /// <returns>How many errors there were.</returns>
     internal int Play(GameDriver game, TextReader commands, TextWriter answers)
     {
-        List<List<string>> leading = [];
-        string? line;
-        while ((line = commands.ReadLine()) is not null && (string.IsNullOrWhiteSpace(line) || IsReply(line)))
-        {
-            if (string.IsNullOrWhiteSpace(line))
-                continue;
-
-            Execute(game, Words(line));
-            leading.Add([.. game.Errors]);
-            game.Errors.Clear();
-        }
-
-        // The launch's own errors and sounds go with the first answer, whichever line it is for.
+        game.Network.HoldNextFrame();
         game.Launch();
         int errors = 0;
-        foreach (var own in leading)
+        for (string? line; game.IsRunning && (line = commands.ReadLine()) is not null;)
         {
-            game.Errors.InsertRange(0, own);
-            errors += WriteAnswer(game, answers);
-        }
-
-        for (; game.IsRunning && line is not null; line = commands.ReadLine())
-        {
-            if (string.IsNullOrWhiteSpace(line))
-                continue;
-
-            Execute(game, Words(line));
-            errors += WriteAnswer(game, answers);
+            if (!string.IsNullOrWhiteSpace(line))
+                errors += WriteAnswer(game, answers, Execute(game, line.TrimStart().Split(' ', 2)));
         }
 
         game.Quit();
         return errors + game.Errors.Count;
     }
 
-    private bool IsReply(string line) => Find(Words(line)[0]) is ReplyCommand;
-
     private ICommand? Find(string name) => _commands.FirstOrDefault(known => known.Name == name);
 
-    private static string[] Words(string line) => line.TrimStart().Split(' ', 2);
-
-    private static int WriteAnswer(GameDriver game, TextWriter answers)
+    private static int WriteAnswer(GameDriver game, TextWriter answers, (string Name, JsonNode Value)? report)
     {
-        answers.WriteLine(Answer(game));
+        var answer = Answer(game);
+        if (report is { } told)
+            answer[told.Name] = told.Value;
+        answers.WriteLine(answer.ToJsonString(Readable));
         int errors = game.Errors.Count;
         game.Errors.Clear();
         game.Sounds.Clear();
         return errors;
     }
 
-    private static string Answer(GameDriver game) => JsonSerializer.Serialize(
+    private static JsonObject Answer(GameDriver game) => JsonSerializer.SerializeToNode(
         new
         {
             scene = game.SceneName,
@@ -101,19 +81,22 @@ public sealed class DriveVerb : IVerb
             sounds = game.Sounds,
             errors = game.Errors,
         },
-        Readable);
+        Readable)!.AsObject();
 
-    private void Execute(GameDriver game, string[] words)
+    /// <returns>What the command reports, under its name, if it reports anything.</returns>
+    private (string Name, JsonNode Value)? Execute(GameDriver game, string[] words)
     {
         try
         {
             var command = Find(words[0])
                 ?? throw new PlaytestException($"Unknown command \"{words[0]}\". There are: {CommandNames}.");
             command.Run(game, words.ElementAtOrDefault(1) ?? "");
+            return command is IReportingCommand reporting ? (command.Name, reporting.Report(game)) : null;
         }
         catch (Exception fault) when (fault is PlaytestException or IOException or UnauthorizedAccessException)
         {
             game.Errors.Add(fault.Message);
+            return null;
         }
     }
 }
