@@ -33,13 +33,12 @@ public sealed class DataFolderLock : IDisposable
             var file = File.OpenHandle(Path.Combine(folder, "launch.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             return new DataFolderLock(file, path);
         }
-        catch (IOException) when (isWritable)
-        {
-            path?.Dispose();
-            return null;
-        }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
+            path?.Dispose();
+            if (isWritable && fault is IOException)
+                return null;
+
             throw new LaunchException($"The data folder {folder} cannot be written to: {fault.Message}");
         }
     }
