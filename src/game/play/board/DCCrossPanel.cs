@@ -41,7 +41,10 @@ public sealed class DCCrossPanel : ACrossPanel
         LevelManager.instance.dcLevelBean = null;
     }
 
-    protected override string GetProgressLevelSaveInfo() => "dc";
+    protected override string GetProgressLevelSaveInfo() => LevelInfo.DAILY_BOARD;
+
+    // The day is finished by its dialog, which clears the grid in the same step.
+    protected override bool KeepsSolvedProgress => true;
 
     protected override string GetFunnyInfo() => PlayerDataManager.levelInfo.funnyInfoDc;
 

@@ -1,5 +1,6 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Res;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Play;
@@ -115,6 +116,9 @@ public sealed partial class DailyChallengeDialog : BaseDialog
         dcCardMonthCollect.ActiveTheme(false);
         continueText.Text = Localization.Text(Const.TextKey.COMMON_CONTINUE);
         InitStars();
+
+        // The solved grid was kept for this step, which closes and pays the day: a game closed sooner finds it solved.
+        PlayerDataManager.levelInfo.SaveLevelBoxProgress(LevelInfo.DAILY_BOARD, null);
         SoundManager.instance.Play(Const.AssetBundle.Name.SOUND_FILL_SUCCESS);
     }
 }
