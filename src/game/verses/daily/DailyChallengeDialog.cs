@@ -117,7 +117,7 @@ public sealed partial class DailyChallengeDialog : BaseDialog
         continueText.Text = Localization.Text(Const.TextKey.COMMON_CONTINUE);
         InitStars();
 
-        // The solved grid was kept for this step, which closes and pays the day: a game closed sooner finds it solved.
+        // Kept until this step, which finishes and pays the day, so that a game closed sooner finds the grid solved.
         PlayerDataManager.levelInfo.SaveLevelBoxProgress(LevelInfo.DAILY_BOARD, null);
         SoundManager.instance.Play(Const.AssetBundle.Name.SOUND_FILL_SUCCESS);
     }

@@ -19,8 +19,8 @@ public sealed class SolvedDayTests() : GameTest(new PlaytestOptions { Now = new 
     private const int CardCoins = 50;
 
     /// <summary>
-    /// A solved grid that takes no input as it closes, the day closed with nothing left in it, the card's coins paid once, May collected, and no grid
-    /// kept past its day.
+    /// A solved grid that takes no input as it closes, the day finished with nothing left in it, the card's coins paid
+    /// once, May collected, and no grid kept past its day.
     /// </summary>
     private static readonly Outcome Finished = new("", false, ProgressStatus.Finished, (0, 0), CardCoins, 0, 9, "5", "");
 
@@ -43,8 +43,9 @@ public sealed class SolvedDayTests() : GameTest(new PlaytestOptions { Now = new 
         int frame = 0;
         void Note()
         {
-            var files = SaveFiles.Select(name => Path.Combine(Game.DataFolder, name)).Select(file => File.Exists(file) ? File.ReadAllBytes(file) : null).ToArray();
-            foreach (var (midWrite, disk) in new[] { (false, files), (true, [files[1], null]) })
+            var files = SaveFiles.Select(name => Path.Combine(Game.DataFolder, name))
+                .Select(file => File.Exists(file) ? File.ReadAllBytes(file) : null).ToArray();
+            foreach (var (midWrite, disk) in new[] { (false, files), (true, [files[1], files[1]]) })
             {
                 if (seen.Add(string.Join("|", disk.Select(bytes => bytes is null ? "-" : Convert.ToBase64String(bytes)))))
                     kills.Add((frame, midWrite, disk));
@@ -74,7 +75,8 @@ public sealed class SolvedDayTests() : GameTest(new PlaytestOptions { Now = new 
 
         Assert.InRange(outcomes.Count, 4, 20);
         // Only a kill amid the last word's own save leaves the save before it, in which the word is still open.
-        Assert.All(outcomes, kill => Assert.Equal(Finished with { Open = kill is { Frame: 0, MidWrite: true } ? LastWord : "" }, kill.Outcome));
+        Assert.All(outcomes, kill =>
+            Assert.Equal(Finished with { Open = kill is { Frame: 0, MidWrite: true } ? LastWord : "" }, kill.Outcome));
     }
 
     [Theory]
@@ -159,5 +161,13 @@ public sealed class SolvedDayTests() : GameTest(new PlaytestOptions { Now = new 
     }
 
     private readonly record struct Outcome(
-        string Open, bool TookInput, ProgressStatus Day, (int Stars, int Bees) Left, int Paid, int Promised, int MonthStars, string Collected, string Grid);
+        string Open,
+        bool TookInput,
+        ProgressStatus Day,
+        (int Stars, int Bees) Left,
+        int Paid,
+        int Promised,
+        int MonthStars,
+        string Collected,
+        string Grid);
 }
