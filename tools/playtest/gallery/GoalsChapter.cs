@@ -53,6 +53,8 @@ public sealed class GoalsChapter : IGalleryChapter
         game.WaitForDialog(Const.Dialog.DAILY_QUEST_CLAIM);
         camera.Shot("DailyQuestReward");
         game.Tap("Claim");
+
+        // A quest that advances while the drawer is open keeps its notice under the drawer.
         game.AdvanceAQuest();
         camera.Shot("Level-quests-notice", settleSeconds: 0.6);
 
