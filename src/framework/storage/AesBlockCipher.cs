@@ -37,7 +37,8 @@ internal sealed class AesBlockCipher
             }
             else if (keyWords == 8 && word % keyWords == 4)
             {
-                Substitute(next, AesTables.Sub);
+                for (int i = 0; i < 4; i++)
+                    next[i] = AesTables.Sub[next[i]];
             }
 
             for (int i = 0; i < 4; i++)
@@ -47,11 +48,11 @@ internal sealed class AesBlockCipher
 
     public void Encrypt(Span<byte> block)
     {
+        Span<byte> before = stackalloc byte[BlockSize];
         AddRoundKey(block, 0);
         for (int round = 1; round <= rounds; round++)
         {
-            Substitute(block, AesTables.Sub);
-            ShiftRows(block, 1);
+            SubstituteAndShift(block, before, AesTables.Sub, AesTables.Shifted);
             if (round < rounds)
                 MixColumns(block);
             AddRoundKey(block, round);
@@ -60,11 +61,11 @@ internal sealed class AesBlockCipher
 
     public void Decrypt(Span<byte> block)
     {
+        Span<byte> before = stackalloc byte[BlockSize];
         AddRoundKey(block, rounds);
         for (int round = rounds - 1; round >= 0; round--)
         {
-            ShiftRows(block, 3);
-            Substitute(block, AesTables.InverseSub);
+            SubstituteAndShift(block, before, AesTables.InverseSub, AesTables.Unshifted);
             AddRoundKey(block, round);
             if (round > 0)
                 InverseMixColumns(block);
@@ -77,23 +78,12 @@ internal sealed class AesBlockCipher
             block[i] ^= roundKeys[BlockSize * round + i];
     }
 
-    private static void Substitute(Span<byte> bytes, byte[] table)
+    // Substituting each byte and moving it to its place in the turned rows can come in either order.
+    private static void SubstituteAndShift(Span<byte> block, Span<byte> before, byte[] table, byte[] from)
     {
-        for (int i = 0; i < bytes.Length; i++)
-            bytes[i] = table[bytes[i]];
-    }
-
-    // The block is four columns of four bytes; row r turns left by r places, or by 3r, which undoes that.
-    private static void ShiftRows(Span<byte> block, int placesPerRow)
-    {
-        Span<byte> row = stackalloc byte[4];
-        for (int r = 1; r < 4; r++)
-        {
-            for (int c = 0; c < 4; c++)
-                row[c] = block[r + 4 * c];
-            for (int c = 0; c < 4; c++)
-                block[r + 4 * c] = row[(c + r * placesPerRow) % 4];
-        }
+        block.CopyTo(before);
+        for (int i = 0; i < BlockSize; i++)
+            block[i] = table[before[from[i]]];
     }
 
     private static void MixColumns(Span<byte> block)
