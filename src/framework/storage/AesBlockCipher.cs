@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using System.Security.Cryptography;
 
 namespace BaseFramework;
@@ -72,11 +73,8 @@ internal sealed class AesBlockCipher
         }
     }
 
-    private void AddRoundKey(Span<byte> block, int round)
-    {
-        for (int i = 0; i < BlockSize; i++)
-            block[i] ^= roundKeys[BlockSize * round + i];
-    }
+    private void AddRoundKey(Span<byte> block, int round) =>
+        (Vector128.Create<byte>(block) ^ Vector128.Create<byte>(roundKeys.AsSpan(BlockSize * round))).CopyTo(block);
 
     // Substituting each byte and moving it to its place in the turned rows can come in either order.
     private static void SubstituteAndShift(Span<byte> block, Span<byte> before, byte[] table, byte[] from)
