@@ -7,7 +7,7 @@ namespace BaseFramework;
 /// AES in ECB mode for files that ship with the game. It keeps them from casual editing and is no protection for
 /// secrets. A pass phrase is the key itself, so it must be 16, 24 or 32 bytes; a wrong one throws.
 /// </summary>
-/// <remarks>The cipher is the game's own, since the system's loads OpenSSL for it, some 5 MB, at every start.</remarks>
+/// <remarks>The cipher is the game's own: on Linux the system's loads OpenSSL, some 5 MB, at every start.</remarks>
 public static class RijndaelCryptUtil
 {
     /// <summary>The setting that holds the default pass phrase; the content build reads it too.</summary>
