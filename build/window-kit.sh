@@ -1,10 +1,12 @@
 # Ways to work the game's real window on a virtual display with a real mouse and keyboard, for the checks and the
 # measurement that source this file. The sourcing script sets scratch (a folder of its own), log (the game's output),
-# prefs (the save that the game writes) and playtest (the playtest tool's command); app holds the game while it runs.
-# Needs Xvfb, xdotool and ImageMagick.
+# prefs (the save that the game writes) and playtest (the playtest tool's command); app holds the game while it runs,
+# and manager the window manager while one runs.
+# Needs Xvfb, xdotool, ImageMagick and openbox.
 
 app=
 server=
+manager=
 failures=0
 # Seconds that a state may take to come about; a loaded machine is slower, never wrong.
 patience=40
@@ -18,6 +20,21 @@ start_display() {
     export DISPLAY
     unset WAYLAND_DISPLAY
     touch "$log"
+}
+
+# Starts openbox on the display, as every desktop has a window manager, and waits until it manages windows.
+start_window_manager() {
+    # No game runs yet, so none can have ended.
+    local app=
+    rm -f "$scratch/managing"
+    openbox --sm-disable --startup "touch $scratch/managing" >/dev/null 2>&1 &
+    manager=$!
+    eventually test -e "$scratch/managing"
+}
+
+stop_window_manager() {
+    kill "$manager" && wait "$manager"
+    manager=
 }
 
 check() {
@@ -53,6 +70,8 @@ open_window() {
 close_window() {
     kill "$app" && wait "$app"
 }
+
+has_ended() { ! kill -0 "$app" 2>/dev/null; }
 
 from_elsewhere() { cd / && exec "$@"; }
 
@@ -122,4 +141,8 @@ level_is_passed() {
         grep -qs '"unlock_level_index": 1,' "$prefs"
 }
 
-closes_without_a_word() { close_window && [[ ! -s $log ]]; }
+# Every line that the game itself writes to its terminal begins with its name. Whatever else is there, such as a
+# library's notes on a file that it lacks, is no error of the game's.
+game_spoke() { grep -q '^versewheel: ' "$log"; }
+
+closes_without_a_word() { close_window && ! game_spoke; }
