@@ -95,7 +95,10 @@ has_the_entrys_class() {
         { echo "  its class is \"$class\""; return 1; }
 }
 
-closes_having_printed_nothing() { kill "$app" && eventually has_ended && [[ ! -s $log ]]; }
+# The welcome dialog comes after the sound device has been asked for.
+closes_having_printed_nothing() {
+    eventually is_still 60 260 660 1020 && kill "$app" && eventually has_ended && [[ ! -s $log ]]
+}
 
 # PipeWire's library, asked with no configuration to read, says so on the terminal.
 says_the_librarys_notes_and_closes_without_a_word() {
