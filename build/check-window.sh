@@ -15,34 +15,6 @@ shots=artifacts/shots/linux
 
 trap 'kill $app $manager $server 2>/dev/null; wait; rm -rf "$scratch"' EXIT
 
-shows_orange_at() {
-    local x y
-    read -r x y < <(pixel_of "$1" "$2")
-    grab -crop "1x1+$x+$y" -depth 8 txt:- | grep -q '#FF8000'
-}
-
-refuses() {
-    local message
-    ! message=$(timeout 40 "${@:2}" 2>&1) && [[ $message == *"$1"* && $message != *$'\n'* ]]
-}
-
-counts_thirty_quick_clicks() {
-    point_at 360 700 && xdotool click --repeat 30 --delay 1 1 key Escape
-    eventually printed 'key Back' && [[ $(grep -c '^click' "$log") == 30 ]]
-}
-
-hears_typing() { xdotool type 'A' && eventually printed 'text A'; }
-
-follows_a_resize() {
-    xdotool windowsize --sync "$window" 1400 800
-    eventually shows_orange_at 200 800 && point_at 200 800 && xdotool click 1 && eventually printed 'click 31'
-}
-
-has_size() { xdotool getwindowgeometry "$window" | grep -q "Geometry: $1"; }
-
-# The folder carries its own runtime, so it needs no .NET on the machine that it is copied to.
-publishes() { build/publish.sh linux-x64 "$scratch/published" >"$log" 2>&1 && [[ -f $scratch/published/libcoreclr.so ]]; }
-
 # The published folder's desktop entry, and what the game prints on a machine with PipeWire's library and no daemon.
 # Needs openbox, desktop-file-utils, xprop, gio and that library besides.
 entry=org.versewheel.game.desktop
@@ -113,6 +85,34 @@ fails_to_save_and_the_closing_check_fails() {
         open_window from_elsewhere "$menu_folder/Versewheel" --data-dir "$scratch/unsaved" &&
         eventually game_spoke && ! closes_without_a_word
 }
+
+shows_orange_at() {
+    local x y
+    read -r x y < <(pixel_of "$1" "$2")
+    grab -crop "1x1+$x+$y" -depth 8 txt:- | grep -q '#FF8000'
+}
+
+refuses() {
+    local message
+    ! message=$(timeout 40 "${@:2}" 2>&1) && [[ $message == *"$1"* && $message != *$'\n'* ]]
+}
+
+counts_thirty_quick_clicks() {
+    point_at 360 700 && xdotool click --repeat 30 --delay 1 1 key Escape
+    eventually printed 'key Back' && [[ $(grep -c '^click' "$log") == 30 ]]
+}
+
+hears_typing() { xdotool type 'A' && eventually printed 'text A'; }
+
+follows_a_resize() {
+    xdotool windowsize --sync "$window" 1400 800
+    eventually shows_orange_at 200 800 && point_at 200 800 && xdotool click 1 && eventually printed 'click 31'
+}
+
+has_size() { xdotool getwindowgeometry "$window" | grep -q "Geometry: $1"; }
+
+# The folder carries its own runtime, so it needs no .NET on the machine that it is copied to.
+publishes() { build/publish.sh linux-x64 "$scratch/published" >"$log" 2>&1 && [[ -f $scratch/published/libcoreclr.so ]]; }
 
 start_display || exit 1
 
