@@ -1,7 +1,9 @@
 #!/usr/bin/env bash
-# Starts the real window on a virtual display with each renderer, and works it with a real mouse and keyboard; then
+# Starts the real window on a virtual display with each renderer, and works it with a real mouse and keyboard, with no
+# window manager and under openbox, whose hold on each click is what a desktop's window manager does; then
 # publishes the game and plays its first level from the published folder, leaving pictures of it in
-# artifacts/shots/linux. Needs a build, Xvfb, xdotool and ImageMagick. Prints "pass: NAME" or "FAIL: NAME" for each check.
+# artifacts/shots/linux. Needs a build, Xvfb, xdotool, ImageMagick and openbox. Prints "pass: NAME" or "FAIL: NAME"
+# for each check.
 set -uo pipefail
 cd "$(dirname "$0")/.."
 source build/window-kit.sh
@@ -97,16 +99,35 @@ refuses() {
     ! message=$(timeout 40 "${@:2}" 2>&1) && [[ $message == *"$1"* && $message != *$'\n'* ]]
 }
 
-counts_thirty_quick_clicks() {
-    point_at 360 700 && xdotool click --repeat 30 --delay 1 1 key Escape
-    eventually printed 'key Back' && [[ $(grep -c '^click' "$log") == 30 ]]
+count_of() { grep -c "$1" "$log"; }
+
+more_than() { (($(count_of "$1") > $2)); }
+
+# Works the mouse at a point of the canvas with xdotool's commands, then presses Escape: once its key is heard, every
+# tap before it has been, so the taps that it counted must be the number given.
+taps_as() {
+    local taps keys
+    taps=$(count_of '^click') keys=$(count_of '^key Back$')
+    point_at "$1" "$2" && xdotool "${@:4}" key Escape && eventually more_than '^key Back$' "$keys" || return 1
+    taps=$(($(count_of '^click') - taps))
+    ((taps == $3)) || { echo "  heard $taps taps"; return 1; }
 }
 
 hears_typing() { xdotool type 'A' && eventually printed 'text A'; }
 
 follows_a_resize() {
     xdotool windowsize --sync "$window" 1400 800
-    eventually shows_orange_at 200 800 && point_at 200 800 && xdotool click 1 && eventually printed 'click 31'
+    eventually shows_orange_at 200 800 && taps_as 200 800 1 click 1
+}
+
+# Clicks whose press and release come together, as xdotool's and a touchpad's taps do, the given milliseconds apart;
+# clicks held as a finger holds them; and a double click: each press is one tap.
+clicks_are_taps() {
+    check "$1: 30 quick clicks are 30 taps" taps_as 360 700 30 click --repeat 30 --delay "$2" 1
+    check "$1: two instant clicks are two taps" taps_as 360 700 2 click 1 sleep 0.6 click 1
+    check "$1: two held clicks are two taps" taps_as 360 700 2 \
+        mousedown 1 sleep 0.06 mouseup 1 sleep 0.6 mousedown 1 sleep 0.06 mouseup 1
+    check "$1: a double click is two taps" taps_as 360 700 2 click 1 sleep 0.15 click 1
 }
 
 has_size() { xdotool getwindowgeometry "$window" | grep -q "Geometry: $1"; }
@@ -124,11 +145,22 @@ for renderer in software gl; do
 
     check "$renderer: the test card opens" open_window "${playtest[@]}" testcard "${options[@]}"
     check "$renderer: it is drawn" eventually shows_orange_at 360 700
-    check "$renderer: 30 quick clicks arrive as 30" counts_thirty_quick_clicks
+    clicks_are_taps "$renderer" 1
     check "$renderer: typing arrives" hears_typing
     check "$renderer: picture and pointer follow a resize" follows_a_resize
     check "$renderer: a second launch is refused in one line" refuses "already running" "${game[@]}" "${options[@]}"
     check "$renderer: it closes in order" close_window
+
+    # A window manager holds each click on a window until it has seen it, and then lets it through; one that comes
+    # in that moment, a millisecond or two later, is its own, as for every program, so these come as a person's.
+    where="$renderer, under openbox"
+    check "$where: the window manager starts" start_window_manager
+    check "$where: the test card opens" open_window "${playtest[@]}" testcard "${options[@]}"
+    check "$where: it is drawn" eventually shows_orange_at 360 700
+    clicks_are_taps "$where" 60
+    check "$where: typing arrives" hears_typing
+    check "$where: it closes in order" close_window
+    check "$where: the window manager ends" stop_window_manager
 
     check "$renderer: the game opens" open_window "${game[@]}" "${options[@]}"
     check "$renderer: its window has the size it was left at" has_size 1400x800

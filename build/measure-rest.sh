@@ -47,7 +47,6 @@ scratch=$(mktemp -d)
 # Publishing's output; each launch keeps the game's own in its data folder.
 log=$scratch/log
 figures=$scratch/figures
-manager=
 trap 'kill $app $manager $server 2>/dev/null; wait; rm -rf "$scratch"' EXIT
 # The builds measured, by the name that the figures and the table give them, and the one whose launch this is.
 builds=(game)
@@ -326,9 +325,7 @@ for control in Play Level7 Finger; do
 done
 
 start_display 1600x1000 || { echo "FAIL: Xvfb did not start"; exit 1; }
-openbox --sm-disable --startup "touch $scratch/managing" >/dev/null 2>&1 &
-manager=$!
-eventually test -e "$scratch/managing" || { echo "FAIL: openbox did not start"; exit 1; }
+start_window_manager || { echo "FAIL: openbox did not start"; exit 1; }
 
 load_before=()
 load_after=()

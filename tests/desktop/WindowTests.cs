@@ -189,6 +189,32 @@ public sealed class WindowTests : StageTest
         Errors.Clear();
     }
 
+    // SDL's reports of pointing devices, as the pump hands them on: M the mouse, F the first finger acting as the
+    // mouse, P a pen; + a press, - a release, ~ a move, x a lost touch. The answer is what reaches the game.
+    [Theory]
+    [InlineData("M+ M~ M-", "M+ M~ M-")] // a click, held or not: time plays no part
+    [InlineData("M+ M- M+ M-", "M+ M- M+ M-")] // a double click, however quick, is two taps
+    [InlineData("F~ F+ F~ F-", "F~ F+ F~ F-")] // a touch
+    [InlineData("F+ M+ F- M-", "F+ F-")] // one press reported by two devices at once is one tap
+    [InlineData("P+ F+ P- F-", "P+ P-")]
+    [InlineData("M+ F+ F~ F- M~ M-", "M+ M~ M-")] // a finger laid down during a click moves nothing
+    [InlineData("F+ M~ M+ M- F-", "F+ F-")]
+    [InlineData("M+ Fx M- F+ F-", "M+ M- F+ F-")] // a lost touch ends only its own press
+    [InlineData("F+ Fx M+ M-", "F+ Fx M+ M-")]
+    [InlineData("M+ M+ M- F+ F-", "M+ M+ M- F+ F-")] // a release lost by the mouse does not keep the pointer
+    public void EachPressIsHeardFromTheDeviceThatMadeItUntilItLetsGo(string reports, string heard)
+    {
+        var claim = new PointerClaim();
+        var devices = new Dictionary<char, uint> { ['M'] = 0, ['F'] = uint.MaxValue, ['P'] = uint.MaxValue - 1 };
+        var taken = reports.Split(' ').Where(report => report[1] switch
+        {
+            '+' => claim.Press(devices[report[0]]),
+            '-' or 'x' => claim.Release(devices[report[0]]),
+            _ => claim.Hears(devices[report[0]]),
+        });
+        Assert.Equal(heard, string.Join(' ', taken));
+    }
+
     // Equal only to itself, as a picture is, and it notes the pixels to a canvas unit of each painting.
     private sealed record Measured : Sprite
     {

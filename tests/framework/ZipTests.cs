@@ -27,6 +27,29 @@ public sealed class ZipTests : FrameworkTest
         AssertOneError("[ZipUtility.UnzipFile]: ");
     }
 
+    [Theory]
+    [InlineData("claims", "b claims 1500 bytes, which would take the archive past the 1000 allowed.")]
+    [InlineData("runs past the cap", "b would take the archive past the 1000 bytes allowed.")]
+    [InlineData("runs past its claim", "b runs past the 10 bytes that it claims.")]
+    [InlineData("too many", "The archive holds more than the 3 entries allowed.")]
+    public void AnArchiveThatWouldUnpackTooMuchStopsAndLeavesNoPartOfAFile(string breach, string why)
+    {
+        (ZipUtility.MaxBytes, ZipUtility.MaxEntries) = (1000, 3);
+        byte[] archive = breach switch
+        {
+            "claims" => ArchiveOf(("a", 400), ("b", 1500)),
+            "runs past the cap" => ArchiveOf(seekable: false, ("a", 400), ("b", 700)),
+            "runs past its claim" => ClaimingTen(ArchiveOf(("a", 400), ("b", 500))),
+            _ => ArchiveOf(("a", 1), ("b", 1), ("c", 1), ("d", 1)),
+        };
+
+        Assert.False(ZipUtility.UnzipFile(archive, InData("out"), null, new Listener(Calls)));
+        string[] written = breach == "too many" ? ["a", "b", "c"] : ["a"];
+        Assert.Equal([.. written, "False"], Calls);
+        Assert.Equal(written, Directory.GetFiles(InData("out")).Select(Path.GetFileName).Order());
+        AssertOneError(why);
+    }
+
     [Fact]
     public void WhatIsPackedUnpacksWithItsPasswordOnly()
     {
@@ -62,6 +85,61 @@ public sealed class ZipTests : FrameworkTest
         }
 
         return bytes.ToArray();
+    }
+
+    private static byte[] ArchiveOf(params (string Name, int Size)[] entries) => ArchiveOf(seekable: true, entries);
+
+    // Written to a stream that cannot seek, an entry's sizes follow its data, so the reader meets it with no claim.
+    private static byte[] ArchiveOf(bool seekable, params (string Name, int Size)[] entries)
+    {
+        var bytes = new MemoryStream();
+        using (var archive = new ZipArchive(seekable ? bytes : new ForwardOnly(bytes), ZipArchiveMode.Create))
+        {
+            foreach (var (name, size) in entries)
+            {
+                using var entry = archive.CreateEntry(name).Open();
+                entry.Write(new byte[size]);
+            }
+        }
+
+        return bytes.ToArray();
+    }
+
+    // Makes the last entry's local header claim 10 bytes, as a bomb's does, while its data inflates to more.
+    private static byte[] ClaimingTen(byte[] archive)
+    {
+        int header = archive.AsSpan().LastIndexOf("PK\u0003\u0004"u8);
+        BitConverter.TryWriteBytes(archive.AsSpan(header + 22), 10);
+        return archive;
+    }
+
+    private sealed class ForwardOnly(Stream inner) : Stream
+    {
+        private long _written;
+
+        public override bool CanRead => false;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => true;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position { get => _written; set => throw new NotSupportedException(); }
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            inner.Write(buffer, offset, count);
+            _written += count;
+        }
+
+        public override void Flush() => inner.Flush();
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
     }
 
     private sealed class Listener(List<string> calls) : ZipUtility.UnzipCallback

@@ -9,7 +9,9 @@ namespace Versewheel.Desktop.Window;
 internal sealed unsafe class EventPump(Stage stage, GameWindow window)
 {
     private static readonly Rect Canvas = new(Vector2.Zero, Screen.Size);
+    private static readonly uint Finger = (uint)SDL_TOUCH_MOUSEID;
 
+    private readonly PointerClaim _claim = new();
     private bool _isExposed;
 
     /// <summary>The screen point under the mouse, while that is over the canvas.</summary>
@@ -92,19 +94,22 @@ internal sealed unsafe class EventPump(Stage stage, GameWindow window)
         var input = stage.Input;
         switch (e.Type)
         {
-            case SDL_EVENT_MOUSE_MOTION:
+            case SDL_EVENT_MOUSE_MOTION when _claim.Hears((uint)e.motion.which):
                 input.Move(Track(e.motion.x, e.motion.y));
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 // Panels wait beside the canvas before they slide in; a press out there must not find them.
-                if (Track(e.button.x, e.button.y) is var point && Hover is not null)
+                if (_claim.Press((uint)e.button.which) && Track(e.button.x, e.button.y) is var point
+                    && Hover is not null)
                     input.Press(point);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Release(Track(e.button.x, e.button.y));
+                if (_claim.Release((uint)e.button.which))
+                    input.Release(Track(e.button.x, e.button.y));
                 break;
             case SDL_EVENT_FINGER_CANCELED:
-                input.Cancel();
+                if (_claim.Release(Finger))
+                    input.Cancel();
                 break;
             case SDL_EVENT_MOUSE_WHEEL when Hover is not null:
                 input.Wheel(new Vector2(e.wheel.x, e.wheel.y));

@@ -20,6 +20,11 @@ internal sealed unsafe class Platform : IDisposable
         // The first finger then acts as the mouse and any others are ignored, which is what the game wants.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1"u8);
 
+        // Through XInput2 SDL hears each X11 click twice, from the device and from the pointer that it drives, and
+        // merges the two only while they interleave; a window manager holds the pointer's copy until it has seen the
+        // click, so a quick one came as two. The core protocol reports each press once, a finger's and a pen's too.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
+
         // Left to itself, SDL settles for a driver that shows nothing.
         bool hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
         if (OperatingSystem.IsLinux())

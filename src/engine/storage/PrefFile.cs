@@ -3,8 +3,14 @@ namespace Versewheel.Engine.Storage;
 /// <summary>The save on disk. Whichever step fails, a whole save is left, either the old or the new.</summary>
 internal sealed class PrefFile(IFileSystem files)
 {
+    // A save that has played every level and every day for years holds some tens of kilobytes; this is hundreds of them.
+    private const int MaxBytes = 16 << 20;
     private const string Current = PrefFormat.FileName;
     private const string Previous = PrefFormat.PreviousFileName;
+    private const string Temporary = ".tmp";
+    private const string NotASave = "is not a file that holds a save, and will be set aside.";
+
+    private static readonly string[] Names = [Current, Previous, Current + Temporary, Previous + Temporary];
 
     private readonly List<string> _unreadable = [];
     private byte[]? _lastGood;
@@ -18,6 +24,10 @@ internal sealed class PrefFile(IFileSystem files)
 
     public void Save(byte[] bytes)
     {
+        // Nothing but a file can be renamed over, and a file written through a link would be written where it points.
+        foreach (string name in Names.Where(name => files.Find(name) is EntryKind.Other && !_unreadable.Contains(name)))
+            SetAsideLater(name, NotASave);
+
         while (_unreadable is [var name, ..])
         {
             SetAside(name);
@@ -34,41 +44,51 @@ internal sealed class PrefFile(IFileSystem files)
     {
         try
         {
-            if (!files.Exists(name))
+            var kind = files.Find(name);
+            if (kind is EntryKind.None)
                 return null;
 
-            byte[] bytes = files.Read(name);
+            if (kind is EntryKind.Other)
+                return SetAsideLater(name, NotASave);
+
+            if (files.Read(name, MaxBytes) is not { } bytes)
+                return SetAsideLater(name, "is larger than any save, and will be set aside.");
+
             if (PrefFormat.Read(bytes) is { } values)
             {
                 _lastGood = bytes;
                 return values;
             }
 
-            EngineConsole.Write(ConsoleLevel.Warning, $"{name} is damaged and will be set aside.");
+            return SetAsideLater(name, "is damaged and will be set aside.");
         }
         catch (Exception fault) when (IsDiskFault(fault))
         {
-            EngineConsole.Write(ConsoleLevel.Warning, $"{name} cannot be read and will be set aside: {fault.Message}");
+            return SetAsideLater(name, $"cannot be read and will be set aside: {fault.Message}");
         }
+    }
 
+    private Dictionary<string, object>? SetAsideLater(string name, string why)
+    {
+        EngineConsole.Write(ConsoleLevel.Warning, $"{name} {why}");
         _unreadable.Add(name);
         return null;
     }
 
     private void SetAside(string name)
     {
-        if (!files.Exists(name))
+        if (files.Find(name) is EntryKind.None)
             return;
 
         string free = Enumerable.Range(1, int.MaxValue)
             .Select(number => $"prefs.unreadable-{number}.json")
-            .First(candidate => !files.Exists(candidate));
+            .First(candidate => files.Find(candidate) is EntryKind.None);
         files.Rename(name, free);
     }
 
     private void Replace(string name, byte[] bytes)
     {
-        string temporary = name + ".tmp";
+        string temporary = name + Temporary;
         files.Write(temporary, bytes);
         files.Rename(temporary, name);
     }

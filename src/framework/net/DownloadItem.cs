@@ -22,6 +22,11 @@ public sealed class DownloadItem(
     /// <summary>Told, exactly once, whether the file is now in place.</summary>
     public Action<bool>? onFinishAction { get; } = finishAction;
 
+    /// <summary>
+    /// The most that the whole file may hold, for a caller that knows its size; the downloader's own cap bounds it too.
+    /// </summary>
+    public long maxBytes { get; init; } = long.MaxValue;
+
     /// <summary>Whether the outcome has been reported.</summary>
     public bool result { get; internal set; }
 

@@ -7,62 +7,90 @@ using Versewheel.Engine.Hosting;
 namespace BaseFramework;
 
 /// <summary>
-/// Downloads one item into its temporary file, which becomes the target only at exactly the right length.
+/// Downloads one item into its temporary file, which becomes the target only at exactly the right length. A transfer
+/// that would break its limits stops there and deletes its temporary file.
 /// </summary>
-internal sealed class FileTransfer(DownloadItem item, HttpClient client, IBackground background, TimeSpan patience)
-    : IDisposable
+internal sealed class FileTransfer : IDisposable
 {
     private const string Tag = nameof(HttpWebRequestDownload);
 
+    private readonly DownloadItem _item;
+    private readonly HttpClient _client;
+    private readonly IBackground _background;
+    private readonly TransferLimits _limits;
+
+    // Cancelled by a stop and by the patience, which each piece renews; the deadline's source is set once.
     private readonly CancellationTokenSource _abort = new();
+    private readonly CancellationTokenSource _late = new();
+    private readonly CancellationTokenSource _stop;
+    private bool _isBreached;
 
-    public DownloadItem Item => item;
+    public FileTransfer(DownloadItem item, HttpClient client, IBackground background, TransferLimits limits)
+    {
+        (_item, _client, _background, _limits) = (item, client, background, limits);
+        _stop = CancellationTokenSource.CreateLinkedTokenSource(_abort.Token, _late.Token);
+    }
 
-    private string Route => $"[DownloadFile] {item.url} to {item.fileName}";
+    public DownloadItem Item => _item;
+
+    private string Route => $"[DownloadFile] {_item.url} to {_item.fileName}";
 
     /// <summary>Blocks until it is over, and tells whether the target is in place.</summary>
     public bool Run()
     {
+        _background.CancelAfter(_late, _limits.Deadline);
         try
         {
-            return KeepsTarget() || Fetch(resume: item.fileMode == FileMode.Append);
+            return KeepsTarget() || Fetch(resume: _item.fileMode == FileMode.Append);
         }
         catch (Exception fault)
         {
+            // What broke a limit is no start for another attempt, and must not keep its room on the disk.
+            if (_isBreached)
+                FileUtil.DeleteFile(_item.tempFileName);
             Log.W(Tag, $"{Route} fail! exception -> {fault.Message}");
             return false;
+        }
+        finally
+        {
+            _background.CancelAfter(_late, Timeout.InfiniteTimeSpan);
         }
     }
 
     /// <summary>For any thread.</summary>
     public void Abort() => _abort.Cancel();
 
-    public void Dispose() => _abort.Dispose();
+    public void Dispose()
+    {
+        _stop.Dispose();
+        _late.Dispose();
+        _abort.Dispose();
+    }
 
     private bool KeepsTarget()
     {
-        var target = new FileInfo(item.fileName);
+        var target = new FileInfo(_item.fileName);
         if (!target.Exists)
             return false;
 
         Log.I(Tag, "file already exists!");
-        if (item.fileMode == FileMode.Create)
+        if (_item.fileMode == FileMode.Create)
         {
-            FileUtil.DeleteFile(item.fileName);
+            FileUtil.DeleteFile(_item.fileName);
             return false;
         }
 
-        item.onProgressAction?.Invoke(target.Length, target.Length, 1);
+        _item.onProgressAction?.Invoke(target.Length, target.Length, 1);
         return true;
     }
 
     private bool Fetch(bool resume)
     {
-        using var request = new HttpRequestMessage(HttpMethod.Get, item.url);
-        long? held = resume && File.Exists(item.tempFileName) ? new FileInfo(item.tempFileName).Length : null;
+        using var request = new HttpRequestMessage(HttpMethod.Get, _item.url);
+        long? held = resume && File.Exists(_item.tempFileName) ? new FileInfo(_item.tempFileName).Length : null;
         if (held is null)
         {
-            FileUtil.DeleteFile(item.tempFileName);
+            FileUtil.DeleteFile(_item.tempFileName);
         }
         else
         {
@@ -71,7 +99,7 @@ internal sealed class FileTransfer(DownloadItem item, HttpClient client, IBackgr
         }
 
         using var reply = Await<HttpResponseMessage>(
-            token => new(client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token)));
+            token => new(_client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, token)));
         bool isPart = reply.StatusCode == HttpStatusCode.PartialContent;
         bool isWrongPart = isPart && reply.Content.Headers.ContentRange?.From is { } start && start != (held ?? 0);
         if (held is not null && (isWrongPart || reply.StatusCode == HttpStatusCode.RequestedRangeNotSatisfiable))
@@ -92,24 +120,37 @@ internal sealed class FileTransfer(DownloadItem item, HttpClient client, IBackgr
             return false;
         }
 
-        File.Move(item.tempFileName, item.fileName, overwrite: true);
+        File.Move(_item.tempFileName, _item.fileName, overwrite: true);
         Log.I(Tag, $"{Route} success!");
         return true;
     }
 
     private bool Save(HttpContent content, FileMode mode)
     {
-        using var body = content.ReadAsStream(_abort.Token);
-        FileUtil.CreateParentDirectory(item.tempFileName);
-        using var file = new FileStream(item.tempFileName, mode, FileAccess.Write);
-        long total = content.Headers.ContentRange?.Length ?? file.Length + (content.Headers.ContentLength ?? -1);
-        item.onProgressAction?.Invoke(file.Position, total, 0);
+        using var body = content.ReadAsStream(_stop.Token);
+        FileUtil.CreateParentDirectory(_item.tempFileName);
+        using var file = new FileStream(_item.tempFileName, mode, FileAccess.Write);
+        long? declared = content.Headers.ContentRange?.Length ?? file.Length + content.Headers.ContentLength;
+        long limit = Math.Min(_item.maxBytes, _limits.MaxBytes);
+        if (declared > limit)
+            throw Breach($"The file claims {declared} bytes, more than the {limit} allowed.");
+
+        // A length that was not declared can never be matched, so the whole is never reached.
+        long total = declared ?? file.Length - 1;
+        _item.onProgressAction?.Invoke(file.Position, total, 0);
 
         byte[] buffer = new byte[HttpWebRequestDownload.STREAM_BUFFER_SIZE];
         for (int count; (count = Read(body, buffer)) > 0;)
         {
+            if (file.Position + count > (declared ?? limit))
+            {
+                throw Breach(declared is null
+                    ? $"The file runs past the {limit} bytes allowed."
+                    : $"The file runs past the {declared} bytes that it claims.");
+            }
+
             file.Write(buffer, 0, count);
-            item.onProgressAction?.Invoke(file.Position, total, total > 0 ? (float)file.Position / total : 0);
+            _item.onProgressAction?.Invoke(file.Position, total, total > 0 ? (float)file.Position / total : 0);
         }
 
         return file.Position == total;
@@ -130,11 +171,19 @@ internal sealed class FileTransfer(DownloadItem item, HttpClient client, IBackgr
     // This thread exists to block, but only in the host's wait, and only the asynchronous calls can be cancelled.
     private T Await<T>(Func<CancellationToken, ValueTask<T>> step)
     {
-        background.CancelAfter(_abort, patience);
-        var task = step(_abort.Token).AsTask();
-        background.Await(task);
+        _background.CancelAfter(_abort, _limits.Patience);
+        var task = step(_stop.Token).AsTask();
+        _background.Await(task);
+        if (!task.IsCompletedSuccessfully && _late.IsCancellationRequested && !_abort.IsCancellationRequested)
+            throw Breach($"The file took longer than the {_limits.Deadline.TotalSeconds} s allowed.");
 #pragma warning disable RS0030 // The task has ended, so this only reads its outcome.
         return task.GetAwaiter().GetResult();
 #pragma warning restore RS0030
+    }
+
+    private IOException Breach(string why)
+    {
+        _isBreached = true;
+        return new IOException(why);
     }
 }

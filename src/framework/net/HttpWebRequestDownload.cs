@@ -10,6 +10,15 @@ public sealed class HttpWebRequestDownload : Singleton<HttpWebRequestDownload>
     /// <summary>The milliseconds allowed for a reply to begin, and for each piece of it to follow.</summary>
     public const int TIME_OUT = 30000;
 
+    /// <summary>
+    /// The milliseconds that one file may take in all, so that no server holds the thread: the largest file that the
+    /// game's own asset server holds, the 9.3 MB card archive, still arrives within it at 16 KB/s.
+    /// </summary>
+    public const int DEADLINE = 600000;
+
+    /// <summary>The most that one file may hold: seven times the card archive, the largest the game fetches.</summary>
+    public const long MAX_FILE_BYTES = 64L << 20;
+
     private static readonly PerLaunch<int> BufferSize = new(() => 16384);
 
     // Also the lock for the stop flag, the transfer in progress and the thread's wake-up.
@@ -29,6 +38,10 @@ public sealed class HttpWebRequestDownload : Singleton<HttpWebRequestDownload>
     }
 
     internal TimeSpan Patience { get; set; } = TimeSpan.FromMilliseconds(TIME_OUT);
+
+    internal TimeSpan Deadline { get; set; } = TimeSpan.FromMilliseconds(DEADLINE);
+
+    internal long MaxBytes { get; set; } = MAX_FILE_BYTES;
 
     public override void OnSingletonInit()
     {
@@ -116,7 +129,8 @@ public sealed class HttpWebRequestDownload : Singleton<HttpWebRequestDownload>
                 if (_downloadQueue.Count > 0)
                 {
                     _isDownliading = true;
-                    return _transfer = new FileTransfer(_downloadQueue.Dequeue(), _client, _background, Patience);
+                    return _transfer = new FileTransfer(
+                        _downloadQueue.Dequeue(), _client, _background, new(Patience, Deadline, MaxBytes));
                 }
 
                 if (_woken.Task.IsCompleted)

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Versewheel.Engine.Storage;
 
 namespace Versewheel.Tests.Engine.Storage;
@@ -69,15 +70,85 @@ public sealed class PrefsTests : StageTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void FailingEachStepInTurnLeavesTheOldSaveIsReportedOnceAndIsRetried(bool startsDamaged)
+    [InlineData("prefs.json", "a folder")]
+    [InlineData("prefs.previous.json", "a folder")]
+    [InlineData("prefs.json.tmp", "a folder")]
+    [InlineData("prefs.previous.json.tmp", "a folder")]
+    [InlineData("prefs.json", "a pipe")]
+    [InlineData("prefs.json.tmp", "a pipe")]
+    [InlineData("prefs.json", "a link to an endless device")]
+    [InlineData("prefs.json", "a link to a save")]
+    [InlineData("prefs.previous.json", "a link to a folder")]
+    [InlineData("prefs.json.tmp", "a link to a save")]
+    public void WhatStandsAtASavesNameIsSetAsideUnfollowedAndSavingGoesOn(string name, string thing)
     {
+        Prefs.SetInt("coins", 1);
+        Prefs.Save();
+        Prefs.SetInt("coins", 2);
+        Prefs.Save();
+        string elsewhere = Directory.CreateTempSubdirectory("versewheel-").FullName;
+        try
+        {
+            string path = Path.Combine(DataFolder, name);
+            File.Delete(path);
+            File.WriteAllText(Path.Combine(elsewhere, "save.json"), "{\"coins\": 9}");
+            Make(thing, path, elsewhere);
+            KillAndRestart();
+
+            Assert.Equal(name == "prefs.json" ? 1 : 2, Prefs.GetInt("coins"));
+            Prefs.SetInt("coins", 3);
+            Prefs.Save();
+            KillAndRestart();
+
+            Assert.Equal(3, Prefs.GetInt("coins"));
+            string aside = Path.Combine(DataFolder, "prefs.unreadable-1.json");
+            Make(thing, Path.Combine(elsewhere, "expected"), elsewhere);
+            Assert.Equal(Describe(Path.Combine(elsewhere, "expected")), Describe(aside));
+            Assert.Equal("{\"coins\": 9}", File.ReadAllText(Path.Combine(elsewhere, "save.json")));
+        }
+        finally
+        {
+            Directory.Delete(elsewhere, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void ASaveFileLargerThanAnySaveIsSetAsideUnread()
+    {
+        Prefs.SetInt("coins", 1);
+        Prefs.Save();
+        Prefs.SetInt("coins", 2);
+        Prefs.Save();
+        using (var huge = File.OpenWrite(SaveFile))
+            huge.SetLength(100 << 20);
+
+        var file = new PrefFile(new FolderFiles(DataFolder, flushToDisk: false));
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var values = file.Load();
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1 << 20);
+
+        Assert.Equal(1, values["coins"]);
+        file.Save(PrefFormat.Write(values));
+        Assert.Equal(100 << 20, new FileInfo(Path.Combine(DataFolder, "prefs.unreadable-1.json")).Length);
+    }
+
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("a damaged save")]
+    [InlineData("a folder named prefs.json")]
+    [InlineData("a folder named prefs.previous.json")]
+    [InlineData("a folder named prefs.json.tmp")]
+    [InlineData("a folder named prefs.previous.json.tmp")]
+    public void FailingEachStepInTurnLeavesTheOldSaveIsReportedOnceAndIsRetried(string beside)
+    {
+        string? folder = beside.StartsWith("a folder named ", StringComparison.Ordinal) ? beside.Split(' ')[^1] : null;
         for (int steps = 0; ; steps++)
         {
             var disk = new FlakyFiles { StepsLeft = steps };
             disk.Files["prefs.previous.json"] = "{\"coins\": 1}"u8.ToArray();
-            disk.Files["prefs.json"] = startsDamaged ? [0xFF] : "{\"coins\": 1}"u8.ToArray();
+            disk.Files["prefs.json"] = beside == "a damaged save" ? [0xFF] : "{\"coins\": 1}"u8.ToArray();
+            if (folder is not null && disk.Folders.Add(folder))
+                disk.Files.Remove(folder);
             var store = new PrefStore(disk, writesInBackground: false);
             store.Set("coins", 2);
             store.Save();
@@ -96,7 +167,8 @@ public sealed class PrefsTests : StageTest
             disk.StepsLeft = int.MaxValue;
             store.Step(1);
             Assert.Equal(2, new PrefFile(disk).Load()["coins"]);
-            Assert.Equal(startsDamaged, disk.Files.Values.Any(bytes => bytes is [0xFF]));
+            Assert.Equal(beside == "a damaged save", disk.Files.Values.Any(bytes => bytes is [0xFF]));
+            Assert.Equal(folder is null ? [] : ["prefs.unreadable-1.json"], disk.Folders);
         }
     }
 
@@ -112,5 +184,37 @@ public sealed class PrefsTests : StageTest
 
         store.Flush();
         Assert.Equal(200, PrefFormat.Read(File.ReadAllBytes(SaveFile))!["coins"]);
+    }
+
+    private static void Make(string thing, string path, string elsewhere)
+    {
+        switch (thing)
+        {
+            case "a folder":
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "kept.txt"), "kept");
+                break;
+            case "a pipe":
+                using (var mkfifo = Process.Start("mkfifo", path))
+                    Assert.True(mkfifo.WaitForExit(60_000) && mkfifo.ExitCode == 0);
+                break;
+            case "a link to an endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a link to a save":
+                File.CreateSymbolicLink(path, Path.Combine(elsewhere, "save.json"));
+                break;
+            default:
+                Directory.CreateSymbolicLink(path, elsewhere);
+                break;
+        }
+    }
+
+    private static string Describe(string path)
+    {
+        var entry = new FileInfo(path);
+        string inside = entry.Attributes.HasFlag(FileAttributes.Directory) && entry.LinkTarget is null
+            ? string.Join(' ', Directory.GetFileSystemEntries(path).Select(Path.GetFileName))
+            : "";
+        return $"{entry.Attributes} {entry.LinkTarget} {inside}";
     }
 }

@@ -75,6 +75,19 @@ public sealed class DownloadTests : FrameworkTest
     }
 
     [Fact]
+    public void ABodyOfNoLengthStopsAtTheCapAndLeavesNothing()
+    {
+        HttpWebRequestDownload.instance.MaxBytes = 1000;
+        byte[] head = "HTTP/1.1 200 OK\r\nTransfer-Encoding: chunked\r\nConnection: close\r\n\r\n"u8.ToArray();
+        byte[] chunk = [.. "5dc\r\n"u8, .. Whole, .. "\r\n0\r\n\r\n"u8];
+        _server.Reply = _ => new LoopbackReply(200, []) { Raw = [.. head, .. chunk] };
+
+        Assert.False(Download());
+        Assert.False(File.Exists(Target) || File.Exists(Partial));
+        AssertLogged(" fail! exception -> The file runs past the 1000 bytes allowed.");
+    }
+
+    [Fact]
     public void AppendingKeepsAFinishedFileAndCreatingReplacesIt()
     {
         WriteFile("cache/file", "old");

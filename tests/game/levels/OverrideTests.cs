@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Text;
 using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Verses.Cards;
@@ -87,6 +88,40 @@ public sealed class OverrideTests : OverrideTest
         Assert.False(Prefs.Has("pre_l_cc") || File.Exists(InData(Archive)));
         Seconds(1);
         Assert.Equal(("ABC", 1), (Fifth.Letters, Server.Requests.Count));
+    }
+
+    [Theory]
+    [InlineData("download", false)]
+    [InlineData("unpack", true)]
+    public void AnArchiveThatWouldTakeTooMuchRoomMergesNothingLeavesNoPartAndTheGameGoesOn(
+        string breach, bool keepsCache)
+    {
+        Files[Archive] = Zip(TwoLevels, "online_1");
+        Start();
+        string before = Fifth.Letters;
+        if (breach == "download")
+            HttpWebRequestDownload.instance.MaxBytes = Files[Archive].Length - 1;
+        else
+            ZipUtility.MaxBytes = Encoding.UTF8.GetByteCount(TwoLevels) + 1;
+        Prefs.SetString("pre_l_cc", "cached");
+
+        Offer(Descriptor(3, 5, 12));
+        string ended = breach == "download" ? "levelConfig 下载失败" : "levelConfig end unzip";
+        Await(() => Lines.Any(line => line.Contains(ended, StringComparison.Ordinal)));
+
+        Assert.Equal((before, keepsCache), (Fifth.Letters, Prefs.Has("pre_l_cc")));
+        Assert.False(File.Exists(InData(Archive + ".temp")) || File.Exists(InData("levels_v3/online_1.png")));
+        Errors.RemoveAll(error => breach == "unpack" && error.Message.Contains("would take the archive past"));
+
+        // The next launch, with no server at all, plays the built-in levels and saves.
+        Server.Dispose();
+        Restart();
+        Start();
+        Assert.Equal(before, Fifth.Letters);
+        Prefs.SetInt("coins", 7);
+        Prefs.Save();
+        KillAndRestart();
+        Assert.Equal(7, Prefs.GetInt("coins"));
     }
 
     [Theory]

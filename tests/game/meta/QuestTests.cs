@@ -12,6 +12,8 @@ using Versewheel.Meta.Tourney;
 using Versewheel.Play.Board;
 using Versewheel.Playtest.Driving;
 using Versewheel.Scenes.Map;
+using Versewheel.Shell.Menu;
+using Versewheel.Verses.Daily;
 
 namespace Versewheel.Tests.Meta;
 
@@ -255,6 +257,43 @@ public sealed class QuestTests : GameTest
 
         List<(EMoveStatus, double)> spans = [.. runs.Select(run => (run.Phase, Math.Round(run.Frames * GameDriver.FrameSeconds, 1)))];
         Assert.Equal([(EMoveStatus.Inning, 0.5), (EMoveStatus.In, 1.2), (EMoveStatus.Outting, 0.5)], spans);
+    }
+
+    [Theory]
+    [InlineData("Setting", false)]
+    [InlineData("Themes", false)]
+    [InlineData(Const.Dialog.DAILY_CHALLENGE, true)]
+    public void TheQuestNoticeComesDownUnderWhatCoversTheScreenButOverTheDailyPuzzlesOwn(string opened, bool over)
+    {
+        Graphic cover;
+        if (opened == Const.Dialog.DAILY_CHALLENGE)
+        {
+            Game.HomeWithDaily().EnterDaily().Back();
+            Game.WaitForDialog(opened);
+            Game.Wait(1);
+            cover = Dim<DailyChallengeDialog>();
+        }
+        else
+        {
+            Game.OpenMap(9).Tap(opened);
+            Game.Wait(1);
+            cover = opened == "Themes" ? Dim<LeftPanel>("Mask") : Dim<BaseDialog>();
+        }
+
+        Game.AdvanceAQuest();
+        Game.Wait(0.6);
+        var drawn = Survey.Visible<Graphic>();
+        int notice = drawn.IndexOf(Game.QuestNotice!.Node.Get<Image>()!), under = drawn.IndexOf(cover);
+        Assert.True(notice >= 0 && under >= 0, Game.Describe());
+        Assert.Equal(over, notice > under);
+    }
+
+    /// <summary>The full-screen shade of the one live view of a kind, on its node or a child of it.</summary>
+    private Graphic Dim<T>(string? child = null)
+        where T : Component
+    {
+        var view = Game.Stage.Roots.SelectMany(root => root.All<T>()).Single(view => view.Node.ActiveInHierarchy).Node;
+        return (child is null ? view : view.Find(child)!).Get<Image>()!;
     }
 
     [Theory]

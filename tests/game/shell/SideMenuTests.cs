@@ -69,6 +69,25 @@ public sealed class SideMenuTests : GameTest
         Assert.True(Game.IsInputOn);
     }
 
+    [Fact]
+    public void CoinsFlyingIntoTheBarLeaveTheDrawersCloseButtonToItsTap()
+    {
+        Game.OpenMap(9).Tap("DailyQuests");
+        Game.Wait(1);
+        var menu = Game.Stage.Roots.SelectMany(root => root.All<LeftPanel>()).Single();
+
+        // Once the coin panel has come down over the strip, half way through the 2.5 s flight.
+        TopBarTests.Fly(200);
+        Game.Wait(1);
+        Assert.True(GivesWayToTopBar.IsCoinPanelFlying);
+        Assert.NotNull(Game.Find("Close"));
+        Game.Tap("Close");
+        Game.Wait(1);
+
+        Assert.False(menu.IsMenuPanelShowing());
+        Assert.Empty(Game.Dialogs);
+    }
+
     private LeftPanel OpenMenuScreen(int levelIndex)
     {
         Game.Returning().Seed((Const.PrefsKey.UNLOCK_LEVEL_INDEX, levelIndex)).LaunchToHome();

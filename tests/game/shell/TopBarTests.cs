@@ -127,13 +127,13 @@ public sealed class TopBarTests : GameTest
     [Fact]
     public void TitlesGiveWayOnlyWhileCoinsFlyIntoTheBar()
     {
-        Assert.False(GivesWayToTopBar.IsTopTaken);
+        Assert.False(GivesWayToTopBar.IsCoinPanelFlying);
         Fly(25);
         Game.Wait(0.1);
-        Assert.True(GivesWayToTopBar.IsTopTaken);
+        Assert.True(GivesWayToTopBar.IsCoinPanelFlying);
 
         Game.Wait(3);
-        Assert.Equal((false, 325), (GivesWayToTopBar.IsTopTaken, Coins));
+        Assert.Equal((false, 325), (GivesWayToTopBar.IsCoinPanelFlying, Coins));
     }
 
     internal static void Fly(int reward) =>

@@ -1,5 +1,6 @@
 using System.Text;
 using ResFramework;
+using Versewheel.Floor.Data.Rewards;
 using Versewheel.Floor.Res;
 using Versewheel.Shop.Packs;
 using Versewheel.Shop.Store;
@@ -21,6 +22,20 @@ public sealed class ShopRowTests : StageTest
         Assert.Contains("1,500", texts);
         Assert.Contains("$1.99", texts);
         Assert.Equal(crossed, panel.Node.Find("Price/Original")!.Active);
+    }
+
+    [Fact]
+    public void ABundleCountsItsItemsAsTheQuestRewardsDo()
+    {
+        var panel = Template.Of<ShopBundlePanel>().Instantiate();
+        panel.InitShopProp(800, 2, 1, 0, "$1.99", "");
+        var quest = new RewordPanel(new Image(), new Label(TextStyles.Body));
+        new Node("Quest") { quest }.SetParent(panel.Node);
+        quest.Init(null, 2);
+
+        var items = panel.Node.All<RewardItem>().Where(item => item.Node.ActiveInHierarchy)
+            .Select(item => string.Concat(item.Node.All<Label>().Select(label => label.Text)));
+        Assert.Equal(["800", quest.rewardText.Text, "x1"], items);
     }
 
     [Theory]

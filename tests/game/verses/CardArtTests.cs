@@ -58,13 +58,18 @@ public sealed class CardArtTests : AssetServerTest
     [Theory]
     [InlineData("no archive")]
     [InlineData("broken zip")]
+    [InlineData("too big")]
     public void ADownloadThatCannotBeUnpackedIsReportedAsAFailure(string fault)
     {
-        byte[] bundle = fault == "no archive"
-            ? Archive.Pack([("text", AssetKind.Text, Zip("trial_0a1b"))])
-            : Archive.Pack([("1_6_0", AssetKind.Text, Encoding.UTF8.GetBytes("PK not really"))]);
+        byte[] bundle = fault switch
+        {
+            "no archive" => Archive.Pack([("text", AssetKind.Text, Zip("trial_0a1b"))]),
+            "broken zip" => Archive.Pack([("1_6_0", AssetKind.Text, Encoding.UTF8.GetBytes("PK not really"))]),
+            _ => Archive.Pack([("1_6_0", AssetKind.Text, Zip("trial_0a1b", "holy_land_2c"))]),
+        };
         PublishArchive(bundle);
         Connect();
+        ZipUtility.MaxBytes = "trial_0a1b".Length + 1;
 
         List<bool> reports = [];
         Cards.Download(null, reports.Add);
@@ -72,9 +77,10 @@ public sealed class CardArtTests : AssetServerTest
         Assert.Equal([true, false], reports);
         Assert.Equal(CardType.UnZip, Cards.GetCardType(Theme(9, "Trial")));
         Assert.False(Bundles.Contain("sprite/cards/trial"));
+        Assert.False(File.Exists(InData("sprite/cards/holy_land_2c")));
 
         // The zip routine reports a damaged archive as a defect of its own.
-        Errors.RemoveAll(error => fault == "broken zip" && error.Message.Contains("ZipException"));
+        Errors.RemoveAll(error => fault != "no archive" && error.Message.Contains("ZipException"));
     }
 
     [Fact]

@@ -53,6 +53,8 @@ public sealed class GoalsChapter : IGalleryChapter
         game.WaitForDialog(Const.Dialog.DAILY_QUEST_CLAIM);
         camera.Shot("DailyQuestReward");
         game.Tap("Claim");
+
+        // A quest that advances while the drawer is open keeps its notice under the drawer.
         game.AdvanceAQuest();
         camera.Shot("Level-quests-notice", settleSeconds: 0.6);
 
@@ -83,7 +85,7 @@ public sealed class GoalsChapter : IGalleryChapter
         camera.Shot("DailyReward");
         game.Tap("Collect");
 
-        // The coins just collected advance a quest, whose notice would hide the panel's top as it slides away.
+        // The panel at rest once the gift is paid: its coins landed and the quest that they advanced told.
         game.Wait(2);
         game.WaitUntil(() => !MessageManager.instance.isTaskNoticeShown, what: "the quest notice to leave");
         camera.Shot("Level-signin", settleSeconds: 0.5);

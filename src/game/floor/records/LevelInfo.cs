@@ -82,7 +82,10 @@ public sealed class LevelInfo : Singleton<LevelInfo>
         currentEnvelopeId = unlockEnvelopeId;
     }
 
-    /// <summary>The key of a half-played board: no suffix for main levels, "dc" for the daily one.</summary>
+    /// <summary>The suffix of the daily board's saved grid.</summary>
+    public const string DAILY_BOARD = "dc";
+
+    /// <summary>The key of a half-played board: no suffix for main levels, <see cref="DAILY_BOARD"/> for the daily one.</summary>
     public string GetLevelBoxProgressInfo(string? suffix) => Const.PrefsKey.LEVEL_BOX_PROGRESS + suffix;
 
     /// <summary>Stores a board's rows; null clears the save.</summary>

@@ -100,7 +100,8 @@ public abstract partial class ACrossPanel
         if (answeredCount != crossWords.Count)
             return;
 
-        ClearLevelProgress();
+        if (!KeepsSolvedProgress)
+            ClearLevelProgress();
         Controller?.WillComplete();
     }
 

@@ -17,6 +17,12 @@ public abstract partial class ACrossPanel
 
     protected bool HasSavedProgress => _progressDatas is not null;
 
+    /// <summary>
+    /// Whether the saved grid outlives the last word, for a board whose pass is recorded later than that: a game
+    /// closed in between must find the grid solved, or the pass would be lost with it.
+    /// </summary>
+    protected virtual bool KeepsSolvedProgress => false;
+
     private static LevelInfo Records => PlayerDataManager.levelInfo;
 
     public void SaveLevelProgress(BoxAnsweredEvent change)

@@ -41,7 +41,10 @@ public sealed class DCCrossPanel : ACrossPanel
         LevelManager.instance.dcLevelBean = null;
     }
 
-    protected override string GetProgressLevelSaveInfo() => "dc";
+    protected override string GetProgressLevelSaveInfo() => LevelInfo.DAILY_BOARD;
+
+    // The day is finished by its dialog, which clears the grid in the same step.
+    protected override bool KeepsSolvedProgress => true;
 
     protected override string GetFunnyInfo() => PlayerDataManager.levelInfo.funnyInfoDc;
 
@@ -64,6 +67,9 @@ public sealed class DCCrossPanel : ACrossPanel
     /// <summary>Prefers a word that has been begun, so that bees lead the player through it letter by letter.</summary>
     protected override BoxView? GetFunnyBoxView()
     {
+        if (UncaughtBee() is { } uncaught)
+            return uncaught;
+
         crossWords.Shuffle();
         var begun = crossWords.FindAll(word => !word.isAnswered && word.answeredCount > 0);
         if (begun.Count == 0)
@@ -82,6 +88,21 @@ public sealed class DCCrossPanel : ACrossPanel
         var anywhere = base.GetFunnyBoxView();
         _beeCrossWord = anywhere?.FullerWord ?? _beeCrossWord;
         return anywhere;
+    }
+
+    /// <summary>
+    /// Puts back a bee whose letter was decided but had not yet landed when the game closed, so that the restored
+    /// letter catches it as it lands, as the flying one would have done.
+    /// </summary>
+    private BoxView? UncaughtBee()
+    {
+        var saved = funnyInfoBean?.position;
+        if (Cells.FirstOrDefault(cell => cell.coordinates == saved) is not { isAnswered: true, isAnswerFinished: false } cell)
+            return null;
+
+        _beeCrossWord = cell.Words.FirstOrDefault(word => !word.isAnswered) ?? cell.FullerWord;
+        SetFunnyStatus(cell, FunnyInfoBean.Type.Bee);
+        return cell;
     }
 
     private static CrossWord GetDefaultGuideCrossWord(List<CrossWord> words, int index)

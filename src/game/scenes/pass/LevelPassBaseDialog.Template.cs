@@ -1,6 +1,5 @@
 using BaseFramework.UI;
 using Versewheel.Floor.UI.Progress;
-using Versewheel.Floor.UI.Widgets;
 using Versewheel.Play.Dictionary;
 
 
@@ -28,7 +27,6 @@ public abstract partial class LevelPassBaseDialog
             .. middle,
             titlePanel = new Node("Title", Place.Center(0, titleY, 600, 160))
             {
-                new GivesWayToTopBar { forCoins = false },
                 (levelText = new Label(TextStyles.Heading.Light()).At("Level", Place.Top(0, -24, 500, 48))),
                 Labels.Of(TextStyles.Triumph.OneLine(), "dlg_level_pass_title").At("Praise", Place.Top(0, -88, 600, 96)),
             }.Hidden(),

@@ -17,7 +17,6 @@ namespace Versewheel.Shell.Home;
 public sealed partial class HomeController : Component
 {
     private const float TransitionTime = 1.2f;
-    private const string DailyBoard = "dc";
 
     private static readonly SceneInstance<HomeController> _instance = new();
 
@@ -94,7 +93,7 @@ public sealed partial class HomeController : Component
         else if (record.GetDayDCStatus(daily.currentTime) != ProgressStatus.Finished)
         {
             record.EnterNewDay(daily.currentMonth, daily.currentTime.Day);
-            PlayerDataManager.levelInfo.SaveLevelBoxProgress(DailyBoard, null);
+            PlayerDataManager.levelInfo.SaveLevelBoxProgress(LevelInfo.DAILY_BOARD, null);
             PlayerDataManager.levelInfo.funnyInfoDc = "";
             PlayerDataManager.funnelInfo.SetSentEvent(Words.DailyChallenge.KEY_START, false);
             PlayerDataManager.funnelInfo.SetSentEvent(Words.DailyChallenge.KEY_PLAY, false);

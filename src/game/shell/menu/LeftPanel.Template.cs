@@ -52,7 +52,9 @@ public sealed partial class LeftPanel : ITemplate
                     themeListPanel.Hidden(),
                     dailyRewardPanel.Hidden(),
                     dailyTaskPanel.Hidden(),
-                    Buttons.Close(ClosePanel).At(Place.TopRight(StripWidth / 2, -58, 76, 76)),
+                    // At the foot of the entries, since coins that fly while the drawer is open bring the top bar's
+                    // coins down over the strip's top, above everything.
+                    Buttons.Close(ClosePanel).At(Place.TopRight(StripWidth / 2, RowY(3), 76, 76)),
                 }).Hidden(),
                 Slot(0, shrinkBtn, shrinkBtn.Entry("Themes", "meta/book")),
                 Slot(1, dailyRewardBtn, dailyRewardBtn.Build()),
@@ -64,6 +66,8 @@ public sealed partial class LeftPanel : ITemplate
     private Node Slot(int row, LeftMenuEntranceBtn entry, Node button)
     {
         entry.onClick += () => OnMenuClick(entry);
-        return button.At(Place.Top(0, -180 - (row * 116), 92, 92));
+        return button.At(Place.Top(0, RowY(row), 92, 92));
     }
+
+    private static float RowY(int row) => -180 - (row * 116);
 }

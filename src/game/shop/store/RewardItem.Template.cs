@@ -8,7 +8,7 @@ public sealed partial class RewardItem : ITemplate
     private readonly string _prefix;
 
     /// <param name="icon">A shop sprite.</param>
-    /// <param name="prefix">Put before the number, such as "x".</param>
+    /// <param name="prefix">Put before the number, such as <see cref="Floor.Data.Rewards.Multiplier.Sign"/>.</param>
     public RewardItem(string icon, string prefix)
     {
         (_icon, _prefix) = (icon, prefix);

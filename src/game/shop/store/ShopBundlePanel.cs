@@ -1,4 +1,5 @@
 using Versewheel.Floor.Data.Constants;
+using Versewheel.Floor.Data.Rewards;
 
 namespace Versewheel.Shop.Store;
 
@@ -6,9 +7,9 @@ namespace Versewheel.Shop.Store;
 public sealed partial class ShopBundlePanel : BaseShopBundlePanel
 {
     private readonly RewardItem coinRewardItem = new("ui_shop_gold_1", "");
-    private readonly RewardItem hintRewardItem = new(Const.Value.SHOP_ICON_NAME_HINT, "×");
-    private readonly RewardItem fingerRewardItem = new(Const.Value.SHOP_ICON_NAME_FINGER, "×");
-    private readonly RewardItem leafRewardItem = new(Const.Value.SHOP_ICON_NAME_LEAF, "×");
+    private readonly RewardItem hintRewardItem = new(Const.Value.SHOP_ICON_NAME_HINT, Multiplier.Sign);
+    private readonly RewardItem fingerRewardItem = new(Const.Value.SHOP_ICON_NAME_FINGER, Multiplier.Sign);
+    private readonly RewardItem leafRewardItem = new(Const.Value.SHOP_ICON_NAME_LEAF, Multiplier.Sign);
     private readonly BuffItem propBuffItem = new();
 
     /// <summary>The sprite of the first item that has a half-price time; empty for none.</summary>

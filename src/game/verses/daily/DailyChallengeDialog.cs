@@ -1,5 +1,6 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records;
 using Versewheel.Floor.Res;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Play;
@@ -115,6 +116,9 @@ public sealed partial class DailyChallengeDialog : BaseDialog
         dcCardMonthCollect.ActiveTheme(false);
         continueText.Text = Localization.Text(Const.TextKey.COMMON_CONTINUE);
         InitStars();
+
+        // Kept until this step, which finishes and pays the day, so that a game closed sooner finds the grid solved.
+        PlayerDataManager.levelInfo.SaveLevelBoxProgress(LevelInfo.DAILY_BOARD, null);
         SoundManager.instance.Play(Const.AssetBundle.Name.SOUND_FILL_SUCCESS);
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.IO.Compression;
+using System.Text;
 using ResFramework;
 using Versewheel.Content.Baking;
 using Versewheel.Floor.Data.Constants;
@@ -31,6 +32,27 @@ public sealed class RemoteGroupTests : AssetServerTest
 
         Files.Clear();
         Assert.False(Connect());
+        Assert.Equal(Shared + " 1", TextOf("extra"));
+    }
+
+    [Fact]
+    public void AGroupWhoseFilesOutgrowItsSizeFailsWithoutAPartAndCanBeFetchedOnceItTellsTheTruth()
+    {
+        Publish("1", ["extra", Shared, Main]);
+        long size = Files[Shared].Length + Files[Main].Length;
+        byte[] honest = Files["config.json"];
+        Files["config.json"] = Encoding.UTF8.GetBytes(
+            Encoding.UTF8.GetString(honest).Replace($"\"totalSize\":{size}", $"\"totalSize\":{size - 1}"));
+        Connect();
+        List<long> done = [];
+
+        Assert.False(Download("extra", (current, _, _) => done.Add(current)));
+        Assert.False(File.Exists(InData(Main)) || File.Exists(InData(Main + ".temp")));
+        Assert.True(done.Max() < size && Bundles.CanDownload("extra"));
+
+        Files["config.json"] = honest;
+        Connect();
+        Assert.True(Download("extra"));
         Assert.Equal(Shared + " 1", TextOf("extra"));
     }
 

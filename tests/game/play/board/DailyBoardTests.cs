@@ -70,6 +70,18 @@ public sealed class DailyBoardTests : StageTest
         Assert.Equal("", Prefs.GetString("funny_info_dc"));
     }
 
+    [Fact]
+    public void ABeeWhoseLetterWasDecidedButHadNotLandedIsCaughtByThatLetterWhenThePuzzleIsRestored()
+    {
+        List<bool> flown = [];
+        EventManager.instance.RegistEvent<BeeCollectEvent>(bee => flown.Add(bee.flyBee));
+        Prefs.SetString("level_box_progressdc", "1111,0  1,0  1");
+        Prefs.SetString("funny_info_dc", "3,2,3,0,1");
+        Open(3, "0,0,h,CARE", "3,0,v,EAR", "0,0,v,CAT");
+
+        Assert.Equal((true, (1, 0)), (Assert.Single(flown), Bee));
+    }
+
     private void Open(params string[] words) => Open(1, words);
 
     private void Open(double settleSeconds, params string[] words)

@@ -34,6 +34,28 @@ public sealed class EddyTests : BoardTest
     }
 
     [Fact]
+    public void OnItsEdgeCellItsWaterStaysOnTheCanvasAsItSwellsAndSubsides()
+    {
+        OpenWithCount(1);
+        var eddy = Cell(4, 0).GetEbbyView()!;
+        var half = Screen.Size / 2 / Screen.UnitsPerWorldUnit;
+        float widest = 0;
+
+        Game.Word("CARE");
+        for (int frame = 0; frame < 300; frame++)
+        {
+            var (centre, radius) = eddy.Water;
+            widest = Math.Max(widest, radius);
+            var reach = Vector2.Abs(centre) + new Vector2(radius);
+            Assert.True(reach.X <= half.X + 1e-4f && reach.Y <= half.Y + 1e-4f, $"frame {frame}: water of radius {radius} at {centre}");
+            Game.Frames();
+        }
+
+        // The swallowing swelled it well beyond the room its cell has to the canvas's edge.
+        Assert.True(widest > 1.5f * (half.X + Cell(4, 0).Node.Position.X), $"widest {widest}");
+    }
+
+    [Fact]
     public void ItKeepsItsCountAcrossARestartAndStaysAwayOnceCaught()
     {
         OpenWithCount(3);

@@ -7,7 +7,7 @@ public sealed class RewordPanel(Image iconImg, Label rewardText) : Component
 
     public Label rewardText { get; } = rewardText;
 
-    public string formatString { get; init; } = "x{0}";
+    public string formatString { get; init; } = Multiplier.FORMAT;
 
     public void Init(Sprite? sprite, float reward)
     {

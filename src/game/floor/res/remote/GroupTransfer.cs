@@ -15,6 +15,9 @@ internal sealed class GroupTransfer(AssetGroupBean group, string url, DownloadFo
 
     public bool IsStopped { get; private set; }
 
+    // The files may hold together no more than the group claims; a group that claims nothing is held to the cap alone.
+    private long Unclaimed => group.totalSize > 0 ? group.totalSize - _doneBytes : long.MaxValue;
+
     public bool HasEnded { get; private set; }
 
     public void Start()
@@ -63,7 +66,7 @@ internal sealed class GroupTransfer(AssetGroupBean group, string url, DownloadFo
 
             Log.I(this, "start " + label);
             HttpWebRequestDownload.instance.Download(
-                new DownloadItem(url + file, target, FileMode.Append, OnProgress, OnFinished));
+                new DownloadItem(url + file, target, FileMode.Append, OnProgress, OnFinished) { maxBytes = Unclaimed });
             return true;
         }
 

@@ -1,3 +1,4 @@
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.UI.Progress;
 using Versewheel.Floor.UI.Widgets;
 
@@ -14,8 +15,12 @@ public sealed partial class DailyTaskNoticeView : ITemplate
     // Under the top row, which every screen keeps for its way back, its corner buttons, the coins and what the level
     // counts, and between the map's side buttons and the trophy's rank. It holds no hit target, since it only tells,
     // so a tap goes through to whatever it stands over, the board's cells among them.
+    // It belongs to the screen, not to what covers it: over the daily puzzle's own screen, but under the side menu
+    // and under every dialog's and guide's dimming, whose titles and cards it would otherwise hide. Level with the top
+    // bar, it passes over the bar as it slides, since the bar's holder is made before the toasts' among the residents.
     public Node Build() => new("QuestNotice", Place.Top(-15, -168, 458, 104))
     {
+        new DrawOrder(Const.Canvas.Layer.MOVEVIEWPANEL),
         this,
         _slide,
         new Image(Surfaces.Panel with { Radius = 28, Border = Palette.Gold.Lighter(0.3f), Shadow = Surfaces.SoftShadow }),

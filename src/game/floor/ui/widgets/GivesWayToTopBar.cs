@@ -3,27 +3,25 @@ using Versewheel.Floor.UI.Toasts;
 namespace Versewheel.Floor.UI.Widgets;
 
 /// <summary>
-/// Fades its node while the coin panel flies above the dialogs or a quest notice is up, since both come down over
-/// the top of the screen, where a dialog's title stands.
+/// Fades a title while something comes down over the top of the screen where it stands: over a dialog, the coin panel
+/// that flies above the dialogs; over a screen, the quest notice, which stays under every dialog.
 /// </summary>
 public sealed class GivesWayToTopBar : Component
 {
     private const float FadeSeconds = 0.2f;
 
-    public static bool IsTopTaken => IsCoinPanelFlying || IsNoticeShown;
+    /// <summary>Whether the title is a screen's own, which the quest notice reaches, rather than a dialog's.</summary>
+    public bool onScreen { get; init; }
 
-    /// <summary>Whether it fades for the coin panel too; a title the panel never reaches need not.</summary>
-    public bool forCoins { get; init; } = true;
+    public static bool IsNoticeShown => MessageManager.HasInstance && MessageManager.instance.isTaskNoticeShown;
 
-    private static bool IsNoticeShown => MessageManager.HasInstance && MessageManager.instance.isTaskNoticeShown;
-
-    private static bool IsCoinPanelFlying =>
+    public static bool IsCoinPanelFlying =>
         TopPanelManager.HasInstance && TopPanelManager.instance.topPanel?.isCoinFlying == true;
 
     protected override void LateUpdate()
     {
         float step = Time.Delta / FadeSeconds;
-        bool taken = forCoins ? IsTopTaken : IsNoticeShown;
+        bool taken = onScreen ? IsNoticeShown : IsCoinPanelFlying;
         Node.Alpha = taken ? Math.Max(0, Node.Alpha - step) : Math.Min(1, Node.Alpha + step);
     }
 }

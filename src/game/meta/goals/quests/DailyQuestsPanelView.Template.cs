@@ -1,5 +1,4 @@
 using Versewheel.Floor.Data.Countdown;
-using Versewheel.Floor.UI.Widgets;
 
 namespace Versewheel.Meta.Goals.Quests;
 
@@ -19,7 +18,7 @@ public sealed partial class DailyQuestsPanelView : ITemplate
         this,
         new DailyTaskPanelModel(),
         Labels.Of(TextStyles.Title.Left(), "dlg_daily_quest_title").At("Title", Place.TopLeft(216, -64, 360, 64)),
-        countdownText.At("Refresh", Place.TopLeft(278, -126, 484, 44)).With(new Label(TextStyles.Caption.Sized(26).Left()), new GivesWayToTopBar { forCoins = false }),
+        countdownText.At("Refresh", Place.TopLeft(278, -126, 484, 44)).With(new Label(TextStyles.Caption.Sized(26).Left())),
         new Image(Palette.Sand).At("Rule", Place.TopRow(1 - HeaderHeight, 2)),
         Icons.Painted("vignettes/quests").At("Vignette", Place.BottomLeft(0, 0, VignetteSize, VignetteSize).WithPivot(0, 0)),
         list.At("List", Place.Inset(0, HeaderHeight, 0, 0)),

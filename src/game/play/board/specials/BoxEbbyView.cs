@@ -83,6 +83,24 @@ public sealed partial class BoxEbbyView : CellPiece<BoxEbbyView>
 
     protected override void Update() => _water.Rotation = (_water.Rotation + (TurnRate * Speed * Time.Delta)) % 360;
 
+    // After the tweens have sized it: a whirl on an edge cell would otherwise be cut by the canvas's edge, so it is
+    // drawn as far in as its size needs, and its cell's frame and count stay where they are.
+    protected override void LateUpdate() => effTransform.Position = WithinCanvas(Node.Position, WaterRadius);
+
+    /// <summary>The water's visible circle in world units, which its turning never takes beyond.</summary>
+    internal (Vector2 Centre, float Radius) Water => (_water.Position, WaterRadius);
+
+    private float WaterRadius => _water.Size.X / 2 * Math.Abs(_water.WorldScale.X);
+
+    private static Vector2 WithinCanvas(Vector2 home, float radius)
+    {
+        var half = Screen.Size / 2 / Screen.UnitsPerWorldUnit;
+        return new Vector2(Within(home.X, half.X, radius), Within(home.Y, half.Y, radius));
+
+        static float Within(float value, float half, float radius) =>
+            radius >= half ? 0 : Math.Clamp(value, radius - half, half - radius);
+    }
+
     private Tween Resize(float scale, float seconds) => effTransform.TweenScale(scale, seconds).Eased(Ease.Linear);
 
     private Tween Stir(float speed, float seconds) =>
