@@ -81,11 +81,11 @@ says_the_librarys_notes_and_closes_without_a_word() {
         eventually grep -q 'client\.conf' "$log" && closes_without_a_word
 }
 
-# A folder where the save's temporary file would go makes every save fail, which the game reports as its own error.
-fails_to_save_and_the_closing_check_fails() {
-    mkdir -p "$scratch/unsaved/prefs.json.tmp" &&
-        open_window from_elsewhere "$menu_folder/Versewheel" --data-dir "$scratch/unsaved" &&
-        eventually game_spoke && ! closes_without_a_word
+# A folder where the window's size is kept makes the game say, as it closes in order, that it cannot keep the size.
+says_its_own_error_and_the_closing_check_fails() {
+    mkdir -p "$scratch/forgetful/window.txt" &&
+        open_window from_elsewhere "$menu_folder/Versewheel" --data-dir "$scratch/forgetful" &&
+        ! closes_without_a_word && game_spoke
 }
 
 shows_orange_at() {
@@ -191,7 +191,7 @@ check "$where: its window's class is the entry's StartupWMClass" has_the_entrys_
 check "$where: with PipeWire's library but no daemon it closes having printed nothing" closes_having_printed_nothing
 check "$where: a library's notes on the terminal are no error of the game's" \
     says_the_librarys_notes_and_closes_without_a_word
-check "$where: an error of the game's fails the closing check" fails_to_save_and_the_closing_check_fails
+check "$where: an error of the game's fails the closing check" says_its_own_error_and_the_closing_check_fails
 check "$where: the window manager ends" stop_window_manager
 check "published: its uninstall step takes the entry and its icons out of the menu" uninstalls_from_the_menu
 
