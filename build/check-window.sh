@@ -17,6 +17,77 @@ shots=artifacts/shots/linux
 
 trap 'kill $app $manager $server 2>/dev/null; wait; rm -rf "$scratch"' EXIT
 
+# The published folder's desktop entry, and what the game prints on a machine with PipeWire's library and no daemon.
+# Needs openbox, desktop-file-utils, xprop, gio and that library besides.
+entry=org.versewheel.game.desktop
+# The published folder is moved here for its menu entry, whose Exec must quote and escape such a path.
+menu_folder="$scratch/the player's \"games\" \$HOME \`here\` \\ Versewheel"
+menu_data=$scratch/menu
+
+# The validator says nothing of an entry that is all it should be.
+is_a_valid_entry() {
+    local said
+    said=$(desktop-file-validate "$1" 2>&1) && [[ -z $said ]] || { echo "$said"; return 1; }
+}
+
+value_of() { sed -n "s/^$1=//p" "$2"; }
+
+has_every_icon() {
+    local icon side
+    icon=$(value_of Icon "$menu_data/applications/$entry")
+    for side in 48 64 128 256 512; do
+        [[ $(identify -format '%m %wx%h' "$menu_data/icons/hicolor/${side}x$side/apps/$icon.png" 2>/dev/null) == \
+            "PNG ${side}x$side" ]] || { echo "  no icon of $side pixels"; return 1; }
+    done
+}
+
+installs_in_the_menu() {
+    mv "$scratch/published" "$menu_folder" &&
+        XDG_DATA_HOME=$menu_data "$menu_folder/install-desktop-entry.sh" >/dev/null &&
+        is_a_valid_entry "$menu_data/applications/$entry" && has_every_icon
+}
+
+uninstalls_from_the_menu() {
+    XDG_DATA_HOME=$menu_data "$menu_folder/install-desktop-entry.sh" --uninstall >/dev/null &&
+        [[ -z $(find "$menu_data/applications" "$menu_data/icons" -type f) ]]
+}
+
+# As a menu starts the game: gio reads the entry as GLib's menus do. The game is then no child of this script, so its
+# process is found by its window. There is no PipeWire daemon, and no audio device, on a machine that has only
+# PipeWire's library.
+opens_from_the_menu() {
+    app=
+    mkdir -p -m 700 "$scratch/runtime"
+    XDG_DATA_HOME=$menu_data XDG_RUNTIME_DIR=$scratch/runtime gio launch "$menu_data/applications/$entry" >"$log" 2>&1 &&
+        eventually find_window && app=$(xdotool getwindowpid "$window")
+}
+
+has_the_entrys_class() {
+    local class
+    class=$(xprop -id "$window" WM_CLASS | sed -nE 's/^WM_CLASS\(STRING\) = "[^"]*", "([^"]*)"$/\1/p')
+    [[ -n $class && $class == "$(value_of StartupWMClass "$menu_data/applications/$entry")" ]] ||
+        { echo "  its class is \"$class\""; return 1; }
+}
+
+# The welcome dialog comes after the sound device has been asked for.
+closes_having_printed_nothing() {
+    eventually is_still 60 260 660 1020 && kill "$app" && eventually has_ended && [[ ! -s $log ]]
+}
+
+# PipeWire's library, asked with no configuration to read, says so on the terminal.
+says_the_librarys_notes_and_closes_without_a_word() {
+    open_window from_elsewhere env SDL_AUDIO_DRIVER=pipewire PIPEWIRE_CONFIG_DIR="$scratch/runtime" \
+        "$menu_folder/Versewheel" --data-dir "$scratch/noted" &&
+        eventually grep -q 'client\.conf' "$log" && closes_without_a_word
+}
+
+# A folder where the window's size is kept makes the game say, as it closes in order, that it cannot keep the size.
+says_its_own_error_and_the_closing_check_fails() {
+    mkdir -p "$scratch/forgetful/window.txt" &&
+        open_window from_elsewhere "$menu_folder/Versewheel" --data-dir "$scratch/forgetful" &&
+        ! closes_without_a_word && game_spoke
+}
+
 shows_orange_at() {
     local x y
     read -r x y < <(pixel_of "$1" "$2")
@@ -110,5 +181,18 @@ shoot level
 check "$renderer: the first level is played to its end" eventually level_is_passed
 shoot passed
 check "$renderer: it closes with no error" closes_without_a_word
+
+check "published: its desktop entry is valid" is_a_valid_entry "$scratch/published/$entry"
+check "published: its install step puts the entry and its icons in the menu" installs_in_the_menu
+where="published, under openbox"
+check "$where: the window manager starts" start_window_manager
+check "$where: the menu's entry starts the game" opens_from_the_menu
+check "$where: its window's class is the entry's StartupWMClass" has_the_entrys_class
+check "$where: with PipeWire's library but no daemon it closes having printed nothing" closes_having_printed_nothing
+check "$where: a library's notes on the terminal are no error of the game's" \
+    says_the_librarys_notes_and_closes_without_a_word
+check "$where: an error of the game's fails the closing check" says_its_own_error_and_the_closing_check_fails
+check "$where: the window manager ends" stop_window_manager
+check "published: its uninstall step takes the entry and its icons out of the menu" uninstalls_from_the_menu
 
 ((failures == 0))

@@ -31,10 +31,8 @@ makes_a_prefix() {
         prefs=$(winepath -u "$folder\\Versewheel\\prefs.json" 2>/dev/null) && [[ $prefs == "$WINEPREFIX"/* ]]
 }
 
-has_ended() { ! kill -0 "$app" 2>/dev/null; }
-
 # Alt+F4 asks the window to close, as a player on Windows would.
-closes_without_a_word() { xdotool key --window "$window" alt+F4 && eventually has_ended && wait "$app" && [[ ! -s $log ]]; }
+closes_without_a_word() { xdotool key --window "$window" alt+F4 && eventually has_ended && wait "$app" && ! game_spoke; }
 
 start_display || exit 1
 prefs=$scratch/unknown

@@ -11,4 +11,12 @@ cd "$(dirname "$0")/.."
 rm -rf "$folder"
 dotnet publish src/desktop -c Release -warnaserror --runtime "$rid" --self-contained \
     -p:PublishReadyToRun=true -p:UseCurrentRuntimeIdentifier=false --output "$folder" >&2
+
+# A Linux folder carries its desktop entry, the icons and the step that puts both in the menu.
+add_desktop_entry() {
+    cp src/desktop/linux/org.versewheel.game.desktop src/desktop/linux/install-desktop-entry.sh "$folder/"
+    cp -R artifacts/desktop/icons "$folder/"
+}
+if [[ $rid == linux-* ]]; then add_desktop_entry; fi
+
 echo "$folder"

@@ -71,6 +71,8 @@ close_window() {
     kill "$app" && wait "$app"
 }
 
+has_ended() { ! kill -0 "$app" 2>/dev/null; }
+
 from_elsewhere() { cd / && exec "$@"; }
 
 # Canvas units from the top left, as the playtest tool reports them, to the window's pixels. A window that has gone
@@ -139,4 +141,8 @@ level_is_passed() {
         grep -qs '"unlock_level_index": 1,' "$prefs"
 }
 
-closes_without_a_word() { close_window && [[ ! -s $log ]]; }
+# Every line that the game itself writes to its terminal begins with its name. Whatever else is there, such as a
+# library's notes on a file that it lacks, is no error of the game's.
+game_spoke() { grep -q '^versewheel: ' "$log"; }
+
+closes_without_a_word() { close_window && ! game_spoke; }

@@ -35,9 +35,9 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Null when there is no device: the game is then silent and otherwise the same.</summary>
     public static AudioDevice? Open(Mixer mixer)
     {
-        // Asked for a card that is not there, ALSA fills the terminal with complaints.
-        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
-            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
+        if (OperatingSystem.IsLinux()
+            && AudioDrivers.For(AudioDrivers.PipeWireAnswers(), Directory.Exists("/dev/snd")) is { } drivers)
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, drivers);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 

@@ -36,7 +36,7 @@ internal static class DesktopApp
             Country = country,
         };
         var stage = new Stage(host, game);
-        EngineConsole.Written += entry => (entry.Level == ConsoleLevel.Info ? Console.Out : Console.Error).WriteLine(entry);
+        EngineConsole.Written += entry => Print(entry, Console.Out, Console.Error);
         try
         {
             new GameLoop(stage, window, services).Run();
@@ -53,5 +53,17 @@ internal static class DesktopApp
         Console.Error.WriteLine($"versewheel: {failure}");
         window.ShowFailure(failure);
         return 1;
+    }
+
+    /// <summary>
+    /// Every line that the game writes to its terminal's error stream begins with its name, as the launch's own do, so
+    /// that it stands apart from what the libraries beneath it print there.
+    /// </summary>
+    internal static void Print(ConsoleEntry entry, TextWriter output, TextWriter errors)
+    {
+        if (entry.Level == ConsoleLevel.Info)
+            output.WriteLine(entry);
+        else
+            errors.WriteLine($"versewheel: {entry}");
     }
 }

@@ -26,4 +26,16 @@ public sealed class StartupTests : StageTest
         Assert.Contains(expected, refusal.Message);
         Assert.Equal("damaged", File.ReadAllText(save));
     }
+
+    [Theory]
+    [InlineData(ConsoleLevel.Info, "", "Language: en\n")]
+    [InlineData(ConsoleLevel.Warning, "versewheel: Language: en\n", "")]
+    [InlineData(ConsoleLevel.Error, "versewheel: Language: en\n", "")]
+    public void TheGamesOwnLinesOnItsErrorStreamBeginWithItsName(ConsoleLevel level, string errors, string output)
+    {
+        using var outputWriter = new StringWriter { NewLine = "\n" };
+        using var errorWriter = new StringWriter { NewLine = "\n" };
+        DesktopApp.Print(new ConsoleEntry(level, "Language: en", null), outputWriter, errorWriter);
+        Assert.Equal((errors, output), (errorWriter.ToString(), outputWriter.ToString()));
+    }
 }

@@ -1,4 +1,5 @@
 using Versewheel.Content.Baking;
+using Versewheel.Content.Desktop;
 using Versewheel.Engine;
 
 namespace Versewheel.Content.Verbs;
@@ -12,9 +13,13 @@ public sealed class BuildVerb : IVerb
     public int Run(ContentTree tree, string[] arguments)
     {
         var recipes = Discovery.All<ICookbook>().SelectMany(cookbook => cookbook.Recipes(tree));
-        int written = new BundleBuilder(tree.Output, new BakeCache(tree.Cache)).Build([.. recipes]);
+        var cache = new BakeCache(tree.Cache);
+        int written = new BundleBuilder(tree.Output, cache).Build([.. recipes]);
         if (written > 0)
             Console.WriteLine($"content: {written} bundles written");
+        int icons = DesktopIcons.Write(tree, cache);
+        if (icons > 0)
+            Console.WriteLine($"content: {icons} desktop icons written");
         return 0;
     }
 }
