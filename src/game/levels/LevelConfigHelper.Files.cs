@@ -61,6 +61,10 @@ public sealed partial class LevelConfigHelper
         Log.I(this, "levelConfig end unzip {0}, status:{1}", Time.Real, result);
         if (result && GetFilePathFormUrl(_url, removeSuffix: false) is { } archive && File.Exists(archive))
             UnZipFinished();
+
+        // What a failed unpacking wrote would be merged, with no download, for the next descriptor of that address.
+        if (!result && GetFilePathFormUrl(_url, removeSuffix: true) is { } folder)
+            Attempt(() => FileUtil.DeleteDirectory(folder));
     }
 
     public void UnZipFinished()

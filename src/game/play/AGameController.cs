@@ -116,7 +116,12 @@ public abstract partial class AGameController : Component, IPlayController
             return;
         }
 
-        menuPanel.PlayIn(0, 0, CheckAchievement);
+        // A level that its restored grid has solved already is closing, and its start chain would turn input back on.
+        menuPanel.PlayIn(0, 0, () =>
+        {
+            if (!willComplete)
+                CheckAchievement();
+        });
         this.Delay(0.1f, () =>
         {
             letterPanel.Init(level);

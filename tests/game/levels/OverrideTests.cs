@@ -110,7 +110,12 @@ public sealed class OverrideTests : OverrideTest
         Await(() => Lines.Any(line => line.Contains(ended, StringComparison.Ordinal)));
 
         Assert.Equal((before, keepsCache), (Fifth.Letters, Prefs.Has("pre_l_cc")));
-        Assert.False(File.Exists(InData(Archive + ".temp")) || File.Exists(InData("levels_v3/online_1.png")));
+        Assert.False(File.Exists(InData(Archive + ".temp")) || Directory.Exists(InData("levels_v3")));
+
+        // A newer descriptor of the same address fetches it again, rather than merging what the failure left.
+        Offer(Descriptor(4, 5, 12));
+        Seconds(2);
+        Assert.Equal(before, Fifth.Letters);
         Errors.RemoveAll(error => breach == "unpack" && error.Message.Contains("would take the archive past"));
 
         // The next launch, with no server at all, plays the built-in levels and saves.

@@ -1,7 +1,9 @@
+using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Meta.Badges;
 using Versewheel.Meta.Tourney;
+using Versewheel.Play;
 using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Tests.Play;
@@ -125,6 +127,21 @@ public sealed class ControllerTests : PlayTest
         Game.Solve();
         Game.Back();
         Assert.Equal(0, Logged("click_btn_back"));
+    }
+
+    [Fact]
+    public void ALevelWhoseSaveHoldsItSolvedPassesOnceAtTheNextStartAndTakesNoInputAsItCloses()
+    {
+        // As a kill between the save of the last word and that of the pass leaves it.
+        UseTestPuzzle(Game.MoveFrontierTo(4));
+        Prefs.SetString("level_box_progress", string.Join(",", Enumerable.Range(0, 7).Select(row => row % 2 == 0 ? "111 111" : "       ")));
+
+        bool tookInput = false;
+        Game.Stepped += () => tookInput |= AGameController.GetInstance() is { willComplete: true }
+            && Game.IsInputOn && !Game.Dialogs.Contains(Const.Dialog.LEVEL_PASS);
+        Game.SkipTutorials().EnterLevel().WaitForDialog(Const.Dialog.LEVEL_PASS);
+
+        Assert.Equal((false, 5), (tookInput, Frontier));
     }
 
     private static Profile StartTourney(TourneyInfo.TourneyStatus status)

@@ -117,12 +117,5 @@ public sealed partial class DailyGameController : AGameController, IBeeGoal
             Analytics.DailyChallenge.SCR_DAILY_PUZZLE_GAME, Analytics.DailyChallenge.KEY_START, GetAnalyticsEventValue());
     }
 
-    /// <summary>A puzzle that its restored grid has solved already is closing: the start chain leaves input off.</summary>
-    protected override void CheckGuide()
-    {
-        if (!willComplete)
-            base.CheckGuide();
-    }
-
     protected override void OpenLevelPassDialog() => ShowDailyChallengeDialog(levelPass: true);
 }

@@ -92,6 +92,7 @@ public sealed partial class HomeController : Component
         }
         else if (record.GetDayDCStatus(daily.currentTime) != ProgressStatus.Finished)
         {
+            daily.FinishSolvedDay();
             record.EnterNewDay(daily.currentMonth, daily.currentTime.Day);
             PlayerDataManager.levelInfo.SaveLevelBoxProgress(LevelInfo.DAILY_BOARD, null);
             PlayerDataManager.levelInfo.funnyInfoDc = "";

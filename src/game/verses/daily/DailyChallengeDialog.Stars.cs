@@ -113,24 +113,14 @@ public sealed partial class DailyChallengeDialog
         foreach (var item in dcCardMonthCollect.CardItems.Where(item => item.Card is { IsFull: true } && item.IsFilledHere && !item.rewardPaid))
             Pay(item.Card!);
 
-        int unplaced = _totalStarActive - (month.PlacedStars - _placedBefore) - _flayCount;
-        foreach (var (index, card) in month.cardBeans.Index().Where(entry => !entry.Item.IsFull).ToList())
-        {
-            int taken = Math.Min(card.Need, Math.Max(0, unplaced));
-            (card.currentStars, unplaced) = (card.currentStars + taken, unplaced - taken);
-            if (!card.IsFull)
-                break;
-
-            Pay(card);
-            month.cardBeans.ElementAtOrDefault(index + 1)?.unlock = true;
-        }
-
-        int surplus = Math.Max(0, unplaced);
+        var (filled, surplus) = month.Place(_totalStarActive - (month.PlacedStars - _placedBefore) - _flayCount);
+        filled.ForEach(Pay);
         PendingCoins.PayNow(surplus * StarCoins, StarSource);
         Record.todayStarCount = surplus + _flayCount;
     }
 
-    private static void Pay(DCCardBean card)
+    /// <summary>Pays a filled card's promised coins without a flight, and announces it.</summary>
+    public static void Pay(DCCardBean card)
     {
         PendingCoins.PayNow(card.reward, DCCardItem.RewardSource);
         DCCardItem.Collect(card);

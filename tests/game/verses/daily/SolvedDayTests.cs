@@ -101,6 +101,29 @@ public sealed class SolvedDayTests() : GameTest(new PlaytestOptions { Now = new 
         Assert.Equal((_coins + CardCoins, 9), (PlayerDataManager.coinInfo.coin, DCInfo.instance.GetMonthTotalStar(5)));
     }
 
+    /// <summary>Entering the next day finishes the solved one, with the bee still on its cell at 0.1 s, before it begins.</summary>
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(2)]
+    public void ClosedAfterTheLastWordAndStartedOnTheNextDayTheDayCountsOnceAndTheNextStartsFresh(double closeAfter)
+    {
+        OneWordLeft();
+        Game.Word(LastWord);
+        Game.Wait(closeAfter);
+        Game.Quit();
+
+        Game.Clock.Now = new DateTime(2024, 5, 19, 9, 0, 0);
+        for (int visit = 0; visit < 2; visit++)
+        {
+            Game.LaunchToHome().EnterDaily();
+            int revealed = Game.PlayScreen.crossPanel.Cells.Count(cell => cell.isAnswered);
+            Assert.Equal(
+                (CardCoins, 0, 9, "5", (0, 0), 19, 1),
+                (PlayerDataManager.coinInfo.coin - _coins, Wallet.PromisedCoins, DCInfo.instance.GetMonthTotalStar(5),
+                    string.Join(",", DCInfo.instance.collectMonth), Game.DayCounts, Day.currentTime.Day, revealed));
+        }
+    }
+
     /// <summary>Every word but the last, then a start on a day one bee short of its third star.</summary>
     private void OneWordLeft()
     {
