@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Versewheel.Engine.Routines;
 
 namespace Versewheel.Engine.Assets;
@@ -7,6 +8,8 @@ public sealed class LoadRequest<T>(Func<T?> load) : Wait
     where T : class
 {
     private readonly int _frame = Time.Frame;
+
+    [UnconditionalSuppressMessage("Trimming", "IL2091", Justification = "Given a factory, a Lazy never makes a T itself.")]
     private readonly Lazy<T?> _result = new(load);
 
     public override bool IsDone => Time.Frame > _frame;

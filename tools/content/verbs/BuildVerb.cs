@@ -1,5 +1,4 @@
 using Versewheel.Content.Baking;
-using Versewheel.Engine;
 
 namespace Versewheel.Content.Verbs;
 
