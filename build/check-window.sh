@@ -1,9 +1,9 @@
 #!/usr/bin/env bash
 # Starts the real window on a virtual display with each renderer, and works it with a real mouse and keyboard, with no
 # window manager and under openbox, whose hold on each click is what a desktop's window manager does; then
-# publishes the game and plays its first level from the published folder, leaving pictures of it in
-# artifacts/shots/linux. Needs a build, Xvfb, xdotool, ImageMagick and openbox. Prints "pass: NAME" or "FAIL: NAME"
-# for each check.
+# publishes the game as a native program, plays its first level from the published folder, and opens a returning
+# player's tourney, leaving pictures of it in artifacts/shots/linux. Needs a build, Xvfb, xdotool, ImageMagick,
+# openbox and faketime. Prints "pass: NAME" or "FAIL: NAME" for each check.
 set -uo pipefail
 cd "$(dirname "$0")/.."
 source build/window-kit.sh
@@ -132,8 +132,66 @@ clicks_are_taps() {
 
 has_size() { xdotool getwindowgeometry "$window" | grep -q "Geometry: $1"; }
 
-# The folder carries its own runtime, so it needs no .NET on the machine that it is copied to.
-publishes() { build/publish.sh linux-x64 "$scratch/published" >"$log" 2>&1 && [[ -f $scratch/published/libcoreclr.so ]]; }
+# The program is native, so it needs no .NET on the machine that it is copied to: no assembly lies beside it to be run.
+publishes() {
+    build/publish.sh linux-x64 "$scratch/published" >"$log" 2>&1 &&
+        [[ -x $scratch/published/Versewheel && -z $(find "$scratch/published" -maxdepth 1 -name '*.dll') ]]
+}
+
+# A returning player at level 14 on the third day of play, the tourney's, with the guides seen.
+tourney_day='2026-12-15 10:00:00'
+write_returning_save() {
+    mkdir -p "$1"
+    cat >"$1/prefs.json" <<EOF
+{
+  "ABTEST_PLAYER_GROUP_ID": 100,
+  "is_ccpa_accepted": 1,
+  "FirstLoginTime": "2026-12-13 10:00:00",
+  "LastLoginTime": "$tourney_day",
+  "LastLoginNetTime": "$tourney_day",
+  "LoginDayCount": 3,
+  "LoginTotalCount": 3,
+  "sign_in_days": 1,
+  "sign_in_time": "$tourney_day",
+  "unlock_theme_index": 1,
+  "unlock_envelope_index": 0,
+  "unlock_level_index": 1,
+  "unlock_envelope_id": 3,
+  "connect_guide_show": 1,
+  "initial_prop_guide_show": 1,
+  "daily_request_guide_show": 1,
+  "funny_butterfly_guide_show": 1,
+  "funny_eddy_guide_show": 1,
+  "showDcGuide": 1
+}
+EOF
+}
+
+# The playtest tool walks the same save from home to the map and tells where each control is, in canvas units.
+learn_the_way_to_the_map() {
+    write_returning_save "$scratch/way"
+    way=$(printf 'wait 3\ntap Play\nwait 4\n' | "${playtest[@]}" drive --data-dir "$scratch/way" --now "$tourney_day" 2>&1)
+}
+
+click_on() {
+    local place
+    place=$(sed -nE 's/.*"name":"'"$1"'","x":([0-9]+),"y":([0-9]+).*/\1 \2/p' <<<"$way" | head -n 1)
+    [[ -n $place ]] && point_at $place && xdotool click 1
+}
+
+# The game tells its analytics of each screen that it shows; the desktop keeps them in services.jsonl.
+has_told() { grep -qF "$1" "$(dirname "$prefs")/services.jsonl" 2>/dev/null; }
+
+# Clicks a control until the game tells of the click, as one made while its screen is still coming in is lost, then
+# waits for the screen that it opens.
+clicks() { click_on "$1" && sleep 1 && has_told "$2"; }
+opens_by() { eventually clicks "$1" "$2" && eventually has_told "$3"; }
+
+# The rivals are named from the tourney's tables, which are protocol-buffer messages; the day's quests come from a JSON
+# table. Trimming could drop what either reader needs, and then the map would seat no rivals and set no quests.
+reads_its_tables() {
+    (($(grep -cE '"robot_[0-9]{3}": "[^|"]+[|]' "$prefs") == 100)) && grep -qE '"current_task_infos": "[^"]+"' "$prefs"
+}
 
 start_display || exit 1
 
@@ -180,6 +238,19 @@ check "$renderer: a drag on the wheel answers a word, and that is saved" eventua
 shoot level
 check "$renderer: the first level is played to its end" eventually level_is_passed
 shoot passed
+check "$renderer: it closes with no error" closes_without_a_word
+
+prefs=$scratch/returning/prefs.json
+write_returning_save "$scratch/returning"
+learn_the_way_to_the_map
+check "$renderer: a returning player's game opens on the tourney's day" \
+    open_window on_date "$tourney_day" from_elsewhere "$scratch/published/Versewheel" --data-dir "$scratch/returning"
+check "$renderer: a click on Play opens the map" opens_by Play '"scr_home","click_btn_play"' '"scr_level","show_from"'
+check "$renderer: the map seats the rivals and sets the quests from the game's tables" eventually reads_its_tables
+check "$renderer: a click on the trophy opens the tourney" \
+    opens_by Tourney '"scr_level","click_btn_rourneyopen"' '"scr_rourney","show"'
+sleep 3
+shoot tourney
 check "$renderer: it closes with no error" closes_without_a_word
 
 check "published: its desktop entry is valid" is_a_valid_entry "$scratch/published/$entry"

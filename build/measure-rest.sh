@@ -38,7 +38,6 @@ cd "$(dirname "$0")/.."
 source build/window-kit.sh
 
 playtest=(dotnet artifacts/bin/Versewheel.Playtest/release/Versewheel.Playtest.dll)
-clock_library=$(compgen -G '/usr/lib/*/faketime/libfaketime.so.1' | head -n 1)
 date='2026-12-15 10:00:00'
 settle=8
 alone=10
@@ -57,14 +56,16 @@ build=game
 # window ("-" for none). Memory at 1500 x 900 may take 15 MB more than at the usual size; minimised, the home screen
 # keeps its goals.
 rows=(
-    "home|home|2|95|0.25"
+    "home|home|2|60|0.12"
     "map|level map, December, seasonal offer|2|-|-"
-    "play|play screen at rest|2|105|-"
-    "tip|play screen, tip open|2|105|-"
-    "home-wide|home, window 1500 x 900|4|110|0.25"
-    "pass-wide|level-pass dialog, 1500 x 900|4|120|-"
-    "minimised|minimised, home|2|95|-"
+    "play|play screen at rest|2|65|-"
+    "tip|play screen, tip open|2|65|-"
+    "home-wide|home, window 1500 x 900|4|75|0.12"
+    "pass-wide|level-pass dialog, 1500 x 900|4|75|-"
+    "minimised|minimised, home|2|60|-"
 )
+# The program's goal on disk, in MB, without the content that it reads.
+program_goal=40
 
 # A returning player on 15 December, with level 7 to play and the guides seen: the map shows the double-gift offer
 # from level 2 on, and at level 7 the finger is still locked, so tapping it opens its tip.
@@ -152,8 +153,7 @@ open_by() {
 
 launch() {
     local started=$EPOCHREALTIME
-    (from_elsewhere env LD_PRELOAD="$clock_library" FAKETIME="@$date" FAKETIME_DONT_FAKE_MONOTONIC=1 \
-        FAKETIME_FORCE_MONOTONIC_FIX=0 "${folder_of[$build]}/Versewheel" --data-dir "$data") >"$data/log" 2>&1 &
+    (on_date "$date" from_elsewhere "${folder_of[$build]}/Versewheel" --data-dir "$data") >"$data/log" 2>&1 &
     app=$!
 
     # Polled without a pause, since the figure is a fraction of a second.
@@ -352,6 +352,10 @@ else
     echo "Median (min-max) against each goal."
 fi
 print_table
+for build in "${builds[@]}"; do
+    printf 'program%s on disk without its content: %s MB, goal %s\n' "$([[ $build == game ]] || echo " ($build)")" \
+        "$(du -sk --exclude=content "${folder_of[$build]}" | awk '{ printf "%.0f", $1 / 1024 }')" "$program_goal"
+done
 echo "MB are of 1024 kB, as /proc counts them. Load average (1, 5, 15 minutes) before and after each run:"
 for ((run = 0; run < runs; run++)); do echo "  run $((run + 1)): ${load_before[run]}  ->  ${load_after[run]}"; done
 echo "Measured in $((SECONDS - began)) s."

@@ -75,6 +75,15 @@ has_ended() { ! kill -0 "$app" 2>/dev/null; }
 
 from_elsewhere() { cd / && exec "$@"; }
 
+# libfaketime, through which a program sees a set calendar, since the game takes the date from the system alone.
+clock_library=$(compgen -G '/usr/lib/*/faketime/libfaketime.so.1' | head -n 1)
+
+# Runs a command, or one of the ways above, on a calendar set to the time given, on from which its clock then runs;
+# the monotonic clock, by which the game paces its frames, is left alone.
+on_date() {
+    LD_PRELOAD="$clock_library" FAKETIME="@$1" FAKETIME_DONT_FAKE_MONOTONIC=1 FAKETIME_FORCE_MONOTONIC_FIX=0 "${@:2}"
+}
+
 # Canvas units from the top left, as the playtest tool reports them, to the window's pixels. A window that has gone
 # fails here, rather than leaving the last window's size behind.
 pixel_of() {

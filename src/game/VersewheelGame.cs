@@ -7,7 +7,7 @@ namespace Versewheel;
 public static class VersewheelGame
 {
     public static GameDefinition Definition { get; } = new(
-        new TemplateCatalog(typeof(VersewheelGame).Assembly),
+        TemplateList.Catalog(),
         ["Default", "MoveViewPanel", "LetterPanel", "Guide", "Dialog", "Message", "CoinFly", "Transition"],
         "FirstScene")
     {

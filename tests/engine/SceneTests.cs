@@ -6,7 +6,7 @@ public sealed class SceneTests : StageTest
 {
     private static readonly PerLaunch<List<string>> Log = new(() => []);
 
-    protected override GameDefinition Game => base.Game with { Templates = new TemplateCatalog(typeof(SceneTests).Assembly) };
+    protected override GameDefinition Game => base.Game with { Templates = TemplateList.Catalog() };
 
     [Fact]
     public void AHeldSceneReplacesEvenItselfOnlyWhenAllowedAndSparesPersistentNodes()
@@ -29,7 +29,7 @@ public sealed class SceneTests : StageTest
     }
 
     [SceneTemplate("Probe")]
-    private sealed class ProbeScene : ITemplate
+    internal sealed class ProbeScene : ITemplate
     {
         public Node Build() => new("Scene") { new Node("Root") { new Probe("a", Log.Value) } };
     }

@@ -13,7 +13,7 @@ public abstract class FrameworkTest : StageTest
     /// <summary>What the callbacks made by <see cref="Note"/> have done, in order.</summary>
     protected List<string> Calls { get; } = [];
 
-    protected override GameDefinition Game => base.Game with { Templates = new TemplateCatalog(GetType().Assembly) };
+    protected override GameDefinition Game => base.Game with { Templates = TemplateList.Catalog() };
 
     protected static T Spawn<T>(T component)
         where T : Component => Stage.Spawn(new Node(typeof(T).Name, Place.Center(100, 100))).Add(component);

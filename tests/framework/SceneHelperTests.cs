@@ -74,7 +74,7 @@ public sealed class SceneHelperTests : FrameworkTest
     }
 
     [SceneTemplate("Switched")]
-    private sealed class SwitchedScene : ITemplate
+    internal sealed class SwitchedScene : ITemplate
     {
         public Node Build() => new("Switched") { new Node("Root") { new Probe("s", Lived.Value) } };
     }

@@ -11,7 +11,7 @@ public sealed class PracticeScene : Component, ITemplate
     private readonly Label _count = new(Style);
 
     public static GameDefinition Definition { get; } =
-        new(new TemplateCatalog(typeof(PracticeScene).Assembly), ["Default"], "Practice");
+        new(TemplateList.Catalog(), ["Default"], "Practice");
 
     public Node Build() => new("Practice")
     {

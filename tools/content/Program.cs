@@ -1,7 +1,6 @@
 using Versewheel.Content;
 using Versewheel.Content.Baking;
 using Versewheel.Content.Verbs;
-using Versewheel.Engine;
 
 var verbs = Discovery.All<IVerb>();
 if (verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault()) is not { } chosen)

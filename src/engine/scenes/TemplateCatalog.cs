@@ -1,26 +1,22 @@
-using System.Reflection;
-
 namespace Versewheel.Engine.Scenes;
 
-/// <summary>The templates that an assembly declares, by asset name. Bundles can name these and nothing else.</summary>
+/// <summary>
+/// The templates that an assembly declares, by asset name, from the list that the build writes for it
+/// (<c>TemplateList.Catalog()</c>). Bundles can name these and nothing else.
+/// </summary>
 public sealed class TemplateCatalog
 {
     private readonly Dictionary<string, (string? Bundle, Template Template)> _entries = [];
 
-    public TemplateCatalog(Assembly assembly)
+    /// <param name="declared">Each asset attribute, with the way to make its class given the asset's name.</param>
+    public TemplateCatalog(IEnumerable<(TemplateAssetAttribute Asset, Func<string, ITemplate> Make)> declared)
     {
-        foreach (var type in assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(ITemplate))))
-        {
-            foreach (var asset in type.GetCustomAttributes<TemplateAssetAttribute>())
-                _entries.Add(asset.Name, (asset.Bundle, new Template(asset.Name, () => Make(type, asset.Name).Build())));
-        }
+        foreach (var (asset, make) in declared)
+            _entries.Add(asset.Name, (asset.Bundle, new Template(asset.Name, () => make(asset.Name).Build())));
     }
 
     /// <summary>Each template with the bundle that lists it; scenes are in none.</summary>
     public IEnumerable<(string? Bundle, Template Template)> All => _entries.Values;
 
     public Template? Find(string name) => _entries.GetValueOrDefault(name).Template;
-
-    private static ITemplate Make(Type type, string name) =>
-        (ITemplate)(type.GetConstructor([typeof(string)])?.Invoke([name]) ?? Activator.CreateInstance(type)!);
 }

@@ -1,7 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace BaseFramework;
 
 /// <summary>The pool of one class of plain objects.</summary>
-public sealed class SimplePool<T> : Pool<T>, ISingleton
+public sealed class SimplePool<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
+    : Pool<T>, ISingleton
     where T : class, IRecycleable
 {
     public static SimplePool<T> instance => SingletonHandler<SimplePool<T>>.instance;

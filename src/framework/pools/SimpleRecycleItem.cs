@@ -1,7 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace BaseFramework;
 
 /// <summary>The base of a pooled plain object; disposing it returns it to its pool.</summary>
-public abstract class SimpleRecycleItem<T> : IRecycleable, IDisposable
+public abstract class SimpleRecycleItem<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
+    : IRecycleable, IDisposable
     where T : SimpleRecycleItem<T>
 {
     public bool isRecycled { get; set; }

@@ -3,7 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace BaseFramework;
 
 /// <summary>The pool of one class of components. Idle ones wait, inactive, in a container that outlives scenes.</summary>
-public sealed class StagePool<T> : Pool<T>, ISingleton
+public sealed class StagePool<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
+    : Pool<T>, ISingleton
     where T : class, IRecycleable
 {
     private readonly Node _poolRootObj = new Node(typeof(StagePool<T>).ReadableName() + "_Singleton").Hidden();

@@ -1,10 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace BaseFramework;
 
 /// <summary>
 /// The base of a pooled view; disposing it returns it to its pool. A reused one comes out inactive and still under
 /// the pool's container, for its user to place and show.
 /// </summary>
-public abstract class StageRecycleItem<T> : Component, IRecycleable, IDisposable
+public abstract class StageRecycleItem<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
+    : Component, IRecycleable, IDisposable
     where T : StageRecycleItem<T>
 {
     public bool isRecycled { get; set; }

@@ -1,6 +1,5 @@
 using Versewheel.Content.Baking;
 using Versewheel.Content.Desktop;
-using Versewheel.Engine;
 
 namespace Versewheel.Content.Verbs;
 

@@ -1,6 +1,5 @@
 using Versewheel.Content.Baking;
 using Versewheel.Content.Checks;
-using Versewheel.Engine;
 
 namespace Versewheel.Content.Verbs;
 
@@ -10,9 +9,11 @@ public sealed class CheckVerb : IVerb
 
     public string Usage => "[NAME...] - runs the content checks and lists every fault";
 
+    public static IReadOnlyList<IContentCheck> All => Discovery.All<IContentCheck>();
+
     public int Run(ContentTree tree, string[] arguments)
     {
-        var all = Discovery.All<IContentCheck>();
+        var all = All;
         if (arguments.Except(all.Select(check => check.Name)).FirstOrDefault() is { } unknown)
             throw new ContentException($"There is no check named {unknown}.");
 

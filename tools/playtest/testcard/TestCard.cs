@@ -11,7 +11,7 @@ public sealed class TestCard : Component, ITemplate
     private int _clicks;
 
     public static GameDefinition Definition { get; } =
-        new(new TemplateCatalog(typeof(TestCard).Assembly), ["Default"], nameof(TestCard));
+        new(TemplateList.Catalog(), ["Default"], nameof(TestCard));
 
     public Node Build() => new(nameof(TestCard))
     {

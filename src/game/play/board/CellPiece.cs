@@ -1,10 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Versewheel.Play.Board;
 
 /// <summary>Takes the pooled pieces that sit on a cell out of their pools.</summary>
 internal static class CellPiece
 {
     /// <summary>A piece that covers the cell exactly, whatever it was doing when it was put away.</summary>
-    public static T Take<T>(Template<T> template, Node parent)
+    public static T Take<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>(
+        Template<T> template, Node parent)
         where T : Component, IRecycleable
     {
         var piece = PoolHelper.Create(template);

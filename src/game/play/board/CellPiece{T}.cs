@@ -1,7 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Versewheel.Play.Board;
 
 /// <summary>A pooled piece of a cell. It owns its timelines, so that none plays on into its next use.</summary>
-public abstract class CellPiece<T> : StageRecycleItem<T>
+public abstract class CellPiece<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
+    : StageRecycleItem<T>
     where T : CellPiece<T>
 {
     public static T Instance(Template<T> template, Node parent) => CellPiece.Take(template, parent);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Versewheel.Floor.Records.Rewards;
 
 
@@ -48,7 +49,8 @@ public sealed partial class MessageManager : StageSingleton<MessageManager>
         });
     }
 
-    private T Show<T>(Template<T> mold)
+    private T Show<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>(
+        Template<T> mold)
         where T : StageRecycleItem<T>
     {
         var view = PoolHelper.Create(mold);

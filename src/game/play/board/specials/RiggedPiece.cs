@@ -1,10 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Res;
 
 namespace Versewheel.Play.Board.Specials;
 
 /// <summary>A special cell played by a rig: it appears, idles, and holds input off while it is collected.</summary>
-public abstract class RiggedPiece<T> : CellPiece<T>
+public abstract class RiggedPiece<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
+    : CellPiece<T>
     where T : RiggedPiece<T>
 {
     private const string Appear = "appear";

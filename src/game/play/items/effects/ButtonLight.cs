@@ -1,7 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Versewheel.Play.Items.Effects;
 
 /// <summary>A pooled ring of light that draws the eye to a round button.</summary>
-public abstract class ButtonLight<T> : StageRecycleItem<T>, ITemplate
+public abstract class ButtonLight<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
+    : StageRecycleItem<T>, ITemplate
     where T : ButtonLight<T>
 {
     private readonly RigPlayer _rig = new("play/button_light", looping: "shine");
