@@ -9,7 +9,7 @@
 #   --against    another published folder, measured as "before" beside the game as "after"; their launches
 #                alternate, so that a change in the machine's load falls on both alike
 #   --shots DIR  keeps a picture of the screen as each measurement ended, and the raw figures
-# Needs a Release build (the playtest tool tells where the controls are), Xvfb, xdotool, ImageMagick, openbox and
+# Needs a Release build (the playtest tool tells where the controls are), Xvfb, xdotool, ImageMagick, openbox, xlogo and
 # faketime. Over a goal is a figure, not a failure: the run fails, with "FAIL: ..." lines, only when a screen is not
 # reached or the game dies. It ends with "pass: ..." otherwise.
 set -uo pipefail
@@ -46,7 +46,8 @@ scratch=$(mktemp -d)
 # Publishing's output; each launch keeps the game's own in its data folder.
 log=$scratch/log
 figures=$scratch/figures
-trap 'kill $app $manager $server 2>/dev/null; wait; rm -rf "$scratch"' EXIT
+other=
+trap 'kill $app $other $manager $server 2>/dev/null; wait; rm -rf "$scratch"' EXIT
 # The builds measured, by the name that the figures and the table give them, and the one whose launch this is.
 builds=(game)
 declare -A folder_of
@@ -56,9 +57,10 @@ build=game
 # window ("-" for none). Memory at 1500 x 900 may take 15 MB more than at the usual size; minimised, the home screen
 # keeps its goals.
 rows=(
-    "home|home|2|60|0.12"
-    "map|level map, December, seasonal offer|2|-|-"
-    "play|play screen at rest|2|65|-"
+    "home|home|1.5|60|0.12"
+    "map|level map, December, seasonal offer|1.5|-|-"
+    "play|play screen at rest|1.5|65|-"
+    "unfocused|play screen, another window focused|0.3|65|-"
     "tip|play screen, tip open|2|65|-"
     "home-wide|home, window 1500 x 900|4|75|0.12"
     "pass-wide|level-pass dialog, 1500 x 900|4|75|-"
@@ -217,7 +219,26 @@ rest() {
     [[ -z $shots ]] || import -window root "$shots/$run-$(prefix)$1.png"
 }
 
-# The usual window: home, minimised, the map, the play screen, and the finger's tip.
+# Another program's window takes the focus, as a player's other work would, and then gives it back.
+elsewhere() {
+    xlogo -geometry 300x300+0+0 >/dev/null 2>&1 &
+    other=$!
+    local logo
+    find_logo() { logo=$(xdotool search --onlyvisible --class '^xlogo$' 2>/dev/null | head -n 1) && [[ -n $logo ]]; }
+    eventually find_logo || broken "the other window did not show" || return 1
+    xdotool windowactivate --sync "$logo" 2>/dev/null
+    eventually lost_focus || broken "the other window did not take the focus" || return 1
+    rest unfocused || return 1
+    kill "$other"
+    wait "$other" 2>/dev/null
+    other=
+    xdotool windowactivate --sync "$window" 2>/dev/null
+    eventually has_focus || broken "the focus did not come back"
+}
+
+lost_focus() { ! has_focus; }
+
+# The usual window: home, minimised, the map, the play screen, with another window focused, and the finger's tip.
 usual_window() {
     data=$scratch/$run-$build-usual
     write_save "$data"
@@ -234,6 +255,7 @@ usual_window() {
 
     open_by Play '"scr_level","show_from"' "the level map" && rest map || return 1
     open_by Level7 '"scr_game","show_from"' "the play screen" && rest play || return 1
+    elsewhere || return 1
     open_by Finger '"click_btn_finger"' "the finger's tip" && rest tip || return 1
     close_game
 }

@@ -52,6 +52,7 @@ internal sealed class GameLoop(Stage stage, GameWindow window, DesktopBridge ser
         if (window.IsMinimised)
             return;
 
+        compositor.ShowsDecoration = FramePacer.ShowsDecoration(stage.IsFocused);
         bool isEventful = Present(compositor) && compositor.IsEventful;
         if (isEventful)
             _pacer.Stir(Now);

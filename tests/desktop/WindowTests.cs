@@ -230,9 +230,4 @@ public sealed class WindowTests : StageTest
 
         public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
     }
-
-    private sealed class Turning : Component
-    {
-        protected internal override void Update() => Node.Rotation += 20 * Time.Delta;
-    }
 }

@@ -15,6 +15,7 @@ internal sealed class Compositor(Stage stage) : IDisposable
     private Renderer _renderer = new(1);
     private SKSizeI _window;
     private int _framesAtSize;
+    private bool _isBehind;
 
     public Viewport Viewport { get; private set; }
 
@@ -27,13 +28,16 @@ internal sealed class Compositor(Stage stage) : IDisposable
     /// <summary>Whether the last frame prepared changed more than decoration, which a resting window can leave slow.</summary>
     public bool IsEventful => IsAllChanged || _renderer.IsEventful;
 
+    /// <summary>Whether a frame that changed only decoration is shown; one that is not leaves the next to paint all.</summary>
+    public bool ShowsDecoration { get; set; } = true;
+
     /// <summary>Whether the last frame prepared is the previous size's, stretched, because the window was being resized.</summary>
     public bool IsStretched => Viewport.Canvas.Size != _renderer.Size;
 
     /// <summary>Whether pixels are kept for stretching the picture, which a window painted at its own size needs none of.</summary>
     public bool HoldsStretchedPicture => _stretched.HoldsPixels;
 
-    /// <returns>Whether the picture differs from the last.</returns>
+    /// <returns>Whether the picture differs from the last shown, and is to be shown.</returns>
     public bool Prepare(SKSizeI window)
     {
         var viewport = new Viewport(window);
@@ -54,6 +58,15 @@ internal sealed class Compositor(Stage stage) : IDisposable
         if (!IsStretched)
             _stretched.Dispose();
         bool isChanged = _renderer.Prepare(stage);
+        if (!ShowsDecoration && !IsAllChanged && !_renderer.IsEventful)
+        {
+            _isBehind |= isChanged;
+            return false;
+        }
+
+        // What the frames held back changed is known only as a whole.
+        IsAllChanged |= _isBehind;
+        _isBehind = false;
 
         // Decoration in the backdrop never changes the margins noticeably, and looking costs a painting of the backdrop.
         if (viewport.HasMargins)
