@@ -26,4 +26,13 @@ public sealed class StartupTests : StageTest
         Assert.Contains(expected, refusal.Message);
         Assert.Equal("damaged", File.ReadAllText(save));
     }
+
+    [Fact]
+    public void ASecondLaunchBringsTheFirstToTheFrontAndEndsWell()
+    {
+        using var running = DataFolderLock.Take(DataFolder);
+        var frontDoor = running.OpenFrontDoor()!;
+        Assert.Equal(0, DesktopApp.Run(LaunchOptions.Parse(["--data-dir", DataFolder]), Game));
+        Assert.True(frontDoor.TakeRequest());
+    }
 }
