@@ -86,12 +86,19 @@ double_clicks_the_title_bar() {
     read -r x y width height < <(placement) && xdotool mousemove $((x + width / 2)) $((y - 8)) click --repeat 2 --delay 80 1
 }
 
-# Waits for the game to end, and answers whether it ended well.
+# Waits for the game to end, and answers whether it ended well. One that goes on is ended, so the next check has the
+# screen to itself.
 has_ended_well() {
-    eventually has_ended && wait "$app"
-    local status=$?
+    local status
+    if eventually has_ended; then
+        wait "$app"
+        status=$?
+    else
+        kill "$app" && wait "$app"
+        status=running
+    fi
     app=
-    ((status == 0)) || { echo "  it ended with $status"; return 1; }
+    [[ $status == 0 ]] || { echo "  it ended with $status"; return 1; }
 }
 
 has_ended() { ! kill -0 "$app" 2>/dev/null; }
@@ -141,7 +148,9 @@ fills_the_screen() {
     shoot "full-screen-$renderer"
 }
 
-gives_the_window_back() { xdotool key "$1" && eventually is_placed "$placed_before" && ! is_in_state FULLSCREEN; }
+gives_the_window_back() {
+    is_in_state FULLSCREEN && xdotool key "$1" && eventually is_placed "$placed_before" && ! is_in_state FULLSCREEN
+}
 
 # A second launch on the same folder hands over to the first and ends well, at once and without a word.
 hands_over() {
