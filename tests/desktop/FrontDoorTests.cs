@@ -53,6 +53,49 @@ public sealed class FrontDoorTests : IDisposable
         Assert.Equal(FrontDoor.Knock.Silent, FrontDoor.KnockAt(_folder, TimeSpan.FromMilliseconds(200)));
     }
 
+    // A peer that sends a byte at a time, each well within the wait for one, holds the door no longer than a whole
+    // request may take, nor a holder that answers so the knock; the door then hears nothing from that peer.
+    [Fact]
+    public void APeerThatTricklesIsCutOffOnEitherSide()
+    {
+        using (var folderLock = DataFolderLock.TryTake(_folder)!)
+        {
+            var door = folderLock.OpenFrontDoor()!;
+            using var trickling = Connect();
+            Trickle(trickling, "versewheel: to the front\n");
+            Assert.Equal(0, AnswerTo(trickling));
+            Assert.False(door.TakeRequest());
+        }
+
+        using var holder = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
+        holder.Bind(DataFolderLock.EndPointOf(_folder));
+        holder.Listen();
+        var answering = new Thread(() =>
+        {
+            using var peer = holder.Accept();
+            Trickle(peer, "versewheel: coming\n");
+        });
+        answering.Start();
+        Assert.Equal(FrontDoor.Knock.Silent, FrontDoor.KnockAt(_folder, TimeSpan.FromSeconds(1)));
+        Assert.True(answering.Join(Patience));
+    }
+
+    private static void Trickle(Socket socket, string message)
+    {
+        try
+        {
+            foreach (byte one in Encoding.UTF8.GetBytes(message))
+            {
+                socket.Send([one]);
+                Thread.Sleep(150);
+            }
+        }
+        catch (SocketException)
+        {
+            // The other side has hung up.
+        }
+    }
+
     // What the door says before it hangs up; with the rest of the message unread, it hangs up with a reset.
     private static int AnswerTo(Socket socket)
     {

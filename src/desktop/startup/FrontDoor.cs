@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.Sockets;
 
 namespace Versewheel.Desktop.Startup;
@@ -5,8 +6,8 @@ namespace Versewheel.Desktop.Startup;
 /// <summary>
 /// How a second launch on a data folder asks the launch that holds it to come to the front, over the socket whose name
 /// holds the folder's path. The one request that it hears is that one: it carries nothing else, and whatever else
-/// arrives is dropped unanswered. It listens on a thread of its own, and a peer that stalls holds only that thread,
-/// for a second at most; the frame learns of a request when it asks.
+/// arrives is dropped unanswered. It listens on a thread of its own, and a peer that stalls or trickles holds only that
+/// thread, for a second at most; the frame learns of a request when it asks.
 /// </summary>
 public sealed class FrontDoor
 {
@@ -48,8 +49,8 @@ public sealed class FrontDoor
 
         using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
 
-        // The time-outs bound the connection too, which waits while the other's queue is full.
-        socket.SendTimeout = socket.ReceiveTimeout = (int)patience.TotalMilliseconds;
+        // The time-out bounds the connection too, which waits while the other's queue is full.
+        socket.SendTimeout = (int)patience.TotalMilliseconds;
         try
         {
             socket.Connect(DataFolderLock.EndPointOf(folder));
@@ -66,7 +67,7 @@ public sealed class FrontDoor
         try
         {
             socket.Send(Request);
-            return Hears(socket, Reply) ? Knock.Answered : Knock.Silent;
+            return Hears(socket, Reply, patience) ? Knock.Answered : Knock.Silent;
         }
         catch (SocketException)
         {
@@ -74,13 +75,26 @@ public sealed class FrontDoor
         }
     }
 
-    // Reads as many bytes as are awaited, however they come, and no more.
-    private static bool Hears(Socket socket, byte[] awaited)
+    // Reads as many bytes as are awaited, however they come, and no more, within the patience as a whole: a wait for
+    // each read alone would let a peer that sends a byte at a time hold on for as long as it likes.
+    private static bool Hears(Socket socket, byte[] awaited, TimeSpan patience)
     {
+        long start = Stopwatch.GetTimestamp();
         Span<byte> heard = stackalloc byte[awaited.Length];
         int count = 0;
-        while (count < heard.Length && socket.Receive(heard[count..]) is > 0 and var more)
+        while (count < heard.Length)
+        {
+            var left = patience - Stopwatch.GetElapsedTime(start);
+            if (left <= TimeSpan.Zero)
+                return false;
+
+            socket.ReceiveTimeout = Math.Max(1, (int)Math.Ceiling(left.TotalMilliseconds));
+            int more = socket.Receive(heard[count..]);
+            if (more == 0)
+                break;
             count += more;
+        }
+
         return heard[..count].SequenceEqual(awaited);
     }
 
@@ -106,10 +120,10 @@ public sealed class FrontDoor
 
     private void Hear(Socket peer)
     {
-        peer.SendTimeout = peer.ReceiveTimeout = (int)PeerPatience.TotalMilliseconds;
+        peer.SendTimeout = (int)PeerPatience.TotalMilliseconds;
         try
         {
-            if (!Hears(peer, Request))
+            if (!Hears(peer, Request, PeerPatience))
                 return;
 
             Interlocked.Exchange(ref _isAsked, 1);
