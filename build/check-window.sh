@@ -1,9 +1,10 @@
 #!/usr/bin/env bash
 # Starts the real window on a virtual display with each renderer, and works it with a real mouse and keyboard, with no
-# window manager and under openbox, whose hold on each click is what a desktop's window manager does; then
-# publishes the game as a native program, plays its first level from the published folder, and opens a returning
-# player's tourney, leaving pictures of it in artifacts/shots/linux. Needs a build, Xvfb, xdotool, ImageMagick,
-# openbox and faketime. Prints "pass: NAME" or "FAIL: NAME" for each check.
+# window manager and under openbox, whose hold on each click is what a desktop's window manager does, and which also
+# frames, moves and maximises the game's window as a desktop does; then publishes the game as a native program, plays
+# its first level from the published folder, and opens a returning player's tourney, leaving pictures of it in
+# artifacts/shots/linux. Needs a build, Xvfb, xdotool, x11-utils, ImageMagick, openbox and faketime. Prints
+# "pass: NAME" or "FAIL: NAME" for each check.
 set -uo pipefail
 cd "$(dirname "$0")/.."
 source build/window-kit.sh
@@ -14,6 +15,10 @@ playtest=(dotnet "artifacts/bin/Versewheel.Playtest/$configuration/Versewheel.Pl
 scratch=$(mktemp -d)
 log=$scratch/log
 shots=artifacts/shots/linux
+# Where the window stood before a change that should give it back.
+placed_before=
+# What the last look at the screen's sharpness measured.
+measured=
 
 trap 'kill $app $manager $server 2>/dev/null; wait; rm -rf "$scratch"' EXIT
 
@@ -193,6 +198,158 @@ reads_its_tables() {
     (($(grep -cE '"robot_[0-9]{3}": "[^|"]+[|]' "$prefs") == 100)) && grep -qE '"current_task_infos": "[^"]+"' "$prefs"
 }
 
+# The window's own area inside the frame that a window manager gives it, on the screen: X Y WIDTH HEIGHT.
+placement() {
+    xwininfo -id "$window" 2>/dev/null | awk '/Absolute upper-left X/ {x = $4} /Absolute upper-left Y/ {y = $4}
+        /^ +Width:/ {w = $2} /^ +Height:/ {h = $2} END {if (w) print x, y, w, h}'
+}
+
+is_placed() { [[ $(placement) == "$1" ]]; }
+
+is_in_state() { xprop -id "$window" _NET_WM_STATE | grep -q "_NET_WM_STATE_$1"; }
+
+is_maximised() { is_in_state MAXIMIZED_VERT && is_in_state MAXIMIZED_HORZ; }
+
+# The window manager maximises a window, and gives it back, when its title bar is double-clicked.
+double_clicks_the_title_bar() {
+    local x y width height
+    read -r x y width height < <(placement) && xdotool mousemove $((x + width / 2)) $((y - 8)) click --repeat 2 --delay 80 1
+}
+
+# Waits for the game to end, and answers whether it ended well. One that goes on is ended, so the next check has the
+# screen to itself.
+has_ended_well() {
+    local status
+    if eventually has_ended; then
+        wait "$app"
+        status=$?
+    else
+        kill "$app" && wait "$app"
+        status=running
+    fi
+    app=
+    [[ $status == 0 ]] || { echo "  it ended with $status"; return 1; }
+}
+
+has_ended() { ! kill -0 "$app" 2>/dev/null; }
+
+# A fresh install: the welcome's Accept, and at once, before the save that follows a change half a second later, a
+# key that closes the game. Only a close in order writes what is in hand.
+quits_with_the_save() {
+    local place
+    place=$(echo 'wait 3' | "${playtest[@]}" drive 2>/dev/null | sed -nE 's/.*"Accept","x":([0-9]+),"y":([0-9]+).*/\1 \2/p')
+    eventually is_still 60 260 660 1020 && point_at $place && xdotool click 1 key "$1" && has_ended_well &&
+        grep -qs '"is_ccpa_accepted": 1' "$prefs"
+}
+
+# The canvas's box in the window's pixels, as ImageMagick crops it.
+canvas_box() {
+    local x y right bottom
+    read -r x y < <(pixel_of 0 0) && read -r right bottom < <(pixel_of 720 1280) && echo "$((right - x))x$((bottom - y))+$x+$y"
+}
+
+# The fine detail of a picture, as the spread of its Laplacian: a picture stretched to a larger size has less.
+detail_of() { convert "$1" -colorspace Gray -morphology Convolve Laplacian:0 -format '%[fx:standard_deviation]' info:; }
+
+# The canvas, painted again at the screen's size, keeps the detail of the window's own picture, nearer to it than
+# to that picture stretched to the same size, as a frame is stretched while a resize goes on. Beside it the margins
+# show the dimmed backdrop, which is not one colour.
+is_sharp_with_margins() {
+    local box size left own stretched full margin
+    box=$(canvas_box) || return 1
+    size=${box%%+*} left=${box#*+}
+    left=${left%%+*}
+    grab -crop "$box" +repage "$scratch/full.png" && convert "$1" -filter Triangle -resize "$size!" "$scratch/stretched.png" &&
+        grab -crop "${left}x${size#*x}+0+0" +repage "$scratch/margin.png" || return 1
+    own=$(detail_of "$1") stretched=$(detail_of "$scratch/stretched.png") full=$(detail_of "$scratch/full.png")
+    margin=$(convert "$scratch/margin.png" -colorspace Gray -format '%[fx:standard_deviation]' info:)
+    measured="detail: window $own, stretched $stretched, full screen $full; margin $margin"
+    awk -v own="$own" -v stretched="$stretched" -v full="$full" -v margin="$margin" \
+        'BEGIN { exit !(full - stretched > own - full && margin > 0.01) }'
+}
+
+# A key fills the screen with the game, canvas and margins, sharp, and leaves a picture of it; the window's own
+# picture, once the tip of the first level is still, is the measure.
+fills_the_screen() {
+    eventually is_still 60 625 660 685 && grab -crop "$(canvas_box)" +repage "$scratch/own.png" || return 1
+    placed_before=$(placement)
+    xdotool key "$1" && eventually is_placed "0 0 $(xdotool getdisplaygeometry)" && is_in_state FULLSCREEN || return 1
+    eventually is_sharp_with_margins "$scratch/own.png" || { echo "  $measured"; return 1; }
+    shoot "full-screen-$renderer"
+}
+
+gives_the_window_back() {
+    is_in_state FULLSCREEN && xdotool key "$1" && eventually is_placed "$placed_before" && ! is_in_state FULLSCREEN
+}
+
+# A second launch on the same folder hands over to the first and ends well, at once and without a word.
+hands_over() {
+    local said
+    said=$(timeout 20 "${game[@]}" "${options[@]}" 2>&1) && [[ -z $said ]] && kill -0 "$app" ||
+        { echo "  it said: $said"; return 1; }
+}
+
+# Another window takes the keyboard, or the game is minimised; a second launch gives it back to the game.
+is_active() { [[ $(xdotool getactivewindow 2>/dev/null) == "$1" ]]; }
+
+comes_to_the_front_over_another() {
+    local other done
+    display -geometry +40+40 logo: &
+    other=$!
+    eventually has_lost_the_keyboard && hands_over && eventually is_active "$window"
+    done=$?
+    kill "$other" && wait "$other" 2>/dev/null
+    return $done
+}
+
+has_lost_the_keyboard() { ! is_active "$window" && xdotool getactivewindow >/dev/null 2>&1; }
+
+comes_back_from_minimised() {
+    xdotool windowminimize "$window" && eventually is_in_state HIDDEN && ! is_active "$window" &&
+        hands_over && eventually is_active "$window" && ! is_in_state HIDDEN
+}
+
+# A launch that has stopped answering still holds the folder, and a second launch says so rather than wait.
+tells_of_a_silent_first() {
+    kill -STOP "$app" && refuses "does not answer" "${game[@]}" "${options[@]}"
+    local done=$?
+    kill -CONT "$app"
+    return $done
+}
+
+# Moved by the window manager, it opens there again.
+moves() {
+    local before
+    before=$(placement) && xdotool windowmove "$window" 150 70 && eventually is_moved_from "$before" &&
+        placed_before=$(placement)
+}
+
+is_moved_from() { [[ $(placement) != "$1" ]]; }
+
+reopens() { xdotool key ctrl+q && has_ended_well && open_window "${game[@]}" "${options[@]}"; }
+
+opens_where_it_was_moved() { moves && reopens && eventually is_placed "$placed_before"; }
+
+# Left maximised, it opens maximised, and gives back its ordinary size and place from before.
+reopens_maximised() {
+    double_clicks_the_title_bar && eventually is_maximised && reopens && eventually is_maximised &&
+        double_clicks_the_title_bar && eventually is_placed "$placed_before" && ! is_maximised
+}
+
+reopens_full_screen() {
+    xdotool key F11 && eventually is_in_state FULLSCREEN && reopens && eventually is_in_state FULLSCREEN &&
+        xdotool key F11 && eventually is_placed "$placed_before"
+}
+
+# Left on a screen that has gone since, to the right of this one, it opens centred on this one.
+reopens_centred() {
+    local width height across down
+    read -r _ _ width height < <(placement) && read -r across down < <(xdotool getdisplaygeometry) &&
+        xdotool key ctrl+q && has_ended_well || return 1
+    echo "$width $height $((across + 100)) 100 normal" >"${options[1]}/window.txt"
+    open_window "${game[@]}" "${options[@]}" && eventually is_placed "$(((across - width) / 2)) $(((down - height) / 2)) $width $height"
+}
+
 start_display || exit 1
 
 check "no display is refused in one line" refuses "no display" env -u DISPLAY "${game[@]}" --data-dir "$scratch/none"
@@ -206,8 +363,14 @@ for renderer in software gl; do
     clicks_are_taps "$renderer" 1
     check "$renderer: typing arrives" hears_typing
     check "$renderer: picture and pointer follow a resize" follows_a_resize
-    check "$renderer: a second launch is refused in one line" refuses "already running" "${game[@]}" "${options[@]}"
+    check "$renderer: a second launch ends at once and well, leaving the first running" hands_over
     check "$renderer: it closes in order" close_window
+
+    check "$renderer: the game opens" open_window "${game[@]}" "${options[@]}"
+    check "$renderer: its window has the size it was left at" has_size 1400x800
+    check "$renderer: a click accepts the agreement, and that is saved" accepts_the_agreement
+    check "$renderer: a drag on the wheel answers a word, and that is saved" eventually drag_is_saved
+    check "$renderer: it closes with no error" closes_without_a_word
 
     # A window manager holds each click on a window until it has seen it, and then lets it through; one that comes
     # in that moment, a millisecond or two later, is its own, as for every program, so these come as a person's.
@@ -218,13 +381,33 @@ for renderer in software gl; do
     clicks_are_taps "$where" 60
     check "$where: typing arrives" hears_typing
     check "$where: it closes in order" close_window
-    check "$where: the window manager ends" stop_window_manager
 
-    check "$renderer: the game opens" open_window "${game[@]}" "${options[@]}"
-    check "$renderer: its window has the size it was left at" has_size 1400x800
-    check "$renderer: a click accepts the agreement, and that is saved" accepts_the_agreement
-    check "$renderer: a drag on the wheel answers a word, and that is saved" eventually drag_is_saved
-    check "$renderer: it closes with no error" closes_without_a_word
+    # The game's own window as a desktop frames it, each time in a fresh install.
+    for way in ctrl+q alt+F4; do
+        options=(--data-dir "$scratch/$renderer-$way" --set "renderer=$renderer")
+        prefs=$scratch/$renderer-$way/prefs.json
+        check "$where: the game opens" open_window "${game[@]}" "${options[@]}"
+        check "$where: $way at once after a click on Accept quits well, with that saved" quits_with_the_save "$way"
+    done
+
+    options=(--data-dir "$scratch/$renderer-managed" --set "renderer=$renderer")
+    prefs=$scratch/$renderer-managed/prefs.json
+    check "$where: the game opens" open_window "${game[@]}" "${options[@]}"
+    check "$where: a click accepts the agreement, and that is saved" accepts_the_agreement
+    check "$where: a drag on the wheel answers a word, and that is saved" eventually drag_is_saved
+    for key in F11 alt+Return; do
+        check "$where: $key fills the screen with canvas and margins, painted sharp" fills_the_screen "$key"
+        check "$where: $key again gives the window back at its size and place" gives_the_window_back "$key"
+    done
+    check "$where: a second launch brings the window to the front over another" comes_to_the_front_over_another
+    check "$where: a second launch brings the window back from minimised" comes_back_from_minimised
+    check "$where: a second launch tells in one line of a first that does not answer" tells_of_a_silent_first
+    check "$where: a moved window opens where it was left" opens_where_it_was_moved
+    check "$where: a maximised window opens maximised" reopens_maximised
+    check "$where: a window left full screen opens full screen" reopens_full_screen
+    check "$where: a window whose screen has gone opens centred" reopens_centred
+    check "$where: it closes with no error" closes_without_a_word
+    check "$where: the window manager ends" stop_window_manager
 done
 
 renderer=published

@@ -15,10 +15,14 @@ internal static class DesktopApp
         // Everything that can refuse the launch comes before the stage, so a refused launch touches no save.
         var settings = SettingSheet.Load(options.DataFolder, options.Settings);
         game.CheckSettings?.Invoke(settings, Host.ShippedContent);
-        using var folderLock = DataFolderLock.Take(options.DataFolder);
+        using var folderLock = DataFolderLock.TryTake(options.DataFolder);
+        if (folderLock is null)
+            return HandOver(options.DataFolder);
+
+        var frontDoor = folderLock.OpenFrontDoor();
         using var platform = new Platform();
         var memory = new WindowMemory(options.DataFolder);
-        using var window = new GameWindow(memory.Recall(Platform.UsableArea), settings.Get<string>("renderer"));
+        using var window = new GameWindow(WindowPlace.Settle(memory.Recall(), Platform.Screens), settings.Get<string>("renderer"));
         using var services = new DesktopBridge(options.DataFolder, settings, new SystemShell());
         using var network = new HttpTransport();
 
@@ -39,12 +43,12 @@ internal static class DesktopApp
         EngineConsole.Written += entry => Print(entry, Console.Out, Console.Error);
         try
         {
-            new GameLoop(stage, window, services).Run();
+            new GameLoop(stage, window, services, frontDoor).Run();
         }
         finally
         {
             stage.Quit();
-            memory.Remember(window.RestoredSize);
+            memory.Remember(window.Place);
         }
 
         if (stage.Failure is not { } failure)
@@ -66,4 +70,13 @@ internal static class DesktopApp
         else
             errors.WriteLine($"versewheel: {entry}");
     }
+
+    // A second launch on the folder brings the first to the front, which is all that the player asked of it.
+    private static int HandOver(string folder) => FrontDoor.KnockAt(folder, TimeSpan.FromSeconds(3)) switch
+    {
+        FrontDoor.Knock.Answered => 0,
+        FrontDoor.Knock.Silent => throw new LaunchException(
+            $"Versewheel is already running on the data folder {folder}, but it does not answer."),
+        _ => throw new LaunchException($"Versewheel is already running on the data folder {folder}."),
+    };
 }

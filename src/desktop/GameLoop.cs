@@ -2,13 +2,14 @@ using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Versewheel.Desktop.Presenting;
 using Versewheel.Desktop.Services;
+using Versewheel.Desktop.Startup;
 using Versewheel.Desktop.Window;
 using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Desktop;
 
 /// <summary>Steps the stage, shows it, and sleeps on the event queue until the next frame is due.</summary>
-internal sealed class GameLoop(Stage stage, GameWindow window, DesktopBridge services)
+internal sealed class GameLoop(Stage stage, GameWindow window, DesktopBridge services, FrontDoor? frontDoor)
 {
     private readonly Stopwatch _watch = new();
     private readonly FramePacer _pacer = new();
@@ -44,6 +45,8 @@ internal sealed class GameLoop(Stage stage, GameWindow window, DesktopBridge ser
 
     private void Frame(Compositor compositor, double seconds)
     {
+        if (frontDoor?.TakeRequest() == true)
+            window.BringToFront();
         services.Step();
         stage.Step(seconds);
         window.SetTextInput(Input.TextTarget is not null);

@@ -38,4 +38,13 @@ public sealed class StartupTests : StageTest
         DesktopApp.Print(new ConsoleEntry(level, "Language: en", null), outputWriter, errorWriter);
         Assert.Equal((errors, output), (errorWriter.ToString(), outputWriter.ToString()));
     }
+
+    [Fact]
+    public void ASecondLaunchBringsTheFirstToTheFrontAndEndsWell()
+    {
+        using var running = DataFolderLock.Take(DataFolder);
+        var frontDoor = running.OpenFrontDoor()!;
+        Assert.Equal(0, DesktopApp.Run(LaunchOptions.Parse(["--data-dir", DataFolder]), Game));
+        Assert.True(frontDoor.TakeRequest());
+    }
 }

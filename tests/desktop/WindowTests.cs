@@ -17,15 +17,52 @@ public sealed class WindowTests : StageTest
     public void PixelsMapToTheSameCanvasInAnyWindow(int width, int height, float x, float y, float screenX, float screenY) =>
         Assert.Equal(new Vector2(screenX, screenY), new Viewport(new SKSizeI(width, height)).ToScreen(new Vector2(x, y)));
 
-    [Fact]
-    public void TheWindowFirstFitsTheMonitorAndThenKeepsItsSizeAsFarAsThatFits()
+    // What window.txt held, and the screens' usable areas, the main one first: W a whole 1920x1080 screen, L a laptop's
+    // 1366x768, M a 1920x1080 screen less a panel of 40 along its top, and S a 1280x1024 screen to the right of M.
+    [Theory]
+    [InlineData(null, "W", "558 992 681 44 normal")] // the canvas's shape at nearly the screen's height, centred
+    [InlineData("1500 900", "W", "1500 900 210 90 normal")] // an older launch's size, centred
+    [InlineData("1500 900", "L", "1366 768 0 0 normal")]
+    [InlineData("wide tall", "W", "558 992 681 44 normal")]
+    [InlineData("600 900 10 10 sideways", "W", "558 992 681 44 normal")]
+    [InlineData("600 900 101 100 normal", "M", "600 900 101 100 normal")] // where it was left
+    [InlineData("600 900 2100 50 maximised", "M S", "600 900 2100 50 maximised")] // on the second screen
+    [InlineData("600 900 2100 50 maximised", "M", "600 900 660 110 maximised")] // whose screen has gone
+    [InlineData("600 900 -5000 -5000 fullscreen", "M S", "600 900 660 110 fullscreen")]
+    [InlineData("600 900 1850 100 normal", "M", "600 900 1850 100 normal")] // enough of it shows to take hold of
+    [InlineData("600 900 1870 100 normal", "M", "600 900 660 110 normal")] // a sliver does not
+    [InlineData("600 900 1870 100 normal", "M S", "600 900 1870 100 normal")]
+    [InlineData("600 900 100 -880 normal", "W", "600 900 660 90 normal")]
+    [InlineData("1500 1200 2000 0 normal", "M S", "1280 1024 1920 0 normal")] // shrunk to its screen, and kept on it
+    [InlineData("100 100 50 50 normal", "W", "270 480 50 50 normal")]
+    public void TheWindowOpensWhereItWasLeftAsFarAsAScreenShowsIt(string? left, string screens, string opens)
     {
-        var memory = new WindowMemory(DataFolder);
-        Assert.Equal(new SKSizeI(558, 992), memory.Recall(new SKSizeI(1920, 1080)));
+        var areas = new Dictionary<string, SKRectI>
+        {
+            ["W"] = SKRectI.Create(0, 0, 1920, 1080),
+            ["L"] = SKRectI.Create(0, 0, 1366, 768),
+            ["M"] = SKRectI.Create(0, 40, 1920, 1040),
+            ["S"] = SKRectI.Create(1920, 0, 1280, 1024),
+        };
+        if (left is not null)
+            File.WriteAllText(Path.Combine(DataFolder, "window.txt"), left + "\n");
 
-        memory.Remember(new SKSizeI(1500, 900));
-        Assert.Equal(new SKSizeI(1500, 900), memory.Recall(new SKSizeI(1920, 1080)));
-        Assert.Equal(new SKSizeI(1366, 768), memory.Recall(new SKSizeI(1366, 768)));
+        var place = WindowPlace.Settle(new WindowMemory(DataFolder).Recall(), [.. screens.Split(' ').Select(name => areas[name])]);
+        Assert.Equal(opens, $"{place.Size.Width} {place.Size.Height} {place.Position?.X} {place.Position?.Y} {place.State.ToString().ToLowerInvariant()}");
+    }
+
+    [Theory]
+    [InlineData("Normal")]
+    [InlineData("Maximised")]
+    [InlineData("FullScreen")]
+    public void TheWindowsPlaceIsRememberedWithItsState(string standing)
+    {
+        var state = Enum.Parse<WindowState>(standing);
+        var memory = new WindowMemory(DataFolder);
+        Assert.Null(memory.Recall());
+        var place = new WindowPlace(new SKSizeI(600, 900), new SKPointI(-30, 2100), state);
+        memory.Remember(place);
+        Assert.Equal(place, memory.Recall());
     }
 
     [Fact]

@@ -43,6 +43,9 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
+    /// <summary>Starts taking later launches' requests for the front; null where the folder's path holds no name.</summary>
+    public FrontDoor? OpenFrontDoor() => _path is null ? null : new FrontDoor(_path);
+
     public void Dispose()
     {
         _file.Dispose();
@@ -61,7 +64,7 @@ public sealed class DataFolderLock : IDisposable
         var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified);
         try
         {
-            socket.Bind(new UnixDomainSocketEndPoint(NameOf(folder)));
+            socket.Bind(EndPointOf(folder));
             held = socket;
             return true;
         }
@@ -75,6 +78,8 @@ public sealed class DataFolderLock : IDisposable
 
     // The leading zero puts the name where no file is made, so nothing is left behind when the process ends. The path
     // is hashed (FNV-1a) to fit a socket's name, without loading a cryptography library for it.
+    internal static UnixDomainSocketEndPoint EndPointOf(string folder) => new(NameOf(folder));
+
     private static string NameOf(string folder)
     {
         ulong hash = 14695981039346656037;

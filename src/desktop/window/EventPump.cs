@@ -80,6 +80,9 @@ internal sealed unsafe class EventPump(Stage stage, GameWindow window)
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 _isExposed = true;
                 break;
+            case SDL_EVENT_WINDOW_MOVED:
+                window.NoteMove(new SKPointI(e.window.data1, e.window.data2));
+                break;
             case SDL_EVENT_WINDOW_RESIZED:
                 window.NoteResize(new SKSizeI(e.window.data1, e.window.data2));
                 break;
@@ -117,6 +120,10 @@ internal sealed unsafe class EventPump(Stage stage, GameWindow window)
             case SDL_EVENT_TEXT_INPUT:
                 input.Type(e.text.GetText() ?? "");
                 break;
+            case SDL_EVENT_KEY_DOWN when WindowKeys.CommandOf(e.key.key, e.key.mod, e.key.repeat) is var command
+                and not WindowKeys.Command.None:
+                Obey(command);
+                break;
             case SDL_EVENT_KEY_DOWN when IsPaste(e.key) && Input.TextTarget is not null:
                 input.Type(SDL_GetClipboardText() ?? "");
                 break;
@@ -124,6 +131,14 @@ internal sealed unsafe class EventPump(Stage stage, GameWindow window)
                 input.Press(key);
                 break;
         }
+    }
+
+    private void Obey(WindowKeys.Command command)
+    {
+        if (command == WindowKeys.Command.Quit)
+            stage.RequestQuit();
+        else if (command == WindowKeys.Command.ToggleFullScreen)
+            window.ToggleFullScreen();
     }
 
     private Vector2 Track(float x, float y)

@@ -14,13 +14,14 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     private SDL_Window* _window;
+    private WindowPlace _restored;
     private bool _showsHand;
 
-    /// <param name="size">In window units, which on a dense display are larger than pixels.</param>
+    /// <param name="place">Where it opens, in window units, which on a dense display are larger than pixels.</param>
     /// <param name="renderer">"gl", "software", or "auto" for OpenGL on a hardware driver only.</param>
-    public GameWindow(SKSizeI size, string renderer)
+    public GameWindow(WindowPlace place, string renderer)
     {
-        RestoredSize = size;
+        _restored = place;
         var accelerated = renderer switch
         {
             "gl" => TryOpenGl(needsHardware: false)
@@ -32,13 +33,24 @@ internal sealed unsafe class GameWindow : IDisposable
             throw Platform.Fault("The window cannot be opened");
 
         Presenter = accelerated ?? new SoftwarePresenter(_window);
-        SDL_SetWindowMinimumSize(_window, WindowMemory.Smallest.Width, WindowMemory.Smallest.Height);
+        SDL_SetWindowMinimumSize(_window, WindowPlace.Smallest.Width, WindowPlace.Smallest.Height);
+        if (place.Position is { } corner)
+            SDL_SetWindowPosition(_window, corner.X, corner.Y);
+        if (place.State == WindowState.Maximised)
+            SDL_MaximizeWindow(_window);
+        else if (place.State == WindowState.FullScreen)
+            SDL_SetWindowFullscreen(_window, true);
     }
 
     public IPresenter Presenter { get; }
 
-    /// <summary>Its size when last neither maximised nor full screen.</summary>
-    public SKSizeI RestoredSize { get; private set; }
+    /// <summary>Its state, with its size and place when last neither maximised nor full screen.</summary>
+    public WindowPlace Place => _restored with
+    {
+        State = Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN) ? WindowState.FullScreen
+            : Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED) ? WindowState.Maximised
+            : WindowState.Normal,
+    };
 
     public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
 
@@ -57,10 +69,29 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(_window);
     }
 
+    /// <summary>Keeps its place for the next launch while it is an ordinary window.</summary>
+    public void NoteMove(SKPointI corner)
+    {
+        if (IsOrdinary)
+            _restored = _restored with { Position = corner };
+    }
+
+    /// <summary>Keeps its size for the next launch while it is an ordinary window.</summary>
     public void NoteResize(SKSizeI size)
     {
-        if (!Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN))
-            RestoredSize = size;
+        if (IsOrdinary)
+            _restored = _restored with { Size = size };
+    }
+
+    /// <summary>Fills its screen without changing the display's mode, or gives the window back as it was.</summary>
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(_window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    /// <summary>Shows it over the other windows and gives it the keyboard, as a second launch asks.</summary>
+    public void BringToFront()
+    {
+        if (IsMinimised)
+            SDL_RestoreWindow(_window);
+        SDL_RaiseWindow(_window);
     }
 
     public void SetHandCursor(bool showsHand)
@@ -91,13 +122,18 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(_window);
     }
 
+    // SDL tells of a change of state before the moves and resizes that it makes, and its geometry may still be the
+    // last state's then, so only the events' own figures are kept.
+    private bool IsOrdinary => !Has(SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN
+        | SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
     private bool Has(SDL_WindowFlags flags) => (SDL_GetWindowFlags(_window) & flags) != 0;
 
     private bool TryCreate(SDL_WindowFlags flags)
     {
         flags |= SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        _window = SDL_CreateWindow(Title, RestoredSize.Width, RestoredSize.Height, flags);
+        _window = SDL_CreateWindow(Title, _restored.Size.Width, _restored.Size.Height, flags);
         return _window is not null;
     }
 

@@ -37,15 +37,25 @@ internal sealed unsafe class Platform : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
     }
 
-    /// <summary>The main monitor less its panels, in window units.</summary>
-    public static SKSizeI UsableArea
+    /// <summary>The usable area of each screen, less its panels, in window units; the main screen first.</summary>
+    public static IReadOnlyList<SKRectI> Screens
     {
         get
         {
-            SDL_Rect area;
-            return SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &area)
-                ? new SKSizeI(area.w, area.h)
-                : new SKSizeI(1280, 720);
+            var main = SDL_GetPrimaryDisplay();
+            int count;
+            var displays = SDL_GetDisplays(&count);
+            List<SKRectI> screens = [];
+            for (int i = -1; i < count; i++)
+            {
+                var display = i < 0 ? main : displays[i];
+                SDL_Rect area;
+                if ((i < 0 || display != main) && SDL_GetDisplayUsableBounds(display, &area))
+                    screens.Add(SKRectI.Create(area.x, area.y, area.w, area.h));
+            }
+
+            SDL_free(displays);
+            return screens;
         }
     }
 

@@ -3,53 +3,54 @@ using SkiaSharp;
 
 namespace Versewheel.Desktop.Window;
 
-/// <summary>The window's size from one launch to the next. It is no part of the save, and losing it does no harm.</summary>
+/// <summary>The window's place from one launch to the next. It is no part of the save, and losing it does no harm.</summary>
 internal sealed class WindowMemory(string dataFolder)
 {
-    // Leaves room for a title bar.
-    private const float ShareOfMonitor = 0.92f;
+    // By the order of the states.
+    private static readonly string[] Names = ["normal", "maximised", "fullscreen"];
 
     private readonly string _file = Path.Combine(dataFolder, "window.txt");
 
-    public static SKSizeI Smallest => new(270, 480);
-
-    /// <summary>The last size as far as it still fits, or else the canvas's shape at nearly the monitor's height.</summary>
-    public SKSizeI Recall(SKSizeI usable)
-    {
-        float scale = ShareOfMonitor * Math.Min(usable.Width / Screen.Width, usable.Height / Screen.Height);
-
-        // A multiple of 9 by 16 leaves no sliver beside the canvas.
-        int step = (int)(Screen.Height * scale / 16);
-        var size = Read() ?? new SKSizeI(step * 9, step * 16);
-        return new SKSizeI(
-            Math.Max(Smallest.Width, Math.Min(size.Width, usable.Width)),
-            Math.Max(Smallest.Height, Math.Min(size.Height, usable.Height)));
-    }
-
-    public void Remember(SKSizeI size)
+    /// <summary>As it was left; null when that is not known. A file of an older launch gives only the size.</summary>
+    public WindowPlace? Recall()
     {
         try
         {
-            File.WriteAllText(_file, string.Create(CultureInfo.InvariantCulture, $"{size.Width} {size.Height}\n"));
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"versewheel: The window's size cannot be remembered: {fault.Message}");
-        }
-    }
-
-    private SKSizeI? Read()
-    {
-        try
-        {
-            return File.Exists(_file) && File.ReadAllText(_file).Split(' ') is [var across, var down]
-                && int.TryParse(across, out int width) && int.TryParse(down, out int height)
-                ? new SKSizeI(width, height)
-                : null;
+            return File.Exists(_file) ? Parse(File.ReadAllText(_file).Split(' ', StringSplitOptions.TrimEntries)) : null;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             return null;
         }
     }
+
+    public void Remember(WindowPlace place)
+    {
+        string line = place.Position is { } corner
+            ? string.Create(CultureInfo.InvariantCulture,
+                $"{place.Size.Width} {place.Size.Height} {corner.X} {corner.Y} {Names[(int)place.State]}\n")
+            : string.Create(CultureInfo.InvariantCulture, $"{place.Size.Width} {place.Size.Height}\n");
+        try
+        {
+            File.WriteAllText(_file, line);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"versewheel: The window's place cannot be remembered: {fault.Message}");
+        }
+    }
+
+    private static WindowPlace? Parse(string[] words) => words switch
+    {
+        [var across, var down] when Number(across) is { } width && Number(down) is { } height =>
+            new WindowPlace(new SKSizeI(width, height), null, WindowState.Normal),
+        [var across, var down, var left, var top, var state] when Number(across) is { } width
+            && Number(down) is { } height && Number(left) is { } x && Number(top) is { } y
+            && Array.IndexOf(Names, state) is >= 0 and var standing =>
+            new WindowPlace(new SKSizeI(width, height), new SKPointI(x, y), (WindowState)standing),
+        _ => null,
+    };
+
+    private static int? Number(string word) =>
+        int.TryParse(word, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number) ? number : null;
 }
