@@ -1,7 +1,7 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Display.Dialogs;
-using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Coins;
 using Versewheel.Levels;
