@@ -7,7 +7,8 @@ public sealed class CoinCredit
     private readonly string _source;
     private readonly bool _promised;
 
-    internal CoinCredit(int coins, string source, bool promised) => (_coins, _source, _promised) = (coins, source, promised);
+    internal CoinCredit(int coins, string source, bool promised) =>
+        (_coins, _source, _promised) = (coins, source, promised);
 
     public bool IsCredited { get; private set; }
 

@@ -26,7 +26,7 @@ public static class CoinFlights
         EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
     }
 
-    /// <summary>Promises coins and flies them, for a giver whose own record of the reward changes in this same step.</summary>
+    /// <summary>Promises coins and flies them, for a giver that records the reward in this same step.</summary>
     public static void PromiseAndFly(int coins, string source, Node? from, bool showImmediately = true)
     {
         PendingCoins.Promise(coins);
