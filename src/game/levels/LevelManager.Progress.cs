@@ -1,7 +1,7 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Records;
-using Versewheel.Floor.UI.Coins;
+using Versewheel.Floor.Records.Wallet;
 
 namespace Versewheel.Levels;
 

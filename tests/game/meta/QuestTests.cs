@@ -4,7 +4,6 @@ using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Records;
 using Versewheel.Floor.Records.Rewards;
 using Versewheel.Floor.Records.Wallet;
-using Versewheel.Floor.UI.Coins;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Meta.Goals;
 using Versewheel.Meta.Goals.Quests;

@@ -1,10 +1,12 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.UI;
 using Versewheel.Floor.UI.Coins;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Playtest.Driving;
+using Versewheel.Shell.Settings;
 using Versewheel.Shell.TopBar;
 
 namespace Versewheel.Tests.Shell;
@@ -114,6 +116,52 @@ public sealed class TopBarTests : GameTest
         Game.Wait(1.5);
         Game.LaunchToHome();
         Assert.Equal(505, Coins);
+    }
+
+    [Theory]
+    [InlineData("lands")]
+    [InlineData("leaves the scene")]
+    [InlineData("closes its dialog")]
+    [InlineData("quits")]
+    [InlineData("is killed")]
+    public void PromisedCoinsArePaidOnceWhereverTheirFlightEnds(string game)
+    {
+        int before = Coins;
+        if (game == "closes its dialog")
+        {
+            Game.Tap("Setting");
+            Game.WaitForDialog(Const.Dialog.SETTING);
+        }
+
+        PendingCoins.Promise(200);
+        CoinFlights.Fly(200, "test", Stage.Find<SettingDialog>()?.Node ?? Bar.Node);
+        // In mid-air, the promise saved.
+        Game.Wait(1);
+        if (game == "leaves the scene")
+            Game.Tap("Play");
+        else if (game == "closes its dialog")
+            Game.Back();
+        else if (game == "quits")
+            Game.Quit();
+        else if (game == "is killed")
+            Game.Kill();
+
+        if (game is "quits" or "is killed")
+        {
+            Game.LaunchToHome();
+        }
+        else
+        {
+            Game.WaitUntil(() => Coins != before, what: "the landing");
+            Assert.Equal(game == "leaves the scene" ? Const.Scene.LEVEL : Const.Scene.FIRST_SCENE, Game.SceneName);
+            Assert.Empty(Game.Dialogs);
+        }
+
+        for (int start = 0; start < 2; start++)
+        {
+            Assert.Equal((before + 200, 0), (Coins, Wallet.PromisedCoins));
+            Game.LaunchToHome();
+        }
     }
 
     [Fact]

@@ -22,6 +22,6 @@ public sealed class CoinsScreen : IBenchScreen
 
         var flight = CoinButton.FlyInfo.Instance(Coins, "bench", game.PlayScreen.letterPanel.Node);
         flight.count = Coins;
-        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
+        CoinFlights.Fly(flight, promised: false);
     }
 }

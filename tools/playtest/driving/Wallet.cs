@@ -7,7 +7,7 @@ namespace Versewheel.Playtest.Driving;
 public static class Wallet
 {
     /// <summary>The coins waiting in the pending pool: promised, and not yet credited.</summary>
-    public static int PromisedCoins => PlayerDataManager.expectRewardPool.GetExpectedReward(ExpectRewardPool.RewardType.Coin);
+    public static int PromisedCoins => PendingCoins.Promised;
 
     extension(GameDriver game)
     {

@@ -27,7 +27,7 @@ public sealed class ShellChapter : IGalleryChapter
         game = camera.NewGame().Returning().Seed((Const.PrefsKey.UNLOCK_THEME_INDEX, 2), (Const.PrefsKey.DC_GUIDE, 1)).LaunchToHome();
         camera.Shot("FirstScene");
         var flight = CoinButton.FlyInfo.Instance(200, "", game.Find("Play")?.Component.Node);
-        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
+        CoinFlights.Fly(flight, promised: false);
         camera.Shot("FirstScene-coins", settleSeconds: 1.55);
         game.Wait(1.5);
         game.Tap("Setting");

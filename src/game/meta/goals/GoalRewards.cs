@@ -3,7 +3,6 @@ using Versewheel.Floor.Data.Rewards;
 using Versewheel.Floor.Records;
 using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.Res;
-using Versewheel.Floor.UI.Coins;
 using Goods = Versewheel.Floor.Data.Constants.Const.Analytics.Goods;
 using Pending = Versewheel.Floor.Records.Wallet.ExpectRewardPool.RewardType;
 

@@ -42,7 +42,7 @@ public static class SpinPrize
     public static void Show(ISpinRewardBean prize, Node from)
     {
         if (prize.type == SpinRewardType.Coin)
-            PendingCoins.Fly(prize.value, Const.Analytics.Gems.KEY_REWARD_SPIN, from);
+            CoinFlights.Fly(prize.value, Const.Analytics.Gems.KEY_REWARD_SPIN, from);
         else
             EventManager.instance.DispatchEvent(PropUpdateEvent.instance.Set(EPropType.All));
     }

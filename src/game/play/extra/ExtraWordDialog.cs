@@ -44,7 +44,7 @@ public sealed partial class ExtraWordDialog : BaseDialog
     public void DoClaim()
     {
         AnalyticsEvent(Words.KEY_CLICK_BTN_CLAIM, "", levelId: true);
-        PendingCoins.PromiseAndFly(Info.extraReward, Const.Analytics.Gems.KEY_REWARD_EXTRAWORD, coinEmpty);
+        CoinFlights.PromiseAndFly(Info.extraReward, Const.Analytics.Gems.KEY_REWARD_EXTRAWORD, coinEmpty);
         Info.extraCurrentCount -= _currentWordCount;
         Info.extraGetRewardTime = Stored.Sum(Info.extraGetRewardTime, 1);
         RefreshStatus(isFirst: false);

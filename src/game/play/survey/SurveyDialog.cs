@@ -77,7 +77,7 @@ public sealed partial class SurveyDialog : BaseDialog
     {
         AnalyticsEvent(Words.KEY_CLICK_BTN_CLAIM);
         PlayerDataManager.rateInfo.surveyState = RateInfo.SurveyState.Finish;
-        PendingCoins.PromiseAndFly(survey.surveyRewardGems, Const.Analytics.Gems.KEY_REWARD_ANSWER, coinImageRectTransform);
+        CoinFlights.PromiseAndFly(survey.surveyRewardGems, Const.Analytics.Gems.KEY_REWARD_ANSWER, coinImageRectTransform);
     }
 
     private void OpenQuestionnaire(SurveyBean survey)

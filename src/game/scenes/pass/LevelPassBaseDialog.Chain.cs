@@ -43,7 +43,7 @@ public abstract partial class LevelPassBaseDialog
         giftGraphic.Node.Active = false;
         var flight = CoinButton.FlyInfo.Instance(
             Const.Value.LEVEL_PASS_REWARD, Const.Analytics.Gems.KEY_REWARD_VERSEPUZZLE, coins, showImmediately: true, finishAction: OnGiftLanded);
-        PendingCoins.Fly(flight);
+        CoinFlights.Fly(flight);
     }
 
     /// <summary>Takes the next step once the gift's coins are in the wallet, or at once when none are on their way.</summary>

@@ -1,6 +1,7 @@
 using ABTest;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.Res;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Levels;
@@ -43,9 +44,7 @@ public sealed partial class FirstSceneController : Component
     {
         PlayerDataManager.statusInfo.loadingFinihed = true;
 
-        // Read first: any credit, the pool's included, clears the expected coins.
-        int expectedCoins = PlayerDataManager.coinInfo.coinExpected;
-        PlayerDataManager.expectRewardPool.Clean();
+        var leftovers = PendingCoins.PayLeftovers();
         AchievementManager.instance.LoadConfig();
         TourneyManager.instance.LoadAIInfo();
         if (!LevelManager.instance.IsAllLevelPass())
@@ -53,7 +52,7 @@ public sealed partial class FirstSceneController : Component
         PlayerDataManager.envelopeInfo.ResetEnvelopeIndex();
         PlayHomeMusic();
         EventManager.instance.UnRegistEvent<LoadFinishedEvent>();
-        PlayerDataManager.coinInfo.GainCoins(expectedCoins, Words.Gems.KEY_REWARD_BOUNDARY_OPT);
+        leftovers.PayExpected();
         loadingController.Destroy();
 
         if (!PlayerDataManager.timeInfo.isFirstLogin)

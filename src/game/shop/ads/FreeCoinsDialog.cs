@@ -141,7 +141,7 @@ public sealed partial class FreeCoinsDialog : BaseDialog
 
         _holdsInput = true;
         EventSystemManager.instance.EventDisable();
-        PendingCoins.PromiseAndFly(Reward, Const.Analytics.Gems.KEY_REWARD_VIDEO_SHOP, coinRectTransform, showImmediately: false);
+        CoinFlights.PromiseAndFly(Reward, Const.Analytics.Gems.KEY_REWARD_VIDEO_SHOP, coinRectTransform, showImmediately: false);
 
         // Nothing else records the video, so a kill before the next timed save would lose its coins.
         Prefs.Save();

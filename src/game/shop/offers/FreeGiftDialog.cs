@@ -1,6 +1,7 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Coins;
 using Versewheel.Levels;
@@ -42,7 +43,7 @@ public sealed partial class FreeGiftDialog : BaseDialog
             return;
 
         _collected = true;
-        PendingCoins.Fly(Const.Value.FREE_GIFT_COIN, Const.Analytics.Gems.KEY_REWARD_FREE_GIFT, coinTransform, showImmediately: false);
+        CoinFlights.Fly(Const.Value.FREE_GIFT_COIN, Const.Analytics.Gems.KEY_REWARD_FREE_GIFT, coinTransform, showImmediately: false);
         Close();
     }
 

@@ -1,6 +1,7 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.Res;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Coins;
@@ -123,7 +124,7 @@ public sealed partial class PiggyBankDialog : BaseDialog
         // coins rise to the wallet behind the title, which stays above them until they are in.
         PendingCoins.Promise(_currentCoinCount);
         titleRibbon.ChangeCanvasSorting(Const.Canvas.Layer.COIN_FLY, TitleOverCoins);
-        PendingCoins.Fly(CoinButton.FlyInfo.Instance(
+        CoinFlights.Fly(CoinButton.FlyInfo.Instance(
             _currentCoinCount, Const.Analytics.Gems.KEY_REWARD_PIGGTBANK_FREE, coinGainTransform, showImmediately: false, LowerTitle));
         Piggy.coinCount = Piggy.FullCoinCurrentStatus();
         Piggy.buyCount = 1;

@@ -19,7 +19,7 @@ public sealed partial class DCCardItem
 
         var window = cardImage.Node.Parent!;
         (window.Active, rewardPaid) = (true, true);
-        PendingCoins.Fly(card.reward, RewardSource, coinRectTransform);
+        CoinFlights.Fly(card.reward, RewardSource, coinRectTransform);
         (window.Scale, cardImage.Alpha) = (new Vector2(1.1f), 0);
         Tween.Sequence(window)
             .Append(window.TweenScale(0.95f, 0.17f))

@@ -1,5 +1,5 @@
 using Versewheel.Floor.Records;
-using Versewheel.Floor.UI.Coins;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Play.Board;
 
 namespace Versewheel.Verses.Daily;

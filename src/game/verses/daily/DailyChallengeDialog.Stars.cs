@@ -1,3 +1,4 @@
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.UI.Coins;
 
 namespace Versewheel.Verses.Daily;
@@ -89,7 +90,7 @@ public sealed partial class DailyChallengeDialog
 
         _flayCount++;
         stars[index].Node.TweenScale(0, CoinGap / 2);
-        PendingCoins.Fly(StarCoins, StarSource, coinEmpty[index]);
+        CoinFlights.Fly(StarCoins, StarSource, coinEmpty[index]);
         this.Delay(CoinGap, () => FlyCoin(index + 1));
     }
 

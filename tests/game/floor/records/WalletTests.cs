@@ -74,6 +74,45 @@ public sealed class WalletTests : StageTest
         Assert.Equal(3 * reports, Services.Calls.Count(call => call.Args.Contains("grt_1r_4hint_1d")));
     }
 
+    [Theory]
+    [InlineData("credited twice")]
+    [InlineData("credited unpromised")]
+    [InlineData("paid without a flight")]
+    [InlineData("killed before its credit")]
+    [InlineData("expected by an older save")]
+    public void CoinsArePaidExactlyOnceWhicheverWayTheyGo(string way)
+    {
+        // Another giver's, which only a start pays.
+        PendingCoins.Promise(5);
+        if (way == "expected by an older save")
+            coinInfo.coinExpected = 20;
+        else if (way != "credited unpromised")
+            PendingCoins.Promise(20);
+
+        if (way.StartsWith("credited", StringComparison.Ordinal))
+        {
+            var credit = PendingCoins.Deliver(20, "reward_spin", promised: way == "credited twice");
+            credit.Credit();
+            credit.Credit();
+        }
+        else if (way == "paid without a flight")
+        {
+            PendingCoins.PayNow(20, "reward_spin");
+        }
+
+        Seconds(1);
+        KillAndRestart();
+        for (int start = 0; start < 2; start++)
+        {
+            var leftovers = PendingCoins.PayLeftovers();
+            leftovers.PayExpected();
+            leftovers.PayExpected();
+            Restart();
+        }
+
+        Assert.Equal((325, 0, 0), (coinInfo.coin, PendingCoins.Promised, coinInfo.coinExpected));
+    }
+
     [Fact]
     public void PendingRewardsArePaidOnceAtTheNextStart()
     {

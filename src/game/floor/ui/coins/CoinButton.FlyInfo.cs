@@ -17,8 +17,8 @@ public sealed partial class CoinButton
 
         public Action? finishAction { get; private set; }
 
-        /// <summary>Runs in the same step as the credit, just before it: a giver's own record of the coins as paid.</summary>
-        public Action? creditAction { get; set; }
+        /// <summary>Whether the coins wait in the pending pool, which the credit then takes them out of.</summary>
+        public bool promised { get; set; }
 
         public int count { get; set; }
 
@@ -53,6 +53,6 @@ public sealed partial class CoinButton
             return 1;
         }
 
-        public override void OnRecycle() => (rectTransforms, finishAction, creditAction) = ([], null, null);
+        public override void OnRecycle() => (rectTransforms, finishAction, promised) = ([], null, false);
     }
 }

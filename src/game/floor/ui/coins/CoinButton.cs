@@ -2,7 +2,7 @@ using BaseFramework.UI;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Hooks;
-using Versewheel.Floor.Records;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.UI.Widgets;
 
 
@@ -12,7 +12,7 @@ namespace Versewheel.Floor.UI.Coins;
 public sealed partial class CoinButton : MoveButton
 {
     private readonly Queue<FlyInfo> _flyInfos = new();
-    private readonly List<(int Reward, string From, Action? Paid)> _uncredited = [];
+    private readonly List<CoinCredit> _uncredited = [];
     private JellyButton _jellyButton = null!;
     private DrawOrder _drawOrder = null!;
     private Vector2 _coinFlyPosition;
@@ -72,7 +72,7 @@ public sealed partial class CoinButton : MoveButton
     private void OnCoinCollect(CoinCollectEvent collect)
     {
         var info = collect.flyInfo;
-        var credit = (info.reward, info.from, info.creditAction);
+        var credit = PendingCoins.Deliver(info.reward, info.from, info.promised);
         _uncredited.Add(credit);
         this.Delay(coinFlyTime + (coinIntervalTime * info.count), () => Credit(credit));
 
@@ -96,14 +96,10 @@ public sealed partial class CoinButton : MoveButton
         Fly(info);
     }
 
-    private void Credit((int Reward, string From, Action? Paid) credit)
+    private void Credit(CoinCredit credit)
     {
-        if (!_uncredited.Remove(credit))
-            return;
-
-        // In one step with the credit, so that no save can hold the one without the other.
-        credit.Paid?.Invoke();
-        PlayerDataManager.coinInfo.GainCoins(credit.Reward, credit.From);
+        _uncredited.Remove(credit);
+        credit.Credit();
     }
 
     private void Fly(FlyInfo info)

@@ -31,7 +31,7 @@ public sealed partial class DailyQuestDialog : BaseDialog
 
         int coins = expectedRewardCoin;
         expectedRewardCoin = 0;
-        PendingCoins.Fly(coins, Const.Analytics.Gems.KEY_REWARD_DAILY_TASK, coinImage);
+        CoinFlights.Fly(coins, Const.Analytics.Gems.KEY_REWARD_DAILY_TASK, coinImage);
         base.Close();
     }
 }

@@ -90,7 +90,7 @@ public sealed partial class DailyQuestItemView : Component
         claimed = true;
         var rewards = row.rewardBeans.Take(ShownRewards).ToArray();
         foreach (var (reward, at) in rewards.Zip(rewordPanels))
-            PendingCoins.Fly(GoalRewards.PromiseQuest(reward), Words.Gems.KEY_REWARD_DAILY_TASK, at.iconImg.Node);
+            CoinFlights.Fly(GoalRewards.PromiseQuest(reward), Words.Gems.KEY_REWARD_DAILY_TASK, at.iconImg.Node);
 
         EventManager.instance.DispatchEvent(new DailyTaskClaimEvent(row));
         GoalRewards.HandOverQuest(rewards);

@@ -36,7 +36,7 @@ public sealed partial class DailyQuestRewardDialog : BaseDialog
 
         int coins = _coins;
         _coins = 0;
-        PendingCoins.Fly(coins, Words.Gems.KEY_REWARD_DAILY_TASK, coinImage);
+        CoinFlights.Fly(coins, Words.Gems.KEY_REWARD_DAILY_TASK, coinImage);
         base.Close();
     }
 }

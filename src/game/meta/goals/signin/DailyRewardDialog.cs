@@ -95,7 +95,7 @@ public sealed partial class DailyRewardDialog : BaseDialog
         // Spent before it flies, so that a second close finds nothing to pay.
         int coins = expectedRewardCoin;
         expectedRewardCoin = 0;
-        PendingCoins.Fly(coins, Const.Analytics.Gems.KEY_REWARD_DAILY_REWARD, coinImage);
+        CoinFlights.Fly(coins, Const.Analytics.Gems.KEY_REWARD_DAILY_REWARD, coinImage);
         base.Close();
     }
 

@@ -1,6 +1,7 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Data.Rewards;
 using Versewheel.Floor.Display.Dialogs;
+using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.UI.Coins;
 
 namespace Versewheel.Meta.Goals.SignIn;
@@ -18,7 +19,7 @@ public sealed partial class DailyRewardExtraDialog : BaseDialog
             return;
 
         _claimed = true;
-        PendingCoins.Fly(rewardBean.count, Const.Analytics.Gems.KEY_REWARD_VIDEO_DAILY_REWARD, coinImage);
+        CoinFlights.Fly(rewardBean.count, Const.Analytics.Gems.KEY_REWARD_VIDEO_DAILY_REWARD, coinImage);
         Close();
     }
 

@@ -1,5 +1,5 @@
 using Versewheel.Floor.Data.Constants;
-using Versewheel.Floor.UI.Coins;
+using Versewheel.Floor.Records.Wallet;
 
 namespace Versewheel.Play.Board.Specials;
 

@@ -13,9 +13,6 @@ internal static class CellCoins
     {
         var flight = CoinButton.FlyInfo.Instance(reward, from, start);
         flight.count = reward;
-        if (promised)
-            PendingCoins.Fly(flight);
-        else
-            EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(flight));
+        CoinFlights.Fly(flight, promised);
     }
 }
