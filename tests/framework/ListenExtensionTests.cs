@@ -50,7 +50,7 @@ public sealed class ListenExtensionTests : FrameworkTest
         Assert.Equal(way == "destroyed at the end of the frame" ? ["ear before the frame ends"] : [], Calls);
     }
 
-    // The bus delivers a send to the listeners it began with, so the one destroyed by an earlier listener still hears it.
+    // A send goes to the listeners it began with, so one destroyed by an earlier listener still hears it.
     [Fact]
     public void AComponentDestroyedDuringASendHearsThatSendAndNoOther()
     {
@@ -67,9 +67,12 @@ public sealed class ListenExtensionTests : FrameworkTest
     [Theory]
     [InlineData("switched off")]
     [InlineData("its node hidden")]
+    [InlineData("sending as it stops")]
     public void ListeningUntilDisabledEndsThenAndDoesNotComeBackWithIt(string way)
     {
         var ear = Spawn(new Ear("ear", Calls));
+        if (way == "sending as it stops")
+            ear.WhenDisabled = () => Bus.DispatchEvent("as it stops");
         ear.ListenUntilDisabled<string>(ear.Hear);
         ear.Listen<int>(ear.HearNumber);
         Bus.DispatchEvent("shown");
@@ -112,6 +115,8 @@ public sealed class ListenExtensionTests : FrameworkTest
     {
         public Action? WhenHearing { get; set; }
 
+        public Action? WhenDisabled { get; set; }
+
         public Action? WhenDestroyed { get; set; }
 
         public void Hear(string word)
@@ -121,6 +126,8 @@ public sealed class ListenExtensionTests : FrameworkTest
         }
 
         public void HearNumber(int number) => heard.Add($"{name} {number}");
+
+        protected override void OnDisabled() => WhenDisabled?.Invoke();
 
         protected override void OnDestroyed() => WhenDestroyed?.Invoke();
     }

@@ -28,7 +28,7 @@ public abstract class Component : StageObject
 
     internal bool IsRunning { get; private set; }
 
-    /// <summary>Raised as it stops running (disabled, deactivated or destroyed), before its <see cref="OnDisabled"/>.</summary>
+    /// <summary>Raised as it stops running (off, hidden or destroyed), before <see cref="OnDisabled"/>.</summary>
     public event Action<Component>? Disabling;
 
     /// <summary>

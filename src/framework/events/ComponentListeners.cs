@@ -1,6 +1,6 @@
 namespace BaseFramework;
 
-/// <summary>The listeners that each component holds on the bus, each ended when its component is disabled or destroyed.</summary>
+/// <summary>What each component listens with on the bus, each to end as it is disabled or destroyed.</summary>
 internal sealed class ComponentListeners : Singleton<ComponentListeners>
 {
     private readonly Dictionary<Component, List<ScopedListener>> _held = new(ReferenceEqualityComparer.Instance);
