@@ -28,6 +28,15 @@ public abstract class Component : StageObject
 
     internal bool IsRunning { get; private set; }
 
+    /// <summary>Raised as it stops running (off, hidden or destroyed), before <see cref="OnDisabled"/>.</summary>
+    public event Action<Component>? Disabling;
+
+    /// <summary>
+    /// Raised as it is destroyed, once it has stopped running and before its <see cref="OnDestroyed"/> (again after it,
+    /// for what that hook subscribed); also for one that was never created.
+    /// </summary>
+    public event Action<Component>? Destroying;
+
     /// <summary>Whether, while enabled, it makes all that its node and the nodes below show into decoration.</summary>
     internal virtual bool MarksDecoration => false;
 
@@ -84,19 +93,32 @@ public abstract class Component : StageObject
 
         IsRunning = shouldRun;
         Stage.Current.Lifecycle.SetRunning(this, shouldRun);
+        if (!shouldRun && Disabling is { } disabling)
+            EngineConsole.Guard(disabling, this);
         EngineConsole.Guard(shouldRun ? static component => component.OnEnabled() : static component => component.OnDisabled(), this);
     }
 
     internal void Shut()
     {
         Enabled = false;
+        RaiseDestroying();
         if (_created)
         {
             _created = false;
             EngineConsole.Guard(static component => component.OnDestroyed(), this);
         }
 
+        RaiseDestroying();
+        Disabling = null;
         IsAlive = false;
+    }
+
+    private void RaiseDestroying()
+    {
+        if (Destroying is not { } destroying)
+            return;
+        Destroying = null;
+        EngineConsole.Guard(destroying, this);
     }
 
     /// <summary>Once, when the node first becomes active: parents before children, and before any is enabled.</summary>

@@ -106,8 +106,8 @@ public abstract partial class AGameController : Component, IPlayController
     protected virtual void Ready()
     {
         // Before the board registers, so that a tutorial closes before its item is applied.
-        EventManager.instance.RegistEvent<GameMenuEvent>(OnMenuClick);
-        EventManager.instance.RegistEvent<BannerEvent>(OnBannerEvent);
+        this.Listen<GameMenuEvent>(OnMenuClick);
+        this.Listen<BannerEvent>(OnBannerEvent);
         TopPanelManager.instance.topPanel.PlayIn(0, null);
         if (_levelBean is not { } level)
         {
@@ -176,12 +176,8 @@ public abstract partial class AGameController : Component, IPlayController
 
     protected override void OnDestroyed()
     {
-        if (!_instance.Resign(this))
-            return;
-
-        EventManager.instance.UnRegistEvent<GameMenuEvent>(OnMenuClick);
-        EventManager.instance.UnRegistEvent<BannerEvent>(OnBannerEvent);
-        ShowBanner(false);
+        if (_instance.Resign(this))
+            ShowBanner(false);
     }
 
     protected static void ShowBanner(bool shown)

@@ -47,7 +47,7 @@ public sealed partial class ShopDialog : BaseDialog
             return;
 
         base.Close();
-        EventManager.instance.UnRegistEvent<ShopItemUpdateEvent>(OnShopItemUpdate);
+        this.StopListening<ShopItemUpdateEvent>(OnShopItemUpdate);
         _bannerEvent.open = false;
         EventManager.instance.DispatchEvent(_bannerEvent);
         OfferPushes.AtShopClose();
@@ -71,12 +71,6 @@ public sealed partial class ShopDialog : BaseDialog
     {
         base.OnEnabled();
         this.Delay(0, () => _list.JumpTo(0));
-        EventManager.instance.RegistEvent<ShopItemUpdateEvent>(OnShopItemUpdate);
-    }
-
-    protected override void OnDestroyed()
-    {
-        EventManager.instance.UnRegistEvent<ShopItemUpdateEvent>(OnShopItemUpdate);
-        base.OnDestroyed();
+        this.Listen<ShopItemUpdateEvent>(OnShopItemUpdate);
     }
 }

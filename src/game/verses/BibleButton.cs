@@ -129,9 +129,7 @@ public sealed partial class BibleButton : MoveButton
             && LevelManager.instance.IsLatest(position.currentThemeIndex, position.currentEnvelopeIndex);
     }
 
-    protected override void OnEnabled() => EventManager.instance.RegistEvent<BibleWordEvent>(OnBibleWord);
-
-    protected override void OnDisabled() => EventManager.instance.UnRegistEvent<BibleWordEvent>(OnBibleWord);
+    protected override void OnEnabled() => this.ListenUntilDisabled<BibleWordEvent>(OnBibleWord);
 
     private void ShowCount()
     {

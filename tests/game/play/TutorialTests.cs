@@ -1,5 +1,7 @@
+using BaseFramework.UI;
 using Versewheel.Floor.Records;
 using Versewheel.Floor.Records.Wallet;
+using Versewheel.Play.Board;
 using Versewheel.Play.Guides;
 using Versewheel.Play.Items.Effects;
 using Versewheel.Playtest.Driving;
@@ -66,5 +68,21 @@ public sealed class TutorialTests : PlayTest
         Game.EnterLevel();
         Assert.DoesNotContain(dialog, Game.Dialogs);
         Assert.Equal(0, PlayerDataManager.proposInfo.GetFreeCount(Enum.Parse<EPropType>(item)));
+    }
+
+    // The controller hears the tap before the board, so the tutorial over the item bar has closed when the item acts.
+    [Theory]
+    [InlineData(3, "Hint")]
+    [InlineData(45, "Leaf")]
+    public void AnItemsTutorialClosesBeforeTheBoardUsesTheItem(int number, string item)
+    {
+        UseTestPuzzle(Game.MoveFrontierTo(number));
+        Game.EnterLevel();
+        var guide = Stage.Find<PropGuideDialog>()!;
+        var whenCellsTurn = new List<Dialog.DialogStatus>();
+        EventManager.instance.RegistEvent<BoxAnsweredEvent>(_ => whenCellsTurn.Add(guide.dialogStatus));
+
+        Game.Tap(item);
+        Assert.Equal(Dialog.DialogStatus.Closed, whenCellsTurn[0]);
     }
 }

@@ -18,9 +18,11 @@ public sealed class ThemeBgController : Component
 
     public static ThemeBgController? GetInstance() => _instance.Value;
 
+    /// <summary>Stops scrolling at once, though the object goes only at the end of the frame.</summary>
     public void DestoryInstance()
     {
-        Resign();
+        _instance.Resign(this);
+        this.StopListening<LevelScrollChangeEvent>(OnLevelScrollChange);
         Node.Destroy();
     }
 
@@ -46,16 +48,10 @@ public sealed class ThemeBgController : Component
 
         Node.IsPersistent = true;
         _themeBgPanels = [.. Node.All<ThemeBgPanel>()];
-        EventManager.instance.RegistEvent<LevelScrollChangeEvent>(OnLevelScrollChange);
+        this.Listen<LevelScrollChangeEvent>(OnLevelScrollChange);
     }
 
-    protected override void OnDestroyed() => Resign();
-
-    private void Resign()
-    {
-        if (_instance.Resign(this))
-            EventManager.instance.UnRegistEvent<LevelScrollChangeEvent>(OnLevelScrollChange);
-    }
+    protected override void OnDestroyed() => _instance.Resign(this);
 
     private void ScrollTo(float value)
     {

@@ -30,10 +30,8 @@ public sealed partial class AchievementListPanel : Component
             _rows.Add(row);
         }
 
-        EventManager.instance.RegistEvent<AchieveItemUpdateEvent>(OnItemUpdate);
+        this.Listen<AchieveItemUpdateEvent>(OnItemUpdate);
     }
-
-    protected override void OnDestroyed() => EventManager.instance.UnRegistEvent<AchieveItemUpdateEvent>(OnItemUpdate);
 
     private void OnItemUpdate(AchieveItemUpdateEvent update)
     {

@@ -26,14 +26,12 @@ public sealed partial class ProfileButton : MoveButton
     protected override void OnCreated()
     {
         base.OnCreated();
-        EventManager.instance.RegistEvent<ProfileChangeEvent>(Redraw);
+        this.Listen<ProfileChangeEvent>(Redraw);
         _originalScale = Node.Scale;
         Redraw();
     }
 
     protected override void OnDisabled() => StopBreathing();
-
-    protected override void OnDestroyed() => EventManager.instance.UnRegistEvent<ProfileChangeEvent>(Redraw);
 
     private void Redraw(ProfileChangeEvent? change = null) => _avatar.Show(ProfileManager.instance.Profile.AvatarName);
 

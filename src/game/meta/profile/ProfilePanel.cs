@@ -23,11 +23,9 @@ public sealed partial class ProfilePanel : Component
 
     protected override void OnCreated()
     {
-        EventManager.instance.RegistEvent<ProfileChangeEvent>(Redraw);
+        this.Listen<ProfileChangeEvent>(Redraw);
         Redraw();
     }
-
-    protected override void OnDestroyed() => EventManager.instance.UnRegistEvent<ProfileChangeEvent>(Redraw);
 
     private void Redraw(ProfileChangeEvent? change = null)
     {

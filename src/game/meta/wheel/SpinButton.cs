@@ -63,13 +63,7 @@ public sealed partial class SpinButton : MoveButton
         var level = LevelManager.instance.CurrentLevelBean();
         _isLatestLevel = AGameController.GetInstance()?.GetSceneName() == Const.Scene.GAME && level is not null && LevelManager.instance.IsLatestLevel(level);
         if (_isLatestLevel)
-            EventManager.instance.RegistEvent<CrossPanelEvent>(OnCrossPanelEvent);
-    }
-
-    protected override void OnDestroyed()
-    {
-        if (_isLatestLevel)
-            EventManager.instance.UnRegistEvent<CrossPanelEvent>(OnCrossPanelEvent);
+            this.Listen<CrossPanelEvent>(OnCrossPanelEvent);
     }
 
     private void OnCrossPanelEvent(CrossPanelEvent verdict) => UpdateByAnswerType(verdict.type);

@@ -46,8 +46,8 @@ public abstract partial class ACrossPanel : Component
             return;
 
         // Before the restore, whose words must be counted like any others.
-        EventManager.instance.RegistEvent<AnswerEvent>(OnAnswer);
-        EventManager.instance.RegistEvent<ConnectGuideEvent>(OnConnectGuide);
+        this.Listen<AnswerEvent>(OnAnswer);
+        this.Listen<ConnectGuideEvent>(OnConnectGuide);
         canScore_ = canScore;
         BuildGrid(level);
         LoadFunny(level);
@@ -75,18 +75,9 @@ public abstract partial class ACrossPanel : Component
 
     protected virtual void RegistEvent()
     {
-        EventManager.instance.RegistEvent<BoxAnsweredEvent>(SaveLevelProgress);
-        EventManager.instance.RegistEvent<LetterPanelEvent>(OnLetterPanelEvent);
-        EventManager.instance.RegistEvent<GameMenuEvent>(OnMenuClick);
-    }
-
-    protected override void OnDestroyed()
-    {
-        EventManager.instance.UnRegistEvent<AnswerEvent>(OnAnswer);
-        EventManager.instance.UnRegistEvent<ConnectGuideEvent>(OnConnectGuide);
-        EventManager.instance.UnRegistEvent<BoxAnsweredEvent>(SaveLevelProgress);
-        EventManager.instance.UnRegistEvent<LetterPanelEvent>(OnLetterPanelEvent);
-        EventManager.instance.UnRegistEvent<GameMenuEvent>(OnMenuClick);
+        this.Listen<BoxAnsweredEvent>(SaveLevelProgress);
+        this.Listen<LetterPanelEvent>(OnLetterPanelEvent);
+        this.Listen<GameMenuEvent>(OnMenuClick);
     }
 
     private void BuildGrid(LevelBean level)

@@ -160,7 +160,5 @@ public sealed partial class BoxView : StageRecycleItem<BoxView>
 
     public override string ToString() => $"({rowIndex}, {colIndex}, {letter}, {isAnswered})";
 
-    protected override void OnEnabled() => EventManager.instance.RegistEvent<EbbyEvent>(OnEbbyEvent);
-
-    protected override void OnDisabled() => EventManager.instance.UnRegistEvent<EbbyEvent>(OnEbbyEvent);
+    protected override void OnEnabled() => this.ListenUntilDisabled<EbbyEvent>(OnEbbyEvent);
 }

@@ -22,7 +22,7 @@ public sealed partial class CrossPanel
 
         (_bagBoxView, _bagView) = (cell, cell.GetBagView());
         _bagView?.SetText(state.count);
-        EventManager.instance.RegistEvent<BagEvent>(OnBagEvent);
+        this.Listen<BagEvent>(OnBagEvent);
         return cell;
     }
 
@@ -44,7 +44,7 @@ public sealed partial class CrossPanel
 
     private void OnBagEvent(BagEvent bag)
     {
-        EventManager.instance.UnRegistEvent<BagEvent>(OnBagEvent);
+        this.StopListening<BagEvent>(OnBagEvent);
 
         // The word that opened it may have run it out, or ended the level, while it was opening.
         if (funnyInfoBean is not { } state)

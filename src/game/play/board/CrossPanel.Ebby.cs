@@ -27,7 +27,7 @@ public sealed partial class CrossPanel
 
         (_ebbyBoxView, _ebbyView) = (cell, cell.GetEbbyView());
         _ebbyView?.SetText(state.count);
-        EventManager.instance.RegistEvent<EbbyCollectEvent>(OnEbbyCollectEvent);
+        this.Listen<EbbyCollectEvent>(OnEbbyCollectEvent);
         return cell;
     }
 
@@ -93,7 +93,7 @@ public sealed partial class CrossPanel
 
         _isWarning = false;
         BoardInput.Release();
-        EventManager.instance.UnRegistEvent<EbbyCollectEvent>(OnEbbyCollectEvent);
+        this.StopListening<EbbyCollectEvent>(OnEbbyCollectEvent);
         state.count = FunnyInfoBean.Finished;
         UpdateFunnyInfo();
         (funnyInfoBean, _ebbyBoxView, _ebbyView) = (null, null, null);

@@ -1,6 +1,5 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Records;
-using Versewheel.Floor.Records.Wallet;
 using Versewheel.Levels;
 using Versewheel.Play.Events;
 
@@ -24,15 +23,7 @@ public sealed partial class CrossPanel : ACrossPanel
     protected override void RegistEvent()
     {
         base.RegistEvent();
-        EventManager.instance.RegistEvent<ButterflyEvent>(OnButterflyEvent);
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        EventManager.instance.UnRegistEvent<ButterflyEvent>(OnButterflyEvent);
-        EventManager.instance.UnRegistEvent<EbbyCollectEvent>(OnEbbyCollectEvent);
-        EventManager.instance.UnRegistEvent<BagEvent>(OnBagEvent);
+        this.Listen<ButterflyEvent>(OnButterflyEvent);
     }
 
     // The gates stay open once passed, because the eddy can take the counts below the restored number again.

@@ -34,12 +34,7 @@ public sealed class DCCrossPanel : ACrossPanel
         UpdateFunnyInfo();
     }
 
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        EventManager.instance.UnRegistEvent<BeeCollectEvent>(OnBeeCollectEvent);
-        LevelManager.instance.dcLevelBean = null;
-    }
+    protected override void OnDestroyed() => LevelManager.instance.dcLevelBean = null;
 
     protected override string GetProgressLevelSaveInfo() => LevelInfo.DAILY_BOARD;
 
@@ -134,7 +129,7 @@ public sealed class DCCrossPanel : ACrossPanel
     {
         _beeBoxView = RefreshBee();
         if (_beeBoxView is not null)
-            EventManager.instance.RegistEvent<BeeCollectEvent>(OnBeeCollectEvent);
+            this.Listen<BeeCollectEvent>(OnBeeCollectEvent);
         return _beeBoxView;
     }
 
@@ -151,7 +146,7 @@ public sealed class DCCrossPanel : ACrossPanel
     {
         if (funnyInfoBean is not { } state)
         {
-            EventManager.instance.UnRegistEvent<BeeCollectEvent>(OnBeeCollectEvent);
+            this.StopListening<BeeCollectEvent>(OnBeeCollectEvent);
             return;
         }
 

@@ -52,9 +52,9 @@ public sealed partial class DictPanel : Component
         if (force)
             return;
 
-        // Restored words come in one frame, before the slide has begun, and must not register it once each.
-        StopListening();
-        EventManager.instance.RegistEvent<DictBtnOnClickEvent>(OnDictBtnOnClickEvent);
+        // Afresh at each slide in, so that it stands after the listeners that came since, as a new registration does.
+        this.StopListening<DictBtnOnClickEvent>(OnDictBtnOnClickEvent);
+        this.Listen<DictBtnOnClickEvent>(OnDictBtnOnClickEvent);
     }
 
     public void PlayOut(float customDelay, bool force)
@@ -64,7 +64,7 @@ public sealed partial class DictPanel : Component
 
         dictButton.PlayOut(customDelay);
         if (!force)
-            StopListening();
+            this.StopListening<DictBtnOnClickEvent>(OnDictBtnOnClickEvent);
     }
 
     public void Stop(bool atIn) => dictButton.Stop(atIn);
@@ -94,8 +94,6 @@ public sealed partial class DictPanel : Component
 
     protected override void OnCreated() => Stop(atIn: false);
 
-    protected override void OnDestroyed() => StopListening();
-
     private static void LogOpening(bool byCell, string? label)
     {
         if (byCell)
@@ -115,6 +113,4 @@ public sealed partial class DictPanel : Component
         string? label = level is null ? $"{LevelManager.instance.allLevelCount}" : isDcGame ? Controller?.GetAnalyticsEventValue() : level.analyId;
         AnalyticsUtil.LogEvent(Words.DLG_DICTIONARY, Words.KEY_CLOSE, label);
     }
-
-    private void StopListening() => EventManager.instance.UnRegistEvent<DictBtnOnClickEvent>(OnDictBtnOnClickEvent);
 }

@@ -80,7 +80,7 @@ public sealed partial class ExtraButton : MoveButton
         base.OnCreated();
 
         // It listens while hidden too: the first extra word is what shows it.
-        EventManager.instance.RegistEvent<CrossPanelEvent>(OnCrossPanelEvent);
+        this.Listen<CrossPanelEvent>(OnCrossPanelEvent);
         _rig.Completed += OnAnimationCompleted;
         var position = PlayerDataManager.levelInfo;
         Node.Active = Info.extraCurrentCount > 0
@@ -89,13 +89,9 @@ public sealed partial class ExtraButton : MoveButton
 
     protected override void OnEnabled()
     {
-        EventManager.instance.RegistEvent<ExtraCountChangeEvent>(OnCountChanged);
+        this.ListenUntilDisabled<ExtraCountChangeEvent>(OnCountChanged);
         UpdateType();
     }
-
-    protected override void OnDisabled() => EventManager.instance.UnRegistEvent<ExtraCountChangeEvent>(OnCountChanged);
-
-    protected override void OnDestroyed() => EventManager.instance.UnRegistEvent<CrossPanelEvent>(OnCrossPanelEvent);
 
     private static void LogFirstOfLevel(string word)
     {

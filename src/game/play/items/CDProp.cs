@@ -11,15 +11,13 @@ public partial class CDProp(EPropType propType) : PropButton(propType)
 
     protected override void OnEnabled()
     {
-        EventManager.instance.RegistEvent<PropUpdateEvent>(PropUpdateListener);
+        this.ListenUntilDisabled<PropUpdateEvent>(PropUpdateListener);
         if (IsHalfPrice)
             RegisterHalfCounter(true);
     }
 
     protected override void OnDisabled()
     {
-        EventManager.instance.UnRegistEvent<PropUpdateEvent>(PropUpdateListener);
-
         // Also when the period has just run out: a stale counter would keep the key from the next screen's button.
         RegisterHalfCounter(false);
     }

@@ -9,10 +9,8 @@ public sealed class FingerButton() : ALockProp(EPropType.Finger)
     protected override void OnCreated()
     {
         base.OnCreated();
-        EventManager.instance.RegistEvent<FingerEvent>(OnFingerEvent);
+        this.Listen<FingerEvent>(OnFingerEvent);
     }
-
-    protected override void OnDestroyed() => EventManager.instance.UnRegistEvent<FingerEvent>(OnFingerEvent);
 
     protected override void UpdateState()
     {

@@ -22,13 +22,7 @@ public sealed partial class FingerDialog : BaseDialog
     protected override void OnCreated()
     {
         base.OnCreated();
-        EventManager.instance.RegistEvent<FingerEvent>(OnFingerEvent);
-    }
-
-    protected override void OnDestroyed()
-    {
-        EventManager.instance.UnRegistEvent<FingerEvent>(OnFingerEvent);
-        base.OnDestroyed();
+        this.Listen<FingerEvent>(OnFingerEvent);
     }
 
     private void OnFingerEvent(FingerEvent e)

@@ -52,16 +52,9 @@ public sealed class PropNoticeManager(PropButton[] propButtons, RigPlayer praise
 
     protected override void OnCreated()
     {
-        EventManager.instance.RegistEvent<CrossPanelEvent>(OnCrossPanelEvent);
-        EventManager.instance.RegistEvent<GameMenuEvent>(OnMenuClick);
-        EventManager.instance.RegistEvent<ComboEvent>(OnComboEvent);
-    }
-
-    protected override void OnDestroyed()
-    {
-        EventManager.instance.UnRegistEvent<CrossPanelEvent>(OnCrossPanelEvent);
-        EventManager.instance.UnRegistEvent<GameMenuEvent>(OnMenuClick);
-        EventManager.instance.UnRegistEvent<ComboEvent>(OnComboEvent);
+        this.Listen<CrossPanelEvent>(OnCrossPanelEvent);
+        this.Listen<GameMenuEvent>(OnMenuClick);
+        this.Listen<ComboEvent>(OnComboEvent);
     }
 
     private void OnCrossPanelEvent(CrossPanelEvent e) => UpdateByAnswerType(e.type);

@@ -29,15 +29,11 @@ public sealed partial class ComboAni : Component
 
     protected override void OnCreated()
     {
-        EventManager.instance.RegistEvent<ComboEvent>(OnComboEvent);
+        this.Listen<ComboEvent>(OnComboEvent);
         comboScene1.Node.Scale = comboScene2.Node.Scale = Screen.Size / DesignSize;
     }
 
-    protected override void OnDestroyed()
-    {
-        EventManager.instance.UnRegistEvent<ComboEvent>(OnComboEvent);
-        FloorHooks.AchievementReports.Get().OnComboEvent(clean: true);
-    }
+    protected override void OnDestroyed() => FloorHooks.AchievementReports.Get().OnComboEvent(clean: true);
 
     private static void Show(ComboEffect layer, bool shown)
     {

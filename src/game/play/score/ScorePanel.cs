@@ -25,9 +25,7 @@ public sealed partial class ScorePanel : Component
         Show(profile_.TempScore);
     }
 
-    protected override void OnEnabled() => EventManager.instance.RegistEvent<ScoreEvent>(OnScoreChange);
-
-    protected override void OnDisabled() => EventManager.instance.UnRegistEvent<ScoreEvent>(OnScoreChange);
+    protected override void OnEnabled() => this.ListenUntilDisabled<ScoreEvent>(OnScoreChange);
 
     private void OnScoreChange(ScoreEvent e)
     {

@@ -17,9 +17,7 @@ public sealed partial class SelectedPanel : Component
     public (Vector2 Position, float Height)[] GetSelectedInfos() =>
         [.. _selectedLetters.Select(view => (view.Node.Position, view.Node.Size.Y))];
 
-    protected override void OnCreated() => EventManager.instance.RegistEvent<LetterPanelEvent>(OnLetterPanelEvent);
-
-    protected override void OnDestroyed() => EventManager.instance.UnRegistEvent<LetterPanelEvent>(OnLetterPanelEvent);
+    protected override void OnCreated() => this.Listen<LetterPanelEvent>(OnLetterPanelEvent);
 
     private void OnLetterPanelEvent(LetterPanelEvent e)
     {

@@ -45,9 +45,9 @@ public sealed partial class LetterPanel : Component
         _touch.Register(OnPointerDown, DealOperat, OnPointerUp);
         bgImg.Node.TweenAlpha(1, 0.5f).Eased(Ease.OutSine);
         InitView(level.Letters);
-        EventManager.instance.RegistEvent<CrossPanelEvent>(OnCrossPanelEvent);
-        EventManager.instance.RegistEvent<GameMenuEvent>(OnShuffleClick);
-        EventManager.instance.RegistEvent<ConnectGuideEvent>(OnConnectGuide);
+        this.Listen<CrossPanelEvent>(OnCrossPanelEvent);
+        this.Listen<GameMenuEvent>(OnShuffleClick);
+        this.Listen<ConnectGuideEvent>(OnConnectGuide);
     }
 
     public void PlayHideAnimation(float time, float delay, Action? finish)
@@ -67,13 +67,6 @@ public sealed partial class LetterPanel : Component
     {
         _letterBlocks.ForEach(block => block.Dispose());
         _letterBlocks.Clear();
-    }
-
-    protected override void OnDestroyed()
-    {
-        EventManager.instance.UnRegistEvent<CrossPanelEvent>(OnCrossPanelEvent);
-        EventManager.instance.UnRegistEvent<GameMenuEvent>(OnShuffleClick);
-        EventManager.instance.UnRegistEvent<ConnectGuideEvent>(OnConnectGuide);
     }
 
     private void InitView(string letters)

@@ -99,13 +99,7 @@ public sealed partial class GameController : AGameController
             Funnel.LogOnce(Analytics.LevelPass.ACT_LEVELPASS, Analytics.LevelPass.KEY_START_LEVEL, level.analyId);
         }
 
-        EventManager.instance.RegistEvent<CrossPanelEvent>(OnCrossPanelEvent);
-    }
-
-    protected override void OnDestroyed()
-    {
-        EventManager.instance.UnRegistEvent<CrossPanelEvent>(OnCrossPanelEvent);
-        base.OnDestroyed();
+        this.Listen<CrossPanelEvent>(OnCrossPanelEvent);
     }
 
     private void OnCrossPanelEvent(CrossPanelEvent e) => isPerfectLevelPass &= e.type != EAnswerType.Error;

@@ -107,9 +107,9 @@ public sealed partial class LevelController
         }
 
         CheckCardEntryEnable();
-        EventManager.instance.RegistEvent<SelectedLevelClickEvent>(OnLevelClick);
-        EventManager.instance.RegistEvent<SelectedEnvelopeClickEvent>(OnEnvelopeClick);
-        EventManager.instance.RegistEvent<CardCloseEvent>(OnCardClose);
+        this.Listen<SelectedLevelClickEvent>(OnLevelClick);
+        this.Listen<SelectedEnvelopeClickEvent>(OnEnvelopeClick);
+        this.Listen<CardCloseEvent>(OnCardClose);
         InitFinish2();
 
         // With no theme there is no list to report, and the player must still be able to leave.

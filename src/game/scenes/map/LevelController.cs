@@ -10,7 +10,6 @@ using Versewheel.Floor.UI;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
-using Versewheel.Scenes.Map.Items;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Scenes.Map;
@@ -112,13 +111,8 @@ public sealed partial class LevelController : Component, ILevelMap
 
     protected override void OnDestroyed()
     {
-        if (!_instance.Resign(this))
-            return;
-
-        EventManager.instance.UnRegistEvent<SelectedLevelClickEvent>(OnLevelClick);
-        EventManager.instance.UnRegistEvent<SelectedEnvelopeClickEvent>(OnEnvelopeClick);
-        EventManager.instance.UnRegistEvent<CardCloseEvent>(OnCardClose);
-        MainCamera.instance.EnableFlareLayer(false);
+        if (_instance.Resign(this))
+            MainCamera.instance.EnableFlareLayer(false);
     }
 
     private void OnBackKey()

@@ -48,21 +48,15 @@ public partial class LimitedGiftDialog : BaseDialog
             return;
 
         AnalyticsUtil.LogEvent(Words.DLG_SALE_OFFER, Words.KEY_CLOSE, "");
-        EventManager.instance.UnRegistEvent<ShopItemUpdateEvent>(OnShopItemUpdate);
+        this.StopListening<ShopItemUpdateEvent>(OnShopItemUpdate);
         base.Close();
     }
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        EventManager.instance.RegistEvent<ShopItemUpdateEvent>(OnShopItemUpdate);
+        this.Listen<ShopItemUpdateEvent>(OnShopItemUpdate);
         this.Delay(0, OnFirstFrame);
-    }
-
-    protected override void OnDestroyed()
-    {
-        EventManager.instance.UnRegistEvent<ShopItemUpdateEvent>(OnShopItemUpdate);
-        base.OnDestroyed();
     }
 
     private void OnFirstFrame()

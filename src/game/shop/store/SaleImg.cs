@@ -6,12 +6,10 @@ namespace Versewheel.Shop.Store;
 /// <summary>The badge that tells of a timed pack for sale.</summary>
 public sealed class SaleImg : Component
 {
-    protected override void OnCreated() => EventManager.instance.RegistEvent<OnSaleEvent>(OnSale);
+    protected override void OnCreated() => this.Listen<OnSaleEvent>(OnSale);
 
     // Also on showing: the bar is made while the catalogue may still be loading.
     protected override void OnEnabled() => Refresh();
-
-    protected override void OnDestroyed() => EventManager.instance.UnRegistEvent<OnSaleEvent>(OnSale);
 
     private void OnSale(OnSaleEvent sale) => Refresh();
 

@@ -71,9 +71,7 @@ public sealed partial class VerseCardItem : MoveView
         DialogManager.instance.Open<CardDetailDialog>(Const.Dialog.CARD_DETAIL, dialog => dialog.Init(index));
     }
 
-    protected override void OnCreated() => EventManager.instance.RegistEvent<CardInfoHelper.CardInfoRefreshEvent>(OnRefresh);
-
-    protected override void OnDestroyed() => EventManager.instance.UnRegistEvent<CardInfoHelper.CardInfoRefreshEvent>(OnRefresh);
+    protected override void OnCreated() => this.Listen<CardInfoHelper.CardInfoRefreshEvent>(OnRefresh);
 
     private void OnRefresh(CardInfoHelper.CardInfoRefreshEvent refresh) => RefreshInfo();
 

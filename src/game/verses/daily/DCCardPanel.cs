@@ -73,7 +73,7 @@ public sealed partial class DCCardPanel : Component
     {
         bool collected = DCInfo.instance.collectMonth.Count > 0;
         if (!collected)
-            EventManager.instance.RegistEvent<CardCollectEvent>(OnCardCollect);
+            this.Listen<CardCollectEvent>(OnCardCollect);
 
         // Its place is known once the screen is laid out and a dialog around it has popped up.
         this.Delay(() => Node.Above<Dialog>() is not { dialogStatus: Dialog.DialogStatus.Opening }, () =>
@@ -82,8 +82,6 @@ public sealed partial class DCCardPanel : Component
                 dcButton.Stop(collected);
         });
     }
-
-    protected override void OnDestroyed() => EventManager.instance.UnRegistEvent<CardCollectEvent>(OnCardCollect);
 
     private void OnCardCollect(CardCollectEvent e)
     {

@@ -44,9 +44,7 @@ public sealed partial class StarProgress : Component
             DCProgressRecord.instance.todayStarCount = ++_starCount;
     }
 
-    protected override void OnCreated() => EventManager.instance.RegistEvent<BeeCollectEvent>(OnBeeCollectEvent);
-
-    protected override void OnDestroyed() => EventManager.instance.UnRegistEvent<BeeCollectEvent>(OnBeeCollectEvent);
+    protected override void OnCreated() => this.Listen<BeeCollectEvent>(OnBeeCollectEvent);
 
     // The bee that arrives was counted when it was caught; one flies at a time.
     private void OnBeeCollectEvent(BeeCollectEvent e)

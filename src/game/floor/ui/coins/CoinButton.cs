@@ -53,13 +53,7 @@ public sealed partial class CoinButton : MoveButton
         _drawOrder = Node.Get<DrawOrder>()!;
         _coinFlyPosition = Node.Find("BgImg/CoinImg")!.Position;
         _coinOriginalScale = Node.Scale;
-        EventManager.instance.RegistEvent<CoinCollectEvent>(OnCoinCollect);
-    }
-
-    protected override void OnDestroyed()
-    {
-        EventManager.instance.UnRegistEvent<CoinCollectEvent>(OnCoinCollect);
-        base.OnDestroyed();
+        this.Listen<CoinCollectEvent>(OnCoinCollect);
     }
 
     // The giver has already marked these rewards as collected.

@@ -77,14 +77,8 @@ public sealed partial class DailyTaskBtn : LeftMenuEntranceBtn
     {
         base.OnCreated();
         CheckDot();
-        EventManager.instance.RegistEvent<DailyTaskCleanEvent>(OnTaskChange);
-        EventManager.instance.RegistEvent<DailyTaskCompleteEvent>(OnTaskChange);
-    }
-
-    protected override void OnDestroyed()
-    {
-        EventManager.instance.UnRegistEvent<DailyTaskCleanEvent>(OnTaskChange);
-        EventManager.instance.UnRegistEvent<DailyTaskCompleteEvent>(OnTaskChange);
+        this.Listen<DailyTaskCleanEvent>(OnTaskChange);
+        this.Listen<DailyTaskCompleteEvent>(OnTaskChange);
     }
 
     private void OnTaskChange<T>(T _) => CheckDot();

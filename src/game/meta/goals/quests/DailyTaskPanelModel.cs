@@ -42,8 +42,8 @@ public sealed class DailyTaskPanelModel : Component
     protected override void OnCreated()
     {
         _view = Node.Get<DailyQuestsPanelView>()!;
-        EventManager.instance.RegistEvent<DailyTaskCompleteEvent>(OnDailyTaskCompleteEvent);
-        EventManager.instance.RegistEvent<DailyTaskClaimEvent>(OnTaskClaimEvent);
+        this.Listen<DailyTaskCompleteEvent>(OnDailyTaskCompleteEvent);
+        this.Listen<DailyTaskClaimEvent>(OnTaskClaimEvent);
     }
 
     protected override void OnEnabled()
@@ -58,12 +58,6 @@ public sealed class DailyTaskPanelModel : Component
     }
 
     protected override void OnDisabled() => AnalyticsUtil.LogEvent(Words.DLG_DAILY_QUEST_LIST, Words.KEY_CLOSE, FrontierLabel);
-
-    protected override void OnDestroyed()
-    {
-        EventManager.instance.UnRegistEvent<DailyTaskCompleteEvent>(OnDailyTaskCompleteEvent);
-        EventManager.instance.UnRegistEvent<DailyTaskClaimEvent>(OnTaskClaimEvent);
-    }
 
     private static void PayLeftovers()
     {

@@ -13,7 +13,6 @@ public sealed partial class DailyRewardItem : Component
 
     private readonly List<DailyRewardOpenItem> _cells = [];
     private bool _isGiftPrepared;
-    private bool _waitsForClose;
 
     public string aniName { get; } = "ani_dailyreward_openbox_{0}_{1}";
 
@@ -42,7 +41,7 @@ public sealed partial class DailyRewardItem : Component
         if (jump)
             tomorrowTip.Active = true;
         else
-            WaitForClose(true);
+            this.ListenUntilDisabled<DailyRewardCloseEvent>(OnDailyRewardClose);
     }
 
     /// <summary>A day already taken.</summary>
@@ -92,7 +91,6 @@ public sealed partial class DailyRewardItem : Component
     {
         effect?.Destroy();
         effect = null;
-        WaitForClose(false);
     }
 
     private void OnAnimationComplete(string animation)
@@ -117,21 +115,9 @@ public sealed partial class DailyRewardItem : Component
 
     private void OnDailyRewardClose(DailyRewardCloseEvent _)
     {
-        WaitForClose(false);
+        this.StopListening<DailyRewardCloseEvent>(OnDailyRewardClose);
         PlayAni(StatusClosed, jump: true);
         tomorrowTip.Active = true;
-    }
-
-    private void WaitForClose(bool wait)
-    {
-        if (wait == _waitsForClose)
-            return;
-
-        _waitsForClose = wait;
-        if (wait)
-            EventManager.instance.RegistEvent<DailyRewardCloseEvent>(OnDailyRewardClose);
-        else
-            EventManager.instance.UnRegistEvent<DailyRewardCloseEvent>(OnDailyRewardClose);
     }
 
     private void PrepareGift()

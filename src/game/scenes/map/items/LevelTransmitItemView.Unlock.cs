@@ -11,14 +11,12 @@ public sealed partial class LevelTransmitItemView
     private void AwaitUnlock()
     {
         _effLevelTransmitUnlock ??= MapPieces.Spawn(Const.Resources.PRE_TRANSMIT_UNLOCK, contentTransform).Inactive();
-        EventManager.instance.RegistEvent<AutoUnlockEvent>(OnAutoUnlock);
+        this.Listen<AutoUnlockEvent>(OnAutoUnlock);
     }
-
-    private void StopListening() => EventManager.instance.UnRegistEvent<AutoUnlockEvent>(OnAutoUnlock);
 
     private void OnAutoUnlock(AutoUnlockEvent unlock)
     {
-        StopListening();
+        this.StopListening<AutoUnlockEvent>(OnAutoUnlock);
         EventSystemManager.instance.EventDisable();
         After(1, BreakLock);
     }

@@ -82,8 +82,6 @@ public sealed partial class LevelTransmitItemView : ALevelBaseItemView
             picture.AnchorPosX(-picture.Position.X / MainCamera.canvasWordRect.XMax * (picture.Size.X - Node.Size.X));
     }
 
-    protected override void OnDestroyed() => StopListening();
-
     private void PassThrough()
     {
         int target = Info.currentThemeId = _portal.transmitId;
@@ -116,7 +114,7 @@ public sealed partial class LevelTransmitItemView : ALevelBaseItemView
             _effLevelTransmitIdle ??= MapPieces.Spawn(Const.Resources.PRE_TRANSMIT_IDLE, contentTransform);
 
         _effLevelTransmitIdle?.Active = !isOpen;
-        StopListening();
+        this.StopListening<AutoUnlockEvent>(OnAutoUnlock);
         if (status == TransmitStatus.UnLocking)
             AwaitUnlock();
     }

@@ -35,8 +35,8 @@ public sealed partial class LevelListPanel : Component
         InitData(themeBean);
         _initSelectedIndex = LevelListStart.IndexIn(themeBean, _levelItemViewBeans.Count);
         InitList();
-        EventManager.instance.RegistEvent<LevelBaseItemClickEvent>(OnItemClick);
-        EventManager.instance.RegistEvent<CardCloseEvent>(OnCardClose);
+        this.Listen<LevelBaseItemClickEvent>(OnItemClick);
+        this.Listen<CardCloseEvent>(OnCardClose);
     }
 
     public void ScrollEnable(bool enable)
@@ -85,12 +85,6 @@ public sealed partial class LevelListPanel : Component
 
         if (Time.Real - freezeTime > freezeTimeOut)
             _loopListView2.Scroll.CanScroll = true;
-    }
-
-    protected override void OnDestroyed()
-    {
-        EventManager.instance.UnRegistEvent<LevelBaseItemClickEvent>(OnItemClick);
-        EventManager.instance.UnRegistEvent<CardCloseEvent>(OnCardClose);
     }
 
     private static void ReportScroll(float value) => EventManager.instance.DispatchEvent(LevelScrollChangeEvent.instance.Set(value));
