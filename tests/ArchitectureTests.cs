@@ -17,8 +17,6 @@ public sealed class ArchitectureTests
     // Uses against the order, or closing a cycle of folders, that the design needs: the user, the used type, why.
     private static readonly (string From, string To, string Why)[] Allowed =
     [
-        ("DCManager", "RemoteResDownloadManager", "a month's finished download starts the background download again, forced"),
-        ("LevelController", "LeftPanel", "the level map hosts the side menu in its tree and slides it with its own parts"),
         ("Const", "PlayScreenProbe", "the analytics name of the play screen, the constants' one operation, asks which one shows"),
         ("MusicManager", "SettingInfo", "the music starts muted as the switch says, and setting the switch mutes it"),
         ("SoundManager", "SettingInfo", "the sounds start muted as the switch says, and setting the switch mutes them"),
