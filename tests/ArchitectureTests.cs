@@ -10,15 +10,25 @@ public sealed class ArchitectureTests
     private const BindingFlags OwnStatics =
         BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    // The game's storeys, bottom first. A file's layer is the first folder of its path; the file at the root is the
-    // shell's. A layer uses itself and the layers below it.
-    private static readonly string[] Order = ["kit", "floor", "levels", "shop", "play", "verses", "meta", "scenes", "shell"];
+    // Inside these storeys the sub-folders keep an order too, bottom first, and the storey's own root lies above them.
+    private static readonly Dictionary<string, string[]> SubFolders = new()
+    {
+        ["floor"] = ["data", "hooks", "res", "services", "display", "records", "ui"],
+        ["play"] =
+        [
+            "events", "shared", "items", "dictionary", "guides", "board", "wheel", "extra", "score", "menu", "rating",
+            "survey",
+        ],
+    };
+
+    // The game's storeys, bottom first. A file's storey is the first folder of its path; the file at the root is the
+    // shell's. A storey, and a sub-folder of an ordered storey, uses itself and what lies below it.
+    private static readonly FolderOrder Layers =
+        new(["kit", "floor", "levels", "shop", "play", "verses", "meta", "scenes", "shell"], SubFolders);
 
     // Uses against the order, or closing a cycle of folders, that the design needs: the user, the used type, why.
     private static readonly (string From, string To, string Why)[] Allowed =
     [
-        ("DCManager", "RemoteResDownloadManager", "a month's finished download starts the background download again, forced"),
-        ("LevelController", "LeftPanel", "the level map hosts the side menu in its tree and slides it with its own parts"),
         ("Const", "PlayScreenProbe", "the analytics name of the play screen, the constants' one operation, asks which one shows"),
         ("MusicManager", "SettingInfo", "the music starts muted as the switch says, and setting the switch mutes it"),
         ("SoundManager", "SettingInfo", "the sounds start muted as the switch says, and setting the switch mutes them"),
@@ -31,6 +41,48 @@ public sealed class ArchitectureTests
     // The using lines name what the compiled code does not show, such as constants and nameof, so they keep the order too.
     private static readonly Lazy<IReadOnlyList<(string File, string Namespace, string DeclaredIn)>> GameUsings =
         new(() => UsingReader.Read(SourceFolder("src/game"), typeof(VersewheelGame).Assembly));
+
+    // Folders are compared cut to one segment and to two.
+    private static readonly int[] Depths = [1, 2];
+
+    // Each use, and each using line, with a bit for every allowance that excuses it, so that leaving allowances out
+    // is a filter and the uses are matched to the allow-list once.
+    private static readonly Lazy<(TypeUse Use, int Excusing)[]> TaggedUses = new(() =>
+    [
+        .. GameUses.Value.Select(use => (use, Bits(allowance =>
+            Short(use.From) == Allowed[allowance].From && Short(use.To) == Allowed[allowance].To))),
+    ]);
+
+    private static readonly Lazy<(string File, string Namespace, string DeclaredIn, int Excusing)[]> TaggedUsings =
+        new(() =>
+        {
+            // A file that makes an allowed use may name the used type's namespace.
+            HashSet<(string File, string Namespace)>[] named =
+            [
+                .. Allowed.Select((_, allowance) => Excused(allowance)
+                    .Select(use => (use.FromFile, use.To[..use.To.LastIndexOf('.')])).ToHashSet()),
+            ];
+            return
+            [
+                .. GameUsings.Value.Select(line => (line.File, line.Namespace, line.DeclaredIn,
+                    Bits(allowance => named[allowance].Contains((line.File, line.Namespace))))),
+            ];
+        });
+
+    // The folders that use one another at each depth, each pair once for each set of allowances that excuses it.
+    private static readonly Lazy<(string From, string To, int Excusing)[][]> FolderGraph = new(() =>
+    [
+        .. Depths.Select(depth => (
+            from files in TaggedUses.Value
+                .Select(tagged => (From: tagged.Use.FromFile, To: tagged.Use.ToFile, tagged.Excusing))
+                .Concat(TaggedUsings.Value.Select(line => (From: line.File, To: line.DeclaredIn, line.Excusing)))
+            let user = FolderCycles.Of(files.From, depth)
+            let used = FolderCycles.Of(files.To, depth)
+            where user != used
+            select (user, used, files.Excusing)).Distinct().ToArray()),
+    ]);
+
+    private static int EveryAllowance => (1 << Allowed.Length) - 1;
 
     [Theory]
     [InlineData(typeof(Stage))]
@@ -63,7 +115,7 @@ public sealed class ArchitectureTests
     {
         string[] against =
         [
-            .. GameUses.Value.Where(use => Rank(use.ToFile) > Rank(use.FromFile) && !IsAllowed(use, Allowed))
+            .. Unexcused().Where(use => Layers.StoreyAbove(use.FromFile, use.ToFile))
                 .Select(Describe).Distinct().Order(StringComparer.Ordinal),
         ];
 
@@ -73,10 +125,9 @@ public sealed class ArchitectureTests
     [Fact]
     public void NoUsingLineNamesALayerAboveItsOwn()
     {
-        HashSet<(string, string)> excused = Excused(Allowed);
         string[] against =
         [
-            .. GameUsings.Value.Where(line => Rank(line.DeclaredIn) > Rank(line.File) && !excused.Contains((line.File, line.Namespace)))
+            .. TaggedUsings.Value.Where(line => line.Excusing == 0 && Layers.StoreyAbove(line.File, line.DeclaredIn))
                 .Select(line => $"{line.File} names {line.Namespace}").Distinct().Order(StringComparer.Ordinal),
         ];
 
@@ -84,35 +135,88 @@ public sealed class ArchitectureTests
     }
 
     [Theory]
+    [InlineData("floor")]
+    [InlineData("play")]
+    public void InsideAnOrderedStoreyNoSubFolderUsesOneAboveIt(string storey)
+    {
+        bool InStorey(string file) => file.StartsWith(storey + "/", StringComparison.Ordinal);
+        string[] against =
+        [
+            .. Unexcused().Where(use => InStorey(use.FromFile) && Layers.SubFolderAbove(use.FromFile, use.ToFile))
+                .Select(Describe)
+                .Concat(TaggedUsings.Value.Where(line =>
+                        line.Excusing == 0 && InStorey(line.File) && Layers.SubFolderAbove(line.File, line.DeclaredIn))
+                    .Select(line => $"{line.File} names {line.Namespace}"))
+                .Distinct().Order(StringComparer.Ordinal),
+        ];
+
+        Assert.True(
+            against.Length == 0,
+            $"Inside {storey}/ the sub-folders lie {string.Join(", ", SubFolders[storey])} and the root, bottom first. "
+            + "These reach up; move them, hook them in from above, or allow them with a reason:\n"
+            + string.Join('\n', against));
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(2)]
     public void NoFoldersUseEachOtherInACircle(int depth)
     {
-        List<string> cycles = FolderCycles.Find(FolderEdges(depth, Allowed));
+        List<string> cycles = FolderCycles.Find(FolderEdges(depth, EveryAllowance));
 
         Assert.True(cycles.Count == 0, $"These folders reach each other; break each circle:\n{string.Join('\n', cycles)}");
     }
 
     [Fact]
     public void EveryFileIsInALayer() => Assert.DoesNotContain(
-        GameUses.Value.SelectMany(use => new[] { use.FromFile, use.ToFile }).Distinct(), file => Rank(file) < 0);
+        GameUses.Value.SelectMany(use => new[] { use.FromFile, use.ToFile }).Distinct(),
+        file => Layers.Storey(file) < 0 || Layers.SubFolder(file) < 0);
 
     [Fact]
     public void EveryAllowanceIsStillNeeded()
     {
-        bool Needed((string From, string To, string Why) allowance)
+        // Needed when, without it, a use that it excuses would go up the storeys or the sub-folders, or would close
+        // a circle of folders.
+        bool Needed(int allowance)
         {
-            (string From, string To, string Why)[] others = [.. Allowed.Where(other => other != allowance)];
-            List<string[]> cycles = [.. Enumerable.Range(1, 2)
-                .SelectMany(depth => FolderCycles.Find(FolderEdges(depth, others)).Select(cycle => cycle.Split(' ')))];
-            return GameUses.Value.Any(use => IsAllowed(use, [allowance]) && (Rank(use.ToFile) > Rank(use.FromFile)
-                || cycles.Any(cycle => Enumerable.Range(1, 2).Any(depth =>
-                    cycle.Contains(FolderCycles.Of(use.FromFile, depth)) && cycle.Contains(FolderCycles.Of(use.ToFile, depth))
-                    && FolderCycles.Of(use.FromFile, depth) != FolderCycles.Of(use.ToFile, depth)))));
+            TypeUse[] excused = [.. Excused(allowance)];
+            int others = EveryAllowance & ~(1 << allowance);
+            return excused.Any(use => Layers.StoreyAbove(use.FromFile, use.ToFile)
+                    || Layers.SubFolderAbove(use.FromFile, use.ToFile))
+                || Depths.Any(depth =>
+                {
+                    string[][] circles =
+                        [.. FolderCycles.Find(FolderEdges(depth, others)).Select(circle => circle.Split(' '))];
+                    return excused.Any(use =>
+                        Closes(circles, FolderCycles.Of(use.FromFile, depth), FolderCycles.Of(use.ToFile, depth)));
+                });
         }
 
-        Assert.DoesNotContain(Allowed, allowance => !Needed(allowance));
+        static bool Closes(string[][] circles, string user, string used) =>
+            user != used && circles.Any(circle => circle.Contains(user) && circle.Contains(used));
+
+        string[] idle =
+        [
+            .. Allowed.Where((_, allowance) => !Needed(allowance))
+                .Select(idle => $"{idle.From} uses {idle.To}: {idle.Why}"),
+        ];
+        Assert.True(
+            idle.Length == 0,
+            $"Nothing needs these allowances any more; take them out:\n{string.Join('\n', idle)}");
     }
+
+    [Theory]
+    [InlineData("low/a/User.cs", "low/b/Used.cs", true)]
+    [InlineData("low/b/User.cs", "low/a/Used.cs", false)]
+    [InlineData("low/b/deeper/User.cs", "low/b/Used.cs", false)]
+    [InlineData("low/b/User.cs", "low/Used.cs", true)]
+    [InlineData("low/User.cs", "low/a/Used.cs", false)]
+    [InlineData("high/a/User.cs", "high/b/Used.cs", false)]
+    [InlineData("low/a/User.cs", "high/Used.cs", false)]
+    public void ASubFolderIsRankedInsideItsStoreyAlone(string user, string used, bool above) => Assert.Equal(
+        above,
+        new FolderOrder(["low", "high"], new Dictionary<string, string[]> { ["low"] = ["a", "b"] })
+            .SubFolderAbove(user, used));
 
     [Theory]
     [InlineData("UsesBase", "Base")]
@@ -163,30 +267,21 @@ public sealed class ArchitectureTests
     private static readonly Lazy<IReadOnlyList<TypeUse>> FixtureUses = new(() => TypeUseReader.Read(
         typeof(ArchitectureTests).Assembly.Location, SourceFolder("tests/support/architecture/fixture")));
 
-    private static IEnumerable<(string From, string To)> FolderEdges(int depth, (string From, string To, string Why)[] allowed)
-    {
-        HashSet<(string, string)> excused = Excused(allowed);
-        return
-            from files in GameUses.Value.Where(use => !IsAllowed(use, allowed)).Select(use => (From: use.FromFile, To: use.ToFile))
-                .Concat(GameUsings.Value.Where(line => !excused.Contains((line.File, line.Namespace)))
-                    .Select(line => (From: line.File, To: line.DeclaredIn)))
-            let user = FolderCycles.Of(files.From, depth)
-            let used = FolderCycles.Of(files.To, depth)
-            where user != used
-            select (user, used);
-    }
+    // The edges of the folder graph at a depth that none of the allowances in force excuses.
+    private static IEnumerable<(string From, string To)> FolderEdges(int depth, int inForce) =>
+        FolderGraph.Value[Array.IndexOf(Depths, depth)].Where(edge => (edge.Excusing & inForce) == 0)
+            .Select(edge => (edge.From, edge.To));
 
-    // A file that makes an allowed use may name the used type's namespace.
-    private static HashSet<(string File, string Namespace)> Excused((string From, string To, string Why)[] allowed) =>
-    [
-        .. GameUses.Value.Where(use => IsAllowed(use, allowed)).Select(use => (use.FromFile, use.To[..use.To.LastIndexOf('.')])),
-    ];
+    private static IEnumerable<TypeUse> Unexcused() =>
+        TaggedUses.Value.Where(tagged => tagged.Excusing == 0).Select(tagged => tagged.Use);
 
-    private static int Rank(string file) =>
-        file.Contains('/') ? Array.IndexOf(Order, file[..file.IndexOf('/')]) : Order.Length - 1;
+    private static IEnumerable<TypeUse> Excused(int allowance) =>
+        TaggedUses.Value.Where(tagged => Has(tagged.Excusing, allowance)).Select(tagged => tagged.Use);
 
-    private static bool IsAllowed(TypeUse use, (string From, string To, string Why)[] allowed) =>
-        allowed.Any(allowance => Short(use.From) == allowance.From && Short(use.To) == allowance.To);
+    private static int Bits(Func<int, bool> excuses) =>
+        Enumerable.Range(0, Allowed.Length).Where(excuses).Sum(allowance => 1 << allowance);
+
+    private static bool Has(int excusing, int allowance) => (excusing & (1 << allowance)) != 0;
 
     private static string Describe(TypeUse use) =>
         $"{use.FromFile} ({Short(use.From)}.{use.FromMember}) uses {Short(use.To)} {use.ToMember}".TrimEnd();

@@ -11,7 +11,7 @@ using Versewheel.Meta.Tourney;
 using Versewheel.Play.Board;
 using Versewheel.Playtest.Driving;
 using Versewheel.Scenes.Map;
-using Versewheel.Shell.Menu;
+using Versewheel.Scenes.Map.Menu;
 using Versewheel.Verses.Daily;
 
 namespace Versewheel.Tests.Meta;

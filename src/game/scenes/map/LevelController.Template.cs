@@ -3,7 +3,7 @@ using Versewheel.Floor.UI.Widgets;
 using Versewheel.Meta.Tourney;
 using Versewheel.Scenes.Map.Guides;
 using Versewheel.Scenes.Map.List;
-using Versewheel.Shell.Menu;
+using Versewheel.Scenes.Map.Menu;
 using Versewheel.Shop.Offers;
 using Versewheel.Shop.Piggy;
 

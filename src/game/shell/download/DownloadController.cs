@@ -5,6 +5,7 @@ using Versewheel.Floor.Records;
 using Versewheel.Floor.UI;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Verses.Cards;
+using Versewheel.Verses.Daily;
 
 
 namespace Versewheel.Shell.Download;

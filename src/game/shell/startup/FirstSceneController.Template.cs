@@ -5,9 +5,9 @@ using Versewheel.Floor.Res;
 using Versewheel.Floor.UI;
 using Versewheel.Floor.UI.Toasts;
 using Versewheel.Floor.UI.Widgets;
-using Versewheel.Shell.Download;
 using Versewheel.Shell.Home;
 using Versewheel.Shell.Loading;
+using Versewheel.Verses.Daily;
 
 
 namespace Versewheel.Shell.Startup;

@@ -1,5 +1,4 @@
 using ResFramework;
-using Versewheel.Shell.Download;
 
 namespace Versewheel.Verses.Daily;
 

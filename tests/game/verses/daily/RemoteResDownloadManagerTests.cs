@@ -1,6 +1,7 @@
-using Versewheel.Shell.Download;
+using Versewheel.Tests.Floor.Res;
+using Versewheel.Verses.Daily;
 
-namespace Versewheel.Tests.Floor.Res;
+namespace Versewheel.Tests.Verses.Daily;
 
 public sealed class RemoteResDownloadManagerTests : AssetServerTest
 {

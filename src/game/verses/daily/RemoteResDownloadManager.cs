@@ -3,9 +3,8 @@ using BaseFramework.Setting;
 using ResFramework;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Verses.Cards;
-using Versewheel.Verses.Daily;
 
-namespace Versewheel.Shell.Download;
+namespace Versewheel.Verses.Daily;
 
 /// <summary>
 /// Decides when the game talks to the asset server. Creating it also gives the bundle manager its sources, so it must

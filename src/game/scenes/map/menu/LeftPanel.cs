@@ -4,7 +4,7 @@ using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics;
 
-namespace Versewheel.Shell.Menu;
+namespace Versewheel.Scenes.Map.Menu;
 
 /// <summary>The level map's side menu: three entries, and a drawer that shows the chosen one's panel.</summary>
 public sealed partial class LeftPanel : Component

@@ -5,10 +5,9 @@ using Versewheel.Floor.Res;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI;
 using Versewheel.Floor.UI.Widgets;
-using Versewheel.Scenes.Map;
 using Words = Versewheel.Floor.Data.Constants.Const.Analytics;
 
-namespace Versewheel.Shell.Menu;
+namespace Versewheel.Scenes.Map.Menu;
 
 public sealed partial class LeftPanel
 {

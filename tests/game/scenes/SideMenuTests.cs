@@ -2,9 +2,10 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Records;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Playtest.Driving;
-using Versewheel.Shell.Menu;
+using Versewheel.Scenes.Map.Menu;
+using Versewheel.Tests.Shell;
 
-namespace Versewheel.Tests.Shell;
+namespace Versewheel.Tests.Scenes;
 
 public sealed class SideMenuTests : GameTest
 {

@@ -5,7 +5,7 @@ using Versewheel.Meta.Goals.SignIn;
 using Versewheel.Scenes.Map.Themes;
 
 
-namespace Versewheel.Shell.Menu;
+namespace Versewheel.Scenes.Map.Menu;
 
 public sealed partial class LeftPanel : ITemplate
 {
