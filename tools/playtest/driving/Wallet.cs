@@ -7,7 +7,8 @@ namespace Versewheel.Playtest.Driving;
 public static class Wallet
 {
     /// <summary>The coins waiting in the pending pool: promised, and not yet credited.</summary>
-    public static int PromisedCoins => PlayerDataManager.expectRewardPool.GetExpectedReward(ExpectRewardPool.RewardType.Coin);
+    public static int PromisedCoins =>
+        PlayerDataManager.expectRewardPool.GetExpectedReward(ExpectRewardPool.RewardType.Coin);
 
     extension(GameDriver game)
     {
@@ -15,7 +16,10 @@ public static class Wallet
         public void ExpectNoDebt()
         {
             if (game.IsRunning && PlayerDataManager.coinInfo.coin < 0)
-                throw new PlaytestException($"The wallet holds {PlayerDataManager.coinInfo.coin} coins.\n{game.Describe()}");
+            {
+                throw new PlaytestException(
+                    $"The wallet holds {PlayerDataManager.coinInfo.coin} coins.\n{game.Describe()}");
+            }
         }
     }
 }
