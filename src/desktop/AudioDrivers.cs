@@ -2,7 +2,9 @@ using System.Net.Sockets;
 
 namespace Versewheel.Desktop;
 
-/// <summary>Which of SDL's audio drivers are worth asking on Linux, so that none fills the terminal on failing.</summary>
+/// <summary>
+/// Which of SDL's audio drivers are worth asking on Linux, so that none fills the terminal on failing.
+/// </summary>
 internal static class AudioDrivers
 {
     /// <summary>The drivers to try in turn; null leaves SDL to its own order.</summary>
@@ -26,7 +28,9 @@ internal static class AudioDrivers
         Environment.GetEnvironmentVariable("PIPEWIRE_RUNTIME_DIR"),
         Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")) is { } socket && Answers(socket);
 
-    /// <summary>The daemon's socket: the remote's name, under the first runtime folder given unless it is a path.</summary>
+    /// <summary>
+    /// The daemon's socket: the remote's name, under the first runtime folder given unless it is a path.
+    /// </summary>
     public static string? PipeWireSocket(string? remote, params string?[] runtimeFolders)
     {
         string name = string.IsNullOrEmpty(remote) ? "pipewire-0" : remote;
@@ -37,10 +41,15 @@ internal static class AudioDrivers
         return folder is null ? null : Path.Combine(folder, name);
     }
 
-    /// <summary>Whether something accepts connections on a Unix socket; a full queue still counts as listening.</summary>
+    /// <summary>
+    /// Whether something accepts connections on a Unix socket; a full queue still counts as listening.
+    /// </summary>
     public static bool Answers(string socketPath)
     {
-        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified) { Blocking = false };
+        using var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified)
+        {
+            Blocking = false,
+        };
         try
         {
             socket.Connect(new UnixDomainSocketEndPoint(socketPath));

@@ -22,7 +22,8 @@ internal static class DesktopApp
         var frontDoor = folderLock.OpenFrontDoor();
         using var platform = new Platform();
         var memory = new WindowMemory(options.DataFolder);
-        using var window = new GameWindow(WindowPlace.Settle(memory.Recall(), Platform.Screens), settings.Get<string>("renderer"));
+        using var window = new GameWindow(
+            WindowPlace.Settle(memory.Recall(), Platform.Screens), settings.Get<string>("renderer"));
         using var services = new DesktopBridge(options.DataFolder, settings, new SystemShell());
         using var network = new HttpTransport();
 

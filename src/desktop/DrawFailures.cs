@@ -13,7 +13,9 @@ internal sealed class DrawFailures
     /// <summary>Notes a frame that was shown, or that had nothing new to show.</summary>
     public void Passed() => _since = null;
 
-    /// <summary>Reports the first failure of a run, and ends the launch once the window has shown nothing for too long.</summary>
+    /// <summary>
+    /// Reports the first failure of a run, and ends the launch once the window has shown nothing for too long.
+    /// </summary>
     public void Failed(Exception exception, double now)
     {
         if (_since is not { } since)

@@ -6,7 +6,9 @@ internal sealed class FramePacer
     /// <summary>Frames a second once nothing but decoration moves.</summary>
     internal const int IdleRate = 15;
 
-    /// <summary>Frames a second while the window is minimised, or has lost the focus and nothing but decoration moves.</summary>
+    /// <summary>
+    /// Frames a second while the window is minimised, or has lost the focus and nothing but decoration moves.
+    /// </summary>
     internal const int RestingRate = 4;
 
     private const int UsualRate = 60;
@@ -21,7 +23,9 @@ internal sealed class FramePacer
 
     private double _stirredAt;
 
-    /// <summary>Whether a frame that changed only decoration is shown: not while another window has the focus.</summary>
+    /// <summary>
+    /// Whether a frame that changed only decoration is shown: not while another window has the focus.
+    /// </summary>
     public static bool ShowsDecoration(bool isFocused) => isFocused;
 
     /// <summary>Notes that the picture changed or the player did something.</summary>

@@ -9,7 +9,9 @@ internal static partial class HeapTuning
     private const int MmapThreshold = -3;
     private const int LargeBlock = 128 * 1024;
 
-    /// <summary>Hands each large block back to the system as it is freed, so that dropped pictures cost nothing.</summary>
+    /// <summary>
+    /// Hands each large block back to the system as it is freed, so that dropped pictures cost nothing.
+    /// </summary>
     /// <remarks>
     /// Left to itself, glibc raises that size to each such block freed, after which freed pictures stay in its heap for
     /// good. Elsewhere, and with a C library that does not know the option, this does nothing.

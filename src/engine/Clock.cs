@@ -12,10 +12,14 @@ public static class Clock
     public static DateTime ToLocal(DateTime utc) =>
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Zone);
 
-    /// <summary>The real time gone by since a local time, which a change to or from daylight saving does not stretch.</summary>
+    /// <summary>
+    /// The real time gone by since a local time, which a change to or from daylight saving does not stretch.
+    /// </summary>
     public static TimeSpan Since(DateTime local) => UtcNow - ToUtc(local);
 
-    /// <summary>The real time left until a local time, which a change to or from daylight saving does not stretch.</summary>
+    /// <summary>
+    /// The real time left until a local time, which a change to or from daylight saving does not stretch.
+    /// </summary>
     public static TimeSpan Until(DateTime local) => ToUtc(local) - UtcNow;
 
     /// <summary>Never throws: a time that daylight saving skips is read as standard time.</summary>

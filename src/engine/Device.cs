@@ -12,7 +12,8 @@ public static class Device
     public static string AppVersion { get; } = typeof(Device).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The address of the folder of notices that ship with the game, ending in a slash.</summary>
-    public static string NoticesAddress { get; } = new Uri(Path.Combine(AppContext.BaseDirectory, "notices/")).AbsoluteUri;
+    public static string NoticesAddress { get; } =
+        new Uri(Path.Combine(AppContext.BaseDirectory, "notices/")).AbsoluteUri;
 
     public static string PackageId => Settings.GetString("packageId");
 

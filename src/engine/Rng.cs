@@ -8,7 +8,9 @@ public static class Rng
     /// <summary>From 0 up to, but not including, 1.</summary>
     public static float Value => Source.Value.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="end"/>; min when they are equal.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but not including, <paramref name="end"/>; min when they are equal.
+    /// </summary>
     public static int Range(int min, int end) =>
         end >= min ? Source.Value.Next(min, end) : Source.Value.Next(end, min) + 1;
 

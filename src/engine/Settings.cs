@@ -2,7 +2,9 @@ using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Engine;
 
-/// <summary>This launch's settings. Every key is declared, with its type, in content/settings/AppSetting.json.</summary>
+/// <summary>
+/// This launch's settings. Every key is declared, with its type, in content/settings/AppSetting.json.
+/// </summary>
 public static class Settings
 {
     private static SettingSheet Sheet => Stage.Current.Host.Settings;

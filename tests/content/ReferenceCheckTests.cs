@@ -14,7 +14,11 @@ public sealed class ReferenceCheckTests
                 ["art/icons/coin"] = AssetKind.Picture,
                 ["handAni"] = AssetKind.Template,
             },
-            ["audio/sound"] = new Dictionary<string, AssetKind> { ["click_letter_1"] = AssetKind.Sound, ["use_hint"] = AssetKind.Sound },
+            ["audio/sound"] = new Dictionary<string, AssetKind>
+            {
+                ["click_letter_1"] = AssetKind.Sound,
+                ["use_hint"] = AssetKind.Sound,
+            },
             ["audio/music"] = new Dictionary<string, AssetKind> { ["music_home"] = AssetKind.Sound },
             ["dialog/shop"] = new Dictionary<string, AssetKind> { ["ShopDialog"] = AssetKind.Template },
         },
@@ -47,8 +51,14 @@ public sealed class ReferenceCheckTests
         { """Labels.Of(TextStyles.Body, "shop_body")""", "there is no text with the key shop_body." },
         { """new LocalizationText(Key)""", "there is no text with the key shop_sale." },
         { """Localization.Text("reward_in", count, 30)""", null },
-        { """Localization.Text("reward_in", count)""", "the text reward_in has 2 placeholder(s) but is given 1 value(s)." },
-        { """Buttons.Primary("Wait", "reward_in", null)""", "the text reward_in has 2 placeholder(s) but is given 0 value(s)." },
+        {
+            """Localization.Text("reward_in", count)""",
+            "the text reward_in has 2 placeholder(s) but is given 1 value(s)."
+        },
+        {
+            """Buttons.Primary("Wait", "reward_in", null)""",
+            "the text reward_in has 2 placeholder(s) but is given 0 value(s)."
+        },
     };
 
     [Theory]
@@ -87,6 +97,7 @@ public sealed class ReferenceCheckTests
             """;
         var asks = new SourceScan([("Sample.cs", source)], Constants).Asks();
 
-        Assert.Equal(["Sample.cs:7: there is no animation in the rig bee named sting."], ReferenceCheck.Problems(asks, Shipped));
+        Assert.Equal(
+            ["Sample.cs:7: there is no animation in the rig bee named sting."], ReferenceCheck.Problems(asks, Shipped));
     }
 }

@@ -9,7 +9,8 @@ public sealed class RigCheckTests
     [InlineData("0.5", "0.42", "0.36", "bag.rig: its collect animation lasts 0.5 s, not under 0.5 s.")]
     [InlineData("0.42", "0.42", "0.75", "bee.rig: its collect animation lasts 0.75 s, not under 0.7 s.")]
     [InlineData("0.42", null, "0.36", "butterfly.rig has no collect animation.")]
-    public void ASpecialCellsCollectMustEndBeforeTheFinishedLevelClearsTheBoard(string bag, string? butterfly, string bee, string fault)
+    public void ASpecialCellsCollectMustEndBeforeTheFinishedLevelClearsTheBoard(
+        string bag, string? butterfly, string bee, string fault)
     {
         Rig[] rigs = [Cell("bag", bag), Cell("butterfly", butterfly), Cell("bee", bee)];
         Assert.Equal(fault.Length == 0 ? [] : [fault], RigCheck.Faults(rigs));

@@ -13,7 +13,8 @@ public sealed class SvgBakerTests
     [Fact]
     public void ASpriteKeepsItsSizeAndBorder()
     {
-        var picture = Picture.Unpack("tile", SvgBaker.Bake(Svg("width='40' height='20' data-border='1 2 3 4'", ""), Library));
+        var picture = Picture.Unpack(
+            "tile", SvgBaker.Bake(Svg("width='40' height='20' data-border='1 2 3 4'", ""), Library));
 
         Assert.Equal(new Vector2(40, 20), picture.Size);
         Assert.Equal(new Edges(1, 2, 3, 4), picture.Border);
@@ -26,8 +27,12 @@ public sealed class SvgBakerTests
 
         byte[] shared = Bake("<use href='#tile'/>");
 
-        Assert.Equal(Bake("<rect width='20' height='20' fill='url(#paint)'/><rect x='20' width='20' height='20' fill='url(#paint)'/>"), shared);
-        Assert.NotEqual(Bake("<linearGradient id='paint'><stop stop-color='#0f0'/></linearGradient><use href='#tile'/>"), shared);
+        Assert.Equal(
+            Bake("<rect width='20' height='20' fill='url(#paint)'/>"
+                + "<rect x='20' width='20' height='20' fill='url(#paint)'/>"),
+            shared);
+        Assert.NotEqual(
+            Bake("<linearGradient id='paint'><stop stop-color='#0f0'/></linearGradient><use href='#tile'/>"), shared);
     }
 
     [Theory]
@@ -36,7 +41,9 @@ public sealed class SvgBakerTests
     [InlineData("width='40' height='20' data-border='1 2'", "", "four numbers")]
     [InlineData("width='40' height='20'", "<use href='#lost'/>", "#lost")]
     public void AFaultySpriteSaysWhatIsWrong(string attributes, string body, string expected) =>
-        Assert.Contains(expected, Assert.Throws<ContentException>(() => SvgBaker.Bake(Svg(attributes, body), Library)).Message);
+        Assert.Contains(
+            expected, Assert.Throws<ContentException>(() => SvgBaker.Bake(Svg(attributes, body), Library)).Message);
 
-    private static string Svg(string attributes, string body) => $"<svg xmlns='http://www.w3.org/2000/svg' {attributes}>{body}</svg>";
+    private static string Svg(string attributes, string body) =>
+        $"<svg xmlns='http://www.w3.org/2000/svg' {attributes}>{body}</svg>";
 }

@@ -16,7 +16,8 @@ public sealed class DataFolderLockTests : IDisposable
     [Fact]
     public void ALaunchHoldsItsFoldersPathThroughTheFoldersDeletionAndLetsGoWhenKilled()
     {
-        string program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Versewheel.Playtest.exe" : "Versewheel.Playtest");
+        string program = Path.Combine(
+            AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Versewheel.Playtest.exe" : "Versewheel.Playtest");
         var start = new ProcessStartInfo(program) { RedirectStandardInput = true, RedirectStandardOutput = true };
         foreach (string word in (string[])["drive", "--data-dir", _folder])
             start.ArgumentList.Add(word);

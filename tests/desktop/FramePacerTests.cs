@@ -8,7 +8,8 @@ public sealed class FramePacerTests : StageTest
 {
     private static readonly SKSizeI Window = new(360, 640);
 
-    // Ten seconds after the first frame, as the window's loop paces, steps and shows them; the first frame is always shown.
+    // Ten seconds after the first frame, as the window's loop paces, steps and shows them; the first frame is always
+    // shown.
     [Theory]
     [InlineData(true, true, false, 185, 205, 185, 205)]
     [InlineData(true, false, false, 595, 605, 595, 605)]
@@ -19,9 +20,18 @@ public sealed class FramePacerTests : StageTest
     [InlineData(false, true, true, 40, 41, 0, 0)]
     [InlineData(false, false, true, 40, 41, 0, 0)]
     public void FramesFollowTheFocusWhatChangesAndWhetherTheWindowShows(
-        bool isFocused, bool isDecoration, bool isMinimised, int fewestSteps, int mostSteps, int fewestShown, int mostShown)
+        bool isFocused,
+        bool isDecoration,
+        bool isMinimised,
+        int fewestSteps,
+        int mostSteps,
+        int fewestShown,
+        int mostShown)
     {
-        Stage.Spawn(new Node("Rays", Place.Center(300, 300)) { new Image(Surfaces.Flat(4)), new Turning(), new Decoration { Enabled = isDecoration } });
+        Stage.Spawn(new Node("Rays", Place.Center(300, 300))
+        {
+            new Image(Surfaces.Flat(4)), new Turning(), new Decoration { Enabled = isDecoration },
+        });
         var (steps, shown) = Run(isFocused, isMinimised, 10, _ => { });
 
         Assert.InRange(steps, fewestSteps, mostSteps);
@@ -31,7 +41,10 @@ public sealed class FramePacerTests : StageTest
     [Fact]
     public void WithoutTheFocusACountdownsEverySecondIsShownSoonAfterItChangesAndKeepsNoFramesComing()
     {
-        Stage.Spawn(new Node("Rays", Place.Center(300, 300)) { new Image(Surfaces.Flat(4)), new Turning(), new Decoration() });
+        Stage.Spawn(new Node("Rays", Place.Center(300, 300))
+        {
+            new Image(Surfaces.Flat(4)), new Turning(), new Decoration(),
+        });
         var digit = new Image(Color.White);
         Stage.Spawn(new Node("Countdown", Place.Center(0, 400, 80, 40)) { digit });
         var (steps, shown) = Run(false, false, 10, now => digit.Color = new Color((float)Math.Floor(now) / 10, 0, 0));
@@ -45,7 +58,10 @@ public sealed class FramePacerTests : StageTest
     [Fact]
     public void TheFrameThatTheFocusComesBackToPaintsTheWholeWindow()
     {
-        Stage.Spawn(new Node("Rays", Place.Center(300, 300)) { new Image(Surfaces.Flat(4)), new Turning(), new Decoration() });
+        Stage.Spawn(new Node("Rays", Place.Center(300, 300))
+        {
+            new Image(Surfaces.Flat(4)), new Turning(), new Decoration(),
+        });
         using var compositor = new Compositor(Stage);
         Assert.True(compositor.Prepare(Window));
         compositor.ShowsDecoration = false;
@@ -59,7 +75,8 @@ public sealed class FramePacerTests : StageTest
         Assert.True(compositor.Prepare(Window) && !compositor.IsAllChanged);
     }
 
-    // As the window's loop does, on a clock that only the frames move; answers the steps and when each shown frame came.
+    // As the window's loop does, on a clock that only the frames move; answers the steps and when each shown frame
+    // came.
     private (int Steps, List<double> Shown) Run(bool isFocused, bool isMinimised, double seconds, Action<double> change)
     {
         var pacer = new FramePacer();

@@ -111,7 +111,10 @@ public sealed class FrontDoorTests : IDisposable
 
     private Socket Connect()
     {
-        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified) { ReceiveTimeout = 30_000 };
+        var socket = new Socket(AddressFamily.Unix, SocketType.Stream, ProtocolType.Unspecified)
+        {
+            ReceiveTimeout = 30_000,
+        };
         socket.Connect(DataFolderLock.EndPointOf(_folder));
         return socket;
     }

@@ -32,12 +32,15 @@ public sealed class ServiceTests : StageTest, IDesktopShell
     public void CallsAreLoggedWithTheirKeysBlanked()
     {
         using var log = new ServiceLog(DataFolder, new SettingSheet("""{ "wordsKey": "s3cret" }"""));
-        log.Append(new BridgeCall("com.halvane.util.appsflyer.Util", "init", [Bridge.Activity, "developer", true, null]));
-        log.Append(new BridgeCall("a.B", "logEvent", [2.5f, 7L, new Dictionary<string, string> { ["url"] = "/?key=s3cret" }]));
+        log.Append(new BridgeCall(
+            "com.halvane.util.appsflyer.Util", "init", [Bridge.Activity, "developer", true, null]));
+        log.Append(new BridgeCall(
+            "a.B", "logEvent", [2.5f, 7L, new Dictionary<string, string> { ["url"] = "/?key=s3cret" }]));
 
         Assert.Equal(
             [
-                """{"class":"com.halvane.util.appsflyer.Util","method":"init","args":["android.app.Activity","",true,null]}""",
+                """{"class":"com.halvane.util.appsflyer.Util","method":"init","args":"""
+                    + """["android.app.Activity","",true,null]}""",
                 """{"class":"a.B","method":"logEvent","args":[2.5,7,{"url":"/?key="}]}""",
             ],
             File.ReadAllLines(LogFile));
@@ -71,7 +74,8 @@ public sealed class ServiceTests : StageTest, IDesktopShell
     [InlineData(true, "https://example.org/survey?id=7", null)]
     [InlineData(false, "https://example.org/survey?id=7", "https://example.org/survey?id=7")]
     [InlineData(false, "mailto:help@example.org?subject=Hello", "help@example.org")]
-    public void ALinkThatNoProgramOpensLeavesANoteWithItsAddressForAWhile(bool hasBrowser, string address, string? shown)
+    public void ALinkThatNoProgramOpensLeavesANoteWithItsAddressForAWhile(
+        bool hasBrowser, string address, string? shown)
     {
         _hasBrowser = hasBrowser;
         _bridge.Call(Device.LinkOpener, "open", address);
@@ -97,7 +101,14 @@ public sealed class ServiceTests : StageTest, IDesktopShell
 
         Assert.Equal([true, false, false], new[] { "screenshot.jpg", "run.sh", "missing.png" }.Select(name =>
             _bridge.Call(
-                "com.halvane.util.share.ShareUtil", "share", Bridge.Activity, Path.Combine(DataFolder, name), "", "", "", "")));
+                "com.halvane.util.share.ShareUtil",
+                "share",
+                Bridge.Activity,
+                Path.Combine(DataFolder, name),
+                "",
+                "",
+                "",
+                "")));
         Assert.Equal("pixels", File.ReadAllText(Assert.Single(_shown)));
     }
 

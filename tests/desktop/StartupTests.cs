@@ -12,7 +12,9 @@ public sealed class StartupTests : StageTest
     [InlineData("--set debug", "KEY=VALUE")]
     [InlineData("--set colour=red", "Unknown setting \"colour\"")]
     [InlineData("--set renderer=chalk", "one of")]
-    [InlineData("--set cipherPassPhrase=abcdefghijklmnopqrstuvwxyz123456", "\"cipherPassPhrase\" does not open the game's texts")]
+    [InlineData(
+        "--set cipherPassPhrase=abcdefghijklmnopqrstuvwxyz123456",
+        "\"cipherPassPhrase\" does not open the game's texts")]
     [InlineData("--data-dir DIR/prefs.json/inside", "cannot be written to")]
     [InlineData("--set debug=true", "already running")]
     public void ARefusedLaunchSaysWhyAndTouchesNoSave(string arguments, string expected)
@@ -20,7 +22,8 @@ public sealed class StartupTests : StageTest
         string save = Path.Combine(DataFolder, "prefs.json");
         File.WriteAllText(save, "damaged");
         using var running = DataFolderLock.Take(DataFolder);
-        string[] line = ["--data-dir", DataFolder, .. arguments.Split(' ').Select(word => word.Replace("DIR", DataFolder))];
+        string[] line =
+            ["--data-dir", DataFolder, .. arguments.Split(' ').Select(word => word.Replace("DIR", DataFolder))];
 
         var refusal = Assert.Throws<LaunchException>(() => DesktopApp.Run(LaunchOptions.Parse(line), Game));
         Assert.Contains(expected, refusal.Message);

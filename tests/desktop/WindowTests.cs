@@ -14,8 +14,10 @@ public sealed class WindowTests : StageTest
     [InlineData(1000, 640, 320, 640, 0, 0)]
     [InlineData(1000, 640, 310, 320, -20, 640)]
     [InlineData(360, 1000, 360, 180, 720, 1280)]
-    public void PixelsMapToTheSameCanvasInAnyWindow(int width, int height, float x, float y, float screenX, float screenY) =>
-        Assert.Equal(new Vector2(screenX, screenY), new Viewport(new SKSizeI(width, height)).ToScreen(new Vector2(x, y)));
+    public void PixelsMapToTheSameCanvasInAnyWindow(
+        int width, int height, float x, float y, float screenX, float screenY) =>
+        Assert.Equal(
+            new Vector2(screenX, screenY), new Viewport(new SKSizeI(width, height)).ToScreen(new Vector2(x, y)));
 
     // What window.txt held, and the screens' usable areas, the main one first: W a whole 1920x1080 screen, L a laptop's
     // 1366x768, M a 1920x1080 screen less a panel of 40 along its top, and S a 1280x1024 screen to the right of M.
@@ -47,8 +49,12 @@ public sealed class WindowTests : StageTest
         if (left is not null)
             File.WriteAllText(Path.Combine(DataFolder, "window.txt"), left + "\n");
 
-        var place = WindowPlace.Settle(new WindowMemory(DataFolder).Recall(), [.. screens.Split(' ').Select(name => areas[name])]);
-        Assert.Equal(opens, $"{place.Size.Width} {place.Size.Height} {place.Position?.X} {place.Position?.Y} {place.State.ToString().ToLowerInvariant()}");
+        var place = WindowPlace.Settle(
+            new WindowMemory(DataFolder).Recall(), [.. screens.Split(' ').Select(name => areas[name])]);
+        Assert.Equal(
+            opens,
+            $"{place.Size.Width} {place.Size.Height} {place.Position?.X} {place.Position?.Y} "
+            + $"{place.State.ToString().ToLowerInvariant()}");
     }
 
     [Theory]
@@ -94,7 +100,10 @@ public sealed class WindowTests : StageTest
     public void TheMarginsLookAgainOnlyWhenTheBackdropChangesBesidesItsDecoration(bool isDecoration, bool isLooked)
     {
         var backdrop = new Image(new Color(1, 0, 0));
-        Stage.Spawn(new Node("Backdrop", Place.Fill) { new DrawOrder("Default", -1), backdrop, new Decoration { Enabled = isDecoration } });
+        Stage.Spawn(new Node("Backdrop", Place.Fill)
+        {
+            new DrawOrder("Default", -1), backdrop, new Decoration { Enabled = isDecoration },
+        });
         var window = new SKSizeI(400, 320);
         using var compositor = new Compositor(Stage);
         compositor.Prepare(window);
@@ -120,12 +129,16 @@ public sealed class WindowTests : StageTest
         foreach (var window in new SKSizeI[] { new(400, 700), new(480, 820), new(540, 960) })
         {
             Frames();
-            Assert.True(compositor.Prepare(window) && compositor.IsStretched && compositor.IsAllChanged && compositor.IsEventful);
+            Assert.True(compositor.Prepare(window)
+                && compositor.IsStretched
+                && compositor.IsAllChanged
+                && compositor.IsEventful);
             using var bitmap = new SKBitmap(window.Width, window.Height);
             using var canvas = new SKCanvas(bitmap);
             compositor.PaintAll(canvas);
             var area = compositor.Viewport.Canvas;
-            Assert.All(new[] { (area.Left + 1, area.Top + 1), (area.MidX, area.MidY), (area.Right - 2, area.Bottom - 2) },
+            Assert.All(
+                new[] { (area.Left + 1, area.Top + 1), (area.MidX, area.MidY), (area.Right - 2, area.Bottom - 2) },
                 pixel => Assert.Equal(SKColors.Red, bitmap.GetPixel(pixel.Item1, pixel.Item2)));
         }
 
@@ -187,9 +200,13 @@ public sealed class WindowTests : StageTest
     [Theory]
     [InlineData(true, 185, 205)]
     [InlineData(false, 595, 605)]
-    public void DecorationAloneLetsTheWindowRestWhileAnythingElseKeepsItAtFullRate(bool isDecoration, int fewest, int most)
+    public void DecorationAloneLetsTheWindowRestWhileAnythingElseKeepsItAtFullRate(
+        bool isDecoration, int fewest, int most)
     {
-        Stage.Spawn(new Node("Rays", Place.Center(300, 300)) { new Image(Surfaces.Flat(4)), new Turning(), new Decoration { Enabled = isDecoration } });
+        Stage.Spawn(new Node("Rays", Place.Center(300, 300))
+        {
+            new Image(Surfaces.Flat(4)), new Turning(), new Decoration { Enabled = isDecoration },
+        });
         var pacer = new FramePacer();
         using var compositor = new Compositor(Stage);
         var window = new SKSizeI(360, 640);

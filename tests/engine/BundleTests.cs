@@ -8,7 +8,8 @@ namespace Versewheel.Tests.Engine;
 
 public sealed class BundleTests : StageTest
 {
-    private static readonly byte[] Packed = Archive.Pack([("Psalm", AssetKind.Text, "shepherd"u8.ToArray()), ("Rogue", AssetKind.Template, [])]);
+    private static readonly byte[] Packed =
+        Archive.Pack([("Psalm", AssetKind.Text, "shepherd"u8.ToArray()), ("Rogue", AssetKind.Template, [])]);
 
     [Fact]
     public void AssetsArriveOnALaterFrameAndOutliveTheirBundle()
@@ -42,7 +43,8 @@ public sealed class BundleTests : StageTest
     [Fact]
     public void ReleasingKeepsWhatIsStillHeldAsTheSameAssetAndReadsTheRestAgain()
     {
-        var bundle = Bundle.Open(Write(Archive.Pack([("Held", AssetKind.Text, "kept"u8.ToArray()), ("Dropped", AssetKind.Text, "gone"u8.ToArray())])))!;
+        var bundle = Bundle.Open(Write(Archive.Pack(
+            [("Held", AssetKind.Text, "kept"u8.ToArray()), ("Dropped", AssetKind.Text, "gone"u8.ToArray())])))!;
         var held = bundle.Load<TextAsset>("Held");
         var dropped = TakeWeakly(bundle, "Dropped");
 
@@ -74,7 +76,10 @@ public sealed class BundleTests : StageTest
         GC.WaitForPendingFinalizers();
 
         Assert.False(clip.IsInMemory);
-        Assert.Equal(Stereo.Decode(new SoundClip("Tune", tune)), Stereo.Decode(clip), (kept, read) => kept.Left.SequenceEqual(read.Left) && kept.Right.SequenceEqual(read.Right));
+        Assert.Equal(
+            Stereo.Decode(new SoundClip("Tune", tune)),
+            Stereo.Decode(clip),
+            (kept, read) => kept.Left.SequenceEqual(read.Left) && kept.Right.SequenceEqual(read.Right));
         Assert.All(pictures, picture => Assert.Equal((SKColors.Red, SKColors.Black), TopAndBottom(picture)));
     }
 
@@ -104,7 +109,8 @@ public sealed class BundleTests : StageTest
     [Fact]
     public void DependenciesAreTransitiveAndSurviveACycle()
     {
-        var manifest = BundleManifest.Unpack(new BundleManifest(new Dictionary<string, string[]> { ["a"] = ["b"], ["b"] = ["c", "a"] }).Pack());
+        var manifest = BundleManifest.Unpack(
+            new BundleManifest(new Dictionary<string, string[]> { ["a"] = ["b"], ["b"] = ["c", "a"] }).Pack());
         Assert.Equal(["b", "c"], manifest.AllDependencies("a"));
     }
 

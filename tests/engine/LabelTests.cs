@@ -10,7 +10,8 @@ public sealed class LabelTests : StageTest
     [InlineData("<b>bold</b> <color=#f00>red</color> <color=nonsense>x", "bold red x")]
     [InlineData("<xref>lamp</xref> <a href=\"x\">oil</a>", "lamp oil")]
     [InlineData("1 < 2 > 0 <", "1 < 2 > 0 <")]
-    public void TagsNeverShowAndNeverBreak(string markup, string shown) => Assert.Equal(shown, Make(markup, 600, 200).PlainText);
+    public void TagsNeverShowAndNeverBreak(string markup, string shown) =>
+        Assert.Equal(shown, Make(markup, 600, 200).PlainText);
 
     [Fact]
     public void WordsAndTheirBoxesFollowTheWrapping()
@@ -39,9 +40,11 @@ public sealed class LabelTests : StageTest
     [InlineData(Align.End, Align.End, 300, -100)]
     public void TextSitsWhereItsAlignmentsPutIt(Align across, Align down, float x, float y)
     {
-        var label = new Label(TextStyles.Body with { Align = across, VerticalAlign = down }, "Amen").At(Place.Center(600, 200));
+        var label = new Label(TextStyles.Body with { Align = across, VerticalAlign = down }, "Amen")
+            .At(Place.Center(600, 200));
         var text = label.TextRect;
-        var edge = new Vector2(x == 0 ? text.Center.X : x < 0 ? text.X : text.XMax, y == 0 ? text.Center.Y : y > 0 ? text.YMax : text.Y);
+        var edge = new Vector2(
+            x == 0 ? text.Center.X : x < 0 ? text.X : text.XMax, y == 0 ? text.Center.Y : y > 0 ? text.YMax : text.Y);
         Assert.True(Vector2.Distance(new Vector2(x, y), edge) < 0.01f, $"{text}");
     }
 
@@ -63,7 +66,9 @@ public sealed class LabelTests : StageTest
         using var picture = Capture.OfScreen();
         var (white, tinted) = (Extent(color => color.Red > 200), Extent(color => color.Red < 60 && color.Blue > 200));
         var reach = (white.Left - tinted.Left, tinted.Right - white.Right, tinted.Bottom - white.Bottom);
-        Assert.True(Math.Abs(reach.Item1 - left) + Math.Abs(reach.Item2 - right) + Math.Abs(reach.Item3 - bottom) <= 3, $"{reach}");
+        Assert.True(
+            Math.Abs(reach.Item1 - left) + Math.Abs(reach.Item2 - right) + Math.Abs(reach.Item3 - bottom) <= 3,
+            $"{reach}");
 
         SKRectI Extent(Func<SKColor, bool> matches)
         {
@@ -73,7 +78,10 @@ public sealed class LabelTests : StageTest
                 for (int x = 260; x < 460; x++)
                 {
                     if (matches(picture.GetPixel(x, y)))
-                        (minX, minY, maxX, maxY) = (Math.Min(minX, x), Math.Min(minY, y), Math.Max(maxX, x), Math.Max(maxY, y));
+                    {
+                        (minX, minY, maxX, maxY) =
+                            (Math.Min(minX, x), Math.Min(minY, y), Math.Max(maxX, x), Math.Max(maxY, y));
+                    }
                 }
             }
 
@@ -91,5 +99,6 @@ public sealed class LabelTests : StageTest
         Vector2 CenterOf(int index) => Screen.FromWorld(label.Node.ToWorld(label.CharacterBox(index).Center));
     }
 
-    private static Label Make(string text, float width, float height) => new Label(TextStyles.Body, text).At(Place.Center(width, height));
+    private static Label Make(string text, float width, float height) =>
+        new Label(TextStyles.Body, text).At(Place.Center(width, height));
 }

@@ -33,7 +33,11 @@ public sealed class LifecycleTests : StageTest
         var template = new Template("Tree", () =>
         {
             var partner = new Node("Partner");
-            return new Node("Tree") { new Probe("a", _log) { WhenCreated = () => partnerParent = partner.Parent }, partner };
+            return new Node("Tree")
+            {
+                new Probe("a", _log) { WhenCreated = () => partnerParent = partner.Parent },
+                partner,
+            };
         });
         var live = Stage.Spawn(new Node("Live"));
 
@@ -74,7 +78,8 @@ public sealed class LifecycleTests : StageTest
         Assert.DoesNotContain(_log, line => line.EndsWith(" started", StringComparison.Ordinal));
 
         Frames(3);
-        Assert.Equal(["a started", "b started"], _log.Where(line => line.EndsWith(" started", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["a started", "b started"], _log.Where(line => line.EndsWith(" started", StringComparison.Ordinal)));
         Assert.Equal("named by the opener", seen);
     }
 

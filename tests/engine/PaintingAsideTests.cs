@@ -7,7 +7,9 @@ using Versewheel.Engine.Rendering;
 
 namespace Versewheel.Tests.Engine;
 
-/// <summary>The first frame at a size paints the pictures that may be painted off the main thread side by side.</summary>
+/// <summary>
+/// The first frame at a size paints the pictures that may be painted off the main thread side by side.
+/// </summary>
 public sealed class PaintingAsideTests : StageTest
 {
     private readonly Aside _aside = new();

@@ -59,7 +59,8 @@ public sealed class RecyclingListTests : StageTest
         var list = new RecyclingList(axis) { Snaps = snaps }.At(Place.Center(600, 600));
         list.SnapFinished += _snaps.Add;
         Stage.Spawn(list.Node);
-        list.Init(count, i => new ItemSpan(i % 2 == 0 ? 200 : 100, 10), (view, i) => view.Take(i % 2 == 0 ? Wide : Narrow));
+        list.Init(
+            count, i => new ItemSpan(i % 2 == 0 ? 200 : 100, 10), (view, i) => view.Take(i % 2 == 0 ? Wide : Narrow));
         return list;
     }
 }

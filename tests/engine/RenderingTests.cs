@@ -67,7 +67,8 @@ public sealed class RenderingTests : StageTest
             "line" => () =>
             {
                 image.Enabled = false;
-                parent.Add(new Polyline { Color = Red, Width = 10 }).SetPoints([new(-0.5f, 0), new(0.5f, 0), new(0.5f, 0.5f)]);
+                parent.Add(new Polyline { Color = Red, Width = 10 })
+                    .SetPoints([new(-0.5f, 0), new(0.5f, 0), new(0.5f, 0.5f)]);
             }
             ,
             _ => Nothing,
@@ -76,7 +77,10 @@ public sealed class RenderingTests : StageTest
 
         using var capture = Capture.OfScreen();
         SKColor found = capture.ColorAt((Screen.Size / 2) + new Vector2(x, y)), wanted = SKColor.Parse(expected);
-        Assert.True(Math.Abs(found.Red - wanted.Red) + Math.Abs(found.Green - wanted.Green) + Math.Abs(found.Blue - wanted.Blue) <= 3, $"{found}");
+        Assert.True(
+            Math.Abs(found.Red - wanted.Red) + Math.Abs(found.Green - wanted.Green)
+                + Math.Abs(found.Blue - wanted.Blue) <= 3,
+            $"{found}");
 
         static void Nothing()
         {
@@ -132,8 +136,10 @@ public sealed class RenderingTests : StageTest
             child,
         });
         var besides = Stage.Spawn(new Node("Beside", Place.Center(0, 300, 50, 50)) { new Image(Red) });
-        var sparks = new ParticleEmitter(new ParticleEffect { Sprites = [Shape.Plain], Rate = 30, Burst = 5, Loops = change.Contains("loop") });
-        var figure = new RigPlayer(Rig.Parse("test", "part dot sprite=fx/dot size=40\nanim wave 2\n dot move Linear 0=0,0 2=200,0"));
+        var sparks = new ParticleEmitter(
+            new ParticleEffect { Sprites = [Shape.Plain], Rate = 30, Burst = 5, Loops = change.Contains("loop") });
+        var figure = new RigPlayer(
+            Rig.Parse("test", "part dot sprite=fx/dot size=40\nanim wave 2\n dot move Linear 0=0,0 2=200,0"));
         if (change.Contains("shown"))
             node.Active = false;
         using var renderer = new Renderer(0.5f);
@@ -144,10 +150,13 @@ public sealed class RenderingTests : StageTest
         {
             "sparks that loop" or "sparks that burst" => () => Stage.Spawn(new Node("Sparks", Place.Point) { sparks }),
             "figure that loops" or "figure that plays once" => () =>
-                Stage.Spawn(new Node("Figure", Place.Point) { figure }).Get<RigPlayer>()!.Play("wave", change.Contains("loop")),
+                Stage.Spawn(new Node("Figure", Place.Point) { figure })
+                    .Get<RigPlayer>()!
+                    .Play("wave", change.Contains("loop")),
             "decoration shown" => () => node.Active = true,
             "moved below decoration" => () => child.LocalPosition += new Vector2(30, 0),
-            "moved beside decoration" => () => (node.LocalPosition, besides.LocalPosition) = (new Vector2(30, 0), new Vector2(30, 0)),
+            "moved beside decoration" => () =>
+                (node.LocalPosition, besides.LocalPosition) = (new Vector2(30, 0), new Vector2(30, 0)),
             _ => () => node.LocalPosition += new Vector2(30, 0),
         };
         Frames();
@@ -164,7 +173,8 @@ public sealed class RenderingTests : StageTest
     [InlineData(120, false)]
     public void ASpeckThatScalesIsPaintedAtItsWholeSizeAndALargerPictureIsResampled(float side, bool isSharp)
     {
-        var picture = new Image(new Shape { Fill = new Gradient(Red, new Color(0, 0, 1)), Radius = side / 3 }).At(Place.Center(10.3f, 20.6f, side, side));
+        var picture = new Image(new Shape { Fill = new Gradient(Red, new Color(0, 0, 1)), Radius = side / 3 })
+            .At(Place.Center(10.3f, 20.6f, side, side));
         Stage.Spawn(new Node("Sparks", Place.Fill) { picture });
         using Renderer moving = new(1), still = new(1);
         using SKBitmap scaled = new(moving.Size.Width, moving.Size.Height), sharp = scaled.Copy();
@@ -188,11 +198,17 @@ public sealed class RenderingTests : StageTest
     [InlineData(-75, -1)]
     public void APictureThatHoldsATurnIsCopiedFromPixelsTurnedOnceAndLooksAsWhenResampled(float degrees, float mirror)
     {
-        var picture = new Image(new Shape { Fill = new Gradient(Red, new Color(0, 0, 1)), Radius = 30 }).At(Place.Center(40, -60, 300, 160));
-        var node = Stage.Spawn(new Node("Tilted", Place.Fill) { picture, new Image(Surfaces.Flat(4), Red).At(Place.Center(-200, 100, 60, 60)) });
+        var picture = new Image(new Shape { Fill = new Gradient(Red, new Color(0, 0, 1)), Radius = 30 })
+            .At(Place.Center(40, -60, 300, 160));
+        var node = Stage.Spawn(new Node("Tilted", Place.Fill)
+        {
+            picture, new Image(Surfaces.Flat(4), Red).At(Place.Center(-200, 100, 60, 60)),
+        });
         picture.Node.Scale = new Vector2(mirror, 1);
         using var renderer = new Renderer(0.75f);
-        using SKBitmap resampled = new(renderer.Size.Width, renderer.Size.Height), copied = resampled.Copy(), patched = resampled.Copy();
+        using SKBitmap resampled = new(renderer.Size.Width, renderer.Size.Height),
+            copied = resampled.Copy(),
+            patched = resampled.Copy();
         using SKCanvas onResampled = new(resampled), onCopied = new(copied), onPatched = new(patched);
         renderer.Prepare(Stage);
         renderer.PaintAll(onPatched);
@@ -210,7 +226,8 @@ public sealed class RenderingTests : StageTest
         renderer.PaintChanges(onPatched);
         Assert.False(renderer.Prepare(Stage));
 
-        // A copy lands on a whole pixel, up to half a pixel from where resampling put it, which softens an edge by half.
+        // A copy lands on a whole pixel, up to half a pixel from where resampling put it, which softens an edge by
+        // half.
         Assert.Equal(0, Differing(resampled, copied, 160));
 
         // Bobbing by whole pixels repaints only where it was and is, from the same turned pixels.
@@ -225,7 +242,8 @@ public sealed class RenderingTests : StageTest
         Assert.Equal(0, Differing(copied, patched, 24));
 
         static int Differing(SKBitmap first, SKBitmap second, int most) => first.Pixels.Zip(second.Pixels)
-            .Count(pair => Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Blue - pair.Second.Blue) > most);
+            .Count(pair =>
+                Math.Abs(pair.First.Red - pair.Second.Red) + Math.Abs(pair.First.Blue - pair.Second.Blue) > most);
     }
 
     [Theory]
@@ -235,10 +253,11 @@ public sealed class RenderingTests : StageTest
     [InlineData(200, -1, 7, 4, 0)]
     [InlineData(30, 1, 0, 0, 58)]
     [InlineData(-80, 1.7f, 3, 2, 58)]
-    public void ATurningPictureIsResampledAsTheCanvasWouldDrawIt(float degrees, float scale, int shiftX, int shiftY, float radius)
+    public void ATurningPictureIsResampledAsTheCanvasWouldDrawIt(
+        float degrees, float scale, int shiftX, int shiftY, float radius)
     {
-        // A picture with a clear rim, as the renderer gives every turned one, and a face that tells its sides apart; or,
-        // as rays are, clear beyond a circle, which the turner is told.
+        // A picture with a clear rim, as the renderer gives every turned one, and a face that tells its sides apart;
+        // or, as rays are, clear beyond a circle, which the turner is told.
         using var picture = new SKBitmap(new SKImageInfo(180, 120, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         using (var painter = new SKCanvas(picture))
         {
@@ -271,7 +290,8 @@ public sealed class RenderingTests : StageTest
 
         // Only within the areas that it is given, as the areas that changed; one of them just touches its reach.
         var within = new SKRectI(10, 10, 260, 200);
-        var touching = new SKRectI(0, (int)MathF.Ceiling(new Rect(0, 0, 180, 120).Transformed(toPixels).YMax), 300, 320);
+        var touching = new SKRectI(
+            0, (int)MathF.Ceiling(new Rect(0, 0, 180, 120).Transformed(toPixels).YMax), 300, 320);
         Assert.True(turner.TryPaint(onTurned, image, toPixels, alpha, [touching, within], radius));
         onDrawn.ClipRect(within);
         onDrawn.Concat(toPixels.ToSkia());
@@ -290,7 +310,8 @@ public sealed class RenderingTests : StageTest
     [Fact]
     public void ATurningRoundPictureRepaintsOnlyAroundItsCircle()
     {
-        var rays = new Image(new Shape { Fill = new Gradient(Red, Palette.Gold), Radius = Shape.Round }).At(Place.Center(0, 0, 200, 200));
+        var rays = new Image(new Shape { Fill = new Gradient(Red, Palette.Gold), Radius = Shape.Round })
+            .At(Place.Center(0, 0, 200, 200));
         Stage.Spawn(new Node("Scene") { new Image(Palette.Teal), rays.Node });
         using var renderer = new Renderer(1);
         using SKBitmap patched = new(renderer.Size.Width, renderer.Size.Height), whole = patched.Copy();
@@ -299,7 +320,8 @@ public sealed class RenderingTests : StageTest
         renderer.PaintAll(onPatched);
 
         // Within the square that the turned picture sweeps, above its circle: a repaint there would put the teal back.
-        var (mark, above) = (new SKColor(250, 0, 250), new SKPointI(renderer.Size.Width / 2, (renderer.Size.Height / 2) - 135));
+        var (mark, above) =
+            (new SKColor(250, 0, 250), new SKPointI(renderer.Size.Width / 2, (renderer.Size.Height / 2) - 135));
         patched.SetPixel(above.X, above.Y, mark);
         for (int i = 0; i < 8; i++)
         {
@@ -321,9 +343,11 @@ public sealed class RenderingTests : StageTest
     public void RepaintingOnlyTheChangesAroundASolidPanelAndGroundGivesTheWholePicture()
     {
         var below = new Image(Red).At(Place.Center(-280, 0, 80, 80));
-        var turning = new Image(new Shape { Fill = new Gradient(Red, Palette.Gold), Radius = 40 }).At(Place.Center(0, 40, 200, 120));
+        var turning = new Image(new Shape { Fill = new Gradient(Red, Palette.Gold), Radius = 40 })
+            .At(Place.Center(0, 40, 200, 120));
         var across = new Image(new Color(0, 0, 1)).At(Place.Center(100, -270, 60, 60));
-        var panel = new Image(new Shape { Fill = Palette.Cream, Radius = 30, Border = Palette.Gold, BorderWidth = 4 }).At(Place.Center(400, 400));
+        var panel = new Image(new Shape { Fill = Palette.Cream, Radius = 30, Border = Palette.Gold, BorderWidth = 4 })
+            .At(Place.Center(400, 400));
         var hidden = new Image(Red).At(Place.Bottom(-200, 20, 90, 90));
         var walker = new Image(new Color(0, 0, 1)).At(Place.Bottom(200, 220, 70, 70));
         Stage.Spawn(new Node("Scene")
@@ -347,7 +371,8 @@ public sealed class RenderingTests : StageTest
         }
 
         renderer.PaintAll(onWhole);
-        Assert.Equal(0, whole.Pixels.Zip(patched.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 40));
+        Assert.Equal(
+            0, whole.Pixels.Zip(patched.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 40));
     }
 
     [Theory]
@@ -358,7 +383,15 @@ public sealed class RenderingTests : StageTest
     [InlineData(24, 0, 0.9f)]
     public void AShapeCoversAllThatItPromisesToHide(float radius, float lip, float alpha)
     {
-        var shape = new Shape { Radius = radius, Lip = lip, LipColor = Red, Fill = Palette.Cream.WithAlpha(alpha), Border = Red.WithAlpha(0.5f), BorderWidth = 3 };
+        var shape = new Shape
+        {
+            Radius = radius,
+            Lip = lip,
+            LipColor = Red,
+            Fill = Palette.Cream.WithAlpha(alpha),
+            Border = Red.WithAlpha(0.5f),
+            BorderWidth = 3,
+        };
         var size = new Vector2(240, 96);
         using var bitmap = new SKBitmap(new SKImageInfo(240, 96, SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
@@ -386,7 +419,9 @@ public sealed class RenderingTests : StageTest
 
         Assert.Equal((100, 100), (picture.Width, picture.Height));
         Assert.Equal((SKColors.Red, SKColors.Black), (picture.GetPixel(10, 10), picture.GetPixel(10, 90)));
-        Assert.Equal((100, 100, true), (photo.Width, photo.Height, photo.GetPixel(10, 10).Red > 240 && photo.GetPixel(10, 90).Red < 15));
+        Assert.Equal(
+            (100, 100, true),
+            (photo.Width, photo.Height, photo.GetPixel(10, 10).Red > 240 && photo.GetPixel(10, 90).Red < 15));
         Assert.Null(Capture.Of(new Rect(-50, 0, 20, 20)));
     }
     [Theory]
@@ -425,7 +460,8 @@ public sealed class RenderingTests : StageTest
 
         using var data = SKData.CreateCopy(encoded);
         using var codec = SKCodec.Create(data);
-        using var decoded = SKBitmap.Decode(codec, new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
+        using var decoded = SKBitmap.Decode(
+            codec, new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, SKAlphaType.Opaque));
         Assert.Equal(decoded.Pixels, painted.Pixels);
     }
 
@@ -451,8 +487,12 @@ public sealed class RenderingTests : StageTest
         }
 
         picture.Paint(onTurned, picture.Size);
-        onExpected.DrawImage(uprightImage, SKRect.Create(picture.Size.X, picture.Size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
-        Assert.Equal(0, expected.Pixels.Zip(turned.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 2));
+        onExpected.DrawImage(
+            uprightImage,
+            SKRect.Create(picture.Size.X, picture.Size.Y),
+            new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        Assert.Equal(
+            0, expected.Pixels.Zip(turned.Pixels).Count(pair => Math.Abs(pair.First.Green - pair.Second.Green) > 2));
     }
 
     // Noise, so that any resampling shows.
@@ -475,7 +515,10 @@ public sealed class RenderingTests : StageTest
     [Fact]
     public void ASpriteThatCannotPaintIsReportedOnceAndTheRestIsDrawn()
     {
-        Stage.Spawn(new Node("Scene", Place.Fill) { new Image(Red), new Image(new Broken()).At(Place.Center(100, 100)) });
+        Stage.Spawn(new Node("Scene", Place.Fill)
+        {
+            new Image(Red), new Image(new Broken()).At(Place.Center(100, 100)),
+        });
         using var renderer = new Renderer(0.5f);
         using var bitmap = new SKBitmap(renderer.Size.Width, renderer.Size.Height);
         using var canvas = new SKCanvas(bitmap);

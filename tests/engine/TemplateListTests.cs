@@ -15,7 +15,8 @@ public sealed class TemplateListTests
         var (listed, declaring) = assembly switch
         {
             "game" => (Versewheel.TemplateList.Catalog(), typeof(VersewheelGame).Assembly),
-            "playtest" => (Versewheel.Playtest.TemplateList.Catalog(), typeof(Versewheel.Playtest.Testcard.TestCard).Assembly),
+            "playtest" =>
+                (Versewheel.Playtest.TemplateList.Catalog(), typeof(Versewheel.Playtest.Testcard.TestCard).Assembly),
             _ => (TemplateList.Catalog(), typeof(TemplateListTests).Assembly),
         };
 
@@ -26,6 +27,8 @@ public sealed class TemplateListTests
                 .Select(asset => $"{asset.Bundle}:{asset.Name}").Order(StringComparer.Ordinal),
         ];
         Assert.NotEmpty(declared);
-        Assert.Equal(declared, listed.All.Select(entry => $"{entry.Bundle}:{entry.Template.Name}").Order(StringComparer.Ordinal));
+        Assert.Equal(
+            declared,
+            listed.All.Select(entry => $"{entry.Bundle}:{entry.Template.Name}").Order(StringComparer.Ordinal));
     }
 }

@@ -49,7 +49,9 @@ public sealed class TransformTests : StageTest
     {
         var leaf = new Node("ContentPanel");
         var root = Stage.Spawn(new Node("Dialog") { new Node("FitPanel") { leaf }.Hidden() });
-        Assert.Equal((leaf, null, "Dialog/FitPanel/ContentPanel"), (root.Find("FitPanel/ContentPanel"), root.Find("FitPanel/Nowhere"), leaf.Path));
+        Assert.Equal(
+            (leaf, null, "Dialog/FitPanel/ContentPanel"),
+            (root.Find("FitPanel/ContentPanel"), root.Find("FitPanel/Nowhere"), leaf.Path));
 
         leaf.SetParent(null);
         Assert.Equal((true, "ContentPanel", true), (leaf.ActiveInHierarchy, leaf.Path, Stage.Roots[^1] == leaf));
@@ -129,7 +131,10 @@ public sealed class TransformTests : StageTest
     public void ACellThatAGridResizesArrangesItsOwnChildrenInTheSameRefresh(bool forced)
     {
         var mark = new Node("Mark", Place.Center(20, 20));
-        var panel = Stage.Spawn(new Node("Grid", Place.Center(300, 300)) { new Node("Cell", Place.Center(50, 50)) { new StackLayout(Axis.Vertical), mark } });
+        var panel = Stage.Spawn(new Node("Grid", Place.Center(300, 300))
+        {
+            new Node("Cell", Place.Center(50, 50)) { new StackLayout(Axis.Vertical), mark },
+        });
         Frames();
 
         // Added last, it arranges after the cell's own layout has run in the frame.
@@ -178,7 +183,8 @@ public sealed class TransformTests : StageTest
 
         column.DestroyNow();
         cells[1].Active = true;
-        panel.Add(new GridLayout(2, new Vector2(50), new Vector2(20)) { LastRow = Align.Center, FitsContent = true }).Refresh();
+        panel.Add(new GridLayout(2, new Vector2(50), new Vector2(20)) { LastRow = Align.Center, FitsContent = true })
+            .Refresh();
         Assert.Equal([new(-35, 35), new(35, 35), new(0, -35)], cells.Select(cell => cell.LocalPosition));
     }
 

@@ -69,5 +69,6 @@ public sealed class ColliderQueryTests : FrameworkTest
     }
 
     // A square of one world unit, centred on (x / 100, 0).
-    private Node Solid(string name, float x) => Stage.Spawn(new Node(name, Place.Center(x, 0, 100, 100)) { new Collider() });
+    private Node Solid(string name, float x) =>
+        Stage.Spawn(new Node(name, Place.Center(x, 0, 100, 100)) { new Collider() });
 }

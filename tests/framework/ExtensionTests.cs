@@ -41,7 +41,8 @@ public sealed class ExtensionTests : FrameworkTest
         Assert.Equal([1.5f, 2], "1.5||2".SplitTo<float>(StringSplitOptions.RemoveEmptyEntries, '|'));
         Assert.Equal(["a", "ab", "bb"], ((string[])["bb", "a", "ab"]).Order(new StringLengthComparer()));
         Assert.Equal("{[a, 1],[b, 2]}", new Dictionary<string, int> { ["a"] = 1, ["b"] = 2 }.ToCustomString());
-        Assert.All(["0XFF8000", "0xff8000", "#ff8000", "ff8000"], text => Assert.Equal(Color.Hex(0xFF8000), text.ToColor()));
+        Assert.All(
+            ["0XFF8000", "0xff8000", "#ff8000", "ff8000"], text => Assert.Equal(Color.Hex(0xFF8000), text.ToColor()));
         Assert.Equal(Color.Black, "red".ToColor(Color.Black));
         AssertLogged("red parse to color failed!");
         Assert.Equal((false, false, true, true), (1f.Lt(1), 1f.Gt(1), 1f.Le(1), 1f.Ge(1)));
@@ -117,7 +118,9 @@ public sealed class ExtensionTests : FrameworkTest
         back.Color = Color.Hex(0xFF0000);
 
         var copy = back.Instantiate()!;
-        Assert.Equal((Color.Black, 1, true), (copy.Color, copy.Node.Components.ToList().IndexOf(copy), copy.Node.ActiveInHierarchy));
+        Assert.Equal(
+            (Color.Black, 1, true),
+            (copy.Color, copy.Node.Components.ToList().IndexOf(copy), copy.Node.ActiveInHierarchy));
         Assert.Null(copy.Node.Parent);
         Assert.True(Vector2.Distance(card.WorldRect.Center, copy.Node.WorldRect.Center) < 1e-5);
         Assert.True(Vector2.Distance(card.WorldRect.Size, copy.Node.WorldRect.Size) < 1e-5);
@@ -138,10 +141,13 @@ public sealed class ExtensionTests : FrameworkTest
         Seconds(0.2);
         Assert.False(node.Exists());
 
-        Assert.All([node.Layer(3), node.Layer("Nowhere"), ObjectExtension.Destroy(node)], helper => Assert.Same(node, helper));
+        Assert.All(
+            [node.Layer(3), node.Layer("Nowhere"), ObjectExtension.Destroy(node)], helper => Assert.Same(node, helper));
         Assert.Null(node.Instantiate());
         Image? missing = null;
-        Assert.All([missing.Layer(3), missing.Layer("Glow"), missing.Instantiate(), ObjectExtension.Destroy(missing)], Assert.Null);
+        Assert.All(
+            [missing.Layer(3), missing.Layer("Glow"), missing.Instantiate(), ObjectExtension.Destroy(missing)],
+            Assert.Null);
     }
 
     [Fact]

@@ -48,7 +48,8 @@ public sealed class LocalizationTests : FrameworkTest
     [Fact]
     public void TheBuildNamesEveryRowThatWouldBeLostOrGarbled()
     {
-        string faulty = "key,en\n\nempty,\ncomma,one, two\nquote,\"a \"\"b\"\"\"\nbrace,{x}\ntaken,Again\nfine,\"Yes, {0}\"";
+        string faulty = "key,en\n\nempty,\ncomma,one, two\nquote,\"a \"\"b\"\"\"\n"
+            + "brace,{x}\ntaken,Again\nfine,\"Yes, {0}\"";
         var refusal = Assert.Throws<ContentException>(
             () => TextCookbook.Merge([("a", "key,en\ntaken,First"), ("b", faulty), ("c", "no,header")]));
 

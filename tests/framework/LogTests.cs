@@ -15,7 +15,12 @@ public sealed class LogTests : FrameworkTest
         Log.E(this, "silenced");
 
         Assert.Equal(
-            ["W/[Pavex-null] {braces}", "W/[Pavex-5] {0} {1}", "W/[Pavex-List<Int32>] lv_12", "E/[Pavex-IOException] lost"],
+            [
+                "W/[Pavex-null] {braces}",
+                "W/[Pavex-5] {0} {1}",
+                "W/[Pavex-List<Int32>] lv_12",
+                "E/[Pavex-IOException] lost",
+            ],
             Logged);
     }
 

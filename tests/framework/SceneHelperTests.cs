@@ -41,8 +41,11 @@ public sealed class SceneHelperTests : FrameworkTest
         Scenes.LoadScene("Switched", 0.5f, () => order.Add("start"), () => order.Add("end"));
         Seconds(1);
 
-        string[] expected = from == "A" ? ["start", "after", "end", "s created"] : ["start", "after", "end", "s destroyed", "s created"];
-        Assert.Equal(expected, order.Where(line => !line.EndsWith("abled", StringComparison.Ordinal) && line != "s started"));
+        string[] expected = from == "A"
+            ? ["start", "after", "end", "s created"]
+            : ["start", "after", "end", "s destroyed", "s created"];
+        Assert.Equal(
+            expected, order.Where(line => !line.EndsWith("abled", StringComparison.Ordinal) && line != "s started"));
     }
 
     [Fact]

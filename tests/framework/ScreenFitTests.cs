@@ -13,7 +13,8 @@ public sealed class ScreenFitTests : FrameworkTest
     [Fact]
     public void ATallNotchedScreenFitsByWidth()
     {
-        var screen = ScreenSizeManager.instance.Init(Screen.Size, 0.5f, new Vector2(1080, 2340), new Vector2(1080, 2214));
+        var screen = ScreenSizeManager.instance.Init(
+            Screen.Size, 0.5f, new Vector2(1080, 2340), new Vector2(1080, 2214));
         double scale = Math.Sqrt(1.5 * 1.828125);
 
         Assert.Equal(StretchType.Width, screen.GetStretchType());

@@ -12,7 +12,8 @@ public sealed class SingletonTests : FrameworkTest
             asking.Signal();
             seen[i] = Plain.instance.SeenByHook;
         })).ToList();
-        // The first asker finishes making it only once every other one is on its way to ask, so that they ask meanwhile.
+        // The first asker finishes making it only once every other one is on its way to ask, so that they ask
+        // meanwhile.
         Plain.Making = asking.Wait;
         threads.ForEach(thread => thread.Start());
         threads.ForEach(thread => thread.Join());
@@ -97,16 +98,16 @@ public sealed class SingletonTests : FrameworkTest
 
     private sealed class Controller : Component
     {
-        private static readonly SceneInstance<Controller> _instance = new();
+        private static readonly SceneInstance<Controller> Held = new();
 
-        public static Controller? Live => _instance.Value;
+        public static Controller? Live => Held.Value;
 
         public int Updates { get; private set; }
 
-        protected override void OnCreated() => _instance.Claim(this);
+        protected override void OnCreated() => Held.Claim(this);
 
         protected internal override void Update() => Updates++;
 
-        protected override void OnDestroyed() => _instance.Resign(this);
+        protected override void OnDestroyed() => Held.Resign(this);
     }
 }

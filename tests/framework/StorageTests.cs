@@ -68,17 +68,21 @@ public sealed class StorageTests : FrameworkTest
         Assert.Throws<CryptographicException>(() => RijndaelCryptUtil.Encrypt("text", "ten chars."));
 
         Assert.Equal(24, RijndaelCryptUtil.Encrypt("").Length);
-        byte[] twice = RijndaelCryptUtil.Encrypt(Encoding.UTF8.GetBytes("sixteen bytes..!sixteen bytes..!"), "sixteen-byte-key");
+        byte[] twice = RijndaelCryptUtil.Encrypt(
+            Encoding.UTF8.GetBytes("sixteen bytes..!sixteen bytes..!"), "sixteen-byte-key");
         Assert.Equal((48, Convert.ToHexString(twice[..16])), (twice.Length, Convert.ToHexString(twice[16..32])));
-        Assert.Equal("Amen", RijndaelCryptUtil.Decrypt(RijndaelCryptUtil.Encrypt("Amen", "twenty-four-byte-phrase!"), "twenty-four-byte-phrase!"));
+        Assert.Equal(
+            "Amen",
+            RijndaelCryptUtil.Decrypt(
+                RijndaelCryptUtil.Encrypt("Amen", "twenty-four-byte-phrase!"), "twenty-four-byte-phrase!"));
         Assert.Throws<FormatException>(() => RijndaelCryptUtil.Decrypt("not base64!"));
         Assert.Throws<CryptographicException>(() => RijndaelCryptUtil.Decrypt(cipher[..20], key));
 
         // With no phrase of its own, a call takes the setting's.
-        const string phrase = "abcdefghijklmnopqrstuvwxyz123456";
+        const string Phrase = "abcdefghijklmnopqrstuvwxyz123456";
         string shipped = RijndaelCryptUtil.Encrypt("Grâce");
-        Set(RijndaelCryptUtil.KeySetting, phrase);
-        Assert.Equal(RijndaelCryptUtil.Encrypt("Grâce", phrase), RijndaelCryptUtil.Encrypt("Grâce"));
+        Set(RijndaelCryptUtil.KeySetting, Phrase);
+        Assert.Equal(RijndaelCryptUtil.Encrypt("Grâce", Phrase), RijndaelCryptUtil.Encrypt("Grâce"));
         Assert.NotEqual(shipped, RijndaelCryptUtil.Encrypt("Grâce"));
     }
 }

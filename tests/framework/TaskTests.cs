@@ -7,8 +7,12 @@ public sealed class TaskTests : FrameworkTest
     [Fact]
     public void AChainRunsUpToEachWaitAndThenReturnsToItsPool()
     {
-        var task =
-            TaskHelper.Create<FrameTask>().Next(Note("a")).Wait(1).Do(Note("b"), Note("c")).OnFinish(Note("end")).Execute();
+        var task = TaskHelper.Create<FrameTask>()
+            .Next(Note("a"))
+            .Wait(1)
+            .Do(Note("b"), Note("c"))
+            .OnFinish(Note("end"))
+            .Execute();
         Frames(59);
         Assert.Equal(["a"], Calls);
 

@@ -8,7 +8,8 @@ public sealed class ZipTests : FrameworkTest
     [Fact]
     public void UnpackingMakesMissingFoldersAndNeverLeavesTheTarget()
     {
-        byte[] archive = ArchiveOf("a/b/deep.txt", "../out-side/x.txt", "..\\x.txt", InData("rooted.txt"), "skip", "last.txt");
+        byte[] archive = ArchiveOf(
+            "a/b/deep.txt", "../out-side/x.txt", "..\\x.txt", InData("rooted.txt"), "skip", "last.txt");
 
         Assert.True(ZipUtility.UnzipFile(archive, InData("out"), null, new Listener(Calls)));
         Assert.Equal(["a/b/deep.txt", "last.txt", "True"], Calls);
@@ -66,7 +67,8 @@ public sealed class ZipTests : FrameworkTest
     [Fact]
     public void AFileThatCannotBeReadFailsItsFolder()
     {
-        using var locked = File.Open(WriteFile("folder/locked.txt"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        using var locked = File.Open(
+            WriteFile("folder/locked.txt"), FileMode.Open, FileAccess.ReadWrite, FileShare.None);
 
         Assert.False(ZipUtility.Zip([InData("folder")], InData("all.zip")));
         AssertOneError("[ZipUtility.ZipFile]: ");

@@ -17,11 +17,13 @@ public sealed class DriveTests() : GameTest(Practice)
     [Fact]
     public void EachCommandIsAnsweredWithWhatAPlayerCouldSeeAndReach()
     {
-        string[] answers = Drive(Game.Seed(("count", 5)), "tap Add", "tap 20 30", "clock 2026-06-01 23:59:30", "wait 31");
+        string[] answers =
+            Drive(Game.Seed(("count", 5)), "tap Add", "tap 20 30", "clock 2026-06-01 23:59:30", "wait 31");
 
         Assert.Equal(
             """{"scene":"Practice","dialogs":[],"input":true,"texts":["6 at 09:00"],"controls":["""
-            + """{"name":"Add","x":100,"y":50},{"name":"Roll","x":620,"y":50},{"name":"HalfCovered","x":340,"y":1230}],"""
+            + """{"name":"Add","x":100,"y":50},{"name":"Roll","x":620,"y":50},"""
+            + """{"name":"HalfCovered","x":340,"y":1230}],"""
             + """ "sounds":[],"errors":[]}""".TrimStart(),
             answers[0]);
         Assert.Equal(["7 at 09:00", "7 at 23:59", "7 at 00:00"], answers[1..].Select(answer => First(answer, "texts")));
@@ -66,7 +68,8 @@ public sealed class DriveTests() : GameTest(Practice)
     [Fact]
     public void RepliesAtTheHeadOfAScriptWrittenLineByLineServeTheLaunchsFirstFrameAndAreEachAnsweredAtOnce()
     {
-        using var game = new GameDriver(new PlaytestOptions { Settings = [("serviceUrl", "http://ab.test")] }).Returning();
+        using var game =
+            new GameDriver(new PlaytestOptions { Settings = [("serviceUrl", "http://ab.test")] }).Returning();
         const string Config = """{"status":{"code":0},"data":{"configVersion":7,"data":{"freegift":"B"}}}""";
         string[] answers = Drive(game, "", "reply http://ab.test/", $"reply http://ab.test/ 200 2 {Config}", "wait 1");
 
@@ -90,7 +93,11 @@ public sealed class DriveTests() : GameTest(Practice)
 
         const string Url = "http://files.test/served";
         string[] answers = Drive(
-            Game, $"reply {Url} 200 0 @{relative}", $"reply {Url} 200 0 @{file}.gone", $"reply {Url} 200 0 @{Game.DataFolder}", "wait 1");
+            Game,
+            $"reply {Url} 200 0 @{relative}",
+            $"reply {Url} 200 0 @{file}.gone",
+            $"reply {Url} 200 0 @{Game.DataFolder}",
+            "wait 1");
 
         Assert.Null(First(answers[0], "errors"));
         Assert.Matches($"reply: \".*served.{kind}.gone\" cannot be read", First(answers[1], "errors"));
@@ -98,7 +105,8 @@ public sealed class DriveTests() : GameTest(Practice)
         Assert.Single(answers[3..]);
         using var reply = await Game.Network.SendAsync(new HttpRequestMessage(HttpMethod.Get, Url), default);
         Assert.Equal(bytes, await reply.Content.ReadAsByteArrayAsync());
-        Assert.Equal((bytes.Length, type), (reply.Content.Headers.ContentLength, reply.Content.Headers.ContentType?.MediaType));
+        Assert.Equal(
+            (bytes.Length, type), (reply.Content.Headers.ContentLength, reply.Content.Headers.ContentType?.MediaType));
     }
 
     [Fact]
@@ -114,7 +122,9 @@ public sealed class DriveTests() : GameTest(Practice)
                 Content = new StringContent("""{"key":"k3y/+"}""", Encoding.UTF8, "application/json"),
             },
             default);
-        _ = game.Network.SendAsync(new HttpRequestMessage(HttpMethod.Put, "http://cards.test/png") { Content = new ByteArrayContent(png) }, default);
+        _ = game.Network.SendAsync(
+            new HttpRequestMessage(HttpMethod.Put, "http://cards.test/png") { Content = new ByteArrayContent(png) },
+            default);
 
         var asked = JsonNode.Parse(Drive(game, "requests")[0])!["requests"]!.AsArray();
 
@@ -122,8 +132,14 @@ public sealed class DriveTests() : GameTest(Practice)
         var (text, binary) = (asked[0]!, asked[1]!);
         Assert.Equal(
             ("POST", "http://dict.test/w?api_key=", "", """{"key":""}""", false),
-            ((string)text["method"]!, (string)text["url"]!, (string)text["headers"]!["X-Key"]!, (string)text["body"]!, (bool)text["base64"]!));
-        Assert.Equal(("PUT", Convert.ToBase64String(png), true), ((string)binary["method"]!, (string)binary["body"]!, (bool)binary["base64"]!));
+            ((string)text["method"]!,
+                (string)text["url"]!,
+                (string)text["headers"]!["X-Key"]!,
+                (string)text["body"]!,
+                (bool)text["base64"]!));
+        Assert.Equal(
+            ("PUT", Convert.ToBase64String(png), true),
+            ((string)binary["method"]!, (string)binary["body"]!, (bool)binary["base64"]!));
         Assert.DoesNotContain("k3y", asked.ToJsonString());
     }
 
@@ -143,7 +159,10 @@ public sealed class DriveTests() : GameTest(Practice)
     public void ADialogIsListedByItsNameUntilItCloses()
     {
         Game.Launch();
-        Stage.Spawn(new Node("Shop", Place.Fill) { new Dialog { dialogName = "ShopDialog", playOpenAnimation = false } });
+        Stage.Spawn(new Node("Shop", Place.Fill)
+        {
+            new Dialog { dialogName = "ShopDialog", playOpenAnimation = false },
+        });
         Game.WaitForDialog("Shop");
 
         Game.Back();
@@ -185,7 +204,10 @@ public sealed class DriveTests() : GameTest(Practice)
         public override string? ReadLine()
         {
             int answered = answers.ToString().Count(character => character == '\n');
-            Assert.True(answered == _asked, $"Read on after {_asked} lines with {answered} answered: a script that waits for each answer would hang.");
+            Assert.True(
+                answered == _asked,
+                $"Read on after {_asked} lines with {answered} answered: "
+                + "a script that waits for each answer would hang.");
             if (!_lines.TryDequeue(out string? line))
                 return null;
             if (!string.IsNullOrWhiteSpace(line))

@@ -15,7 +15,8 @@ public sealed class EmittedCodeTests : IDisposable
     public void APlayedGameCompilesNoCodeThatItEmitted(string verb)
     {
         string summary = Path.Combine(_folder, "compiled.txt");
-        string program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Versewheel.Playtest.exe" : "Versewheel.Playtest");
+        string program = Path.Combine(
+            AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Versewheel.Playtest.exe" : "Versewheel.Playtest");
         var start = new ProcessStartInfo(program)
         {
             RedirectStandardOutput = true,
@@ -31,7 +32,8 @@ public sealed class EmittedCodeTests : IDisposable
 
         // The JIT names each method that it compiles; emitted ones belong to no type, and only the runtime's own
         // marshalling stubs may be among them.
-        string[] emitted = [.. File.ReadLines(summary).Where(line => line.Contains("(dynamicClass)") && !line.Contains("IL_STUB"))];
+        string[] emitted =
+            [.. File.ReadLines(summary).Where(line => line.Contains("(dynamicClass)") && !line.Contains("IL_STUB"))];
         Assert.True(emitted.Length == 0, string.Join('\n', emitted));
     }
 }

@@ -2,7 +2,9 @@ using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Tests.Playtest;
 
-/// <summary>A tiny game for testing the hosts: a counter that is saved, and controls that can and cannot be reached.</summary>
+/// <summary>
+/// A tiny game for testing the hosts: a counter that is saved, and controls that can and cannot be reached.
+/// </summary>
 [SceneTemplate("Practice")]
 public sealed class PracticeScene : Component, ITemplate
 {
@@ -24,7 +26,10 @@ public sealed class PracticeScene : Component, ITemplate
             Pad("Add", Place.TopLeft(100, -50, 200, 100), () => Prefs.SetInt("count", Prefs.GetInt("count") + 1)),
             Pad("Roll", Place.TopRight(-100, -50, 200, 100), () => Prefs.SetInt("count", Rng.Range(0, 1_000_000))),
             Pad("Covered", Place.BottomLeft(50, 50, 100, 100), () => { }),
-            Pad("HalfCovered", Place.BottomLeft(250, 50, 300, 100), () => throw new InvalidOperationException("Broken")),
+            Pad(
+                "HalfCovered",
+                Place.BottomLeft(250, 50, 300, 100),
+                () => throw new InvalidOperationException("Broken")),
             new Image(Color.Black) { IsHitTarget = true }.At("Cover", Place.BottomLeft(150, 50, 300, 100)),
         },
     };

@@ -3,8 +3,8 @@ using Versewheel.Playtest.Driving;
 namespace Versewheel.Tests;
 
 /// <summary>
-/// A test that plays the real game from a fresh install: <c>Game.Seed(("coins", 500)).Launch()</c>, then taps and waits.
-/// Any console error it leaves fails it.
+/// A test that plays the real game from a fresh install: <c>Game.Seed(("coins", 500)).Launch()</c>, then taps and
+/// waits. Any console error it leaves fails it.
 /// </summary>
 public abstract class GameTest(PlaytestOptions? options = null) : IDisposable
 {

@@ -32,6 +32,9 @@ public sealed record LoopbackReply(int Status, byte[] Body, params string[] Head
         string[] head =
             [$"HTTP/1.1 {Status} Scripted", $"Content-Length: {Body.Length}", "Connection: close", .. Headers, "", ""];
         return Raw
-            ?? [.. Encoding.ASCII.GetBytes(string.Join("\r\n", head)), .. Body.Take(withBody ? CutAfter ?? Body.Length : 0)];
+            ?? [
+                .. Encoding.ASCII.GetBytes(string.Join("\r\n", head)),
+                .. Body.Take(withBody ? CutAfter ?? Body.Length : 0),
+            ];
     }
 }

@@ -2,7 +2,9 @@ using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Tests;
 
-/// <summary>A server on a <see cref="SteppedNetwork"/>, at an address of its own, whose every reply the test scripts.</summary>
+/// <summary>
+/// A server on a <see cref="SteppedNetwork"/>, at an address of its own, whose every reply the test scripts.
+/// </summary>
 public sealed class ScriptedServer : IDisposable
 {
     private static int _count;

@@ -2,7 +2,9 @@ using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Tests;
 
-/// <summary>A test on an empty stage of its own, with the game's content. Any console error it leaves fails it.</summary>
+/// <summary>
+/// A test on an empty stage of its own, with the game's content. Any console error it leaves fails it.
+/// </summary>
 public abstract class StageTest : IDisposable
 {
     protected const double FrameSeconds = 1.0 / 60;
@@ -32,8 +34,8 @@ public abstract class StageTest : IDisposable
     protected virtual IHttpTransport Transport => Network;
 
     /// <summary>
-    /// What the launch's work off the main thread runs on. None runs it in lock-step with <see cref="Frames"/>; the real
-    /// transport's own tests give the machine's threads.
+    /// What the launch's work off the main thread runs on. None runs it in lock-step with <see cref="Frames"/>; the
+    /// real transport's own tests give the machine's threads.
     /// </summary>
     protected virtual IBackground? Threads => null;
 

@@ -14,7 +14,8 @@ try
         return chosen.Run(options, line) ? 0 : 1;
 
     var output = wantsHelp ? Console.Out : Console.Error;
-    output.WriteLine("usage: playtest VERB [--data-dir DIR] [--set KEY=VALUE]... [--now \"2026-05-21 09:00:00\"] [--zone Europe/Berlin] [--seed N]");
+    output.WriteLine("usage: playtest VERB [--data-dir DIR] [--set KEY=VALUE]... "
+        + "[--now \"2026-05-21 09:00:00\"] [--zone Europe/Berlin] [--seed N]");
     foreach (var verb in verbs)
         output.WriteLine($"  {verb.Name} {verb.Usage}");
     return wantsHelp ? 0 : 2;

@@ -29,7 +29,9 @@ internal sealed record TemplateClass(string Type, string Entries, string? Proble
             return null;
         }
 
-        var assets = type.GetAttributes().Where(attribute => IsAsset(attribute.AttributeClass, assetAttribute)).ToList();
+        var assets = type.GetAttributes()
+            .Where(attribute => IsAsset(attribute.AttributeClass, assetAttribute))
+            .ToList();
         if (assets.Count == 0)
             return null;
 
@@ -57,22 +59,30 @@ internal sealed record TemplateClass(string Type, string Entries, string? Proble
     }
 
     // As the catalog asks: a constructor that takes the asset's name, or else one that takes nothing.
-    private static string? MakerOf(INamedTypeSymbol type, INamedTypeSymbol template, Compilation compilation, out string? problem)
+    private static string? MakerOf(
+        INamedTypeSymbol type, INamedTypeSymbol template, Compilation compilation, out string? problem)
     {
         problem = type switch
         {
-            _ when !type.AllInterfaces.Contains(template, SymbolEqualityComparer.Default) => "it builds no tree, as ITemplate does",
-            { TypeKind: not TypeKind.Class } or { IsAbstract: true } or { IsStatic: true } => "only a class that can be made can be",
+            _ when !type.AllInterfaces.Contains(template, SymbolEqualityComparer.Default) =>
+                "it builds no tree, as ITemplate does",
+            { TypeKind: not TypeKind.Class } or { IsAbstract: true } or { IsStatic: true } =>
+                "only a class that can be made can be",
             { IsGenericType: true } => "a generic class has no one way to be made",
-            _ when !compilation.IsSymbolAccessibleWithin(type, compilation.Assembly) => "the list cannot reach it where it is declared",
+            _ when !compilation.IsSymbolAccessibleWithin(type, compilation.Assembly) =>
+                "the list cannot reach it where it is declared",
             _ => null,
         };
         if (problem is not null)
             return null;
 
         string name = type.ToDisplayString(SymbolDisplayFormat.FullyQualifiedFormat);
-        if (Callable(type, parameters => parameters.Length == 1 && parameters[0].Type.SpecialType == SpecialType.System_String))
+        if (Callable(type, parameters =>
+            parameters.Length == 1 && parameters[0].Type.SpecialType == SpecialType.System_String))
+        {
             return $"static name => new {name}(name)";
+        }
+
         if (Callable(type, parameters => parameters.Length == 0))
             return $"static _ => new {name}()";
         problem = "it needs a constructor that takes the asset's name, or one that takes nothing";
@@ -81,5 +91,6 @@ internal sealed record TemplateClass(string Type, string Entries, string? Proble
 
     private static bool Callable(INamedTypeSymbol type, Func<ImmutableArray<IParameterSymbol>, bool> takes) =>
         type.InstanceConstructors.Any(constructor => takes(constructor.Parameters)
-            && constructor.DeclaredAccessibility is Accessibility.Public or Accessibility.Internal or Accessibility.ProtectedOrInternal);
+            && constructor.DeclaredAccessibility
+                is Accessibility.Public or Accessibility.Internal or Accessibility.ProtectedOrInternal);
 }

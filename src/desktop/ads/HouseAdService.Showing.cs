@@ -7,14 +7,16 @@ internal sealed partial class HouseAdService
     /// <summary>Every accepted show ends with its close, and the placement loads again.</summary>
     private void Show(string id)
     {
-        if (_placements.GetValueOrDefault(id) is not { State: HousePlacement.Phase.Ready, Kind: not HousePlacement.Banner } placement)
+        if (_placements.GetValueOrDefault(id)
+            is not { State: HousePlacement.Phase.Ready, Kind: not HousePlacement.Banner } placement)
         {
             Tell(id, listener => listener.onError(Platform, HouseAdError.InvalidAd));
             return;
         }
 
         bool isReward = placement.Kind == HousePlacement.Reward;
-        var card = HouseCard.Spawn(isReward ? _content.NextTip() : _content.NextVerse(), isReward ? HouseCard.RewardSeconds : 0);
+        var card = HouseCard.Spawn(
+            isReward ? _content.NextTip() : _content.NextVerse(), isReward ? HouseCard.RewardSeconds : 0);
         card.IsPaused = _isPaused;
         card.Clicked += () => Tell(id, listener => listener.onADClick(Platform));
         card.Completed += () => Tell(id, listener => listener.onRewardedVideoCompleted(Platform));
@@ -52,7 +54,8 @@ internal sealed partial class HouseAdService
 
     private void HideBanner(string id)
     {
-        if (_placements.GetValueOrDefault(id) is not { Kind: HousePlacement.Banner, State: HousePlacement.Phase.Showing } placement)
+        if (_placements.GetValueOrDefault(id)
+            is not { Kind: HousePlacement.Banner, State: HousePlacement.Phase.Showing } placement)
             return;
 
         placement.Card?.Destroy();

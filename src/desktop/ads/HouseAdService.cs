@@ -23,20 +23,24 @@ internal sealed partial class HouseAdService(SettingSheet settings) : IService
     private string? _config;
     private bool _isPaused;
 
-    private HouseAdMode Mode => Enum.TryParse<HouseAdMode>(settings.Get<string>("ads")?.Replace("-", ""), ignoreCase: true, out var mode)
-        ? mode
-        : HouseAdMode.Off;
+    private HouseAdMode Mode =>
+        Enum.TryParse<HouseAdMode>(settings.Get<string>("ads")?.Replace("-", ""), ignoreCase: true, out var mode)
+            ? mode
+            : HouseAdMode.Off;
 
     public bool Serves(string className) => className.StartsWith(Package, StringComparison.Ordinal);
 
     public object? Call(BridgeCall call) => (call.Class[Package.Length..], call.Method, call.Args) switch
     {
         ("network.AdApi$Builder", "build", _) => new BridgeObject(Package + "network.AdApi"),
-        ("config.AdConfig$Builder", "setSendConfigEventListener", [IJavaEventListener events]) => _configEvents = events,
+        ("config.AdConfig$Builder", "setSendConfigEventListener", [IJavaEventListener events]) =>
+            _configEvents = events,
         ("config.AdConfig$Builder", "build", _) => new BridgeObject(Package + "config.AdConfig"),
-        ("config.AdConfig", "addConfigChangeListener", [IJavaConfigChangeListener listener]) => Also(() => _configListeners.Add(listener)),
+        ("config.AdConfig", "addConfigChangeListener", [IJavaConfigChangeListener listener]) =>
+            Also(() => _configListeners.Add(listener)),
         ("config.AdConfig", "request", _) => Also(() => After(0, AnswerRequest)),
-        ("TovrelAd", "init", [_, string config, _, _, IJavaInitListener init, _, _, _]) => Also(() => Start(config, init)),
+        ("TovrelAd", "init", [_, string config, _, _, IJavaInitListener init, _, _, _]) =>
+            Also(() => Start(config, init)),
         ("TovrelAd", "load", [string id]) => Also(() => Load(id)),
         ("TovrelAd", "isValid", [string id, _, _]) => _placements.GetValueOrDefault(id)?.IsValid ?? false,
         ("TovrelAd", "show", [string id]) => Also(() => Show(id)),
@@ -45,8 +49,10 @@ internal sealed partial class HouseAdService(SettingSheet settings) : IService
         ("TovrelAd", "resume", _) => Also(() => SetPaused(false)),
         ("TovrelAd", "getConfigName", _) => HouseConfig.Field(_config, "configName"),
         ("TovrelAd", "getConfigVersion", _) => HouseConfig.Field(_config, "configVersion"),
-        ("bridge.AdBridge", "setADListener", [string id, IJavaBridgeListener listener]) => Also(() => _listeners[id] = listener),
-        ("bridge.AdBridge", "showBanner", [string id, _, int position, int offset]) => Also(() => ShowBanner(id, position, offset)),
+        ("bridge.AdBridge", "setADListener", [string id, IJavaBridgeListener listener]) =>
+            Also(() => _listeners[id] = listener),
+        ("bridge.AdBridge", "showBanner", [string id, _, int position, int offset]) =>
+            Also(() => ShowBanner(id, position, offset)),
         ("bridge.AdBridge", "hideBanner", [string id]) => Also(() => HideBanner(id)),
         _ => null,
     };
@@ -76,7 +82,8 @@ internal sealed partial class HouseAdService(SettingSheet settings) : IService
 
     private void AnswerRequest()
     {
-        _configEvents?.sendEvent("ad_config_load", new Dictionary<string, object?> { ["source"] = "local", ["config_name"] = "house" });
+        _configEvents?.sendEvent(
+            "ad_config_load", new Dictionary<string, object?> { ["source"] = "local", ["config_name"] = "house" });
         foreach (var listener in _configListeners)
             listener.change(true, HouseConfig.Text);
     }

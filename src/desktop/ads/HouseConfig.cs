@@ -24,7 +24,8 @@ internal static class HouseConfig
         {
             if (text is null || JsonNode.Parse(text)?["placements"] is not JsonObject placements)
                 return null;
-            return placements.ToDictionary(entry => entry.Key, entry => new HousePlacement(entry.Key, $"{entry.Value}"));
+            return placements.ToDictionary(
+                entry => entry.Key, entry => new HousePlacement(entry.Key, $"{entry.Value}"));
         }
         catch (System.Text.Json.JsonException)
         {

@@ -16,9 +16,12 @@ internal sealed partial class DesktopNote : Component
     private readonly float _seconds;
     private readonly float _height;
 
-    private DesktopNote(string text, float seconds, float height) => (_text, _seconds, _height) = (text, seconds, height);
+    private DesktopNote(string text, float seconds, float height) =>
+        (_text, _seconds, _height) = (text, seconds, height);
 
-    /// <summary>Shows a text that is already filled in, for as long as it takes to read. A taller note grows downwards.</summary>
+    /// <summary>
+    /// Shows a text that is already filled in, for as long as it takes to read. A taller note grows downwards.
+    /// </summary>
     public static void Show(string text, float seconds = ShortSeconds, float height = TwoLines) =>
         Stage.Spawn(new DesktopNote(text, seconds, height).Build()).KeepAcrossScenes();
 

@@ -3,7 +3,9 @@ using Versewheel.Engine.Rendering;
 
 namespace Versewheel.Desktop.Presenting;
 
-/// <summary>The whole window's picture: the canvas at the window's own pixel density, and the margins beside it.</summary>
+/// <summary>
+/// The whole window's picture: the canvas at the window's own pixel density, and the margins beside it.
+/// </summary>
 internal sealed class Compositor(Stage stage) : IDisposable
 {
     // The pictures are painted at a new density once the size holds, not at every step of a drag, whose steps come
@@ -25,16 +27,24 @@ internal sealed class Compositor(Stage stage) : IDisposable
     /// <summary>What differs from the last frame, in pixels from the canvas's corner.</summary>
     public ReadOnlySpan<SKRectI> Changed => _renderer.Changed;
 
-    /// <summary>Whether the last frame prepared changed more than decoration, which a resting window can leave slow.</summary>
+    /// <summary>
+    /// Whether the last frame prepared changed more than decoration, which a resting window can leave slow.
+    /// </summary>
     public bool IsEventful => IsAllChanged || _renderer.IsEventful;
 
-    /// <summary>Whether a frame that changed only decoration is shown; one that is not leaves the next to paint all.</summary>
+    /// <summary>
+    /// Whether a frame that changed only decoration is shown; one that is not leaves the next to paint all.
+    /// </summary>
     public bool ShowsDecoration { get; set; } = true;
 
-    /// <summary>Whether the last frame prepared is the previous size's, stretched, because the window was being resized.</summary>
+    /// <summary>
+    /// Whether the last frame prepared is the previous size's, stretched, because the window was being resized.
+    /// </summary>
     public bool IsStretched => Viewport.Canvas.Size != _renderer.Size;
 
-    /// <summary>Whether pixels are kept for stretching the picture, which a window painted at its own size needs none of.</summary>
+    /// <summary>
+    /// Whether pixels are kept for stretching the picture, which a window painted at its own size needs none of.
+    /// </summary>
     public bool HoldsStretchedPicture => _stretched.HoldsPixels;
 
     /// <returns>Whether the picture differs from the last shown, and is to be shown.</returns>
@@ -68,7 +78,8 @@ internal sealed class Compositor(Stage stage) : IDisposable
         IsAllChanged |= _isBehind;
         _isBehind = false;
 
-        // Decoration in the backdrop never changes the margins noticeably, and looking costs a painting of the backdrop.
+        // Decoration in the backdrop never changes the margins noticeably, and looking costs a painting of the
+        // backdrop.
         if (viewport.HasMargins)
             IsAllChanged |= _margins.Refresh(_renderer, _renderer.IsBackdropChanged || IsAllChanged);
         return isChanged || IsAllChanged;

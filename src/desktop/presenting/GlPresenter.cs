@@ -108,9 +108,11 @@ internal sealed unsafe class GlPresenter : IPresenter
 
         _surface?.Dispose();
         _surface = null;
-        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        using var target = new GRBackendRenderTarget(
+            size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
         _surface = SKSurface.Create(_gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888)
-            ?? throw new InvalidOperationException($"OpenGL cannot draw into a window of {size.Width} x {size.Height} pixels.");
+            ?? throw new InvalidOperationException(
+                $"OpenGL cannot draw into a window of {size.Width} x {size.Height} pixels.");
         _size = size;
         return _surface;
     }

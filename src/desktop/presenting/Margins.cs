@@ -3,7 +3,9 @@ using Versewheel.Engine.Rendering;
 
 namespace Versewheel.Desktop.Presenting;
 
-/// <summary>What a wide or tall window shows beside the canvas: the backdrop mirrored outwards, soft and dimmed.</summary>
+/// <summary>
+/// What a wide or tall window shows beside the canvas: the backdrop mirrored outwards, soft and dimmed.
+/// </summary>
 internal sealed class Margins : IDisposable
 {
     private const float SecondsBetweenLooks = 0.06f;
@@ -78,7 +80,8 @@ internal sealed class Margins : IDisposable
     private static SKImage Soften(SKBitmap backdrop)
     {
         using var surface = SKSurface.Create(Thumbnail);
-        using var blur = SKImageFilter.CreateBlur(Blur, Blur, SKShaderTileMode.Clamp, null, SKRect.Create(Thumbnail.Size));
+        using var blur = SKImageFilter.CreateBlur(
+            Blur, Blur, SKShaderTileMode.Clamp, null, SKRect.Create(Thumbnail.Size));
         using var paint = new SKPaint { ImageFilter = blur };
         using var image = SKImage.FromBitmap(backdrop);
         surface.Canvas.Clear(SKColors.Black);

@@ -40,7 +40,8 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
     {
         SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888 => SKColorType.Bgra8888,
         SDL_PixelFormat.SDL_PIXELFORMAT_XBGR8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888 => SKColorType.Rgba8888,
-        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB2101010 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB2101010 => SKColorType.Bgra1010102,
+        SDL_PixelFormat.SDL_PIXELFORMAT_XRGB2101010 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB2101010 =>
+            SKColorType.Bgra1010102,
         SDL_PixelFormat.SDL_PIXELFORMAT_RGB565 => SKColorType.Rgb565,
         _ => throw new LaunchException("The display's colour depth is not supported. Try --set renderer=gl."),
     };
@@ -71,7 +72,13 @@ internal sealed unsafe class SoftwarePresenter(SDL_Window* window) : IPresenter
         for (int i = 0; i < areas.Length; i++)
         {
             var area = areas[i];
-            rects[i] = new SDL_Rect { x = origin.X + area.Left, y = origin.Y + area.Top, w = area.Width, h = area.Height };
+            rects[i] = new SDL_Rect
+            {
+                x = origin.X + area.Left,
+                y = origin.Y + area.Top,
+                w = area.Width,
+                h = area.Height,
+            };
         }
 
         SDL_UpdateWindowSurfaceRects(window, rects, areas.Length);

@@ -24,7 +24,8 @@ internal sealed class StretchedFrame : IDisposable
         {
             Dispose();
             _surface = SKSurface.Create(new SKImageInfo(renderer.Size.Width, renderer.Size.Height))
-                ?? throw new InvalidOperationException($"No room for a frame of {renderer.Size.Width} x {renderer.Size.Height} pixels.");
+                ?? throw new InvalidOperationException(
+                    $"No room for a frame of {renderer.Size.Width} x {renderer.Size.Height} pixels.");
             _size = renderer.Size;
         }
 

@@ -13,7 +13,8 @@ internal readonly record struct Viewport(SKSizeI Window)
         get
         {
             var size = Vector2.Round(Screen.Size * Scale);
-            return SKRectI.Create((Window.Width - (int)size.X) / 2, (Window.Height - (int)size.Y) / 2, (int)size.X, (int)size.Y);
+            return SKRectI.Create(
+                (Window.Width - (int)size.X) / 2, (Window.Height - (int)size.Y) / 2, (int)size.X, (int)size.Y);
         }
     }
 

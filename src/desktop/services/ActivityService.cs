@@ -3,7 +3,9 @@ using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Desktop.Services;
 
-/// <summary>The app's activity: its application, and its UI thread, which here is a queue run before each frame.</summary>
+/// <summary>
+/// The app's activity: its application, and its UI thread, which here is a queue run before each frame.
+/// </summary>
 internal sealed class ActivityService : IService
 {
     private static readonly BridgeObject Application = new("android.app.Application");

@@ -7,7 +7,8 @@ namespace Versewheel.Desktop.Services;
 /// The phone's services on a desktop. Every call is logged, and for analytics, attribution, crash reports and sign-in
 /// that is all: nothing is sent anywhere.
 /// </summary>
-public sealed class DesktopBridge(string dataFolder, SettingSheet settings, IDesktopShell? shell) : IServiceBridge, IDisposable
+public sealed class DesktopBridge(string dataFolder, SettingSheet settings, IDesktopShell? shell)
+    : IServiceBridge, IDisposable
 {
     private readonly ServiceLog _log = new(dataFolder, settings);
 

@@ -8,7 +8,8 @@ namespace Versewheel.Desktop.Services;
 public sealed class HttpTransport : IHttpTransport, IDisposable
 {
     // Made for the first request, since most launches send none and the handler brings the network stack into memory.
-    private readonly Lazy<HttpMessageInvoker> _sockets = new(() => new HttpMessageInvoker(new SocketsHttpHandler { UseCookies = false }));
+    private readonly Lazy<HttpMessageInvoker> _sockets =
+        new(() => new HttpMessageInvoker(new SocketsHttpHandler { UseCookies = false }));
 
     // Off the caller's thread, because finding the proxy and the address can take a while before the first await.
     public Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>

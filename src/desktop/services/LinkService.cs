@@ -48,7 +48,9 @@ internal sealed class LinkService(IDesktopShell? shell) : IService
         link.Segments[^1] is var name && name.EndsWith(".html") && !name.Contains('%')
         && link.AbsoluteUri == Device.NoticesAddress + name;
 
-    /// <summary>The address as a player would type it: a mail's recipient without its subject, a notice's file.</summary>
+    /// <summary>
+    /// The address as a player would type it: a mail's recipient without its subject, a notice's file.
+    /// </summary>
     private static string Shown(Uri link) => link switch
     {
         { IsFile: true } => link.LocalPath,

@@ -40,7 +40,9 @@ internal sealed class NotificationService(IDesktopShell? shell) : IService
     {
         shell?.Notify(due.InTurn(due.Titles), due.InTurn(due.Texts));
         _schedule = [.. _schedule
-            .Select(other => other.LoopKey == due.LoopKey ? (other with { LoopIndex = due.LoopIndex + 1 }).After(now) : other)
+            .Select(other => other.LoopKey == due.LoopKey
+                ? (other with { LoopIndex = due.LoopIndex + 1 }).After(now)
+                : other)
             .OfType<Reminder>()];
     }
 }

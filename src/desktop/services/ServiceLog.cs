@@ -8,13 +8,18 @@ using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Desktop.Services;
 
-/// <summary>services.jsonl: a line for each call across the bridge, with the keys to outside services blanked.</summary>
+/// <summary>
+/// services.jsonl: a line for each call across the bridge, with the keys to outside services blanked.
+/// </summary>
 internal sealed class ServiceLog(string dataFolder, SettingSheet settings) : IDisposable
 {
     public const string FileName = "services.jsonl";
     public const int MostBytes = 1 << 20;
 
-    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Readable = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     private readonly string _path = Path.Combine(dataFolder, FileName);
     private readonly Lock _gate = new();

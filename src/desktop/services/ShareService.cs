@@ -3,12 +3,15 @@ using Versewheel.Engine.Hosting;
 
 namespace Versewheel.Desktop.Services;
 
-/// <summary>The share sheet: the picture is kept in the data folder's "shared" and shown in the desktop's viewer.</summary>
+/// <summary>
+/// The share sheet: the picture is kept in the data folder's "shared" and shown in the desktop's viewer.
+/// </summary>
 internal sealed class ShareService(string dataFolder, IDesktopShell? shell) : IService
 {
     public bool Serves(string className) => className == "com.halvane.util.share.ShareUtil";
 
-    public object? Call(BridgeCall call) => call is { Method: "share", Args: [_, string picture, _, _, _, _] } && Share(picture);
+    public object? Call(BridgeCall call) =>
+        call is { Method: "share", Args: [_, string picture, _, _, _, _] } && Share(picture);
 
     private bool Share(string picture)
     {

@@ -19,7 +19,8 @@ internal sealed class SystemShell : IDesktopShell
             _ = Start(new ProcessStartInfo("notify-send", ["--app-name=Versewheel", "--", title, text]));
         if (OperatingSystem.IsMacOS())
         {
-            const string Script = "on run argv\ndisplay notification (item 2 of argv) with title (item 1 of argv)\nend run";
+            const string Script =
+                "on run argv\ndisplay notification (item 2 of argv) with title (item 1 of argv)\nend run";
             _ = Start(new ProcessStartInfo("osascript", ["-e", Script, "--", title, text]));
         }
     }

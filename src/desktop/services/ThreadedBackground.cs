@@ -15,7 +15,8 @@ public sealed class ThreadedBackground : IBackground
 
     // A few threads take most of the gain: the work is a frame's few largest pictures, and each thread holds memory.
     public void ForEach(int count, Action<int> work) =>
-        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, 4) }, work);
+        Parallel.For(
+            0, count, new ParallelOptions { MaxDegreeOfParallelism = Math.Min(Environment.ProcessorCount, 4) }, work);
 
     public void Await(Task task)
     {

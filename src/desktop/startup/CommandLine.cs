@@ -22,7 +22,9 @@ public sealed class CommandLine(IEnumerable<string> arguments)
 
     /// <summary>Every <c>--set KEY=VALUE</c>, in order.</summary>
     public List<(string Key, string Value)> TakeSettings() => [.. TakeAll("--set").Select(pair =>
-        pair.Split('=', 2) is [var key, var value] ? (key, value) : throw new LaunchException("--set needs KEY=VALUE."))];
+        pair.Split('=', 2) is [var key, var value]
+            ? (key, value)
+            : throw new LaunchException("--set needs KEY=VALUE."))];
 
     /// <summary>The next plain word. Take the options first, or it may be the value of one.</summary>
     public string? TakeWord()

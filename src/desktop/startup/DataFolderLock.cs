@@ -17,7 +17,9 @@ public sealed class DataFolderLock : IDisposable
     public static DataFolderLock Take(string folder) =>
         TryTake(folder) ?? throw new LaunchException($"Versewheel is already running on the data folder {folder}.");
 
-    /// <summary>Creates the folder if need be, proves that it takes new files, and locks it; null when another launch holds it.</summary>
+    /// <summary>
+    /// Creates the folder if need be, proves that it takes new files, and locks it; null when another launch holds it.
+    /// </summary>
     public static DataFolderLock? TryTake(string folder)
     {
         bool isWritable = false;
@@ -30,7 +32,8 @@ public sealed class DataFolderLock : IDisposable
             if (!TryHoldPath(folder, out path))
                 return null;
 
-            var file = File.OpenHandle(Path.Combine(folder, "launch.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            var file = File.OpenHandle(
+                Path.Combine(folder, "launch.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
             return new DataFolderLock(file, path);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
@@ -43,7 +46,9 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
-    /// <summary>Starts taking later launches' requests for the front; null where the folder's path holds no name.</summary>
+    /// <summary>
+    /// Starts taking later launches' requests for the front; null where the folder's path holds no name.
+    /// </summary>
     public FrontDoor? OpenFrontDoor() => _path is null ? null : new FrontDoor(_path);
 
     public void Dispose()

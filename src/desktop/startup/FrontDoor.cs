@@ -34,14 +34,18 @@ public sealed class FrontDoor
         /// <summary>What holds the folder takes no requests, as the playtest tool does not.</summary>
         NotListening,
 
-        /// <summary>It took the call and said nothing in time: it is stuck, or it is not a launch of this game.</summary>
+        /// <summary>
+        /// It took the call and said nothing in time: it is stuck, or it is not a launch of this game.
+        /// </summary>
         Silent,
     }
 
     /// <summary>Whether a later launch has asked for the front since this was last asked.</summary>
     public bool TakeRequest() => Interlocked.Exchange(ref _isAsked, 0) == 1;
 
-    /// <summary>Asks the launch that holds the folder to come to the front, and waits for its answer a while at most.</summary>
+    /// <summary>
+    /// Asks the launch that holds the folder to come to the front, and waits for its answer a while at most.
+    /// </summary>
     public static Knock KnockAt(string folder, TimeSpan patience)
     {
         if (!OperatingSystem.IsLinux())
@@ -55,7 +59,8 @@ public sealed class FrontDoor
         {
             socket.Connect(DataFolderLock.EndPointOf(folder));
         }
-        catch (SocketException fault) when (fault.SocketErrorCode != SocketError.TimedOut && fault.SocketErrorCode != SocketError.WouldBlock)
+        catch (SocketException fault)
+            when (fault.SocketErrorCode != SocketError.TimedOut && fault.SocketErrorCode != SocketError.WouldBlock)
         {
             return Knock.NotListening;
         }

@@ -7,7 +7,8 @@ namespace Versewheel.Desktop.Startup;
 internal sealed record LaunchOptions(string DataFolder, List<(string Key, string Value)> Settings, string? Reply)
 {
     private static string DefaultDataFolder => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Versewheel");
 
     private static string Help => $"""

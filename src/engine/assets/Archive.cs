@@ -38,7 +38,8 @@ public static class Archive
             long offset = 0;
             for (int left = reader.ReadInt32(); left > 0; left--)
             {
-                entries.Add(new ArchiveEntry(reader.ReadString(), (AssetKind)reader.ReadByte(), offset, reader.ReadInt32()));
+                entries.Add(new ArchiveEntry(
+                    reader.ReadString(), (AssetKind)reader.ReadByte(), offset, reader.ReadInt32()));
                 offset += entries[^1].Length;
             }
 

@@ -14,7 +14,8 @@ public sealed class Atlas
     }
 
     /// <summary>An atlas whose pictures stay in its file until they are painted.</summary>
-    /// <exception cref="InvalidDataException">Its index or a picture is damaged, or the file cannot be read.</exception>
+    /// <exception cref="InvalidDataException">Its index or a picture is damaged, or the file cannot be
+    /// read.</exception>
     public Atlas(string name, FileRegion archive)
     {
         Name = name;

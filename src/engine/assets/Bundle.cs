@@ -42,9 +42,11 @@ public sealed class Bundle : IDisposable
         {
             using var stream = File.OpenRead(path);
             var entries = Archive.ReadIndex(stream);
-            return new Bundle(File.OpenHandle(path, share: FileShare.Read | FileShare.Delete), entries, Stage.Current.Lifetime);
+            return new Bundle(
+                File.OpenHandle(path, share: FileShare.Read | FileShare.Delete), entries, Stage.Current.Lifetime);
         }
-        catch (Exception error) when (error is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error)
+            when (error is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException)
         {
             EngineConsole.Write(ConsoleLevel.Warning, $"The bundle {path} cannot be opened. {error.Message}");
             return null;
@@ -88,7 +90,8 @@ public sealed class Bundle : IDisposable
     /// </summary>
     public void ReleaseUnused()
     {
-        foreach (string name in _letGo.Where(pair => !pair.Value.TryGetTarget(out _)).Select(pair => pair.Key).ToArray())
+        string[] gone = [.. _letGo.Where(pair => !pair.Value.TryGetTarget(out _)).Select(pair => pair.Key)];
+        foreach (string name in gone)
             _letGo.Remove(name);
 
         // Those that could not be read stay known, so that each is reported once.

@@ -10,7 +10,8 @@ public sealed class LoadRequest<T> : Wait
     private readonly int _frame = Time.Frame;
     private readonly Lazy<T?> _result;
 
-    [UnconditionalSuppressMessage("Trimming", "IL2091", Justification = "Given a factory, a Lazy never makes a T itself.")]
+    [UnconditionalSuppressMessage(
+        "Trimming", "IL2091", Justification = "Given a factory, a Lazy never makes a T itself.")]
     public LoadRequest(Func<T?> load) => _result = new(load);
 
     public override bool IsDone => Time.Frame > _frame;

@@ -1,6 +1,8 @@
 namespace Versewheel.Engine.Assets;
 
-/// <summary>Reads a built-in resource by hand, for the checks that come before a launch, when no bundle opens yet.</summary>
+/// <summary>
+/// Reads a built-in resource by hand, for the checks that come before a launch, when no bundle opens yet.
+/// </summary>
 public static class ShippedResource
 {
     /// <exception cref="IOException">The archive cannot be read.</exception>

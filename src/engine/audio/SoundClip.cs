@@ -51,7 +51,9 @@ public sealed class SoundClip
 
     internal bool IsInMemory => _bytes is not null;
 
-    /// <summary>Reads encoded bytes of a clip that is not in memory; false when its file can no longer be read.</summary>
+    /// <summary>
+    /// Reads encoded bytes of a clip that is not in memory; false when its file can no longer be read.
+    /// </summary>
     internal bool TryRead(long at, Span<byte> into) => _file is not null && _file.TryRead(at, into);
 
     private static byte[] HeaderOf(FileRegion file)

@@ -39,7 +39,9 @@ public sealed class SoundSource : Component
         set => _channel.Paused = value;
     }
 
-    /// <summary>Whether the clip is under way or waiting out its delay, and not paused. One-shots do not count.</summary>
+    /// <summary>
+    /// Whether the clip is under way or waiting out its delay, and not paused. One-shots do not count.
+    /// </summary>
     public bool IsPlaying => !Paused && (_delayLeft is not null || _secondsLeft > 0);
 
     /// <summary>Starts the clip from its beginning, in place of the last one, after a delay in real seconds.</summary>

@@ -3,7 +3,9 @@ using Versewheel.Engine.Interaction;
 
 namespace Versewheel.Engine.Controls;
 
-/// <summary>Raises <see cref="Clicked"/> for a tap on any hit target at or below its node. It has no look of its own.</summary>
+/// <summary>
+/// Raises <see cref="Clicked"/> for a tap on any hit target at or below its node. It has no look of its own.
+/// </summary>
 public class Button(Action? onClick = null) : Component, IPressHandler, IClickHandler
 {
     public event Action? Clicked = onClick;

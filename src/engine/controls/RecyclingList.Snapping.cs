@@ -9,7 +9,9 @@ public sealed partial class RecyclingList : IWheelHandler
     private float _offsetSeen;
     private float _notches;
 
-    /// <summary>Raised with the centred item's index after every drag, jump or snap, even one that moved nothing.</summary>
+    /// <summary>
+    /// Raised with the centred item's index after every drag, jump or snap, even one that moved nothing.
+    /// </summary>
     public event Action<int>? SnapFinished;
 
     /// <summary>Whether the list comes to rest with an item in its centre. The wheel then turns item by item.</summary>
@@ -72,7 +74,9 @@ public sealed partial class RecyclingList : IWheelHandler
             return;
 
         // Whoever else is moving the list, a tween or a fling, has it until they slow down.
-        bool isDriven = Scroll.Velocity == 0 ? Scroll.Offset != _offsetSeen : Math.Abs(Scroll.Velocity) > SnapBelowSpeed;
+        bool isDriven = Scroll.Velocity == 0
+            ? Scroll.Offset != _offsetSeen
+            : Math.Abs(Scroll.Velocity) > SnapBelowSpeed;
         if (isDriven && _target is null)
             Unsettle(null);
         else if (!_isSettled)

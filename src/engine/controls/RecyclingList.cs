@@ -45,7 +45,8 @@ public sealed partial class RecyclingList : Component
     /// <summary>Starts the list at its beginning and fills what is in sight.</summary>
     /// <param name="count">How many items there are.</param>
     /// <param name="measure">An item's length and the gap after it.</param>
-    /// <param name="provide">Gets a node from <see cref="Take(Template)"/>, fills it for an index and returns it.</param>
+    /// <param name="provide">Gets a node from <see cref="Take(Template)"/>, fills it for an index and returns
+    /// it.</param>
     public void Init(int count, Func<int, ItemSpan> measure, Func<RecyclingList, int, Node?> provide)
     {
         (_measure, _provide) = (measure, provide);
@@ -103,7 +104,9 @@ public sealed partial class RecyclingList : Component
     /// <summary>An item's node, or null while it is out of sight.</summary>
     public Node? ItemAt(int index) => _shown.Find(item => item.Index == index).Node;
 
-    /// <summary>Moves at once so that an item starts <paramref name="inset"/> into the view, as far as the ends allow.</summary>
+    /// <summary>
+    /// Moves at once so that an item starts <paramref name="inset"/> into the view, as far as the ends allow.
+    /// </summary>
     public void JumpTo(int index, float inset = 0)
     {
         if (Count == 0)

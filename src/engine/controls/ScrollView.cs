@@ -5,7 +5,9 @@ using Versewheel.Engine.Interaction;
 
 namespace Versewheel.Engine.Controls;
 
-/// <summary>A masked window onto a longer <see cref="Content"/>, moved by dragging, flinging and the mouse wheel.</summary>
+/// <summary>
+/// A masked window onto a longer <see cref="Content"/>, moved by dragging, flinging and the mouse wheel.
+/// </summary>
 public class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private const float WheelStep = 110;
@@ -37,7 +39,9 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public Axis Axis { get; }
 
-    /// <summary>Starts at the view's top or left edge and spans it the other way. Its length decides the range.</summary>
+    /// <summary>
+    /// Starts at the view's top or left edge and spans it the other way. Its length decides the range.
+    /// </summary>
     public Node Content { get; }
 
     /// <summary>Whether the player may move it. Code always may.</summary>
@@ -106,7 +110,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     {
         if (!CanScroll)
             return;
-        float moved = Axis.Of(Node.ScreenToLocal(pointer.Position) - Node.ScreenToLocal(pointer.Position - pointer.Delta));
+        float moved = Axis.Of(
+            Node.ScreenToLocal(pointer.Position) - Node.ScreenToLocal(pointer.Position - pointer.Delta));
         MoveTo(Offset - (moved * Axis.Forward() * (Overscroll == 0 ? 1 : OverscrollGrip)));
     }
 
@@ -121,7 +126,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         if (!CanScroll || !TakesWheel || MaxOffset <= 0)
             return false;
         Velocity = 0;
-        _wheelLeft = Math.Clamp(_wheelLeft + ((pointer.Delta.X - pointer.Delta.Y) * WheelStep), -Offset, MaxOffset - Offset);
+        _wheelLeft = Math.Clamp(
+            _wheelLeft + ((pointer.Delta.X - pointer.Delta.Y) * WheelStep), -Offset, MaxOffset - Offset);
         return true;
     }
 
@@ -148,7 +154,9 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         float wheeled = Math.Abs(_wheelLeft) < 1 ? _wheelLeft : _wheelLeft * Approach(WheelRate, seconds);
         _wheelLeft -= wheeled;
         float over = Overscroll;
-        Velocity = Math.Abs(Velocity) < Still || !CanScroll ? 0 : Velocity * MathF.Exp(-(over == 0 ? Friction : SpringRate * 3) * seconds);
+        Velocity = Math.Abs(Velocity) < Still || !CanScroll
+            ? 0
+            : Velocity * MathF.Exp(-(over == 0 ? Friction : SpringRate * 3) * seconds);
         float sprung = Math.Abs(over) < 0.5f ? over : over * Approach(SpringRate, seconds);
         MoveTo(Offset + wheeled + (Velocity * Math.Min(seconds, 0.05f)) - sprung);
     }

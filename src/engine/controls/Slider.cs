@@ -48,14 +48,17 @@ public class Slider(Axis axis, Node handle) : Component, IPressHandler, IDragHan
 
     public bool OnDragBegin(PointerEvent pointer) => true;
 
-    public void OnDrag(PointerEvent pointer) => Value = float.Lerp(Min, Max, ((OffsetOf(pointer) - _grip) / Travel) + 0.5f);
+    public void OnDrag(PointerEvent pointer) =>
+        Value = float.Lerp(Min, Max, ((OffsetOf(pointer) - _grip) / Travel) + 0.5f);
 
     public void OnDragEnd(PointerEvent pointer)
     {
     }
 
     protected internal override void LateUpdate() =>
-        handle.LocalPosition = axis.Replace(handle.LocalPosition, axis.Of(Node.Rect.Center) + (HandleOffset * axis.Forward()));
+        handle.LocalPosition = axis.Replace(
+            handle.LocalPosition, axis.Of(Node.Rect.Center) + (HandleOffset * axis.Forward()));
 
-    private float OffsetOf(PointerEvent pointer) => axis.Of(Node.ScreenToLocal(pointer.Position) - Node.Rect.Center) * axis.Forward();
+    private float OffsetOf(PointerEvent pointer) =>
+        axis.Of(Node.ScreenToLocal(pointer.Position) - Node.Rect.Center) * axis.Forward();
 }

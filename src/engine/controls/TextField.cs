@@ -4,7 +4,9 @@ using Versewheel.Engine.Text;
 
 namespace Versewheel.Engine.Controls;
 
-/// <summary>One line of text that the player edits. A tap gives it the keyboard; Enter or a tap elsewhere takes it back.</summary>
+/// <summary>
+/// One line of text that the player edits. A tap gives it the keyboard; Enter or a tap elsewhere takes it back.
+/// </summary>
 /// <param name="label">Shows the text, with markup off.</param>
 /// <param name="caret">A child of the label's node, blinked and moved to the insertion point.</param>
 public sealed class TextField(Label label, Node caret) : Component, IClickHandler
@@ -65,13 +67,17 @@ public sealed class TextField(Label label, Node caret) : Component, IClickHandle
         if (caret.Active)
         {
             int before = Math.Min(_caretIndex, label.PlainText.Length);
-            caret.LocalPosition = caret.LocalPosition with { X = before == 0 ? label.TextRect.X : label.CharacterBox(before - 1).XMax };
+            caret.LocalPosition = caret.LocalPosition with
+            {
+                X = before == 0 ? label.TextRect.X : label.CharacterBox(before - 1).XMax,
+            };
         }
     }
 
     private void Insert(string typed)
     {
-        var accepted = typed.Where(character => !char.IsControl(character) && !char.IsSurrogate(character) && Accepts(character));
+        var accepted = typed.Where(character =>
+            !char.IsControl(character) && !char.IsSurrogate(character) && Accepts(character));
         string added = string.Concat(accepted.Take(MaxLength - Text.Length));
         if (added.Length > 0)
             Edit(Text.Insert(_caretIndex, added), _caretIndex + added.Length);

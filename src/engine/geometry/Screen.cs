@@ -21,6 +21,8 @@ public static class Screen
 
     public static Rect FromWorld(Rect worldRect) => Rect.Between(FromWorld(worldRect.Min), FromWorld(worldRect.Max));
 
-    /// <summary>Converts either way between a screen point and one counted from the top left, as pictures are.</summary>
+    /// <summary>
+    /// Converts either way between a screen point and one counted from the top left, as pictures are.
+    /// </summary>
     public static Vector2 FlipY(Vector2 point) => new(point.X, Height - point.Y);
 }

@@ -3,7 +3,9 @@ using Versewheel.Engine.Routines;
 
 namespace Versewheel.Engine.Graph;
 
-/// <summary>Behaviour or looks attached to a <see cref="Graph.Node"/>. An exception in a hook goes to the console.</summary>
+/// <summary>
+/// Behaviour or looks attached to a <see cref="Graph.Node"/>. An exception in a hook goes to the console.
+/// </summary>
 public abstract class Component : StageObject
 {
     private Node? _node;
@@ -45,7 +47,9 @@ public abstract class Component : StageObject
     /// <summary>Its place in the lifecycle's update order while it runs.</summary>
     internal int RunningIndex { get; set; }
 
-    /// <summary>Runs the routine up to its first wait now, and the rest frame by frame until the node is deactivated.</summary>
+    /// <summary>
+    /// Runs the routine up to its first wait now, and the rest frame by frame until the node is deactivated.
+    /// </summary>
     public Routine StartRoutine(IEnumerator steps) => Stage.Current.Routines.Start(this, steps);
 
     public void StopRoutines() => Stage.Current.Routines.StopAll(this);
@@ -95,7 +99,8 @@ public abstract class Component : StageObject
         Stage.Current.Lifecycle.SetRunning(this, shouldRun);
         if (!shouldRun && Disabling is { } disabling)
             EngineConsole.Guard(disabling, this);
-        EngineConsole.Guard(shouldRun ? static component => component.OnEnabled() : static component => component.OnDisabled(), this);
+        EngineConsole.Guard(
+            shouldRun ? static component => component.OnEnabled() : static component => component.OnDisabled(), this);
     }
 
     internal void Shut()

@@ -16,7 +16,10 @@ public sealed partial class Node
     public Node Copy()
     {
         if (_buildRoot?._template is not { } template || !IsUnder(_buildRoot))
-            throw new InvalidOperationException($"{Path} is not part of what a template builds, so it cannot be copied.");
+        {
+            throw new InvalidOperationException(
+                $"{Path} is not part of what a template builds, so it cannot be copied.");
+        }
 
         var fresh = template.Build();
         var copy = fresh;
@@ -25,7 +28,9 @@ public sealed partial class Node
         return copy.SetParent(null, keepWorld: copy != fresh);
     }
 
-    /// <summary>Marks it and everything below it as one copy of <paramref name="template"/>; an outer build wins.</summary>
+    /// <summary>
+    /// Marks it and everything below it as one copy of <paramref name="template"/>; an outer build wins.
+    /// </summary>
     internal Node MarkBuilt(Template template)
     {
         _template = template;

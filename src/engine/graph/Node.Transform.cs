@@ -23,7 +23,9 @@ public sealed partial class Node
 
     public Vector2 Scale { get; set; } = Vector2.One;
 
-    /// <summary>A scale along z, for callers that keep one beside <see cref="Depth"/>. The flat canvas ignores it.</summary>
+    /// <summary>
+    /// A scale along z, for callers that keep one beside <see cref="Depth"/>. The flat canvas ignores it.
+    /// </summary>
     public float ScaleZ { get; set; } = 1;
 
     /// <summary>Degrees counter-clockwise; not wrapped, so a spin can count its turns.</summary>
@@ -70,7 +72,9 @@ public sealed partial class Node
         set => LocalPosition = Parent?.ToLocal(value) ?? value * Screen.UnitsPerWorldUnit;
     }
 
-    /// <summary>Where <see cref="Position"/> will be once a panel that is about to pop up around it has opened.</summary>
+    /// <summary>
+    /// Where <see cref="Position"/> will be once a panel that is about to pop up around it has opened.
+    /// </summary>
     public Vector2 OpenPosition => WorldMatrix(reopen: true).Translation;
 
     /// <summary>World units to one of its own units: 0.01 when nothing above it is scaled.</summary>
@@ -106,7 +110,9 @@ public sealed partial class Node
     /// panel that is about to pop up ends where it was put.
     /// </summary>
     public Vector2 ToLocal(Vector2 worldPoint) =>
-        Matrix3x2.Invert(WorldMatrix(reopen: true), out var inverse) ? Vector2.Transform(worldPoint, inverse) : Vector2.Zero;
+        Matrix3x2.Invert(WorldMatrix(reopen: true), out var inverse)
+            ? Vector2.Transform(worldPoint, inverse)
+            : Vector2.Zero;
 
     /// <summary>A screen point, such as the pointer's, in this node's space.</summary>
     public Vector2 ScreenToLocal(Vector2 screenPoint) => ToLocal(Screen.ToWorld(screenPoint));
@@ -123,15 +129,20 @@ public sealed partial class Node
         if (RotationX != 0)
             scale.Y *= float.CosPi(RotationX / 180);
         if (reopen)
-            scale = new Vector2(Math.Abs(scale.X) < Collapsed ? 1 : scale.X, Math.Abs(scale.Y) < Collapsed ? 1 : scale.Y);
+        {
+            scale = new Vector2(
+                Math.Abs(scale.X) < Collapsed ? 1 : scale.X, Math.Abs(scale.Y) < Collapsed ? 1 : scale.Y);
+        }
 
         var (sin, cos) = Rotation == 0 ? (0, 1) : float.SinCosPi(Rotation / 180);
         var position = AnchorPoint(parent) + AnchoredPosition;
         return new Matrix3x2(cos * scale.X, sin * scale.X, -sin * scale.Y, cos * scale.Y, position.X, position.Y);
     }
 
-    private Vector2 AnchorPoint(Rect parent) => parent.Min + (parent.Size * (AnchorMin + ((AnchorMax - AnchorMin) * Pivot)));
+    private Vector2 AnchorPoint(Rect parent) =>
+        parent.Min + (parent.Size * (AnchorMin + ((AnchorMax - AnchorMin) * Pivot)));
 
     private Matrix3x2 WorldMatrix(bool reopen) =>
-        MatrixIn(ParentRect, reopen) * (Parent?.WorldMatrix(reopen) ?? Matrix3x2.CreateScale(1 / Screen.UnitsPerWorldUnit));
+        MatrixIn(ParentRect, reopen)
+        * (Parent?.WorldMatrix(reopen) ?? Matrix3x2.CreateScale(1 / Screen.UnitsPerWorldUnit));
 }

@@ -95,7 +95,9 @@ public sealed partial class Node : StageObject, IEnumerable<Node>
         }
     }
 
-    /// <summary>Moves it to the end of <paramref name="parent"/>'s children, or to the top of the scene for null.</summary>
+    /// <summary>
+    /// Moves it to the end of <paramref name="parent"/>'s children, or to the top of the scene for null.
+    /// </summary>
     /// <param name="parent">The new parent.</param>
     /// <param name="keepWorld">True keeps it where it is on screen; false keeps its local values.</param>
     public Node SetParent(Node? parent, bool keepWorld = false)
@@ -152,7 +154,9 @@ public sealed partial class Node : StageObject, IEnumerable<Node>
 
     public override string ToString() => Path;
 
-    /// <summary>Makes roots of all its children together, so that a scene's objects can find each other when created.</summary>
+    /// <summary>
+    /// Makes roots of all its children together, so that a scene's objects can find each other when created.
+    /// </summary>
     internal void SpawnChildren()
     {
         var lifecycle = Stage.Current.Lifecycle;

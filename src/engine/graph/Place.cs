@@ -6,7 +6,8 @@ namespace Versewheel.Engine.Graph;
 /// Where a node sits in its parent. The named forms measure from that point of the parent to the node's centre,
 /// x to the right and y up: <c>Place.Top(0, -60, 400, 80)</c> is centred 60 units below the top edge.
 /// </summary>
-public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Position, Vector2 SizeDelta)
+public readonly record struct Place(
+    Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot, Vector2 Position, Vector2 SizeDelta)
 {
     private static Vector2 Half => new(0.5f);
 
@@ -38,10 +39,15 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     /// <summary>Fills the parent, less a margin on every side.</summary>
     public static Place Inset(float margin) => Inset(new Edges(margin));
 
-    public static Place Inset(float left, float top, float right, float bottom) => Inset(new Edges(left, top, right, bottom));
+    public static Place Inset(float left, float top, float right, float bottom) =>
+        Inset(new Edges(left, top, right, bottom));
 
     public static Place Inset(Edges margin) => new(
-        Vector2.Zero, Vector2.One, Half, new Vector2(margin.Left - margin.Right, margin.Bottom - margin.Top) / 2, -margin.Total);
+        Vector2.Zero,
+        Vector2.One,
+        Half,
+        new Vector2(margin.Left - margin.Right, margin.Bottom - margin.Top) / 2,
+        -margin.Total);
 
     /// <summary>As wide as the parent less a margin at each side, measured from its top edge.</summary>
     public static Place TopRow(float y, float height, float margin = 0) => Row(1, y, height, margin);
@@ -54,8 +60,10 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public Place WithPivot(float x, float y) => this with { Pivot = new Vector2(x, y) };
 
     private static Place At(float anchorX, float anchorY, float x, float y, float width, float height) =>
-        new(new Vector2(anchorX, anchorY), new Vector2(anchorX, anchorY), Half, new Vector2(x, y), new Vector2(width, height));
+        new(new Vector2(anchorX, anchorY), new Vector2(anchorX, anchorY), Half, new Vector2(x, y),
+            new Vector2(width, height));
 
     private static Place Row(float anchorY, float y, float height, float margin) =>
-        new(new Vector2(0, anchorY), new Vector2(1, anchorY), Half, new Vector2(0, y), new Vector2(-2 * margin, height));
+        new(new Vector2(0, anchorY), new Vector2(1, anchorY), Half, new Vector2(0, y),
+            new Vector2(-2 * margin, height));
 }

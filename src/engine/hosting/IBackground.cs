@@ -3,9 +3,9 @@ using System.Threading.Tasks;
 namespace Versewheel.Engine.Hosting;
 
 /// <summary>
-/// Runs a launch's work off its main thread: a window's host on threads of the machine, a stepped host in lock-step with
-/// the frames. Such work blocks only in <see cref="Await"/> and times itself only with <see cref="CancelAfter"/>, so that
-/// a stepped host knows when it rests and what it waits for.
+/// Runs a launch's work off its main thread: a window's host on threads of the machine, a stepped host in lock-step
+/// with the frames. Such work blocks only in <see cref="Await"/> and times itself only with <see cref="CancelAfter"/>,
+/// so that a stepped host knows when it rests and what it waits for.
 /// </summary>
 public interface IBackground
 {
@@ -22,8 +22,8 @@ public interface IBackground
     void Await(Task task);
 
     /// <summary>
-    /// Cancels the source once <paramref name="delay"/> of real time has passed, as the host counts it. A later call for the
-    /// same source replaces the earlier one; an infinite delay takes it back.
+    /// Cancels the source once <paramref name="delay"/> of real time has passed, as the host counts it. A later call
+    /// for the same source replaces the earlier one; an infinite delay takes it back.
     /// </summary>
     void CancelAfter(CancellationTokenSource source, TimeSpan delay);
 }

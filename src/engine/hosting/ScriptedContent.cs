@@ -18,7 +18,8 @@ internal sealed class ScriptedContent : HttpContent
     protected override Task SerializeToStreamAsync(Stream stream, TransportContext? context) =>
         SerializeToStreamAsync(stream, context, CancellationToken.None);
 
-    protected override async Task SerializeToStreamAsync(Stream stream, TransportContext? context, CancellationToken token)
+    protected override async Task SerializeToStreamAsync(
+        Stream stream, TransportContext? context, CancellationToken token)
     {
         using var body = CreateContentReadStream(token);
         await body.CopyToAsync(stream, token).ConfigureAwait(false);
@@ -49,7 +50,8 @@ internal sealed class ScriptedContent : HttpContent
         public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default) =>
             stalls && Position == Length ? new(Stall(cancellationToken)) : ValueTask.FromResult(Read(buffer.Span));
 
-        public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancellationToken) =>
+        public override Task<int> ReadAsync(
+            byte[] buffer, int offset, int count, CancellationToken cancellationToken) =>
             ReadAsync(buffer.AsMemory(offset, count), cancellationToken).AsTask();
 
         // The rest of the body never comes; only giving up ends the read.

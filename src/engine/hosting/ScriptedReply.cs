@@ -21,7 +21,9 @@ public sealed record ScriptedReply(int Status, byte[] Body, params string[] Head
     /// <summary>The body ends after this many of the bytes that its length announces.</summary>
     public int? CutAfter { get; init; }
 
-    /// <summary>What is not sent never comes: with <see cref="CutAfter"/> the body stops there, without it the reply.</summary>
+    /// <summary>
+    /// What is not sent never comes: with <see cref="CutAfter"/> the body stops there, without it the reply.
+    /// </summary>
     public bool Stalls { get; init; }
 
     public bool Refuses { get; init; }

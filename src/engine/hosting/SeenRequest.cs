@@ -16,5 +16,6 @@ public sealed record SeenRequest(
     public string Path => new Uri(Url).PathAndQuery;
 
     /// <summary>The first byte that a Range header asks for, if there is one.</summary>
-    public int? RangeStart => Headers.TryGetValue("Range", out string? range) ? int.Parse(range.Split('=', '-')[1]) : null;
+    public int? RangeStart =>
+        Headers.TryGetValue("Range", out string? range) ? int.Parse(range.Split('=', '-')[1]) : null;
 }

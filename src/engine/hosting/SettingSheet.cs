@@ -42,7 +42,8 @@ public sealed class SettingSheet
     public static SettingSheet Load(string dataFolder, params IEnumerable<(string Key, string Value)> overrides) =>
         Load(Host.ShippedContent, dataFolder, overrides);
 
-    internal static SettingSheet Load(string contentFolder, string dataFolder, IEnumerable<(string Key, string Value)> overrides)
+    internal static SettingSheet Load(
+        string contentFolder, string dataFolder, IEnumerable<(string Key, string Value)> overrides)
     {
         var sheet = new SettingSheet(ReadShipped(contentFolder));
         sheet.Overlay(Path.Combine(dataFolder, FileName));
@@ -63,13 +64,18 @@ public sealed class SettingSheet
         _ => text,
     });
 
-    /// <summary>The text with the value of every key to an outside service cut out, as it is and as an address escapes it.</summary>
+    /// <summary>
+    /// The text with the value of every key to an outside service cut out, as it is and as an address escapes it.
+    /// </summary>
     public string WithoutSecrets(string text)
     {
         foreach (var (key, value) in _values)
         {
-            if (value is string { Length: > 0 } secret && SecretSuffixes.Any(end => key.EndsWith(end, StringComparison.Ordinal)))
+            if (value is string { Length: > 0 } secret
+                && SecretSuffixes.Any(end => key.EndsWith(end, StringComparison.Ordinal)))
+            {
                 text = text.Replace(secret, "").Replace(Uri.EscapeDataString(secret), "");
+            }
         }
 
         return text;

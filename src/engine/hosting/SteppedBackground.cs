@@ -92,7 +92,9 @@ public sealed class SteppedBackground : IBackground, IDisposable
         RunAll();
     }
 
-    /// <summary>Lets what the launch's end has released run to its end. Work that still waits is left waiting.</summary>
+    /// <summary>
+    /// Lets what the launch's end has released run to its end. Work that still waits is left waiting.
+    /// </summary>
     public void Dispose() => RunAll();
 
     // Cancelling runs what waits on the source there and then, which the thread's context must not send elsewhere.
@@ -148,7 +150,10 @@ public sealed class SteppedBackground : IBackground, IDisposable
         bool rested = _rested.Wait(Hung);
         _turn = null;
         if (!rested)
-            throw new TimeoutException($"The background work \"{job.Name}\" ran for {Hung.TotalSeconds} s without coming to rest.");
+        {
+            throw new TimeoutException(
+                $"The background work \"{job.Name}\" ran for {Hung.TotalSeconds} s without coming to rest.");
+        }
     }
 
     private void Run(Job job)
@@ -165,7 +170,8 @@ public sealed class SteppedBackground : IBackground, IDisposable
         }
     }
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "Work waits for its turn as long as the frames take to give it; the step's own wait is the guarded one.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Work waits for its turn as long as the frames take to "
+        + "give it; the step's own wait is the guarded one.")]
     private static void WaitForTurn(Job job) => job.Go.Wait();
 
     private readonly record struct Alarm(CancellationTokenSource Source, double Time);

@@ -30,7 +30,9 @@ public sealed class SteppedNetwork : IHttpTransport
         }
     }
 
-    /// <summary>Answers every request for <paramref name="url"/>, or, for one ending in a slash, every address under it.</summary>
+    /// <summary>
+    /// Answers every request for <paramref name="url"/>, or, for one ending in a slash, every address under it.
+    /// </summary>
     public SteppedNetwork Serve(string url, ScriptedReply reply) =>
         Serve(request => Matches(request.Url, url) ? reply : null);
 
@@ -43,9 +45,9 @@ public sealed class SteppedNetwork : IHttpTransport
     }
 
     /// <summary>
-    /// Leaves the requests that come before the next frame ends undecided until the frame after it, and answers them then
-    /// from what is served by that time: each lands in the frame that its reply names, but none before that later frame.
-    /// A script read one line at a time can so serve a launch's first frame after the launch.
+    /// Leaves the requests that come before the next frame ends undecided until the frame after it, and answers them
+    /// then from what is served by that time: each lands in the frame that its reply names, but none before that later
+    /// frame. A script read one line at a time can so serve a launch's first frame after the launch.
     /// </summary>
     public void HoldNextFrame()
     {
@@ -116,9 +118,9 @@ public sealed class SteppedNetwork : IHttpTransport
     private static void LandAll(List<Pending> due) => OutsideAnyContext(() => due.ForEach(Land));
 
     /// <summary>
-    /// Completes a reply's task with no synchronization context on the thread. One there, as a test runner's thread has,
-    /// would send every continuation that asked not to return to its own context to the thread pool, so that what the
-    /// reply does would land in a later frame, or in none, as the machine's load decides.
+    /// Completes a reply's task with no synchronization context on the thread. One there, as a test runner's thread
+    /// has, would send every continuation that asked not to return to its own context to the thread pool, so that what
+    /// the reply does would land in a later frame, or in none, as the machine's load decides.
     /// </summary>
     internal static void OutsideAnyContext(Action complete)
     {
@@ -193,7 +195,10 @@ public sealed class SteppedNetwork : IHttpTransport
         }
 
         lock (_answers)
-            return new SeenRequest(request.Method.Method, request.RequestUri!.AbsoluteUri, headers, body.ToArray(), _frame);
+        {
+            return new SeenRequest(
+                request.Method.Method, request.RequestUri!.AbsoluteUri, headers, body.ToArray(), _frame);
+        }
     }
 
     private sealed class Pending(HttpRequestMessage request, SeenRequest seen)

@@ -40,7 +40,9 @@ public static class HitTest
         Search(Scene.Value, Scene.Value.Flatten(Stage.Current), point, all);
 
     private static bool Shows(FlatScene scene, int index, Vector2 point) => index == Clip.None
-        || (scene.Clips[index] is var clip && Covers(clip.Area, clip.Radius, clip.ToScreen, point) && Shows(scene, clip.Parent, point));
+        || (scene.Clips[index] is var clip
+            && Covers(clip.Area, clip.Radius, clip.ToScreen, point)
+            && Shows(scene, clip.Parent, point));
 
     private static bool Covers(Rect area, float radius, in Matrix3x2 toScreen, Vector2 point)
     {
@@ -49,6 +51,7 @@ public static class HitTest
 
         var local = Vector2.Transform(point, toLocal);
         var core = area.Grown(-radius);
-        return area.Contains(local) && (radius <= 0 || Vector2.Distance(local, Vector2.Clamp(local, core.Min, core.Max)) <= radius);
+        return area.Contains(local)
+            && (radius <= 0 || Vector2.Distance(local, Vector2.Clamp(local, core.Min, core.Max)) <= radius);
     }
 }

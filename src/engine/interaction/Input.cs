@@ -55,7 +55,8 @@ public static class Input
 
     /// <summary>The control that a tap at a screen point would click now, or null.</summary>
     public static Component? ControlAt(Vector2 screenPoint) =>
-        PointerRouter.Handlers<IClickHandler>(PointerRouter.Reach(Queue, screenPoint))?.Get<IClickHandler>() is { IsClickable: true } control
+        PointerRouter.Handlers<IClickHandler>(PointerRouter.Reach(Queue, screenPoint))?.Get<IClickHandler>()
+            is { IsClickable: true } control
             ? (Component)control
             : null;
 }

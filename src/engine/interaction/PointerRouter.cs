@@ -49,7 +49,11 @@ internal sealed class PointerRouter
             End(input, ended with { Delta = Vector2.Zero });
 
         if (input.WheelDelta != Vector2.Zero && Reach(input, input.Position) is { } hit)
-            Offer<IWheelHandler>(new PointerEvent(hit, input.Position, input.Position, input.WheelDelta), static (handler, e) => handler.OnWheel(e));
+        {
+            Offer<IWheelHandler>(
+                new PointerEvent(hit, input.Position, input.Position, input.WheelDelta),
+                static (handler, e) => handler.OnWheel(e));
+        }
     }
 
     private static bool Send<T>(Node? node, PointerEvent pointer, Func<T, PointerEvent, bool> call)
@@ -91,7 +95,8 @@ internal sealed class PointerRouter
             return;
 
         var pointer = new PointerEvent(hit, input.Position, input.Position, Vector2.Zero);
-        (_press, _pressed, _clicked, _mayDrag) = (pointer, Handlers<IPressHandler>(hit), Handlers<IClickHandler>(hit), true);
+        (_press, _pressed, _clicked, _mayDrag) =
+            (pointer, Handlers<IPressHandler>(hit), Handlers<IClickHandler>(hit), true);
         Tell<IPressHandler>(_pressed, pointer, static (handler, e) => handler.OnPointerDown(e));
     }
 
@@ -115,7 +120,9 @@ internal sealed class PointerRouter
     private void End(InputQueue input, PointerEvent pointer)
     {
         // Decided before the release, which may move or resize the control.
-        var clicked = !input.WasCancelled && Handlers<IClickHandler>(Reach(input, pointer.Position)) == _clicked ? _clicked : null;
+        var clicked = !input.WasCancelled && Handlers<IClickHandler>(Reach(input, pointer.Position)) == _clicked
+            ? _clicked
+            : null;
         Finish(pointer);
         Tell<IClickHandler>(clicked, pointer, static (handler, e) => handler.OnPointerClick(e));
     }

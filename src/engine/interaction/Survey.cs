@@ -26,8 +26,12 @@ public static class Survey
         var scene = Scene.Value;
         foreach (ref readonly var placed in scene.Flatten(Stage.Current))
         {
-            if (placed.Graphic is T graphic && placed.Alpha * graphic.Alpha >= FaintestSeen && !ShownPart(scene, placed).IsEmpty)
+            if (placed.Graphic is T graphic
+                && placed.Alpha * graphic.Alpha >= FaintestSeen
+                && !ShownPart(scene, placed).IsEmpty)
+            {
                 visible.Add(graphic);
+            }
         }
 
         return visible;
@@ -41,7 +45,8 @@ public static class Survey
         var graphics = scene.Flatten(Stage.Current);
         foreach (var placed in graphics)
         {
-            if (!placed.Graphic.IsHitTarget || PointerRouter.Handlers<IClickHandler>(placed.Graphic.Node) is not { } owner
+            if (!placed.Graphic.IsHitTarget
+                || PointerRouter.Handlers<IClickHandler>(placed.Graphic.Node) is not { } owner
                 || controls.Exists(known => known.Control.Node == owner))
                 continue;
 

@@ -2,7 +2,9 @@ using Versewheel.Engine.Geometry;
 
 namespace Versewheel.Engine.Layouts;
 
-/// <summary>Gives the active children one size and fills rows with them from the top, the block centred sideways.</summary>
+/// <summary>
+/// Gives the active children one size and fills rows with them from the top, the block centred sideways.
+/// </summary>
 public sealed class GridLayout(int columns, Vector2 cell, Vector2 spacing = default) : Layout
 {
     public Edges Padding { get; init; }

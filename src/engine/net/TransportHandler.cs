@@ -9,6 +9,7 @@ public sealed class TransportHandler() : HttpMessageHandler
 {
     private readonly IHttpTransport _transport = Stage.Current.Host.Network;
 
-    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken) =>
+    protected override Task<HttpResponseMessage> SendAsync(
+        HttpRequestMessage request, CancellationToken cancellationToken) =>
         _transport.SendAsync(request, cancellationToken);
 }

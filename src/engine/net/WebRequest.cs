@@ -7,7 +7,9 @@ using Versewheel.Engine.Routines;
 
 namespace Versewheel.Engine.Net;
 
-/// <summary>An HTTP request that a routine yields. It never throws: every failure ends in <see cref="Error"/>.</summary>
+/// <summary>
+/// An HTTP request that a routine yields. It never throws: every failure ends in <see cref="Error"/>.
+/// </summary>
 public sealed class WebRequest(string url) : Wait
 {
     /// <summary>The error of a request that ran past its <see cref="Timeout"/>.</summary>
@@ -32,8 +34,9 @@ public sealed class WebRequest(string url) : Wait
     public Dictionary<string, string> Headers { get; } = [];
 
     /// <summary>
-    /// For the whole exchange, in real time as the frames count it. The host holds it to its own count as well, so that a
-    /// request that no routine waits on still ends: a window's to the machine's clock, a headless one's to the frames.
+    /// For the whole exchange, in real time as the frames count it. The host holds it to its own count as well, so that
+    /// a request that no routine waits on still ends: a window's to the machine's clock, a headless one's to the
+    /// frames.
     /// </summary>
     public TimeSpan Timeout { get; init; } = TimeSpan.FromSeconds(30);
 
@@ -166,7 +169,8 @@ public sealed class WebRequest(string url) : Wait
             Status = (int)reply.StatusCode;
             return reply.IsSuccessStatusCode ? null : $"HTTP {Status} {reply.ReasonPhrase}";
         }
-        catch (OperationCanceledException) when (!lifetime.IsCancellationRequested && (_isLate || !_abort.IsCancellationRequested))
+        catch (OperationCanceledException)
+            when (!lifetime.IsCancellationRequested && (_isLate || !_abort.IsCancellationRequested))
         {
             return TimeoutError;
         }

@@ -1,6 +1,8 @@
 namespace Versewheel.Engine.Particles;
 
-/// <summary>A small xorshift generator, so that how long an effect plays never shifts the game's own random draws.</summary>
+/// <summary>
+/// A small xorshift generator, so that how long an effect plays never shifts the game's own random draws.
+/// </summary>
 internal sealed class ParticleDice(int seed)
 {
     // Spreads neighbouring seeds apart, and avoids the zero that the generator could never leave.

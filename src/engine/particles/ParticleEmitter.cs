@@ -3,7 +3,9 @@ using Versewheel.Engine.Geometry;
 
 namespace Versewheel.Engine.Particles;
 
-/// <summary>Gives off an effect's particles from its node's pivot. It starts afresh each time its node is shown.</summary>
+/// <summary>
+/// Gives off an effect's particles from its node's pivot. It starts afresh each time its node is shown.
+/// </summary>
 public sealed class ParticleEmitter(ParticleEffect effect) : Graphic
 {
     private static readonly PerLaunch<int> LastSeed = new();
@@ -54,8 +56,10 @@ public sealed class ParticleEmitter(ParticleEffect effect) : Graphic
         foreach (ref readonly var particle in Particles)
         {
             var natural = particle.Sprite.Size;
-            var box = Rect.Around(Vector2.Zero, new Vector2(width, natural.X > 0 ? width * natural.Y / natural.X : width));
-            var tint = (particle.Color * Color).WithAlpha(particle.Color.A * Alpha * particle.Along(effect.AlphaOverLife));
+            var box = Rect.Around(
+                Vector2.Zero, new Vector2(width, natural.X > 0 ? width * natural.Y / natural.X : width));
+            var tint = (particle.Color * Color)
+                .WithAlpha(particle.Color.A * Alpha * particle.Along(effect.AlphaOverLife));
             var placement = Matrix3x2.CreateScale(particle.Size / width * particle.Along(effect.SizeOverLife))
                 * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation))
                 * Matrix3x2.CreateTranslation(particle.SwayedPosition);

@@ -1,6 +1,8 @@
 namespace Versewheel.Engine.Particles;
 
-/// <summary>The births, motion and deaths of one effect's particles, in an array sized once for its busiest moment.</summary>
+/// <summary>
+/// The births, motion and deaths of one effect's particles, in an array sized once for its busiest moment.
+/// </summary>
 internal sealed class ParticleSwarm(ParticleEffect effect, int seed)
 {
     private const float PrewarmStep = 0.1f;
@@ -19,7 +21,9 @@ internal sealed class ParticleSwarm(ParticleEffect effect, int seed)
 
     public bool Loops { get; set; } = effect.Loops;
 
-    /// <summary>Begins a run. Nothing is born before the next step, so the emitter may still be moved into place.</summary>
+    /// <summary>
+    /// Begins a run. Nothing is born before the next step, so the emitter may still be moved into place.
+    /// </summary>
     public void Start()
     {
         IsEmitting = true;
@@ -71,7 +75,8 @@ internal sealed class ParticleSwarm(ParticleEffect effect, int seed)
             if (particle.Age >= particle.Lifetime)
                 continue;
 
-            particle.Velocity = (Vector2.TransformNormal(particle.Velocity, orbit) + (effect.Gravity * seconds)) * slowing;
+            particle.Velocity =
+                (Vector2.TransformNormal(particle.Velocity, orbit) + (effect.Gravity * seconds)) * slowing;
             particle.Position = Vector2.Transform(particle.Position, orbit) + (particle.Velocity * seconds);
             particle.Rotation += particle.Spin * seconds;
             particle.SwayAngle += particle.SwayRate * seconds;
@@ -121,7 +126,8 @@ internal sealed class ParticleSwarm(ParticleEffect effect, int seed)
             Sprite = _dice.From(effect.Sprites),
             Color = _dice.From(effect.Palette),
             Position = origin + offset,
-            Velocity = Heading(outwards + float.DegreesToRadians(_dice.From(effect.Direction))) * _dice.From(effect.Speed),
+            Velocity = Heading(outwards + float.DegreesToRadians(_dice.From(effect.Direction)))
+                * _dice.From(effect.Speed),
             Lifetime = Math.Max(_dice.From(effect.Lifetime), float.Epsilon),
             Size = _dice.From(effect.Size),
             Rotation = _dice.From(effect.Rotation),

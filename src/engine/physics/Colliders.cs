@@ -16,16 +16,26 @@ public static class Colliders
     public static Collider[] OverlapCircle(Vector2 center, float radius, int layerMask = Layers.Everything) =>
         [.. Running.Where(collider => InCircle(collider, center, radius, layerMask))];
 
-    /// <summary>Fills <paramref name="results"/> as far as it goes instead of allocating, and answers how many.</summary>
-    public static int OverlapCircle(Vector2 center, float radius, Span<Collider> results, int layerMask = Layers.Everything) =>
-        Fill(results, (center, radius, layerMask), static (collider, circle) => InCircle(collider, circle.center, circle.radius, circle.layerMask));
+    /// <summary>
+    /// Fills <paramref name="results"/> as far as it goes instead of allocating, and answers how many.
+    /// </summary>
+    public static int OverlapCircle(
+        Vector2 center, float radius, Span<Collider> results, int layerMask = Layers.Everything) =>
+        Fill(
+            results,
+            (center, radius, layerMask),
+            static (collider, circle) => InCircle(collider, circle.center, circle.radius, circle.layerMask));
 
     public static Collider[] OverlapSphere(Vector3 center, float radius, int layerMask = Layers.Everything) =>
         [.. Running.Where(collider => InSphere(collider, center, radius, layerMask))];
 
     /// <inheritdoc cref="OverlapCircle(Vector2, float, Span{Collider}, int)"/>
-    public static int OverlapSphere(Vector3 center, float radius, Span<Collider> results, int layerMask = Layers.Everything) =>
-        Fill(results, (center, radius, layerMask), static (collider, sphere) => InSphere(collider, sphere.center, sphere.radius, sphere.layerMask));
+    public static int OverlapSphere(
+        Vector3 center, float radius, Span<Collider> results, int layerMask = Layers.Everything) =>
+        Fill(
+            results,
+            (center, radius, layerMask),
+            static (collider, sphere) => InSphere(collider, sphere.center, sphere.radius, sphere.layerMask));
 
     // A static test with its shape passed in keeps the filling free of allocation.
     private static int Fill<TShape>(Span<Collider> results, TShape shape, Func<Collider, TShape, bool> hits)
@@ -42,7 +52,10 @@ public static class Colliders
 
     /// <summary>The nearest collider on a ray in the plane. A ray from inside one meets it at once.</summary>
     public static Collider? Raycast(
-        Vector2 origin, Vector2 direction, float maxDistance = float.PositiveInfinity, int layerMask = Layers.Everything)
+        Vector2 origin,
+        Vector2 direction,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.Everything)
     {
         var unit = direction == Vector2.Zero ? direction : Vector2.Normalize(direction);
         return Nearest(layerMask, maxDistance, collider => collider.Quad.RayEntry(origin, unit));
@@ -50,7 +63,10 @@ public static class Colliders
 
     /// <summary>The nearest collider on a ray in space. A ray that runs along the panels' plane meets none.</summary>
     public static Collider? Raycast(
-        Vector3 origin, Vector3 direction, float maxDistance = float.PositiveInfinity, int layerMask = Layers.Everything)
+        Vector3 origin,
+        Vector3 direction,
+        float maxDistance = float.PositiveInfinity,
+        int layerMask = Layers.Everything)
     {
         var unit = direction == Vector3.Zero ? direction : Vector3.Normalize(direction);
         return unit.Z == 0 ? null : Nearest(layerMask, maxDistance, collider =>
@@ -67,8 +83,10 @@ public static class Colliders
 
     private static bool InSphere(Collider collider, Vector3 center, float radius, int layerMask)
     {
-        float across = collider.Quad.DistanceTo(new Vector2(center.X, center.Y)), depth = center.Z - collider.Node.Depth;
-        return Layers.Includes(layerMask, collider.Node.Layer) && (across * across) + (depth * depth) <= radius * radius;
+        float across = collider.Quad.DistanceTo(new Vector2(center.X, center.Y));
+        float depth = center.Z - collider.Node.Depth;
+        return Layers.Includes(layerMask, collider.Node.Layer)
+            && (across * across) + (depth * depth) <= radius * radius;
     }
 
     private static Collider? Nearest(int layerMask, float maxDistance, Func<Collider, float> distanceTo)

@@ -1,6 +1,8 @@
 namespace Versewheel.Engine.Rigs;
 
-/// <summary>A figure of jointed pictures with its skins and animations, as content/art/rigs/README.md describes.</summary>
+/// <summary>
+/// A figure of jointed pictures with its skins and animations, as content/art/rigs/README.md describes.
+/// </summary>
 /// <param name="Name">The resource's path.</param>
 /// <param name="Parts">Parents before their children, and back to front.</param>
 /// <param name="Skins">What each skin changes.</param>

@@ -64,7 +64,9 @@ public sealed class RigPlayer : Component
         set
         {
             field = value;
-            _patches = value is null ? [] : _rig.Skins.GetValueOrDefault(value) ?? Missing<SkinPatch[]>("skin", value, []);
+            _patches = value is null
+                ? []
+                : _rig.Skins.GetValueOrDefault(value) ?? Missing<SkinPatch[]>("skin", value, []);
             ShowPose();
         }
     }
@@ -76,7 +78,9 @@ public sealed class RigPlayer : Component
         ShowPose();
     }
 
-    /// <summary>Starts an animation when those before it have ended; a looping one gives way at the end of a pass.</summary>
+    /// <summary>
+    /// Starts an animation when those before it have ended; a looping one gives way at the end of a pass.
+    /// </summary>
     public void Queue(string animation, bool loop = false)
     {
         _playhead.Enqueue(Find(animation), loop);

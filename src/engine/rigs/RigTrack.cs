@@ -2,7 +2,9 @@ using Versewheel.Engine.Tweens;
 
 namespace Versewheel.Engine.Rigs;
 
-/// <summary>The keys of one channel of the part at an index, in order of time. The outer keys hold beyond the ends.</summary>
+/// <summary>
+/// The keys of one channel of the part at an index, in order of time. The outer keys hold beyond the ends.
+/// </summary>
 public sealed record RigTrack(int Part, RigChannel Channel, IReadOnlyList<RigKey> Keys)
 {
     public RigKey At(float time)

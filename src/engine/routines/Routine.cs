@@ -3,7 +3,9 @@ using Versewheel.Engine.Graph;
 
 namespace Versewheel.Engine.Routines;
 
-/// <summary>A running sequence of steps on a host component. Another routine can yield it to wait for its end.</summary>
+/// <summary>
+/// A running sequence of steps on a host component. Another routine can yield it to wait for its end.
+/// </summary>
 public sealed class Routine : Wait
 {
     private readonly Stack<IEnumerator> _steps = new();

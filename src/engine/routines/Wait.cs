@@ -1,6 +1,8 @@
 namespace Versewheel.Engine.Routines;
 
-/// <summary>Something a routine can yield to wait for. Yielding null waits one frame; a nested routine runs to its end.</summary>
+/// <summary>
+/// Something a routine can yield to wait for. Yielding null waits one frame; a nested routine runs to its end.
+/// </summary>
 public abstract class Wait
 {
     // Frame times are sums of rounded steps; without it a wait of 30 frames' worth could take 31.

@@ -8,6 +8,8 @@ internal enum EntryKind
     /// <summary>A plain file that holds bytes.</summary>
     File,
 
-    /// <summary>A folder, a link, a pipe, a device or an empty file: nothing that a save can be read from or written over.</summary>
+    /// <summary>
+    /// A folder, a link, a pipe, a device or an empty file: nothing that a save can be read from or written over.
+    /// </summary>
     Other,
 }

@@ -31,7 +31,9 @@ public sealed class FileRegion
     }
 
     /// <summary>Fills <paramref name="into"/> with the bytes from <paramref name="at"/> on.</summary>
-    /// <returns>False when they lie beyond the region, the file has closed or is shorter now, or it cannot be read.</returns>
+    /// <returns>
+    /// False when they lie beyond the region, the file has closed or is shorter now, or it cannot be read.
+    /// </returns>
     public bool TryRead(long at, Span<byte> into)
     {
         if (at < 0 || at + into.Length > Length)

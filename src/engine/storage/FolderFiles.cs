@@ -9,7 +9,8 @@ internal sealed class FolderFiles(string folder, bool flushToDisk) : IFileSystem
         if (!Path.Exists(path))
             return EntryKind.None;
 
-        // A link counts as itself and is never followed; a pipe or a device shows no length, and reading one may never end.
+        // A link counts as itself and is never followed; a pipe or a device shows no length, and reading one may never
+        // end.
         var entry = new FileInfo(path);
         bool isPlain = (entry.Attributes & (FileAttributes.Directory | FileAttributes.ReparsePoint)) == 0;
         return isPlain && entry.Length > 0 ? EntryKind.File : EntryKind.Other;

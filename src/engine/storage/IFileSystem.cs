@@ -12,6 +12,8 @@ internal interface IFileSystem
     /// <summary>Creates or empties the file, and returns once the bytes are on the disk.</summary>
     void Write(string name, byte[] bytes);
 
-    /// <summary>Renames whatever stands at the name in one step, over any file of the new name, following no link.</summary>
+    /// <summary>
+    /// Renames whatever stands at the name in one step, over any file of the new name, following no link.
+    /// </summary>
     void Rename(string from, string to);
 }

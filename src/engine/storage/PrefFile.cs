@@ -3,7 +3,8 @@ namespace Versewheel.Engine.Storage;
 /// <summary>The save on disk. Whichever step fails, a whole save is left, either the old or the new.</summary>
 internal sealed class PrefFile(IFileSystem files)
 {
-    // A save that has played every level and every day for years holds some tens of kilobytes; this is hundreds of them.
+    // A save that has played every level and every day for years holds some tens of kilobytes; this is hundreds of
+    // them.
     private const int MaxBytes = 16 << 20;
     private const string Current = PrefFormat.FileName;
     private const string Previous = PrefFormat.PreviousFileName;

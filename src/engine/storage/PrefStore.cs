@@ -37,7 +37,8 @@ internal sealed class PrefStore(IFileSystem files, bool writesInBackground) : ID
             Save();
     }
 
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "Only a window's saves are written off the frame; a headless host writes them within it.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "Only a window's saves are written off the frame; "
+        + "a headless host writes them within it.")]
     public void Save()
     {
         if (!TakeSnapshot())
@@ -97,7 +98,11 @@ internal sealed class PrefStore(IFileSystem files, bool writesInBackground) : ID
             {
                 Interlocked.CompareExchange(ref _unwritten, snapshot, null);
                 if (!_isFailing)
-                    EngineConsole.Error($"Progress could not be saved, and saving will be tried again: {fault.Message}");
+                {
+                    EngineConsole.Error(
+                        $"Progress could not be saved, and saving will be tried again: {fault.Message}");
+                }
+
                 _isFailing = true;
             }
         }

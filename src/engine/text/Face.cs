@@ -31,7 +31,8 @@ internal sealed class Face
     public SKTypeface Typeface { get; }
 
     public static Face Of(string path) => Loaded.GetOrAdd(path, static missing =>
-        new Face(Resources.Load<TextAsset>(missing)?.Bytes ?? throw new InvalidDataException($"The font {missing} is missing.")));
+        new Face(Resources.Load<TextAsset>(missing)?.Bytes
+            ?? throw new InvalidDataException($"The font {missing} is missing.")));
 
     /// <summary>Gives each character of a run its glyph and its kerned advance in ems.</summary>
     public void Shape(Span<Glyph> run)
@@ -45,7 +46,8 @@ internal sealed class Face
         for (int i = 0; i < infos.Length; i++)
         {
             ref var glyph = ref run[(int)infos[i].Cluster];
-            (glyph.Face, glyph.Id, glyph.Advance) = (this, (ushort)infos[i].Codepoint, positions[i].XAdvance / _unitsPerEm);
+            (glyph.Face, glyph.Id, glyph.Advance) =
+                (this, (ushort)infos[i].Codepoint, positions[i].XAdvance / _unitsPerEm);
         }
     }
 }

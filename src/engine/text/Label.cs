@@ -4,7 +4,9 @@ using Versewheel.Engine.Geometry;
 
 namespace Versewheel.Engine.Text;
 
-/// <summary>Text in its node's rectangle. It is laid out when first asked about, so measurements are always current.</summary>
+/// <summary>
+/// Text in its node's rectangle. It is laid out when first asked about, so measurements are always current.
+/// </summary>
 public partial class Label : Graphic
 {
     private (string Text, TextStyle? Style, bool HasMarkup, Vector2 Box) _laidOut;

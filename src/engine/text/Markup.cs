@@ -25,13 +25,15 @@ internal static partial class Markup
             if (name == "br")
                 AddText("\n");
             else
-                current = Apply(current, name, opens: !tag.Groups["close"].Success, tag.Groups["value"].Value.Trim('"', '\''));
+                current = Apply(
+                    current, name, opens: !tag.Groups["close"].Success, tag.Groups["value"].Value.Trim('"', '\''));
         }
 
         AddText(text[read..]);
         return [.. glyphs];
 
-        void AddText(string run) => glyphs.AddRange(run.Where(IsShown).Select(character => current with { Character = character }));
+        void AddText(string run) =>
+            glyphs.AddRange(run.Where(IsShown).Select(character => current with { Character = character }));
     }
 
     private static bool IsShown(char character) => character == '\n' || !char.IsControl(character);

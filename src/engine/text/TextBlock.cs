@@ -27,7 +27,9 @@ internal sealed class TextBlock
             Place();
 
             // A single line needs only the height of its letters.
-            Overflows = _splitsWord || Size.X > box.X + 0.5f || (_lines.Count > 1 ? Size.Y : FontSize * 0.8f) > box.Y + 0.5f;
+            Overflows = _splitsWord
+                || Size.X > box.X + 0.5f
+                || (_lines.Count > 1 ? Size.Y : FontSize * 0.8f) > box.Y + 0.5f;
             if (!Overflows || scale <= style.MinScale)
                 break;
         }

@@ -3,11 +3,14 @@ using Versewheel.Engine.Drawing;
 
 namespace Versewheel.Engine.Text;
 
-/// <summary>A laid-out text in one colour. Labels that show the same thing are equal, and so share their pixels.</summary>
+/// <summary>
+/// A laid-out text in one colour. Labels that show the same thing are equal, and so share their pixels.
+/// </summary>
 internal sealed record TextSprite : Sprite
 {
     private readonly TextBlock _block;
-    private readonly (string Text, TextStyle Style, bool HasMarkup, float FontSize, Vector2 Size, Color Color) _identity;
+    private readonly (string Text, TextStyle Style, bool HasMarkup, float FontSize, Vector2 Size, Color Color)
+        _identity;
     private readonly int _hash;
 
     public TextSprite(TextBlock block, string text, TextStyle style, bool hasMarkup, Color color)
@@ -38,7 +41,9 @@ internal sealed record TextSprite : Sprite
         };
         if (Style.Shadow.Reach > 0)
         {
-            using var blur = Style.Shadow.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Style.Shadow.Blur) : null;
+            using var blur = Style.Shadow.Blur > 0
+                ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Style.Shadow.Blur)
+                : null;
             paint.MaskFilter = blur;
             PaintRuns(canvas, paint, Style.Shadow.Color, Style.Shadow.Drop);
             paint.MaskFilter = null;
@@ -51,7 +56,8 @@ internal sealed record TextSprite : Sprite
     }
 
     private static bool ShareRun(in Glyph a, in Glyph b) =>
-        (a.Face, a.Scale, a.Color, a.IsUnderlined, a.Origin.Y) == (b.Face, b.Scale, b.Color, b.IsUnderlined, b.Origin.Y);
+        (a.Face, a.Scale, a.Color, a.IsUnderlined, a.Origin.Y)
+        == (b.Face, b.Scale, b.Color, b.IsUnderlined, b.Origin.Y);
 
     private void PaintRuns(SKCanvas canvas, SKPaint paint, Color? flat, float drop)
     {
@@ -64,7 +70,8 @@ internal sealed record TextSprite : Sprite
 
             float size = _block.FontSize * first.Scale;
             var color = flat ?? first.Color ?? Color;
-            new Gradient(color, flat ?? first.Color ?? Style.Shade ?? color).ApplyTo(paint, first.Origin.Y - (size * 0.7f), first.Origin.Y);
+            new Gradient(color, flat ?? first.Color ?? Style.Shade ?? color)
+                .ApplyTo(paint, first.Origin.Y - (size * 0.7f), first.Origin.Y);
             PaintRun(canvas, paint, glyphs[start..end], size, drop);
         }
     }
@@ -73,7 +80,8 @@ internal sealed record TextSprite : Sprite
     {
         using var font = new SKFont(run[0].Face!.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.None };
         using var builder = new SKTextBlobBuilder();
-        builder.AddHorizontalRun([.. run.Select(glyph => glyph.Id)], font, [.. run.Select(glyph => glyph.Origin.X)], run[0].Origin.Y);
+        builder.AddHorizontalRun(
+            [.. run.Select(glyph => glyph.Id)], font, [.. run.Select(glyph => glyph.Origin.X)], run[0].Origin.Y);
         using var blob = builder.Build();
         canvas.DrawText(blob, 0, drop, paint);
         if (!run[0].IsUnderlined)

@@ -5,7 +5,9 @@ public static class Easing
 {
     private const float Overshoot = 1.70158f;
 
-    /// <summary>How far along a motion is at time <paramref name="t"/>: exactly 0 up to 0, exactly 1 from 1 on.</summary>
+    /// <summary>
+    /// How far along a motion is at time <paramref name="t"/>: exactly 0 up to 0, exactly 1 from 1 on.
+    /// </summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.Linear => t,
@@ -40,5 +42,6 @@ public static class Easing
         _ => throw new ArgumentOutOfRangeException(nameof(ease)),
     };
 
-    private static float InThenOut(Ease half, float t) => t < 0.5f ? half.At(2 * t) / 2 : 1 - (half.At(2 - (2 * t)) / 2);
+    private static float InThenOut(Ease half, float t) =>
+        t < 0.5f ? half.At(2 * t) / 2 : 1 - (half.At(2 - (2 * t)) / 2);
 }

@@ -58,7 +58,9 @@ public static class NodeTweens
         public Tween TweenScale(Vector2 to, float seconds) =>
             Pair(node, () => node.Scale, to, seconds, value => node.Scale = value);
 
-        /// <summary>Turns to an angle as written, so 1080 is three turns, unless the shorter way is asked for.</summary>
+        /// <summary>
+        /// Turns to an angle as written, so 1080 is three turns, unless the shorter way is asked for.
+        /// </summary>
         public Tween TweenRotation(float degrees, float seconds, bool shorterWay = false) =>
             Angle(node, () => node.Rotation, degrees, seconds, value => node.Rotation = value, shorterWay);
 

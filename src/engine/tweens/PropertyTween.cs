@@ -2,7 +2,9 @@ using Versewheel.Engine.Graph;
 
 namespace Versewheel.Engine.Tweens;
 
-/// <summary>Blends one property from the value it has when the tween first starts to an end worked out from that.</summary>
+/// <summary>
+/// Blends one property from the value it has when the tween first starts to an end worked out from that.
+/// </summary>
 internal sealed class PropertyTween<T>(
     StageObject owner, float seconds, Func<T> read, Action<T> write, Func<T, T> endFrom, Func<T, T, float, T> blend)
     : Tween(owner, seconds, Ease.OutQuad)

@@ -48,7 +48,10 @@ internal sealed class Route
         for (int i = 0; i < curves; i++)
         {
             for (int sample = 0; sample < SamplesPerCurve; sample++)
-                samples.Add(CatmullRom(Knot(i - 1), Knot(i), Knot(i + 1), Knot(i + 2), (float)sample / SamplesPerCurve));
+            {
+                samples.Add(CatmullRom(
+                    Knot(i - 1), Knot(i), Knot(i + 1), Knot(i + 2), (float)sample / SamplesPerCurve));
+            }
         }
 
         samples.Add(Knot(curves));

@@ -13,7 +13,9 @@ public abstract partial class Tween
     /// <summary>The length of all passes, without the delay.</summary>
     internal float Length => Seconds == 0 ? 0 : Loops < 0 ? float.PositiveInfinity : Seconds * Math.Max(Loops, 1);
 
-    /// <summary>Changes when a callback kills, pauses, restarts or completes this tween or a timeline around it.</summary>
+    /// <summary>
+    /// Changes when a callback kills, pauses, restarts or completes this tween or a timeline around it.
+    /// </summary>
     private protected int Revision => _stateChanges + (Parent?.Revision ?? 0);
 
     /// <summary>Shows the tween as it is <paramref name="time"/> seconds after its delay.</summary>

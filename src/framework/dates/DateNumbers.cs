@@ -14,7 +14,9 @@ internal static partial class DateNumbers
     [GeneratedRegex("[0-9]+")]
     private static partial Regex DigitRuns { get; }
 
-    /// <summary>Year, month, day and, as far as given, hour, minute, second and fraction; null when unreadable.</summary>
+    /// <summary>
+    /// Year, month, day and, as far as given, hour, minute, second and fraction; null when unreadable.
+    /// </summary>
     public static List<int>? getTimeInfoFromString(string text)
     {
         List<int> numbers = [];
@@ -24,7 +26,8 @@ internal static partial class DateNumbers
             bool isFirst = numbers.Count == 0;
             if (isFirst && run.Length is >= ShortestCompact and <= LongestCompact)
                 numbers.AddRange(SplitCompact(run).Select(digits => digits.ToInt()));
-            else if ((isFirst || run.Length <= LongestLaterRun) && int.TryParse(run, CultureInfo.InvariantCulture, out int number))
+            else if ((isFirst || run.Length <= LongestLaterRun)
+                && int.TryParse(run, CultureInfo.InvariantCulture, out int number))
                 numbers.Add(number);
             else
                 return null;

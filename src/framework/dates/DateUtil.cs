@@ -16,7 +16,8 @@ public static class DateUtil
     public static DateTime GetDateTime(string? text, string? format = null, IFormatProvider? provider = null)
     {
         provider ??= CultureInfo.InvariantCulture;
-        return DateTime.TryParseExact(FixDateString(text), OrDefault(format), provider, DateTimeStyles.None, out var date)
+        return DateTime.TryParseExact(
+                FixDateString(text), OrDefault(format), provider, DateTimeStyles.None, out var date)
             ? date
             : defaultDateTime;
     }

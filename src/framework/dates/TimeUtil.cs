@@ -19,7 +19,9 @@ public static class TimeUtil
 
     public static string WEB_TIME_URL => Settings.GetString("webTimeUrl");
 
-    /// <summary>Reports the local time, or why there is none. Only <paramref name="force"/> asks a second time.</summary>
+    /// <summary>
+    /// Reports the local time, or why there is none. Only <paramref name="force"/> asks a second time.
+    /// </summary>
     public static void FetchNetTime(Action<DateTime>? onFetched, Action<string>? onFailed = null, bool force = false) =>
         FrameTaskExecutor.instance.ExecuteTask(Fetch(onFetched, onFailed, force));
 

@@ -8,7 +8,8 @@ namespace BaseFramework;
 public static class TextTableKey
 {
     // Strict, since a wrong key still ends in valid padding once in 256 tries and then yields bytes at random.
-    private static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private static readonly UTF8Encoding Strict =
+        new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <exception cref="LaunchException">The phrase does not decipher the table into text.</exception>
     public static void Check(SettingSheet settings, string contentFolder)
@@ -32,7 +33,8 @@ public static class TextTableKey
         catch (Exception fault) when (fault is CryptographicException or FormatException or DecoderFallbackException)
         {
             throw new LaunchException(
-                $"The setting \"{RijndaelCryptUtil.KeySetting}\" does not open the game's texts; it must be the phrase they were enciphered with.");
+                $"The setting \"{RijndaelCryptUtil.KeySetting}\" does not open the game's texts; "
+                + "it must be the phrase they were enciphered with.");
         }
     }
 }

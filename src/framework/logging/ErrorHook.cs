@@ -32,6 +32,9 @@ public sealed class ErrorHook : Singleton<ErrorHook>
     private void OnUnhandled(object sender, UnhandledExceptionEventArgs args)
     {
         if (args.ExceptionObject is Exception exception)
-            Callback?.Invoke($"AppDomain-exception {exception.GetType().Name}\n{exception.Message}", TraceOf(exception));
+        {
+            Callback?.Invoke(
+                $"AppDomain-exception {exception.GetType().Name}\n{exception.Message}", TraceOf(exception));
+        }
     }
 }

@@ -1,6 +1,8 @@
 namespace BaseFramework;
 
-/// <summary>The levelled log. Any thread may write; a line is tagged with its caller and never fails to format.</summary>
+/// <summary>
+/// The levelled log. Any thread may write; a line is tagged with its caller and never fails to format.
+/// </summary>
 public static class Log
 {
     public const string TAG_FORMAT = "[Pavex-{0}]";

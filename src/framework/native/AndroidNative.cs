@@ -59,9 +59,23 @@ public static class AndroidNative
         }
 
         public static void Set(
-            long triggerAtMillis, long intervalMillis, int type, string title, string text, string loopKey, int loopIndex) =>
+            long triggerAtMillis,
+            long intervalMillis,
+            int type,
+            string title,
+            string text,
+            string loopKey,
+            int loopIndex) =>
             Bridge.Call(
-                JavaClass, "setNotificationRepeating", triggerAtMillis, intervalMillis, type, title, text, loopKey, loopIndex);
+                JavaClass,
+                "setNotificationRepeating",
+                triggerAtMillis,
+                intervalMillis,
+                type,
+                title,
+                text,
+                loopKey,
+                loopIndex);
 
         public static void Clean() => Bridge.Call(JavaClass, "cancelNotification");
     }

@@ -8,7 +8,8 @@ namespace BaseFramework;
 public static class CommandUtil
 {
     /// <summary>Blocks until the command ends. Outside debug builds nothing runs, and the answer is null.</summary>
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "It promises to block until the command ends, with a thread of its own draining a pipe, for a developer's tools only.")]
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "It promises to block until the command ends, with a "
+        + "thread of its own draining a pipe, for a developer's tools only.")]
     public static CommandResult? ExecuteCommand(string command)
     {
         if (!AppSetting.instance.debug)
@@ -16,7 +17,11 @@ public static class CommandUtil
 
         var (shell, flag) = OperatingSystem.IsWindows() ? ("cmd.exe", "/c") : ("/bin/sh", "-c");
         using var process = Process.Start(
-            new ProcessStartInfo(shell, [flag, command]) { RedirectStandardOutput = true, RedirectStandardError = true });
+            new ProcessStartInfo(shell, [flag, command])
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            });
         if (process is null)
             return new CommandResult(-1, "execute error", "process is null");
 

@@ -16,11 +16,19 @@ public static class HttpClientUtil
         Exchange("[CString]", "[Curl]", () => new HttpRequestMessage(HttpMethod.Get, url), token, callback);
 
     public static Task Put(
-        string url, IDictionary<string, string>? headers, string json, CancellationToken token, Action<string?>? callback) =>
+        string url,
+        IDictionary<string, string>? headers,
+        string json,
+        CancellationToken token,
+        Action<string?>? callback) =>
         Exchange("[Put]", "[Put]", () => JsonRequest(HttpMethod.Put, url, headers, json), token, callback);
 
     public static Task Post(
-        string url, IDictionary<string, string>? headers, string json, CancellationToken token, Action<string?>? callback) =>
+        string url,
+        IDictionary<string, string>? headers,
+        string json,
+        CancellationToken token,
+        Action<string?>? callback) =>
         Exchange("[Post]", "[Post]", () => JsonRequest(HttpMethod.Post, url, headers, json), token, callback);
 
     public static async Task DownloadFile(
@@ -116,8 +124,10 @@ public static class HttpClientUtil
     private static HttpRequestMessage JsonRequest(
         HttpMethod method, string url, IDictionary<string, string>? headers, string json)
     {
-        var request =
-            new HttpRequestMessage(method, url) { Content = new StringContent(json, Encoding.UTF8, "application/json") };
+        var request = new HttpRequestMessage(method, url)
+        {
+            Content = new StringContent(json, Encoding.UTF8, "application/json"),
+        };
         headers?.ForEach((name, value) => request.Headers.Add(name, value));
         return request;
     }

@@ -51,7 +51,8 @@ public static class HttpContentExtension
             else
             {
                 using var stop = CancellationTokenSource.CreateLinkedTokenSource(token, Stage.Current.Lifetime);
-                await Write(content, Path.GetFullPath(fileName), fileMode, onProgress, stop.Token).ConfigureAwait(false);
+                await Write(content, Path.GetFullPath(fileName), fileMode, onProgress, stop.Token)
+                    .ConfigureAwait(false);
                 LogFinish();
                 (outcome, succeeded) = (onSuccess, true);
             }

@@ -8,8 +8,8 @@ namespace BaseFramework;
 internal sealed class LaunchHandler() : DelegatingHandler(new TransportHandler())
 {
     /// <summary>
-    /// A client that ends, with all its requests, when the launch does. Its own time-out would run on the machine's clock,
-    /// so it has none, and its users time their requests through the host.
+    /// A client that ends, with all its requests, when the launch does. Its own time-out would run on the machine's
+    /// clock, so it has none, and its users time their requests through the host.
     /// </summary>
     public static HttpClient NewClient()
     {

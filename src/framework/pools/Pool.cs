@@ -3,7 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace BaseFramework;
 
 /// <summary>Idle items of one class, the last returned handed out first. Main thread only.</summary>
-public abstract class Pool<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
+public abstract class Pool<
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
     : IPool<T>, IDisposable
     where T : class, IRecycleable
 {

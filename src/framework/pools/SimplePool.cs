@@ -3,7 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace BaseFramework;
 
 /// <summary>The pool of one class of plain objects.</summary>
-public sealed class SimplePool<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
+public sealed class SimplePool<
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
     : Pool<T>, ISingleton
     where T : class, IRecycleable
 {

@@ -3,7 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace BaseFramework;
 
 /// <summary>The base of a pooled plain object; disposing it returns it to its pool.</summary>
-public abstract class SimpleRecycleItem<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
+public abstract class SimpleRecycleItem<
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
     : IRecycleable, IDisposable
     where T : SimpleRecycleItem<T>
 {

@@ -2,8 +2,11 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace BaseFramework;
 
-/// <summary>The pool of one class of components. Idle ones wait, inactive, in a container that outlives scenes.</summary>
-public sealed class StagePool<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
+/// <summary>
+/// The pool of one class of components. Idle ones wait, inactive, in a container that outlives scenes.
+/// </summary>
+public sealed class StagePool<
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
     : Pool<T>, ISingleton
     where T : class, IRecycleable
 {

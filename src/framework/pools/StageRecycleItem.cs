@@ -6,7 +6,8 @@ namespace BaseFramework;
 /// The base of a pooled view; disposing it returns it to its pool. A reused one comes out inactive and still under
 /// the pool's container, for its user to place and show.
 /// </summary>
-public abstract class StageRecycleItem<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
+public abstract class StageRecycleItem<
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
     : Component, IRecycleable, IDisposable
     where T : StageRecycleItem<T>
 {

@@ -28,7 +28,11 @@ public sealed class SceneHelper : Singleton<SceneHelper>
     /// <param name="wait">Holds everything back until it calls the action it is given.</param>
     [OverloadResolutionPriority(1)]
     public void LoadScene(
-        string name, float minTime = 0, Action? startAction = null, Action? endAction = null, Action<Action>? wait = null)
+        string name,
+        float minTime = 0,
+        Action? startAction = null,
+        Action? endAction = null,
+        Action<Action>? wait = null)
     {
         if (_isLoading)
             return;

@@ -20,7 +20,8 @@ public sealed class ScreenFit : Component
 
         if (auto)
             matchWidthOrHeight = screen.GetStretchType() == StretchType.Height ? 1 : 0;
-        float scale = ScreenSizeManager.MatchedScale(screen.GetCanvasRealSize(), screen.GetIdealSize(), matchWidthOrHeight);
+        float scale = ScreenSizeManager.MatchedScale(
+            screen.GetCanvasRealSize(), screen.GetIdealSize(), matchWidthOrHeight);
         var factor = fitType switch
         {
             FitType.WidthScale or FitType.WidthSize => new Vector2(scale, 1),

@@ -8,7 +8,8 @@ public sealed class ScreenSetting
     private const string Resource = "ScreenSetting/ScreenSetting";
 
     private static readonly PerLaunch<ScreenSetting> Loaded = new(() =>
-        JsonSerializer.Deserialize(Resources.Require<TextAsset>(Resource)?.Text ?? "{}", ScreenSettingJson.Default.ScreenSetting)!);
+        JsonSerializer.Deserialize(
+            Resources.Require<TextAsset>(Resource)?.Text ?? "{}", ScreenSettingJson.Default.ScreenSetting)!);
 
     public static ScreenSetting instance => Loaded.Value;
 

@@ -9,8 +9,8 @@ internal sealed class AesBlockCipher
 {
     public const int BlockSize = 16;
 
-    private readonly byte[] roundKeys;
-    private readonly int rounds;
+    private readonly byte[] _roundKeys;
+    private readonly int _rounds;
 
     /// <exception cref="CryptographicException">The key is not 16, 24 or 32 bytes long.</exception>
     public AesBlockCipher(ReadOnlySpan<byte> key)
@@ -19,14 +19,14 @@ internal sealed class AesBlockCipher
             throw new CryptographicException("Specified key is not a valid size for this algorithm.");
 
         int keyWords = key.Length / 4;
-        rounds = keyWords + 6;
-        roundKeys = new byte[BlockSize * (rounds + 1)];
-        key.CopyTo(roundKeys);
+        _rounds = keyWords + 6;
+        _roundKeys = new byte[BlockSize * (_rounds + 1)];
+        key.CopyTo(_roundKeys);
         byte roundConstant = 1;
-        for (int word = keyWords; word < roundKeys.Length / 4; word++)
+        for (int word = keyWords; word < _roundKeys.Length / 4; word++)
         {
-            Span<byte> next = roundKeys.AsSpan(4 * word, 4);
-            roundKeys.AsSpan(4 * (word - 1), 4).CopyTo(next);
+            Span<byte> next = _roundKeys.AsSpan(4 * word, 4);
+            _roundKeys.AsSpan(4 * (word - 1), 4).CopyTo(next);
             if (word % keyWords == 0)
             {
                 byte first = next[0];
@@ -43,7 +43,7 @@ internal sealed class AesBlockCipher
             }
 
             for (int i = 0; i < 4; i++)
-                next[i] ^= roundKeys[4 * (word - keyWords) + i];
+                next[i] ^= _roundKeys[4 * (word - keyWords) + i];
         }
     }
 
@@ -51,10 +51,10 @@ internal sealed class AesBlockCipher
     {
         Span<byte> before = stackalloc byte[BlockSize];
         AddRoundKey(block, 0);
-        for (int round = 1; round <= rounds; round++)
+        for (int round = 1; round <= _rounds; round++)
         {
             SubstituteAndShift(block, before, AesTables.Sub, AesTables.Shifted);
-            if (round < rounds)
+            if (round < _rounds)
                 MixColumns(block);
             AddRoundKey(block, round);
         }
@@ -63,8 +63,8 @@ internal sealed class AesBlockCipher
     public void Decrypt(Span<byte> block)
     {
         Span<byte> before = stackalloc byte[BlockSize];
-        AddRoundKey(block, rounds);
-        for (int round = rounds - 1; round >= 0; round--)
+        AddRoundKey(block, _rounds);
+        for (int round = _rounds - 1; round >= 0; round--)
         {
             SubstituteAndShift(block, before, AesTables.InverseSub, AesTables.Unshifted);
             AddRoundKey(block, round);
@@ -74,7 +74,7 @@ internal sealed class AesBlockCipher
     }
 
     private void AddRoundKey(Span<byte> block, int round) =>
-        (Vector128.Create<byte>(block) ^ Vector128.Create<byte>(roundKeys.AsSpan(BlockSize * round))).CopyTo(block);
+        (Vector128.Create<byte>(block) ^ Vector128.Create<byte>(_roundKeys.AsSpan(BlockSize * round))).CopyTo(block);
 
     // Substituting each byte and moving it to its place in the turned rows can come in either order.
     private static void SubstituteAndShift(Span<byte> block, Span<byte> before, byte[] table, byte[] from)

@@ -36,7 +36,8 @@ public static class PrefStoreUtil
     public static void SetLong(string key, long value) => Prefs.SetString(key, value.ToString(Invariant));
 
     /// <summary>0 when the key holds no such number.</summary>
-    public static long GetLong(string key) => long.TryParse(Prefs.GetString(key), Invariant, out long value) ? value : 0;
+    public static long GetLong(string key) =>
+        long.TryParse(Prefs.GetString(key), Invariant, out long value) ? value : 0;
 
     private static string[] Pieces(string key, char separator) =>
         Prefs.GetString(key) is { Length: > 0 } text ? text.Split(separator) : [];

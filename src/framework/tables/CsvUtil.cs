@@ -1,6 +1,8 @@
 namespace BaseFramework;
 
-/// <summary>Reads comma-separated tables. Every row ends in one extra, empty cell; doubled quotes stay doubled.</summary>
+/// <summary>
+/// Reads comma-separated tables. Every row ends in one extra, empty cell; doubled quotes stay doubled.
+/// </summary>
 public static class CsvUtil
 {
     /// <summary>The rows, without lines that begin with # or //; null when the text has no lines.</summary>

@@ -39,8 +39,11 @@ public sealed class Loom : StageSingleton<Loom>
         }
     }
 
-    /// <summary>Runs the action on the thread pool, blocking until there is room. There is no thread to return.</summary>
-    [SuppressMessage("ApiDesign", "RS0030", Justification = "The thread pool, and blocking its caller until a worker of it is free, are what it promises; nothing calls it.")]
+    /// <summary>
+    /// Runs the action on the thread pool, blocking until there is room. There is no thread to return.
+    /// </summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The thread pool, and blocking its caller until a worker "
+        + "of it is free, are what it promises; nothing calls it.")]
     public static Thread? RunAsync(Action action)
     {
         var workers = Pool.Value;

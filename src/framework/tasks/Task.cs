@@ -6,7 +6,8 @@ namespace BaseFramework;
 /// A pooled piece of deferred work, set up by chained calls. It returns to its pool when it finishes or is
 /// cancelled, so a holder must forget it then: it may already be doing someone else's work.
 /// </summary>
-public abstract class Task<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
+public abstract class Task<
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
     : SimpleRecycleItem<T>, ITask<T>
     where T : Task<T>
 {

@@ -8,7 +8,8 @@ public static class TaskHelper
     public static T Create<T>()
         where T : Task<T>, new() => PoolHelper.Create<T>();
 
-    public static T Create<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>(
+    public static T Create<
+        [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>(
         Func<T> createFunc)
         where T : Task<T> => PoolHelper.Create(createFunc);
 

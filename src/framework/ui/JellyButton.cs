@@ -13,7 +13,9 @@ public sealed class JellyButton : Component, IPressHandler
 
     public float pointDownScaleTime { get; set; } = 0.13f;
 
-    /// <summary>The seconds of the wobble's first swing; each later one is <see cref="decreaseTime"/> shorter.</summary>
+    /// <summary>
+    /// The seconds of the wobble's first swing; each later one is <see cref="decreaseTime"/> shorter.
+    /// </summary>
     public float time { get; set; } = 0.1f;
 
     public float decreaseTime { get; set; } = 0.01f;

@@ -73,7 +73,8 @@ public static class LayoutUtil
 
     private static (Vector2 Min, Vector2 Max) AnchorsOf(LayoutAnchorType type)
     {
-        var (row, column) = Math.DivRem((int)(Enum.IsDefined(type) ? type : LayoutAnchorType.MiddleCenter), AnchorsInRow);
+        var (row, column) = Math.DivRem(
+            (int)(Enum.IsDefined(type) ? type : LayoutAnchorType.MiddleCenter), AnchorsInRow);
         return (new Vector2(Across[column].Min, Down[row].Min), new Vector2(Across[column].Max, Down[row].Max));
     }
 

@@ -14,7 +14,8 @@ public sealed class LevelRuleTests
     private const string Sound = "0,0,h,STAR 0,0,v,SAT 2,0,v,ART";
 
     private static readonly WordRules Words = new(new Vocabulary(
-        new Lexicon([.. "STAR SAT ART ARTS AT".Split(' ').Select(word => new LexiconEntry(word, "noun", "A word.", []))]),
+        new Lexicon(
+            [.. "STAR SAT ART ARTS AT".Split(' ').Select(word => new LexiconEntry(word, "noun", "A word.", []))]),
         new HashSet<string> { "TSAR" },
         new Dictionary<string, int> { ["RAT"] = 10, ["TSAR"] = 50 }));
 
@@ -112,6 +113,7 @@ public sealed class LevelRuleTests
     {
         string[] answers = words.Split(' ', StringSplitOptions.RemoveEmptyEntries);
         var level = new { r = rows, c = columns, w = "TRSA", fc = 0, @as = answers, es = new[] { "ARTS", "RAT" } };
-        return PuzzleReader.Month(1, JsonSerializer.Serialize(new { c = "#000000", level = new[] { level } })).Levels[0];
+        return PuzzleReader.Month(1, JsonSerializer.Serialize(new { c = "#000000", level = new[] { level } }))
+            .Levels[0];
     }
 }

@@ -27,9 +27,20 @@ public sealed class LexiconTests : IDisposable
     public void EveryFaultyLineIsNamed()
     {
         var failure = Assert.Throws<ContentException>(() =>
-            Load("see\tverb\tTo notice.", "it's\tverb\tIt is.\t", "saw\ttool\tA tool.\t", "sea\tnoun\t \t", $"sun\tnoun\t{new string('a', 81)}\t"));
+            Load(
+                "see\tverb\tTo notice.",
+                "it's\tverb\tIt is.\t",
+                "saw\ttool\tA tool.\t",
+                "sea\tnoun\t \t",
+                $"sun\tnoun\t{new string('a', 81)}\t"));
 
-        Faults.Include(failure.Problems, "line 2: expected", "line 3: words", "line 4: \"tool\"", "line 5: sea", "line 6: sun needs a definition of 80");
+        Faults.Include(
+            failure.Problems,
+            "line 2: expected",
+            "line 3: words",
+            "line 4: \"tool\"",
+            "line 5: sea",
+            "line 6: sun needs a definition of 80");
     }
 
     private Lexicon Load(params string[] lines)

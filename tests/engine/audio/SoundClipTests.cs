@@ -60,7 +60,8 @@ public sealed class SoundClipTests
 
         Assert.Equal(8000, heard);
         Assert.InRange(more, 0, clip.Frames - heard - 1);
-        Assert.Equal((0, false), (reader.FramesLeft, reader.Read(out float left, out float right) || left != 0 || right != 0));
+        Assert.Equal(
+            (0, false), (reader.FramesLeft, reader.Read(out float left, out float right) || left != 0 || right != 0));
         Assert.Equal(0, mixer.Listen(1)[^1]);
     }
 }

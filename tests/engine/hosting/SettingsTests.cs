@@ -39,7 +39,11 @@ public sealed class SettingsTests : StageTest
     {
         string content = Directory.CreateDirectory(Path.Combine(DataFolder, "content")).FullName;
         if (isCut)
-            File.WriteAllBytes(Path.Combine(content, "resources"), File.ReadAllBytes(Path.Combine(Host.ShippedContent, "resources"))[..^100]);
+        {
+            File.WriteAllBytes(
+                Path.Combine(content, "resources"),
+                File.ReadAllBytes(Path.Combine(Host.ShippedContent, "resources"))[..^100]);
+        }
 
         var refusal = Assert.Throws<LaunchException>(() => SettingSheet.Load(content, DataFolder, []));
         Assert.True(refusal.IsInstallFault);

@@ -38,7 +38,8 @@ public sealed class SteppedNetworkTests : StageTest
     public void AStallEndsOnlyAtTheTimeOutThatTheFramesCount(int frames, bool headOnly)
     {
         Network.Serve("http://a.test/", ScriptedReply.Stall with { Frames = frames });
-        var request = new WebRequest("http://a.test/") { HeadOnly = headOnly, Timeout = TimeSpan.FromSeconds(2) }.Send();
+        var request = new WebRequest("http://a.test/") { HeadOnly = headOnly, Timeout = TimeSpan.FromSeconds(2) }
+            .Send();
 
         Seconds(1.9);
         Assert.False(request.IsDone);
@@ -83,7 +84,9 @@ public sealed class SteppedNetworkTests : StageTest
         var request = new WebRequest("http://a.test/").Send();
 
         Frames();
-        Assert.Equal(("grâce", null, null), (request.Text, request.ReplyHeader("Content-Encoding"), request.ReplyHeader("Content-Length")));
+        Assert.Equal(
+            ("grâce", null, null),
+            (request.Text, request.ReplyHeader("Content-Encoding"), request.ReplyHeader("Content-Length")));
         Assert.Equal("gzip, deflate, br", Assert.Single(Network.Requests).Headers["Accept-Encoding"]);
     }
 

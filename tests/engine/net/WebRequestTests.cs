@@ -26,9 +26,11 @@ public sealed class WebRequestTests : StageTest
     {
         const string Date = "Thu, 21 May 2026 09:00:00 GMT";
         using var server = new LoopbackServer(_ => LoopbackReply.Text("grâce") with { Headers = [$"Date: {Date}"] });
-        var request = Finish(new WebRequest(server.Url + "/a?b=1") { HeadOnly = headOnly, Headers = { ["app"] = "x" } });
+        var request = Finish(
+            new WebRequest(server.Url + "/a?b=1") { HeadOnly = headOnly, Headers = { ["app"] = "x" } });
 
-        Assert.Equal((200, null, text, Date), (request.Status, request.Error, request.Text, request.ReplyHeader("date")));
+        Assert.Equal(
+            (200, null, text, Date), (request.Status, request.Error, request.Text, request.ReplyHeader("date")));
         var seen = Assert.Single(server.Requests);
         Assert.Equal((method, "/a?b=1", "x"), (seen.Method, seen.Path, seen.Headers["app"]));
     }

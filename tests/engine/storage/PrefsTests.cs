@@ -19,9 +19,11 @@ public sealed class PrefsTests : StageTest
         Prefs.Delete("gone");
         Restart();
 
-        Assert.Equal((int.MinValue, 2f, 1e-20f), (Prefs.GetInt("coins"), Prefs.GetFloat("whole"), Prefs.GetFloat("tiny")));
+        Assert.Equal(
+            (int.MinValue, 2f, 1e-20f), (Prefs.GetInt("coins"), Prefs.GetFloat("whole"), Prefs.GetFloat("tiny")));
         Assert.Equal("Zoë \"7\"\n\ud83d\ude00", Prefs.GetString("name"));
-        Assert.Equal((5, 5f, "x"), (Prefs.GetInt("whole", 5), Prefs.GetFloat("coins", 5), Prefs.GetString("coins", "x")));
+        Assert.Equal(
+            (5, 5f, "x"), (Prefs.GetInt("whole", 5), Prefs.GetFloat("coins", 5), Prefs.GetString("coins", "x")));
         Assert.False(Prefs.Has("gone") || Prefs.Has("Coins"));
     }
 

@@ -140,7 +140,11 @@ public sealed class DownloadTests : FrameworkTest
     }
 
     private void Start(FileMode mode) => HttpWebRequestDownload.instance.Download(new DownloadItem(
-        _server.Url, Target, mode, (written, total, share) => _progress.Enqueue((written, total, share)), _outcomes.Enqueue));
+        _server.Url,
+        Target,
+        mode,
+        (written, total, share) => _progress.Enqueue((written, total, share)),
+        _outcomes.Enqueue));
 
     private bool Download(FileMode mode = FileMode.Append)
     {

@@ -59,8 +59,10 @@ public sealed class HttpClientTests : FrameworkTest
     [Fact]
     public async Task AReplyTooLongToHoldFailsAndAnswersNothing()
     {
-        using var server = new LoopbackServer(_ => new LoopbackReply(200, new byte[HttpClientInstance.MaxReplyBytes + 1]));
-        await Assert.ThrowsAsync<HttpRequestException>(() => HttpClientUtil.Post(server.Url, null, "{}", default, _answers.Enqueue));
+        using var server = new LoopbackServer(
+            _ => new LoopbackReply(200, new byte[HttpClientInstance.MaxReplyBytes + 1]));
+        await Assert.ThrowsAsync<HttpRequestException>(
+            () => HttpClientUtil.Post(server.Url, null, "{}", default, _answers.Enqueue));
         Assert.Empty(_answers);
     }
 
@@ -89,7 +91,8 @@ public sealed class HttpClientTests : FrameworkTest
     public void ATextComesBackOnTheMainThreadAndAFailureSaysWhy(int status, string? expected, string? why)
     {
         using var server = new LoopbackServer(_ => LoopbackReply.Text("\uFEFFconfig", status));
-        HttpWebRequestCurl.instance.CString(server.Url, text => _answers.Enqueue(Stage.IsMainThread ? text : "elsewhere"));
+        HttpWebRequestCurl.instance.CString(
+            server.Url, text => _answers.Enqueue(Stage.IsMainThread ? text : "elsewhere"));
         AwaitServer(() => !_answers.IsEmpty);
 
         Assert.Equal([expected], _answers);

@@ -56,7 +56,10 @@ public sealed class DialogTests : FrameworkTest
     private static Popup Show(Popup dialog)
     {
         var content = new Image(Color.White) { IsHitTarget = true }.At("ContentPanel", Place.Center(300, 300));
-        Stage.Spawn(new Node("Popup") { dialog, new Image(Color.Black) { IsHitTarget = true }, new Node("FitPanel") { content } });
+        Stage.Spawn(new Node("Popup")
+        {
+            dialog, new Image(Color.Black) { IsHitTarget = true }, new Node("FitPanel") { content },
+        });
         return dialog;
     }
 

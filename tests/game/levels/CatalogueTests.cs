@@ -10,9 +10,11 @@ namespace Versewheel.Tests.Levels;
 
 public sealed class CatalogueTests : StageTest
 {
-    private const string Level = """{"as":["0,0,h,A1","0,1,h,A2"],"bs":["","0,2,h,B1"],"vs":["0,3,h,V1","0,4,h,V2"],"id":99}""";
+    private const string Level =
+        """{"as":["0,0,h,A1","0,1,h,A2"],"bs":["","0,2,h,B1"],"vs":["0,3,h,V1","0,4,h,V2"],"id":99}""";
     private const string Envelope = $$"""{"f":"John 3:16","c":"ignored","ls":[{{Level}},{{Level}}]}""";
-    private const string TwoThemes = $$"""[{"n":"Grace","es":[{{Envelope}},{{Envelope}}]},{"n":"Other","es":[{{Envelope}}]}]""";
+    private const string TwoThemes =
+        $$"""[{"n":"Grace","es":[{{Envelope}},{{Envelope}}]},{"n":"Other","es":[{{Envelope}}]}]""";
 
     private static LevelManager Levels => LevelManager.instance;
 

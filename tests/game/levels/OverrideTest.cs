@@ -23,7 +23,9 @@ public abstract class OverrideTest : StageTest
     protected OverrideTest()
     {
         Server = new ScriptedServer(Network, request =>
-            Files.TryGetValue(request.Path.TrimStart('/'), out byte[]? file) ? new ScriptedReply(200, file) : ScriptedReply.Text("", 404));
+            Files.TryGetValue(request.Path.TrimStart('/'), out byte[]? file)
+                ? new ScriptedReply(200, file)
+                : ScriptedReply.Text("", 404));
     }
 
     protected ScriptedServer Server { get; }
@@ -95,7 +97,8 @@ public abstract class OverrideTest : StageTest
     /// <summary>The letters of a level as the built-in levels have them.</summary>
     protected static string BuiltIn(int envelope, int level)
     {
-        var asset = AssetBundleManager.instance.LoadAsset<TextAsset>(Const.AssetBundle.Path.LEVEL_CONFIG, Const.AssetBundle.Name.LEVEL_CONFIG, autoRelease: true);
+        var asset = AssetBundleManager.instance.LoadAsset<TextAsset>(
+            Const.AssetBundle.Path.LEVEL_CONFIG, Const.AssetBundle.Name.LEVEL_CONFIG, autoRelease: true);
         return Levels.ParseConfig(asset)[0].Envelopes[envelope].Levels[level].Letters;
     }
 

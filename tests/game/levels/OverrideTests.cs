@@ -20,7 +20,9 @@ public sealed class OverrideTests : OverrideTest
         Await(() => Fifth.Letters == "ABC");
 
         var envelope = Levels.GetEnvelope(0, 1)!;
-        Assert.Equal(("XYZ", "ZAX"), (Levels.GetLevel(0, 1, 1)!.Letters, Levels.GetLevel(0, 1, 1)!.bibleWordBeans.Single().word));
+        Assert.Equal(
+            ("XYZ", "ZAX"),
+            (Levels.GetLevel(0, 1, 1)!.Letters, Levels.GetLevel(0, 1, 1)!.bibleWordBeans.Single().word));
         Assert.True(envelope is { Source: "", ft: "", Verse: "New verse", cardName: "online_1" });
         Assert.NotNull(CardManager.instance.GetSprite(envelope));
         Assert.True(File.Exists(InData(Archive)) && File.Exists(InData("levels_v3/level_config.json")));
@@ -30,7 +32,8 @@ public sealed class OverrideTests : OverrideTest
         Restart();
         Start();
         Assert.Equal(("ABC", 1), (Fifth.Letters, Server.Requests.Count));
-        Assert.Equal((BuiltIn(0, 3), BuiltIn(1, 2)), (Levels.GetLevel(0, 0, 3)!.Letters, Levels.GetLevel(0, 1, 2)!.Letters));
+        Assert.Equal(
+            (BuiltIn(0, 3), BuiltIn(1, 2)), (Levels.GetLevel(0, 0, 3)!.Letters, Levels.GetLevel(0, 1, 2)!.Letters));
     }
 
     [Theory]
@@ -38,7 +41,8 @@ public sealed class OverrideTests : OverrideTest
     [InlineData(100, 1, 0)]
     [InlineData(500, 1, 3)]
     [InlineData(700, 1, 3)]
-    public void ADescriptorIsRefusedBehindTheFrontierWithoutAVersionOrInTheLevelPlan(int group, int frontier, int version)
+    public void ADescriptorIsRefusedBehindTheFrontierWithoutAVersionOrInTheLevelPlan(
+        int group, int frontier, int version)
     {
         ABTest.ABTestManager.SetPlayerID(group);
         Files[Archive] = Zip(TwoLevels);
@@ -147,10 +151,17 @@ public sealed class OverrideTests : OverrideTest
         Offer(Descriptor(4, -1, -1, withdrawn));
         Await(() => Fifth.Letters == before);
 
-        string[] earlier = [.. Levels.GetEnvelope(0, 0)!.Levels.Take(2).SelectMany(level => level.bibleWordBeans).Select(word => word.word!)];
+        string[] earlier =
+        [
+            .. Levels.GetEnvelope(0, 0)!.Levels.Take(2)
+                .SelectMany(level => level.bibleWordBeans)
+                .Select(word => word.word!),
+        ];
         Assert.Equal(earlier, bibleInfo.GetWords());
         Assert.Equal((0, 0), (levelInfo.GetLevelBoxProgress(null).Count, ProfileManager.instance.Profile.TempScore));
-        Assert.Equal((false, keepsArchive, true), (Prefs.Has("pre_l_cc"), File.Exists(InData(Archive)), Directory.Exists(InData("levels_v3"))));
+        Assert.Equal(
+            (false, keepsArchive, true),
+            (Prefs.Has("pre_l_cc"), File.Exists(InData(Archive)), Directory.Exists(InData("levels_v3"))));
     }
 
     [Theory]
@@ -172,8 +183,14 @@ public sealed class OverrideTests : OverrideTest
     public void AnArchiveNamedOutsideTheDataFolderOrOverTheGamesOwnFilesIsNeverTouched(string path)
     {
         Directory.CreateDirectory(InData("ABTest"));
-        string[] own = [
-            InData("settings.json"), InData("cache.json"), InData("ABTest/config.json"), InData("ABTest.zip"), InData("config_1_6_0")];
+        string[] own =
+        [
+            InData("settings.json"),
+            InData("cache.json"),
+            InData("ABTest/config.json"),
+            InData("ABTest.zip"),
+            InData("config_1_6_0"),
+        ];
         foreach (string file in own)
             File.WriteAllText(file, "keep");
         Start();
@@ -197,7 +214,8 @@ public sealed class OverrideTests : OverrideTest
         Start(remote: Descriptor(3, 5, 12, name));
         Await(() => Fifth.Letters == "ABC");
 
-        Assert.True(File.Exists(InData(name)) && File.Exists(InData($"{folder}/{LevelConfigHelper.LEVEL_CONFIG_FILE}")));
+        Assert.True(
+            File.Exists(InData(name)) && File.Exists(InData($"{folder}/{LevelConfigHelper.LEVEL_CONFIG_FILE}")));
         Assert.Equal([folder], Directory.EnumerateDirectories(DataFolder).Select(Path.GetFileName));
     }
 
@@ -219,7 +237,9 @@ public sealed class OverrideTests : OverrideTest
         string folder = InData("levels_v3");
         string[] written = [.. Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
             .Select(entry => Path.GetRelativePath(folder, entry).Replace('\\', '/'))];
-        Assert.Equal(["cards", "cards/extra.png", "empty", LevelConfigHelper.LEVEL_CONFIG_FILE, "online_1.png"], written.Order());
+        Assert.Equal(
+            ["cards", "cards/extra.png", "empty", LevelConfigHelper.LEVEL_CONFIG_FILE, "online_1.png"],
+            written.Order());
     }
 
     [Theory]
@@ -260,7 +280,8 @@ public sealed class OverrideTests : OverrideTest
     [InlineData("2_1_1", 1, "A0 A1 A2 - - - | B0 B1 B2 - - - - -")]
     public void TheArchivesLevelsPairPositionByPositionFromTheirStartOn(string start, int theme, string expected)
     {
-        string LevelsOf(string name) => string.Join(',', Enumerable.Range(0, 3).Select(i => $"{{\"indx\":\"{start}\",\"w\":\"{name}{i}\"}}"));
+        string LevelsOf(string name) =>
+            string.Join(',', Enumerable.Range(0, 3).Select(i => $"{{\"indx\":\"{start}\",\"w\":\"{name}{i}\"}}"));
         string Envelope(string name) => $"{{\"v\":\"{name}\",\"ls\":[{LevelsOf(name)}]}}";
         Directory.CreateDirectory(InData("levels_v3"));
         File.WriteAllText(InData("levels_v3/level_config.json"), $"[{{\"es\":[{Envelope("A")},{Envelope("B")}]}}]");
@@ -277,8 +298,12 @@ public sealed class OverrideTests : OverrideTest
 
     private static void MoveFrontierTo(int number)
     {
-        var level = Levels.GetThemes()!.SelectMany(theme => theme.Envelopes).SelectMany(envelope => envelope.Levels).First(level => level.id + 1 == number);
-        (levelInfo.unlockThemeIndex, levelInfo.unlockEnvelopeIndex, levelInfo.unlockLevelIndex) = (level.themeId, level.envelopeId, level.idInEnvelope);
+        var level = Levels.GetThemes()!
+            .SelectMany(theme => theme.Envelopes)
+            .SelectMany(envelope => envelope.Levels)
+            .First(level => level.id + 1 == number);
+        (levelInfo.unlockThemeIndex, levelInfo.unlockEnvelopeIndex, levelInfo.unlockLevelIndex) =
+            (level.themeId, level.envelopeId, level.idInEnvelope);
         levelInfo.RestoreLevelInfo();
     }
 }

@@ -6,7 +6,8 @@ namespace Versewheel.Tests.Levels;
 
 public sealed class UpgradeTests : GameTest
 {
-    private static (int, int, int) Frontier => (levelInfo.unlockThemeIndex, levelInfo.unlockEnvelopeIndex, levelInfo.unlockLevelIndex);
+    private static (int, int, int) Frontier =>
+        (levelInfo.unlockThemeIndex, levelInfo.unlockEnvelopeIndex, levelInfo.unlockLevelIndex);
 
     [Theory]
     [InlineData("A", 1, 2, 3, 28)]
@@ -17,7 +18,8 @@ public sealed class UpgradeTests : GameTest
     public void AnOldFrontierCountsInItsPlansLayout(string plan, int theme, int envelope, int level, int index)
     {
         Game.LaunchEmpty();
-        (levelInfo.unlockThemeIndex, levelInfo.unlockEnvelopeIndex, levelInfo.unlockLevelIndex) = (theme, envelope, level);
+        (levelInfo.unlockThemeIndex, levelInfo.unlockEnvelopeIndex, levelInfo.unlockLevelIndex) =
+            (theme, envelope, level);
 
         Assert.Equal(index, new LevelUpgrade().GetOlderLevelIndex(plan));
     }
@@ -31,7 +33,9 @@ public sealed class UpgradeTests : GameTest
         Game.LaunchToHome();
 
         Assert.Equal((1, 2, 2), Frontier);
-        Assert.Equal((28, 28), (LevelManager.instance.CurrentUnlockLevelBean()!.id, LevelManager.instance.CurrentLevelBean()!.id));
+        Assert.Equal(
+            (28, 28),
+            (LevelManager.instance.CurrentUnlockLevelBean()!.id, LevelManager.instance.CurrentLevelBean()!.id));
         Assert.Equal(LevelManager.instance.GetEnvelope(1, 2)!.id, levelInfo.unlockEnvelopeId);
         Assert.Equal((false, "", -1), (Prefs.Has("themelevel"), levelInfo.funnyInfo, statusInfo.oldLevelIndex));
         Assert.Empty(bibleInfo.GetUncompletedWords());
@@ -43,7 +47,10 @@ public sealed class UpgradeTests : GameTest
     public void NothingToCarryLeavesTheSaveAndBeyondTheLastLevelEverythingIsPassed(int theme, int envelope, int level)
     {
         Game.Returning().Seed(
-            ("app_version", "1.2.0"), ("unlock_theme_index", theme), ("unlock_envelope_index", envelope), ("unlock_level_index", level));
+            ("app_version", "1.2.0"),
+            ("unlock_theme_index", theme),
+            ("unlock_envelope_index", envelope),
+            ("unlock_level_index", level));
         Game.LaunchToHome();
 
         var levels = LevelManager.instance;

@@ -38,11 +38,14 @@ public sealed class AchievementTests : GameTest
     public void ABadgeCompletesOnlyAtItsExactTargetAndStaysCompleteThroughResets()
     {
         Prefs.SetString("Over", "7|False|False|1/1/0001 12:00:00 AM|1/1/0001 12:00:00 AM|False");
-        UseTable(Row("Never", EType.Outstanding, 0), Row("Over", EType.Outstanding, 5), Row("Two", EType.Outstanding, 2));
+        UseTable(
+            Row("Never", EType.Outstanding, 0), Row("Over", EType.Outstanding, 5), Row("Two", EType.Outstanding, 2));
 
         Badges.OnComboEvent(clean: false);
         Badges.OnComboEvent(clean: false);
-        Assert.Equal([(2, false), (9, false), (2, true)], Badges.GetAll().Select(row => (Progress(row.Name), Badges.GetInfo(row.Name).IsComplete)));
+        Assert.Equal(
+            [(2, false), (9, false), (2, true)],
+            Badges.GetAll().Select(row => (Progress(row.Name), Badges.GetInfo(row.Name).IsComplete)));
         Assert.Equal(["Two"], Badges.OpenDialogBeans.Select(row => row.Name));
 
         Badges.OnComboEvent(clean: true);
@@ -55,7 +58,9 @@ public sealed class AchievementTests : GameTest
     public void ARecordIsStoredAsSixPartsAndAShortOneReadsAsTheDefaults()
     {
         var record = new AchievementInfo("4|True|False|1/1/0001 12:00:00 AM|5/21/2026 9:30:00 AM|True");
-        Assert.Equal((4, true, false, true, new DateTime(2026, 5, 21, 9, 30, 0)), (record.Progress, record.IsComplete, record.IsNew, record.ShowAni, record.CompleteTime));
+        Assert.Equal(
+            (4, true, false, true, new DateTime(2026, 5, 21, 9, 30, 0)),
+            (record.Progress, record.IsComplete, record.IsNew, record.ShowAni, record.CompleteTime));
         Assert.Equal(6, record.ToString().Split('|').Length);
         Assert.Equal(record.ToString(), new AchievementInfo(record.ToString()).ToString());
 
@@ -66,10 +71,15 @@ public sealed class AchievementTests : GameTest
     [Fact]
     public void ADailyQuotaCreditsOneDayADayAndWhatFollowsCountsTowardsTomorrow()
     {
-        UseTable(Row("Daily", EType.BibleWordInTime, 3, limit: 3), Row("Longer", EType.BibleWordInTime, 5), Row("Words", EType.BibleWord, 50));
+        UseTable(
+            Row("Daily", EType.BibleWordInTime, 3, limit: 3),
+            Row("Longer", EType.BibleWordInTime, 5),
+            Row("Words", EType.BibleWord, 50));
         for (int i = 0; i < 5; i++)
             Badges.OnBibleWordEvent(null!);
-        Assert.Equal((1, 1, 5, 2), (Progress("Daily"), Progress("Longer"), Progress("Words"), Prefs.GetInt("Daily_today_count")));
+        Assert.Equal(
+            (1, 1, 5, 2),
+            (Progress("Daily"), Progress("Longer"), Progress("Words"), Prefs.GetInt("Daily_today_count")));
 
         Game.Clock.Now = Game.Clock.Now.AddDays(1);
         Badges.OnBibleWordEvent(null!);
@@ -96,7 +106,11 @@ public sealed class AchievementTests : GameTest
         Badges.OnShareCard();
         Badges.OnPerfectLevelPassEvent();
         Badges.OnDailyRewardEvent(new(false));
-        Assert.Equal((0, false, false), (Badges.GetAll().Count, Badges.HasNewAchieve(), Prefs.Has("Daily Bread_today_count") || Prefs.Has("Sure Footed")));
+        Assert.Equal(
+            (0, false, false),
+            (Badges.GetAll().Count,
+                Badges.HasNewAchieve(),
+                Prefs.Has("Daily Bread_today_count") || Prefs.Has("Sure Footed")));
     }
 
     [Fact]
@@ -105,7 +119,8 @@ public sealed class AchievementTests : GameTest
         foreach (string name in (string[])[AchievementManager.CONFIG_NAME, AchievementManager.CONFIG_TEST_NAME])
         {
             var rows = ConfigTable.Load<AchievementWarpBean>(AchievementManager.CONFIG_PATH, name).AchievementArray;
-            Assert.Equal(Enum.GetValues<EType>().Select(type => (uint)type), rows.Select(row => row.Type).Distinct().Order());
+            Assert.Equal(
+                Enum.GetValues<EType>().Select(type => (uint)type), rows.Select(row => row.Type).Distinct().Order());
             Assert.Equal(rows.Count, rows.Select(row => row.Name).Distinct().Count());
             Assert.Equal([11u, 12u], rows.Where(row => row.Limit > 0).Select(row => row.Type));
             Assert.All(rows, row => Assert.NotNull(SpriteManager.instance.GetBadgesSprite(row.ImageId)));

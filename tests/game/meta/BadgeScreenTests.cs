@@ -14,7 +14,8 @@ public sealed class BadgeScreenTests : PlayTest
 {
     private static AchievementManager Badges => AchievementManager.instance;
 
-    private BadgesListPanel Pager => Stage.Find<BadgesListPanel>() ?? throw new InvalidOperationException("No badge dialog is open.");
+    private BadgesListPanel Pager =>
+        Stage.Find<BadgesListPanel>() ?? throw new InvalidOperationException("No badge dialog is open.");
 
     private static AchievementInfo Record(string name) => Badges.GetInfo(name);
 
@@ -24,7 +25,8 @@ public sealed class BadgeScreenTests : PlayTest
     [Fact]
     public void TwoBadgesCompletedInOneLevelAreAnnouncedAtTheNextMainLevelAndThenForgotten()
     {
-        AchievementTests.UseTable(AchievementTests.Row("Second", EType.Word, 2), AchievementTests.Row("Clean", EType.ClearLevelPerfect, 1));
+        AchievementTests.UseTable(
+            AchievementTests.Row("Second", EType.Word, 2), AchievementTests.Row("Clean", EType.ClearLevelPerfect, 1));
         Play(6);
         Game.Solve();
         Game.WaitUntil(() => Game.Find("Next") is not null);
@@ -50,14 +52,18 @@ public sealed class BadgeScreenTests : PlayTest
     [Fact]
     public void SevenBadgesMakeThreeRowsAndPressingANewOneClearsItsMarkAndOpensItsPage()
     {
-        AchievementTests.UseTable([.. Enumerable.Range(0, 7).Select(i => AchievementTests.Row($"Badge {i}", EType.DailyQuest, (uint)(i + 1)))]);
+        AchievementTests.UseTable([.. Enumerable.Range(0, 7)
+            .Select(i => AchievementTests.Row($"Badge {i}", EType.DailyQuest, (uint)(i + 1)))]);
         Badges.OnDailyQuestEvent(null!);
         Badges.OnDailyQuestEvent(null!);
         Badges.OpenDialogBeans.Clear();
         Game.OpenProfile();
 
         Assert.Equal(3, AllOf<AchievementListRowItem>().Count());
-        Assert.Equal(["Badge0", "Badge1", "Badge2", "Badge3", "Badge4", "Badge5", "Badge6"], Game.Controls.Select(control => control.Name).Where(name => name.Length == 6 && name.StartsWith("Badge", StringComparison.Ordinal)));
+        Assert.Equal(
+            ["Badge0", "Badge1", "Badge2", "Badge3", "Badge4", "Badge5", "Badge6"],
+            Game.Controls.Select(control => control.Name)
+                .Where(name => name.Length == 6 && name.StartsWith("Badge", StringComparison.Ordinal)));
         Assert.Equal(2, Game.Texts.Count(text => text == "NEW"));
 
         Game.Tap("Badge1");
@@ -77,16 +83,21 @@ public sealed class BadgeScreenTests : PlayTest
     [InlineData(40, 6)]
     public void AfterAOneBadgeQueueTheGridOpensTheDialogOnItsBadgeOrOnTheLastPage(int index, int page)
     {
-        AchievementTests.UseTable([.. Enumerable.Range(0, 7).Select(i => AchievementTests.Row($"Badge {i}", EType.DailyQuest, 9))]);
-        DialogManager.instance.Open<AchievementDialog>(Const.Dialog.ACHIEVEMENT, dialog => dialog.Init([Badges.GetAll()[3]], 0, false));
+        AchievementTests.UseTable(
+            [.. Enumerable.Range(0, 7).Select(i => AchievementTests.Row($"Badge {i}", EType.DailyQuest, 9))]);
+        DialogManager.instance.Open<AchievementDialog>(
+            Const.Dialog.ACHIEVEMENT, dialog => dialog.Init([Badges.GetAll()[3]], 0, false));
         Game.Wait(1);
         Assert.Equal(("Badge 3", 0), (Pager.Selected?.Name, Pager.indicator.Node.Children.Count()));
         Game.Tap("Close");
         Game.Wait(1);
 
-        DialogManager.instance.Open<AchievementDialog>(Const.Dialog.ACHIEVEMENT, dialog => dialog.Init(Badges.GetAll(), index, true));
+        DialogManager.instance.Open<AchievementDialog>(
+            Const.Dialog.ACHIEVEMENT, dialog => dialog.Init(Badges.GetAll(), index, true));
         Game.Wait(1);
-        Assert.Equal((page, $"Badge {page}", 7), (Pager.IndexSelected, Pager.Selected?.Name, Pager.indicator.Node.Children.Count()));
+        Assert.Equal(
+            (page, $"Badge {page}", 7),
+            (Pager.IndexSelected, Pager.Selected?.Name, Pager.indicator.Node.Children.Count()));
     }
 
     [Theory]
@@ -95,13 +106,16 @@ public sealed class BadgeScreenTests : PlayTest
     [InlineData(-140, 2, true)]
     public void ADragOfAHundredUnitsOrLessSpringsBackWithoutTheSound(float distance, int page, bool sounds)
     {
-        AchievementTests.UseTable([.. Enumerable.Range(0, 7).Select(i => AchievementTests.Row($"Badge {i}", EType.DailyQuest, 9))]);
-        DialogManager.instance.Open<AchievementDialog>(Const.Dialog.ACHIEVEMENT, dialog => dialog.Init(Badges.GetAll(), 3, true));
+        AchievementTests.UseTable(
+            [.. Enumerable.Range(0, 7).Select(i => AchievementTests.Row($"Badge {i}", EType.DailyQuest, 9))]);
+        DialogManager.instance.Open<AchievementDialog>(
+            Const.Dialog.ACHIEVEMENT, dialog => dialog.Init(Badges.GetAll(), 3, true));
         Game.Wait(1);
         Game.Sounds.Clear();
         Game.Drag(new Vector2(360 + (distance / 2), 600), new Vector2(360 - (distance / 2), 600));
         Game.Wait(1.5);
-        Assert.Equal((page, sounds), (Pager.IndexSelected, Game.Sounds.Contains(Const.AssetBundle.Name.SOUND_SLIDE_CARD)));
+        Assert.Equal(
+            (page, sounds), (Pager.IndexSelected, Game.Sounds.Contains(Const.AssetBundle.Name.SOUND_SLIDE_CARD)));
         Assert.Null(Game.Find("Share"));
     }
 
@@ -114,7 +128,8 @@ public sealed class BadgeScreenTests : PlayTest
         {
             var row = shipped.Single(row => row.Name == name);
             Game.SetBadge(name, (int)row.Count);
-            DialogManager.instance.Open<AchievementDialog>(Const.Dialog.ACHIEVEMENT, dialog => dialog.Init([row], 0, false));
+            DialogManager.instance.Open<AchievementDialog>(
+                Const.Dialog.ACHIEVEMENT, dialog => dialog.Init([row], 0, false));
             Game.Wait(1);
             Game.Tap("Share");
             Game.Wait(0.5);
@@ -125,7 +140,8 @@ public sealed class BadgeScreenTests : PlayTest
             var markSize = ResourcesManager.instance.Load<Sprite>(BadgeSharing.Watermark)!.Size;
             var mark = new Rect(story.XMax - 20 - markSize.X, story.Y + 20, markSize.X, markSize.Y);
             var words = Pager.Node.All<Label>().Where(label => label.Text.Length > 0 && label.Alpha > 0)
-                .Select(label => (label.Text, Area: Screen.FromWorld(Rect.Between(label.Node.ToWorld(label.TextRect.Min), label.Node.ToWorld(label.TextRect.Max)))))
+                .Select(label => (label.Text, Area: Screen.FromWorld(Rect.Between(
+                    label.Node.ToWorld(label.TextRect.Min), label.Node.ToWorld(label.TextRect.Max)))))
                 .Where(word => word.Area.Overlaps(story)).ToList();
             Assert.Contains(words, word => word.Text == row.Inspiration);
             Assert.All(words, word => Assert.False(word.Area.Overlaps(mark), $"the mark covers \"{word.Text}\""));
@@ -140,11 +156,13 @@ public sealed class BadgeScreenTests : PlayTest
     [InlineData(true)]
     public void SharingAFinishedBadgeGivesTheInputAndTheButtonsBackEvenWhenThePictureFails(bool fails)
     {
-        AchievementTests.UseTable(AchievementTests.Row("Done", EType.DailyQuest, 1), AchievementTests.Row("Open", EType.DailyQuest, 5));
+        AchievementTests.UseTable(
+            AchievementTests.Row("Done", EType.DailyQuest, 1), AchievementTests.Row("Open", EType.DailyQuest, 5));
         Badges.OnDailyQuestEvent(null!);
         if (fails)
             Directory.CreateDirectory(ScreenshotUtil.SCREENSHOT_FILE_PATH);
-        DialogManager.instance.Open<AchievementDialog>(Const.Dialog.ACHIEVEMENT, dialog => dialog.Init(Badges.GetAll(), 0, false));
+        DialogManager.instance.Open<AchievementDialog>(
+            Const.Dialog.ACHIEVEMENT, dialog => dialog.Init(Badges.GetAll(), 0, false));
         Game.Wait(1);
 
         Game.Tap("Share");

@@ -100,7 +100,8 @@ public sealed class LuckyWheelTests : PlayTest
     [InlineData(5, false, 1)]
     [InlineData(0, true, 0.5)]
     [InlineData(0, true, 3)]
-    public void AGameKilledInMidSpinWhileTheCoinsFlyOrAfterTheyLandedHasPaidThemOnce(int otherCoins, bool spinEnds, double killAfter)
+    public void AGameKilledInMidSpinWhileTheCoinsFlyOrAfterTheyLandedHasPaidThemOnce(
+        int otherCoins, bool spinEnds, double killAfter)
     {
         OnlyCoins();
         int coins = Coins;
@@ -162,7 +163,8 @@ public sealed class LuckyWheelTests : PlayTest
     [InlineData(SpinRewardType.HintBuff, EPropType.Hint, true, "reward_spin_hinthalf")]
     [InlineData(SpinRewardType.FingerBuff, EPropType.Finger, true, "reward_spin_fingerhalf")]
     [InlineData(SpinRewardType.LeafBuff, EPropType.Leaf, true, "reward_spin_leafhalf")]
-    public void AnItemPrizeGivesFreeUsesOrHalfPriceMinutesToItsOwnItemOnly(SpinRewardType type, EPropType prop, bool halves, string from)
+    public void AnItemPrizeGivesFreeUsesOrHalfPriceMinutesToItsOwnItemOnly(
+        SpinRewardType type, EPropType prop, bool halves, string from)
     {
         var props = PlayerDataManager.proposInfo;
         EPropType[] items = [EPropType.Hint, EPropType.Finger, EPropType.Leaf];
@@ -172,7 +174,9 @@ public sealed class LuckyWheelTests : PlayTest
 
         var gained = items.Select((item, i) => props.GetFreeCount(item) - before[i]);
         Assert.Equal(items.Select(item => item == prop && !halves ? 3 : 0), gained);
-        Assert.Equal(items.Select(item => item == prop && halves ? 3.0 : 0), items.Select(item => Math.Round(props.GetCostHalveTime(item).TotalMinutes)));
+        Assert.Equal(
+            items.Select(item => item == prop && halves ? 3.0 : 0),
+            items.Select(item => Math.Round(props.GetCostHalveTime(item).TotalMinutes)));
         Assert.Equal(1, Logged("act_goods", from));
     }
 
@@ -185,7 +189,9 @@ public sealed class LuckyWheelTests : PlayTest
         Assert.Equal("RewardBean:index:0,type:Coin,value:25,iconName:ui_shop_gold_2,probability:-1", slot.ToString());
 
         var beans = RewardBeanUtil.RandomSpinRewardBeans();
-        Assert.Equal([SpinRewardType.Coin, SpinRewardType.Coin, SpinRewardType.Coin], beans.Where((_, i) => i % 2 == 0).Select(bean => bean.type));
+        Assert.Equal(
+            [SpinRewardType.Coin, SpinRewardType.Coin, SpinRewardType.Coin],
+            beans.Where((_, i) => i % 2 == 0).Select(bean => bean.type));
         int[] drawn = new int[6];
         for (int i = 0; i < 6000; i++)
             drawn[RewardBeanUtil.RandomRewardIndex(beans)]++;
@@ -218,7 +224,8 @@ public sealed class LuckyWheelTests : PlayTest
 
     private static void OnlyCoins()
     {
-        foreach (var pool in (ISpinRewardBean[][])[Const.Value.SPIN_SPIN_REWARD_MIDDLE, Const.Value.SPIN_SPIN_REWARD_ADVANCED])
+        ISpinRewardBean[][] pools = [Const.Value.SPIN_SPIN_REWARD_MIDDLE, Const.Value.SPIN_SPIN_REWARD_ADVANCED];
+        foreach (var pool in pools)
         {
             for (int i = 0; i < pool.Length; i++)
                 pool[i] = new SpinRewardBean(i, SpinRewardType.Coin, 150, -1, "ui_shop_gold_4");

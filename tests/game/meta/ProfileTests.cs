@@ -54,7 +54,9 @@ public sealed class ProfileTests : GameTest
             Game.Press(Key.Backspace);
         Game.Tap("Confirm");
         Game.Wait(1);
-        Assert.Equal((true, true, false), (Game.Shows(TooShort), Game.Dialogs.Contains(Const.Dialog.PROFILE_EDITOR), Player.Named));
+        Assert.Equal(
+            (true, true, false),
+            (Game.Shows(TooShort), Game.Dialogs.Contains(Const.Dialog.PROFILE_EDITOR), Player.Named));
 
         Game.Tap("Close");
         Game.Wait(1);
@@ -67,7 +69,9 @@ public sealed class ProfileTests : GameTest
     {
         Prefs.Delete(Const.PrefsKey.USER_PROFILE);
         var fresh = new Profile();
-        Assert.Matches("^0\\|-?[0-9]+\\|USER_[a-zA-Z0-9]{6}\\|profile_photo00\\|0\\|0\\|0$", Prefs.GetString(Const.PrefsKey.USER_PROFILE));
+        Assert.Matches(
+            "^0\\|-?[0-9]+\\|USER_[a-zA-Z0-9]{6}\\|profile_photo00\\|0\\|0\\|0$",
+            Prefs.GetString(Const.PrefsKey.USER_PROFILE));
         Assert.Equal(6, fresh.Name[5..].Distinct().Count());
         Assert.Equal(($"{Profile.HashOf(fresh.Name)}", 1099313834), (fresh.Id, Profile.HashOf("abc")));
 
@@ -76,7 +80,9 @@ public sealed class ProfileTests : GameTest
         try
         {
             Prefs.SetString(Const.PrefsKey.USER_PROFILE, "1|7|Ruth||0|157,5|2");
-            Assert.Equal((157.5f, "", "1|7|Ruth||0|157,5|2"), (new Profile().Score, new Profile().AvatarName, new Profile().ToString()));
+            Assert.Equal(
+                (157.5f, "", "1|7|Ruth||0|157,5|2"),
+                (new Profile().Score, new Profile().AvatarName, new Profile().ToString()));
         }
         finally
         {

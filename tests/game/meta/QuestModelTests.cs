@@ -54,8 +54,10 @@ public sealed class QuestModelTests : GameTest
     public void FinishedUnclaimedQuestsPayOneTotalOfEachKindAndTheirRowsKeepTheirOwn()
     {
         static RewardBean Coins(int count) => new(RewardBean.Type.Coin, count);
-        static LevelData Row(int level, params RewardBean[] rewards) => new("random", "coin", "", level, "", 10, rewards);
-        LevelData[] rows = [Row(1, Coins(20)), Row(2, new RewardBean(RewardBean.Type.Hint, 1), Coins(15)), Row(3, Coins(50))];
+        static LevelData Row(int level, params RewardBean[] rewards) =>
+            new("random", "coin", "", level, "", 10, rewards);
+        LevelData[] rows =
+            [Row(1, Coins(20)), Row(2, new RewardBean(RewardBean.Type.Hint, 1), Coins(15)), Row(3, Coins(50))];
         var set = new DailyTaskManager.CurrentTaskInfo(rows);
         (set.progresses[0], set.progresses[1], set.progresses[2]) = (10, 12, 10);
         set.status[2] = true;
@@ -115,14 +117,16 @@ public sealed class QuestModelTests : GameTest
         EventManager.instance.RegistEvent<DailyTaskCompleteEvent>(Count);
         try
         {
-            EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(DailyTaskUpdateEvent.TYPE_COIN, "", 30));
+            EventManager.instance.DispatchEvent(
+                DailyTaskUpdateEvent.instance.Set(DailyTaskUpdateEvent.TYPE_COIN, "", 30));
             Game.Wait(0.5);
             Assert.Equal((row.condition + 20, 1), (set.progresses[slot], finished));
             Assert.Contains($"{row.condition}/{row.condition}", Game.Texts);
             Assert.Contains($"{row},{row.condition + 20},0", Record.currentTaskInfos);
 
             Game.Wait(3);
-            EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(DailyTaskUpdateEvent.TYPE_COIN, "", 5));
+            EventManager.instance.DispatchEvent(
+                DailyTaskUpdateEvent.instance.Set(DailyTaskUpdateEvent.TYPE_COIN, "", 5));
             Game.Wait(0.5);
             Assert.Equal((row.condition + 25, 1), (set.progresses[slot], finished));
             Assert.DoesNotContain($"{row.condition}/{row.condition}", Game.Texts);
@@ -137,5 +141,6 @@ public sealed class QuestModelTests : GameTest
 
     // As if the player had had no quests, or only the given set, and never a refresh.
     private static void Forget(string current) =>
-        (Record.currentTaskInfos, Record.recevieTaskInfos, Record.lastRefreshTime, Record.refreshTaskCount) = (current, "", DateUtil.defaultDateTime, 0);
+        (Record.currentTaskInfos, Record.recevieTaskInfos, Record.lastRefreshTime, Record.refreshTaskCount) =
+            (current, "", DateUtil.defaultDateTime, 0);
 }

@@ -94,14 +94,20 @@ public sealed class QuestTests : GameTest
         Manager.RefreshLevelData();
         var props = PlayerDataManager.proposInfo;
         var (hints, fingers, coins) = (props.GetFreeCount(EPropType.Hint), props.GetFreeCount(EPropType.Finger), Coins);
-        RewardBean[] totals = [new(RewardBean.Type.Coin, 10), new(RewardBean.Type.Hint, 2), new(RewardBean.Type.Finger, 3)];
+        RewardBean[] totals =
+            [new(RewardBean.Type.Coin, 10), new(RewardBean.Type.Hint, 2), new(RewardBean.Type.Finger, 3)];
 
         DialogManager.instance.Open<DailyQuestRewardDialog>(
-            Const.Dialog.DAILY_QUEST_CLAIM, dialog => dialog.Init([.. totals.Take(2).Select(reward => reward.Icon)], totals));
+            Const.Dialog.DAILY_QUEST_CLAIM,
+            dialog => dialog.Init([.. totals.Take(2).Select(reward => reward.Icon)], totals));
         Game.Wait(1);
-        var shownCells = Game.Stage.Roots.SelectMany(root => root.All<DailyQuestDialogItem>()).Where(cell => cell.Node.ActiveInHierarchy);
+        var shownCells = Game.Stage.Roots
+            .SelectMany(root => root.All<DailyQuestDialogItem>())
+            .Where(cell => cell.Node.ActiveInHierarchy);
         Assert.Equal(2, shownCells.Count());
-        Assert.Equal((hints + 2, fingers + 3, 10), (props.GetFreeCount(EPropType.Hint), props.GetFreeCount(EPropType.Finger), Wallet.PromisedCoins));
+        Assert.Equal(
+            (hints + 2, fingers + 3, 10),
+            (props.GetFreeCount(EPropType.Hint), props.GetFreeCount(EPropType.Finger), Wallet.PromisedCoins));
         Assert.Null(Manager.lastReceiveTaskInfo);
 
         Game.Tap("Claim");
@@ -117,7 +123,8 @@ public sealed class QuestTests : GameTest
         var row = Manager.currentTaskInfo.levelDatas[0]!;
         Assert.False(button.Node.Find("Face/Dot")!.Active);
 
-        EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(row.mainType, row.subType, row.condition));
+        EventManager.instance.DispatchEvent(
+            DailyTaskUpdateEvent.instance.Set(row.mainType, row.subType, row.condition));
         Assert.True(button.Node.Find("Face/Dot")!.Active);
 
         int coins = Coins;
@@ -239,7 +246,8 @@ public sealed class QuestTests : GameTest
             {
                 Assert.All(top, piece => Assert.Equal(1, piece.Alpha));
                 Assert.DoesNotContain(Game.Controls, control =>
-                    control.Component.Node.Above<BoxView>() is null && Screen.FromWorld(control.Component.Node.WorldRect).Overlaps(place));
+                    control.Component.Node.Above<BoxView>() is null
+                    && Screen.FromWorld(control.Component.Node.WorldRect).Overlaps(place));
             }
         }
 
@@ -254,7 +262,8 @@ public sealed class QuestTests : GameTest
                 runs.Add((phase, 1));
         }
 
-        List<(EMoveStatus, double)> spans = [.. runs.Select(run => (run.Phase, Math.Round(run.Frames * GameDriver.FrameSeconds, 1)))];
+        List<(EMoveStatus, double)> spans =
+            [.. runs.Select(run => (run.Phase, Math.Round(run.Frames * GameDriver.FrameSeconds, 1)))];
         Assert.Equal([(EMoveStatus.Inning, 0.5), (EMoveStatus.In, 1.2), (EMoveStatus.Outting, 0.5)], spans);
     }
 
@@ -309,7 +318,8 @@ public sealed class QuestTests : GameTest
         if (playing)
         {
             // A cell of the board's top row, which opens the dictionary once its word is answered.
-            var cell = Game.PlayScreen.crossPanel.Cells.First(cell => Screen.FromWorld(cell.Node.WorldRect).Overlaps(place));
+            var cell = Game.PlayScreen.crossPanel.Cells
+                .First(cell => Screen.FromWorld(cell.Node.WorldRect).Overlaps(place));
             Game.Word(cell.Words.First().word);
             Game.Wait(1);
             under = cell.Node;
@@ -336,7 +346,8 @@ public sealed class QuestTests : GameTest
         Game.Returning().LaunchToHome();
         var tourney = TourneyManager.instance.TourneyInfo;
         bool scoring = screen.EndsWith(" in a tourney", StringComparison.Ordinal);
-        (tourney.Status, tourney.StartTime) = (scoring ? TourneyInfo.TourneyStatus.Starting : TourneyInfo.TourneyStatus.Finished, Game.Clock.Now);
+        (tourney.Status, tourney.StartTime) =
+            (scoring ? TourneyInfo.TourneyStatus.Starting : TourneyInfo.TourneyStatus.Finished, Game.Clock.Now);
         switch (screen.Split(' ')[0])
         {
             case Const.Scene.LEVEL:
@@ -395,5 +406,7 @@ public sealed class QuestTests : GameTest
     }
 
     private DailyQuestItemView ItemOf(TaskBeanData.LevelData row) =>
-        Game.Stage.Roots.SelectMany(root => root.All<DailyQuestItemView>()).Single(item => ReferenceEquals(item.levelData, row));
+        Game.Stage.Roots
+            .SelectMany(root => root.All<DailyQuestItemView>())
+            .Single(item => ReferenceEquals(item.levelData, row));
 }

@@ -41,8 +41,12 @@ public sealed class SignInTests : GameTest
 
         string[] expected =
         [
-            "dlg_daily_reward_list show_auto day_4", "reward_game call dailyrewad", "dlg_daily_reward_claim show day_4",
-            "dlg_daily_reward_claim show_btn_video day_4", "act_gems reward_daily_reward 50", "dlg_daily_reward_list close day_4",
+            "dlg_daily_reward_list show_auto day_4",
+            "reward_game call dailyrewad",
+            "dlg_daily_reward_claim show day_4",
+            "dlg_daily_reward_claim show_btn_video day_4",
+            "act_gems reward_daily_reward 50",
+            "dlg_daily_reward_list close day_4",
         ];
         Assert.Equal(expected, Analytics().Where(expected.Contains));
     }
@@ -59,7 +63,8 @@ public sealed class SignInTests : GameTest
     [Theory]
     [InlineData(7, 0, 6, "Day 1", "Day 7", 7)]
     [InlineData(7, 1, 0, "Day 8", "Day 14", 1)]
-    public void TheWeekShownIsTheOneOfTheDayCollectedOrDue(int signedDays, int daysAgo, int today, string first, string last, int opened)
+    public void TheWeekShownIsTheOneOfTheDayCollectedOrDue(
+        int signedDays, int daysAgo, int today, string first, string last, int opened)
     {
         Game.HeadForMap(9, () =>
         {
@@ -81,7 +86,9 @@ public sealed class SignInTests : GameTest
         var panel = Game.Stage.Roots.SelectMany(root => root.All<DailyRewardPanel>()).Single();
         var boxes = panel.Node.All<DailyRewardItem>().ToList();
         Assert.Equal(today, panel.currentIndex);
-        Assert.Equal((first, last), (boxes[0].Node.Find("Day")!.Get<Label>()!.Text, boxes[6].Node.Find("Day")!.Get<Label>()!.Text));
+        Assert.Equal(
+            (first, last),
+            (boxes[0].Node.Find("Day")!.Get<Label>()!.Text, boxes[6].Node.Find("Day")!.Get<Label>()!.Text));
         Assert.Equal(opened, boxes.Count(box => box.Node.Find("Done")!.Active));
         Assert.Equal(daysAgo > 0 ? signedDays + 1 : signedDays, PlayerDataManager.signInInfo.signInDays);
     }
@@ -105,7 +112,9 @@ public sealed class SignInTests : GameTest
             Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((before + 25, hints + 1, 0, 1), (Coins, Hints, Wallet.PromisedCoins, PlayerDataManager.signInInfo.signInDays));
+        Assert.Equal(
+            (before + 25, hints + 1, 0, 1),
+            (Coins, Hints, Wallet.PromisedCoins, PlayerDataManager.signInInfo.signInDays));
         Game.Tap("Play");
         Game.WaitForMap();
         Game.Wait(2);

@@ -19,7 +19,9 @@ public sealed class AskingTests : PlayTest
         Game.Wait(1);
 
         var rate = PlayerDataManager.rateInfo;
-        Assert.Equal((1, false, asksAgain), (rate.rateUsRefuseCount, rate.IsCanShowRateUsDialog(1, 24), rate.IsCanShowRateUsDialog(2, 49)));
+        Assert.Equal(
+            (1, false, asksAgain),
+            (rate.rateUsRefuseCount, rate.IsCanShowRateUsDialog(1, 24), rate.IsCanShowRateUsDialog(2, 49)));
         Assert.Equal(asksAgain ? 0 : 1, Logged($"market://details?id={Device.PackageId}"));
     }
 
@@ -28,9 +30,9 @@ public sealed class AskingTests : PlayTest
     [InlineData("file:///bin/sh", 0)]
     public void ASurveyOpensOnlyAWebAddressAndPaysOnceOnReturn(string address, int paid)
     {
-        ConfigHelper.SaveConfigToCache($$$"""
-            {"configVersion":5,"data":{"surveyConfig":{"isOpen":true,"openLevel":6,"surveyRewardGems":80,"surveyUrl":"{{{address}}}"} } }
-            """);
+        ConfigHelper.SaveConfigToCache(
+            """{"configVersion":5,"data":{"surveyConfig":"""
+            + $$$"""{"isOpen":true,"openLevel":6,"surveyRewardGems":80,"surveyUrl":"{{{address}}}"} } }""");
         Game.LaunchToHome();
         Play(5);
         Assert.Null(Game.Find("Survey"));
@@ -53,9 +55,9 @@ public sealed class AskingTests : PlayTest
     [InlineData(3)]
     public void AGameKilledWhileTheSurveysCoinsFlyOrAfterTheyLandedHasPaidThemOnce(double killAfter)
     {
-        ConfigHelper.SaveConfigToCache("""
-            {"configVersion":5,"data":{"surveyConfig":{"isOpen":true,"openLevel":6,"surveyRewardGems":80,"surveyUrl":"https://127.0.0.1/survey"} } }
-            """);
+        ConfigHelper.SaveConfigToCache(
+            """{"configVersion":5,"data":{"surveyConfig":"""
+            + """{"isOpen":true,"openLevel":6,"surveyRewardGems":80,"surveyUrl":"https://127.0.0.1/survey"} } }""");
         Game.LaunchToHome();
         Play(6);
         int before = Coins;
@@ -68,7 +70,9 @@ public sealed class AskingTests : PlayTest
         Game.Kill();
 
         Game.LaunchToHome();
-        Assert.Equal((before + 80, 0, RateInfo.SurveyState.Finish), (Coins, Wallet.PromisedCoins, PlayerDataManager.rateInfo.surveyState));
+        Assert.Equal(
+            (before + 80, 0, RateInfo.SurveyState.Finish),
+            (Coins, Wallet.PromisedCoins, PlayerDataManager.rateInfo.surveyState));
     }
 
     [Fact]

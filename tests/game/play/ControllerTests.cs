@@ -134,7 +134,9 @@ public sealed class ControllerTests : PlayTest
     {
         // As a kill between the save of the last word and that of the pass leaves it.
         UseTestPuzzle(Game.MoveFrontierTo(4));
-        Prefs.SetString("level_box_progress", string.Join(",", Enumerable.Range(0, 7).Select(row => row % 2 == 0 ? "111 111" : "       ")));
+        Prefs.SetString(
+            "level_box_progress",
+            string.Join(",", Enumerable.Range(0, 7).Select(row => row % 2 == 0 ? "111 111" : "       ")));
 
         bool tookInput = false;
         Game.Stepped += () => tookInput |= AGameController.GetInstance() is { willComplete: true }

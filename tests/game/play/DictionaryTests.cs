@@ -49,7 +49,8 @@ public sealed class DictionaryTests : PlayTest
     {
         using var server = new ScriptedServer(Game.Network, _ => ScriptedReply.Text(reply!));
         Game.Set("dictionaryUrl", reply is null ? "" : server.Url).Set("dictionaryApiKey", "secret").LaunchToHome();
-        DialogManager.instance.Open<DictWordDialog>(Const.Dialog.DICTIONARY, dialog => dialog.InitWords(0, ["ZO/RK?"], 0));
+        DialogManager.instance.Open<DictWordDialog>(
+            Const.Dialog.DICTIONARY, dialog => dialog.InitWords(0, ["ZO/RK?"], 0));
         Game.WaitUntil(() => Game.Shows(shown));
 
         Assert.DoesNotContain(Game.ServiceCalls, call => call.ToJsonString().Contains("secret"));

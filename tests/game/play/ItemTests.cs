@@ -16,7 +16,8 @@ public sealed class ItemTests : PlayTest
     [InlineData(20, PropButton.State.Coin, PropButton.State.Lock)]
     [InlineData(44, PropButton.State.Coin, PropButton.State.Lock)]
     [InlineData(45, PropButton.State.Coin, PropButton.State.Coin)]
-    public void TheFrontierDecidesWhatIsLockedEvenOnAReplay(int frontier, PropButton.State finger, PropButton.State leaf)
+    public void TheFrontierDecidesWhatIsLockedEvenOnAReplay(
+        int frontier, PropButton.State finger, PropButton.State leaf)
     {
         Game.MoveFrontierTo(frontier);
         Game.Replay(5);
@@ -119,10 +120,12 @@ public sealed class ItemTests : PlayTest
         Enter("CAR");
         Game.Wait(0.3);
         Assert.Contains("bonus_welldone", Game.Sounds);
-        Assert.Equal((null, 0, Vector2.One), (Notice.noticePropButton, Notice.failCount, Button(EPropType.Hint).Node.Scale));
+        Assert.Equal(
+            (null, 0, Vector2.One), (Notice.noticePropButton, Notice.failCount, Button(EPropType.Hint).Node.Scale));
     }
 
-    private static void AnnounceItems() => EventManager.instance.DispatchEvent(PropUpdateEvent.instance.Set(EPropType.All));
+    private static void AnnounceItems() =>
+        EventManager.instance.DispatchEvent(PropUpdateEvent.instance.Set(EPropType.All));
 
     private PropButton Button(EPropType item) =>
         Game.PlayScreen.menuPanel.Node.All<PropButton>(includeInactive: true).Single(button => button.propType == item);

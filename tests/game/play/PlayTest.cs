@@ -14,7 +14,11 @@ public abstract class PlayTest : GameTest
 
     protected PlayTest() => Game.Returning().LaunchToHome();
 
-    protected static int Coins { get => PlayerDataManager.coinInfo.coin; set => PlayerDataManager.coinInfo.coin = value; }
+    protected static int Coins
+    {
+        get => PlayerDataManager.coinInfo.coin;
+        set => PlayerDataManager.coinInfo.coin = value;
+    }
 
     protected int Revealed => Game.PlayScreen.crossPanel.Cells.Count(cell => cell.isAnswered);
 

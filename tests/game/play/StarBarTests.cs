@@ -2,7 +2,6 @@ using Versewheel.Floor.UI.Progress;
 using Versewheel.Play.Events;
 using Versewheel.Verses.Daily;
 
-
 namespace Versewheel.Tests.Play;
 
 public sealed class StarBarTests : PlayTest

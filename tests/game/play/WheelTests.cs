@@ -2,7 +2,6 @@ using Versewheel.Floor.Display;
 using Versewheel.Floor.Records;
 using Versewheel.Play.Wheel;
 
-
 namespace Versewheel.Tests.Play;
 
 public sealed class WheelTests : PlayTest
@@ -11,7 +10,8 @@ public sealed class WheelTests : PlayTest
 
     private string Shown => string.Concat(Game.PlayScreen.selectedPanel.selectedLetters.Select(view => view.letter));
 
-    private Polyline[] Lines => [.. Game.PlayScreen.letterPanel.Node.Parent!.All<Polyline>().Where(line => line.Points.Count > 1)];
+    private Polyline[] Lines =>
+        [.. Game.PlayScreen.letterPanel.Node.Parent!.All<Polyline>().Where(line => line.Points.Count > 1)];
 
     [Fact]
     public void LettersStandCounterClockwiseFromTheTopOfAnEllipse()
@@ -19,7 +19,9 @@ public sealed class WheelTests : PlayTest
         var layout = WheelLayout.Of(new LetterPanel(), new Vector2(1000, 600), 5);
         Assert.Equal(
             [(0, 200), (-269, 62), (-167, -162), (167, -162), (269, 62)],
-            Enumerable.Range(0, 5).Select(layout.PositionOf).Select(at => ((int)MathF.Round(at.X), (int)MathF.Round(at.Y))));
+            Enumerable.Range(0, 5)
+                .Select(layout.PositionOf)
+                .Select(at => ((int)MathF.Round(at.X), (int)MathF.Round(at.Y))));
 
         var crowded = WheelLayout.Of(new LetterPanel(), new Vector2(1000, 600), 7);
         Assert.Equal(0.91f, crowded.Shrink, 1e-4f);

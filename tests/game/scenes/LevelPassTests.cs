@@ -33,13 +33,17 @@ public sealed class LevelPassTests : GameTest
         int before = Coins;
         Game.Replay(4).Solve();
         Game.WaitUntil(() => Game.Find("Next") is not null);
-        var content = Game.Stage.Roots.SelectMany(root => root.All<LevelPassBaseDialog>()).Single().Node.Find(DialogFrame.ContentName)!;
+        var content = Game.Stage.Roots
+            .SelectMany(root => root.All<LevelPassBaseDialog>())
+            .Single().Node.Find(DialogFrame.ContentName)!;
         Assert.True(Game.Shows("Level 5") && !Game.Shows("4/4"));
         Assert.False(content.Find("Progress")!.ActiveInHierarchy);
 
         Game.Tap("Next");
         Game.WaitForMap();
-        Assert.Equal(("Envelope2", before, 6), (Game.SelectedItem, Coins, LevelManager.instance.CurrentUnlockLevelBean()!.id + 1));
+        Assert.Equal(
+            ("Envelope2", before, 6),
+            (Game.SelectedItem, Coins, LevelManager.instance.CurrentUnlockLevelBean()!.id + 1));
     }
 
     [Theory]
@@ -47,7 +51,8 @@ public sealed class LevelPassTests : GameTest
     [InlineData(false, 5, 0)]
     [InlineData(true, 0, 0.5)]
     [InlineData(true, 5, 3)]
-    public void AnEnvelopesCoinsArePaidOnceByNextOrElseAtTheNextStartWhateverElseWasCreditedMeanwhile(bool pressesNext, int otherCoins, double killAfter)
+    public void AnEnvelopesCoinsArePaidOnceByNextOrElseAtTheNextStartWhateverElseWasCreditedMeanwhile(
+        bool pressesNext, int otherCoins, double killAfter)
     {
         Pass(4, group: 100);
         int before = Coins;
@@ -76,7 +81,9 @@ public sealed class LevelPassTests : GameTest
 
         Game.WaitForDialog(Const.Dialog.VERSE_PUZZLE);
         Game.WaitUntil(() => Game.IsInputOn);
-        Assert.Equal((Const.Scene.GAME, Const.Dialog.VERSE_PUZZLE, before + 20), (Game.SceneName, string.Join(",", Game.Dialogs), Coins));
+        Assert.Equal(
+            (Const.Scene.GAME, Const.Dialog.VERSE_PUZZLE, before + 20),
+            (Game.SceneName, string.Join(",", Game.Dialogs), Coins));
     }
 
     [Fact]
@@ -139,9 +146,15 @@ public sealed class LevelPassTests : GameTest
         Game.Wait(1);
 
         var button = Screen.FromWorld(Game.Find("Dictionary")!.Component.Node.WorldRect);
-        var content = Game.Stage.Roots.SelectMany(root => root.All<LevelPassBaseDialog>()).Single().Node.Find(DialogFrame.ContentName)!;
+        var content = Game.Stage.Roots
+            .SelectMany(root => root.All<LevelPassBaseDialog>())
+            .Single().Node.Find(DialogFrame.ContentName)!;
         foreach (string part in (string[])[middle, "Title", "Progress", "Next", "PiggyHolder"])
-            Assert.False(button.Overlaps(Screen.FromWorld(content.Find(part)!.WorldRect)), $"the dictionary button overlaps {part}");
+        {
+            Assert.False(
+                button.Overlaps(Screen.FromWorld(content.Find(part)!.WorldRect)),
+                $"the dictionary button overlaps {part}");
+        }
     }
 
     private void Pass(int number, int group)

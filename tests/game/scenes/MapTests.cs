@@ -183,7 +183,9 @@ public sealed class MapTests : GameTest
         Assert.Equal(1.4f, list.selectedItemView!.contentTransform!.Scale.X, 0.01f);
 
         Game.WheelTo("Level7", 1);
-        Assert.Equal((LevelStatus.Lock, 1f), (list.selectedItemView!.levelStatus, list.selectedItemView.contentTransform!.Scale.X));
+        Assert.Equal(
+            (LevelStatus.Lock, 1f),
+            (list.selectedItemView!.levelStatus, list.selectedItemView.contentTransform!.Scale.X));
 
         list.ScrollEnable(false);
         Game.Wait(1.9);
@@ -240,7 +242,8 @@ public sealed class MapTests : GameTest
         Game.Tap("Level5");
         Game.WaitUntil(() => Game.SceneName == Const.Scene.GAME && Game.IsWheelFree);
 
-        Assert.DoesNotContain(EventManager.instance.ListenerTargets, target => target is Component component && !component.Exists());
+        Assert.DoesNotContain(
+            EventManager.instance.ListenerTargets, target => target is Component component && !component.Exists());
     }
 
     // Back from a theme's last level the map opens the next theme's portal and goes straight on; beside an envelope
@@ -309,11 +312,16 @@ public sealed class MapTests : GameTest
         Game.WaitUntil(() => trophy.moveStatus == EMoveStatus.In, what: "the trophy");
         Game.Wait(1);
 
-        var title = Game.Stage.Roots.SelectMany(root => root.All<Label>()).Single(label => label.Node.Name == "ThemeTitle");
-        var text = Screen.FromWorld(Rect.Between(title.Node.ToWorld(title.TextRect.Min), title.Node.ToWorld(title.TextRect.Max)));
+        var title = Game.Stage.Roots
+            .SelectMany(root => root.All<Label>())
+            .Single(label => label.Node.Name == "ThemeTitle");
+        var text = Screen.FromWorld(
+            Rect.Between(title.Node.ToWorld(title.TextRect.Min), title.Node.ToWorld(title.TextRect.Max)));
         Assert.Equal(theme.Name, title.Text);
         Assert.All(trophy.Node.All<Graphic>(), part =>
-            Assert.False(Screen.FromWorld(part.Node.WorldRect).Overlaps(text.Grown(16)), $"the title comes within 16 of {part.Node.Path}"));
+            Assert.False(
+                Screen.FromWorld(part.Node.WorldRect).Overlaps(text.Grown(16)),
+                $"the title comes within 16 of {part.Node.Path}"));
     }
 
     private void PassFromMap(int number)

@@ -6,7 +6,9 @@ using Versewheel.Verses;
 
 namespace Versewheel.Tests.Scenes;
 
-/// <summary>The calm screens keep their ambient life, and nothing else changes, so that a window lets them rest.</summary>
+/// <summary>
+/// The calm screens keep their ambient life, and nothing else changes, so that a window lets them rest.
+/// </summary>
 public sealed class RestTests() : GameTest(new PlaytestOptions { Now = new DateTime(2026, 12, 15, 10, 0, 0) })
 {
     [Theory]
@@ -53,7 +55,7 @@ public sealed class RestTests() : GameTest(new PlaytestOptions { Now = new DateT
     [InlineData("the level's pass, in a level plan")]
     public void WhatTurnsAsDecorationTurnsLittleInAFrameAtTheRestingRate(string screen)
     {
-        const float mostDegrees = 360f / 16 / 4;
+        const float MostDegrees = 360f / 16 / 4;
         Open(screen);
         Game.Wait(1);
         var spins = Game.Stage.Roots.SelectMany(root => root.All<Spin>()).ToList();
@@ -64,7 +66,9 @@ public sealed class RestTests() : GameTest(new PlaytestOptions { Now = new DateT
         foreach (var (spin, from) in spins.Zip(before))
         {
             float turn = Math.Abs(MathF.IEEERemainder(spin.Node.Rotation - from, 360));
-            Assert.True(!IsDecoration(spin.Node) || turn <= mostDegrees, $"{spin.Node.Path} turns {turn:F1} degrees in a resting frame.");
+            Assert.True(
+                !IsDecoration(spin.Node) || turn <= MostDegrees,
+                $"{spin.Node.Path} turns {turn:F1} degrees in a resting frame.");
         }
     }
 

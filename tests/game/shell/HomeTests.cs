@@ -80,7 +80,8 @@ public sealed class HomeTests : GameTest
         var info = dialog.Node.All<ScrollView>().Single();
         var (view, well) = (Screen.FromWorld(info.Node.WorldRect), Screen.FromWorld(info.Node.Parent!.WorldRect));
         Assert.True(info.MaxOffset > 0, "the info fits, so nothing here is cut");
-        Assert.True(well.Height - view.Height <= 4, $"the text is cut {(well.Height - view.Height) / 2} inside the well's rim");
+        Assert.True(
+            well.Height - view.Height <= 4, $"the text is cut {(well.Height - view.Height) / 2} inside the well's rim");
         Assert.Equal(1, Assert.Single(dialog.Node.All<Scrollbar>()).Node.Alpha);
     }
 

@@ -15,7 +15,8 @@ public sealed class LoadingWidgetTests : GameTest
         Game.Returning().LaunchToHome();
         LoadingDialog? loading = null;
         int completed = 0;
-        DialogManager.instance.Open<LoadingDialog>(Const.Dialog.LOADING, dialog => (loading = dialog).onCompleted += () => completed++);
+        DialogManager.instance.Open<LoadingDialog>(
+            Const.Dialog.LOADING, dialog => (loading = dialog).onCompleted += () => completed++);
         Game.WaitForDialog(Const.Dialog.LOADING);
         var bar = loading!.Node.Below<ProgressFillBar>()!.progressImg!;
 

@@ -58,8 +58,10 @@ public sealed class StartTests : GameTest
     public void TheAgreementsLinksOpenShippedNotices(string word, string? file)
     {
         Game.Launch().Wait(1);
-        var text = Stage.Find<UserAgreementDialog>()!.Node.All<Label>().Single(label => label.PlainText.Contains("Privacy"));
-        Game.Tap(Screen.FromWorld(text.Node.ToWorld(text.CharacterBox(text.PlainText.IndexOf(word, StringComparison.Ordinal) + 1).Center)));
+        var text = Stage.Find<UserAgreementDialog>()!.Node.All<Label>()
+            .Single(label => label.PlainText.Contains("Privacy"));
+        var letter = text.CharacterBox(text.PlainText.IndexOf(word, StringComparison.Ordinal) + 1);
+        Game.Tap(Screen.FromWorld(text.Node.ToWorld(letter.Center)));
 
         string[] opened = [.. Game.ServiceCalls.Where(call => (string?)call["class"] == Device.LinkOpener)
             .Select(call => new Uri((string)call["args"]![0]!).LocalPath)];
@@ -96,7 +98,8 @@ public sealed class StartTests : GameTest
         Assert.Equal(0, Reported("show_loading_time_real"));
 
         int Reported(string key) =>
-            int.Parse((string)Game.ServiceCalls.Single(call => call.ToJsonString().Contains($"\"{key}\""))["args"]![2]!);
+            int.Parse(
+                (string)Game.ServiceCalls.Single(call => call.ToJsonString().Contains($"\"{key}\""))["args"]![2]!);
     }
 
     [Fact]
@@ -125,7 +128,8 @@ public sealed class StartTests : GameTest
 
         var refusal = Assert.Throws<LaunchException>(() => Game.Launch());
         Assert.Equal(
-            "The setting \"cipherPassPhrase\" does not open the game's texts; it must be the phrase they were enciphered with.",
+            "The setting \"cipherPassPhrase\" does not open the game's texts; "
+            + "it must be the phrase they were enciphered with.",
             refusal.Message);
         Assert.Equal(saved, File.ReadAllBytes(save));
     }

@@ -10,9 +10,11 @@ namespace Versewheel.Tests.Shell;
 public sealed class StartUpTests : GameTest
 {
     // Behind the frontier of a fresh player, so that it is taken up but never fetched.
-    private const string Descriptor = """{"versionCode":2,"levelStart":1,"levelEnd":5,"url":"http://127.0.0.1:9/levels.zip"}""";
+    private const string Descriptor =
+        """{"versionCode":2,"levelStart":1,"levelEnd":5,"url":"http://127.0.0.1:9/levels.zip"}""";
     private const string WithDescriptor =
-        """{"freegift":"B","test_level":"{\"versionCode\":2,\"levelStart\":1,\"levelEnd\":5,\"url\":\"http://127.0.0.1:9/levels.zip\"}"}""";
+        """{"freegift":"B","test_level":"{\"versionCode\":2,\"levelStart\":1,"""
+        + """\"levelEnd\":5,\"url\":\"http://127.0.0.1:9/levels.zip\"}"}""";
 
     [Theory]
     [InlineData("""{"freegift":"B"}""", "B", "")]

@@ -185,5 +185,6 @@ public sealed class TopBarTests : GameTest
     }
 
     internal static void Fly(int reward) =>
-        EventManager.instance.DispatchEvent(CoinCollectEvent.instance.Set(CoinButton.FlyInfo.Instance(reward, "test", Bar.Node)));
+        EventManager.instance.DispatchEvent(
+            CoinCollectEvent.instance.Set(CoinButton.FlyInfo.Instance(reward, "test", Bar.Node)));
 }

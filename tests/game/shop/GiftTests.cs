@@ -45,7 +45,8 @@ public sealed class GiftTests : PlayTest
     [InlineData(false, 0)]
     [InlineData(true, 1)]
     [InlineData(true, 4)]
-    public void AGameKilledAfterTheGiftWasOfferedPaysItOnceWhetherItsCoinsHadFlownOrNot(bool collects, double thenSeconds)
+    public void AGameKilledAfterTheGiftWasOfferedPaysItOnceWhetherItsCoinsHadFlownOrNot(
+        bool collects, double thenSeconds)
     {
         int before = Coins;
         Start(Const.Value.FREE_GIFT_UNLOCK_LEVEL, Const.Dialog.FREE_GIFT);
@@ -102,13 +103,18 @@ public sealed class GiftTests : PlayTest
         Game.Tap("Confirm");
         Game.WaitForDialog(Const.Dialog.SHOP);
         Game.Wait(1);
-        var bundles = Game.Stage.Roots.SelectMany(root => root.All<ShopBundleItem>()).Where(row => row.Node.ActiveInHierarchy).ToList();
+        var bundles = Game.Stage.Roots
+            .SelectMany(root => root.All<ShopBundleItem>())
+            .Where(row => row.Node.ActiveInHierarchy)
+            .ToList();
         Assert.NotEmpty(bundles);
         Assert.All(bundles, row =>
         {
-            string[] shown = [.. row.Node.All<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.Text)];
+            string[] shown =
+                [.. row.Node.All<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.Text)];
             Assert.True(row.iapBean is { coin: > 0, hintFreeCount: > 0 } pack
-                && shown.Contains(pack.coin.ToString("N0", CultureInfo.InvariantCulture)) && shown.Contains($"{pack.hintFreeCount}"));
+                && shown.Contains(pack.coin.ToString("N0", CultureInfo.InvariantCulture))
+                && shown.Contains($"{pack.hintFreeCount}"));
         });
 
         // The shop shows the catalogue's own amounts, so nothing may be promised twice over.

@@ -27,7 +27,8 @@ public sealed class OfferRuleTests : PackTest
     [Fact]
     public void AnOfferCoolsDownAfterItsWindowAndThenStartsAfresh()
     {
-        var offer = Only(Catalogue($$"""{"offers":[{{Pack("offer", 5, more: ",\"showHour\":24,\"cdHour\":72")}}]}"""), "offer");
+        var offer = Only(
+            Catalogue($$"""{"offers":[{{Pack("offer", 5, more: ",\"showHour\":24,\"cdHour\":72")}}]}"""), "offer");
         Assert.True(offer.ShouldShowInGame(false));
         offer.OnShow();
         Assert.Equal((Status.Starting, false), (offer.GetStatus(), offer.isShouldShowInGame));
@@ -44,9 +45,11 @@ public sealed class OfferRuleTests : PackTest
     [InlineData("offers", 5, ",\"cdHour\":72", true)]
     [InlineData("offers", 5, ",\"cdHour\":0", false)]
     [InlineData("gift", 3, ",\"cdHour\":72", false)]
-    public void AStatusQueryOnANeverShownOfferWithACooldownStoresItsFreshStart(string list, int type, string more, bool stored)
+    public void AStatusQueryOnANeverShownOfferWithACooldownStoresItsFreshStart(
+        string list, int type, string more, bool stored)
     {
-        var pack = Only(Catalogue($$"""{"{{list}}":[{{Pack("fresh", type, more: ",\"showHour\":24" + more)}}]}"""), "fresh");
+        var pack = Only(
+            Catalogue($$"""{"{{list}}":[{{Pack("fresh", type, more: ",\"showHour\":24" + more)}}]}"""), "fresh");
         Assert.Equal(Status.NotStart, pack.GetStatus());
 
         Assert.Equal((stored, stored), (Prefs.Has("IAPfreshST"), Prefs.Has("IAPfreshISB")));
@@ -72,7 +75,8 @@ public sealed class OfferRuleTests : PackTest
     [Fact]
     public void PacksWhoseNamesBeginAlikeShareTheirState()
     {
-        string json = """{"gift":[{"productId":"a","name":"Summer Gift","type":3,"showHour":5},{"productId":"b","name":"Summer Deal","type":3,"showHour":5}]}""";
+        string json = """{"gift":[{"productId":"a","name":"Summer Gift","type":3,"showHour":5},"""
+            + """{"productId":"b","name":"Summer Deal","type":3,"showHour":5}]}""";
         Only(Catalogue(json), "a").OnShow();
 
         var again = Catalogue(json);
@@ -83,7 +87,9 @@ public sealed class OfferRuleTests : PackTest
     [Fact]
     public void AnOfferIsPushedFromTheThirdLoginDayOnceADayAndNotWhileAnotherRuns()
     {
-        var catalogue = Catalogue($$"""{"offers":[{{Pack("old", 5, more: ",\"showHour\":24")}},{{Pack("new", 5, more: ",\"showHour\":24")}}]}""");
+        var catalogue = Catalogue(
+            $$"""{"offers":[{{Pack("old", 5, more: ",\"showHour\":24")}},"""
+            + $$"""{{Pack("new", 5, more: ",\"showHour\":24")}}]}""");
         PlayerDataManager.timeInfo.loginDayCount = 2;
         Assert.Null(catalogue.GetIapOfferShouldShowInGame(true));
 
@@ -127,7 +133,8 @@ public sealed class OfferRuleTests : PackTest
     [Fact]
     public void TheAidOffersLevelIsForgottenWhenItsCooldownEndsAfterItWasShown()
     {
-        var catalogue = Catalogue($$"""{"aidOffer":{{Pack("aid", 6, more: ",\"showHour\":2,\"cdHour\":48,\"locks\":[{\"failCount\":3}]")}}}""");
+        var catalogue = Catalogue($$"""{"aidOffer":{{Pack(
+            "aid", 6, more: ",\"showHour\":2,\"cdHour\":48,\"locks\":[{\"failCount\":3}]")}}}""");
         Assert.False(catalogue.ShowUnlockAidOffer());
         PlayerDataManager.levelInfo.failCount = 3;
         Assert.True(catalogue.ShowUnlockAidOffer());
@@ -135,9 +142,13 @@ public sealed class OfferRuleTests : PackTest
         PlayerDataManager.shopInfo.pushAidOfferLevelId = 41;
         ((IAPGiftBean)catalogue.GetAidOffer()!).OnShow();
         Now = Now.AddHours(47);
-        Assert.Equal((Status.Expired, 41), (((IAPGiftBean)catalogue.GetAidOffer()!).GetStatus(), PlayerDataManager.shopInfo.pushAidOfferLevelId));
+        Assert.Equal(
+            (Status.Expired, 41),
+            (((IAPGiftBean)catalogue.GetAidOffer()!).GetStatus(), PlayerDataManager.shopInfo.pushAidOfferLevelId));
         Now = Now.AddHours(1);
-        Assert.Equal((Status.NotStart, -1), (((IAPGiftBean)catalogue.GetAidOffer()!).GetStatus(), PlayerDataManager.shopInfo.pushAidOfferLevelId));
+        Assert.Equal(
+            (Status.NotStart, -1),
+            (((IAPGiftBean)catalogue.GetAidOffer()!).GetStatus(), PlayerDataManager.shopInfo.pushAidOfferLevelId));
     }
 
     private static IAPGiftBean Only(IAPManager catalogue, string id) => (IAPGiftBean)catalogue.GetIAPBean(id)!;

@@ -1,7 +1,6 @@
 using Versewheel.Floor.Records;
 using Versewheel.Shop.Packs;
 
-
 namespace Versewheel.Tests.Shop;
 
 public sealed class PackCatalogueTests : PackTest
@@ -41,7 +40,8 @@ public sealed class PackCatalogueTests : PackTest
     public void RemovingAdsTakesTheirPackAndTheSpecialOffersOutOfTheShop()
     {
         PlayerDataManager.adInfo.interstitialCount = 3;
-        var catalogue = Catalogue($$"""{"removeAds":{{Pack("ads", 1)}},"special":[{{Pack("special", 4, more: ",\"showHour\":6")}}]}""");
+        var catalogue = Catalogue(
+            $$"""{"removeAds":{{Pack("ads", 1)}},"special":[{{Pack("special", 4, more: ",\"showHour\":6")}}]}""");
         Assert.Equal(["special", "ads"], catalogue.GetShopBeans().Select(pack => pack.productId));
         Assert.True(catalogue.HasAnyOnSaleIpa());
 
@@ -64,7 +64,8 @@ public sealed class PackCatalogueTests : PackTest
     [Fact]
     public void TheAidOfferShowsTheItemItMakesCheaperAndItsOwnDiscount()
     {
-        var catalogue = Catalogue($$"""{"aidOffer":{{Pack("aid", 6, more: ",\"icon\":\"own\",\"fingerBuff\":30,\"leafBuff\":30,\"discount\":\"Save!\"")}}}""");
+        var catalogue = Catalogue($$"""{"aidOffer":{{Pack(
+            "aid", 6, more: ",\"icon\":\"own\",\"fingerBuff\":30,\"leafBuff\":30,\"discount\":\"Save!\"")}}}""");
         var aid = (IAPOffer)catalogue.GetAidOffer()!;
         Assert.Equal(("ui_shop_finger", "Save!"), (aid.HasIcon(), aid.GetDiscString()));
     }

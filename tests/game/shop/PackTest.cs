@@ -13,7 +13,8 @@ public abstract class PackTest : StageTest
         const string Level = """{"as":["0,0,h,A1"],"bs":[],"vs":[]}""";
         string levels = string.Join(',', Enumerable.Repeat(Level, 100));
         string themes = $$"""[{"n":"Grace","es":[{"f":"John 3:16","ls":[{{levels}}]}]}]""";
-        LevelManager.instance.Adopt(LevelManager.instance.ParseConfig(new TextAsset("levels", Encoding.UTF8.GetBytes(themes))));
+        LevelManager.instance.Adopt(
+            LevelManager.instance.ParseConfig(new TextAsset("levels", Encoding.UTF8.GetBytes(themes))));
         Frontier = 1;
     }
 

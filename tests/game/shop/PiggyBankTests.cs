@@ -32,7 +32,8 @@ public sealed class PiggyBankTests : PlayTest
     {
         Piggy.coinCount = 720;
         int before = Coins;
-        DialogManager.instance.Open<PiggyBankDialog>(Const.Dialog.PIGGY_BANK, dialog => dialog.Init(null, initFirst: false));
+        DialogManager.instance.Open<PiggyBankDialog>(
+            Const.Dialog.PIGGY_BANK, dialog => dialog.Init(null, initFirst: false));
         Game.Wait(1);
         var claim = Game.Find("Claim")!.Point;
         Game.Tap(claim);
@@ -45,7 +46,11 @@ public sealed class PiggyBankTests : PlayTest
         Assert.Equal((720, 720, 1, 0), (Coins - before, Piggy.coinCount, Piggy.buyCount, Game.Dialogs.Count));
 
         // Their labels are empty, which the analytics call sends as "null", as it does every empty label.
-        Assert.Equal((1, 1, 1), (Logged("dlg_piggybank_free", "show", "null"), Logged("dlg_piggybank_buy", "show", "null"), Logged("dlg_piggybank_buy", "close", "null")));
+        Assert.Equal(
+            (1, 1, 1),
+            (Logged("dlg_piggybank_free", "show", "null"),
+                Logged("dlg_piggybank_buy", "show", "null"),
+                Logged("dlg_piggybank_buy", "close", "null")));
     }
 
     [Theory]
@@ -55,7 +60,8 @@ public sealed class PiggyBankTests : PlayTest
     {
         Piggy.coinCount = 720;
         int before = Coins;
-        DialogManager.instance.Open<PiggyBankDialog>(Const.Dialog.PIGGY_BANK, dialog => dialog.Init(null, initFirst: false));
+        DialogManager.instance.Open<PiggyBankDialog>(
+            Const.Dialog.PIGGY_BANK, dialog => dialog.Init(null, initFirst: false));
         Game.Wait(1);
         Game.Tap("Claim");
         Game.Wait(killAfter);
@@ -70,7 +76,8 @@ public sealed class PiggyBankTests : PlayTest
     public void TheFreeClaimsCoinsRiseBehindTheTitleUntilTheyAreIn()
     {
         Piggy.coinCount = 720;
-        DialogManager.instance.Open<PiggyBankDialog>(Const.Dialog.PIGGY_BANK, dialog => dialog.Init(null, initFirst: false));
+        DialogManager.instance.Open<PiggyBankDialog>(
+            Const.Dialog.PIGGY_BANK, dialog => dialog.Init(null, initFirst: false));
         Game.Wait(1);
         var ribbon = Stage.Find<PiggyBankDialog>()!.Node.Find($"{DialogFrame.ContentName}/Ribbon")!;
         var title = ribbon.Find("Title")!.Get<Label>()!;
@@ -122,7 +129,8 @@ public sealed class PiggyBankTests : PlayTest
         Assert.True(LevelManager.instance.IsAllLevelPass());
         Game.Tap("PiggyBank");
         Game.WaitForDialog(Const.Dialog.PIGGY_BANK);
-        Assert.Equal(1, Logged("scr_level", "click_btn_piggybank_free", LevelManager.instance.CurrentLevelBean()!.analyId));
+        Assert.Equal(
+            1, Logged("scr_level", "click_btn_piggybank_free", LevelManager.instance.CurrentLevelBean()!.analyId));
 
         Game.Tap("Close");
         Game.WaitUntil(() => Game.Dialogs.Count == 0 && Game.IsInputOn);
@@ -139,7 +147,8 @@ public sealed class PiggyBankTests : PlayTest
     [InlineData(27, 1, 1439, false)]
     [InlineData(27, 0, 720, false)]
     [InlineData(13, 1, 1440, false)]
-    public void OnlyAFullGoldenPiggyIsPushedAtAnEnvelopesStartAndOnlyOnce(int number, int claims, int coins, bool isPushed)
+    public void OnlyAFullGoldenPiggyIsPushedAtAnEnvelopesStartAndOnlyOnce(
+        int number, int claims, int coins, bool isPushed)
     {
         (Piggy.buyCount, Piggy.coinCount) = (claims, coins);
         var level = Shortcuts.LevelNumbered(number);

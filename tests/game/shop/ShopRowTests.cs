@@ -55,18 +55,21 @@ public sealed class ShopRowTests : StageTest
         Frames();
 
         Assert.Single(row.Node.All<Image>(), image => image.Node.ActiveInHierarchy && image.Sprite == badge);
-        string[] shown = [.. row.Node.All<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.Text)];
+        string[] shown =
+            [.. row.Node.All<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.Text)];
         Assert.Equal(minutes, shown.SingleOrDefault(text => text.EndsWith(" min", StringComparison.Ordinal)));
     }
 
     private static IAPManager Catalogue()
     {
         var catalogue = new IAPManager();
-        string json = $$"""{"aidOffer":{{Pack(IAPBean.Type.AidOffer)}},"special":[{{Pack(IAPBean.Type.SpecialOffer)}}]}""";
+        string json =
+            $$"""{"aidOffer":{{Pack(IAPBean.Type.AidOffer)}},"special":[{{Pack(IAPBean.Type.SpecialOffer)}}]}""";
         catalogue.ParseShopData(new TextAsset("iap", Encoding.UTF8.GetBytes(json)));
         return catalogue;
     }
 
     private static string Pack(IAPBean.Type type) =>
-        $$"""{"type":{{(int)type}},"productId":"{{type}}","name":"Help","coin":300,"price":"$0.99","hintFreeCount":3,"hintBuff":30,"showHour":2}""";
+        $$"""{"type":{{(int)type}},"productId":"{{type}}","name":"Help","coin":"""
+        + """300,"price":"$0.99","hintFreeCount":3,"hintBuff":30,"showHour":2}""";
 }

@@ -37,13 +37,18 @@ public sealed class CardArtTests : AssetServerTest
         Assert.True(Bundles.Contain("sprite/cards/trial") && Bundles.Contain("sprite/cards/holy_land"));
         Assert.Equal(
             [CardType.Enable, CardType.Enable, CardType.Disable],
-            [Cards.GetCardType(Theme(9, "Trial")), Cards.GetCardType(Theme(12, "Holy_Land")), Cards.GetCardType(Theme(14, "Trial"))]);
+            [
+                Cards.GetCardType(Theme(9, "Trial")),
+                Cards.GetCardType(Theme(12, "Holy_Land")),
+                Cards.GetCardType(Theme(14, "Trial")),
+            ]);
     }
 
     [Fact]
     public void AnUnpackedNameThatIsNotSafeIsNeverWritten()
     {
-        PublishArchive(Archive.Pack([("1_6_0", AssetKind.Text, Zip("trial_0a1b", "odd~1_2c", "holy_land_2c.", "deep\\psalm_3d"))]));
+        PublishArchive(Archive.Pack(
+            [("1_6_0", AssetKind.Text, Zip("trial_0a1b", "odd~1_2c", "holy_land_2c.", "deep\\psalm_3d"))]));
         Connect();
 
         Assert.True(Download("card/1_6_0"));
@@ -94,7 +99,9 @@ public sealed class CardArtTests : AssetServerTest
         var helper = new CardHelper();
         helper.LoadAllCardSprite(folder);
 
-        Assert.Equal([true, true, false], [helper.HasSprite("trial_1"), helper.HasSprite("trial_2"), helper.HasSprite("trial_3")]);
+        Assert.Equal(
+            [true, true, false],
+            [helper.HasSprite("trial_1"), helper.HasSprite("trial_2"), helper.HasSprite("trial_3")]);
         var first = helper.GetSprite("trial_1");
         File.Delete(Path.Combine(folder, "trial_1.png"));
         Assert.NotNull(first);

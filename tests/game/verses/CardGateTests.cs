@@ -30,11 +30,13 @@ public sealed class CardGateTests : GameTest
     [Fact]
     public void SkippingAFailedDownloadForgetsWhereThePlayerWasGoing()
     {
-        const string Config = """{"version":"1","assetGroups":[{"name":"card/1_6_0","totalSize":64,"assets":["card/1_6_0_x"]}]}""";
+        const string Config =
+            """{"version":"1","assetGroups":[{"name":"card/1_6_0","totalSize":64,"assets":["card/1_6_0_x"]}]}""";
         using var server = new ScriptedServer(Game.Network, request =>
             request.Path == "/config.json" ? ScriptedReply.Text(Config) : ScriptedReply.Text("", 404));
         Game.Set("remoteResourcesBaseUrl", server.Url + "/").Returning().LaunchToHome();
-        WaitForTheServer(() => AssetBundleManager.instance.CanDownload(CardManager.GROUP_NAME), "the asset configuration");
+        WaitForTheServer(
+            () => AssetBundleManager.instance.CanDownload(CardManager.GROUP_NAME), "the asset configuration");
 
         // A theme whose pictures must first be fetched.
         LevelManager.instance.GetTheme(9)!.Name = "Unfetched";

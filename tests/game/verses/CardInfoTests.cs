@@ -14,7 +14,8 @@ public sealed class CardInfoTests : StageTest
     {
         _server = new ScriptedServer(Network, _ => ScriptedReply.Text(_reply));
         Loom.instance.Init();
-        EventManager.instance.RegistEvent<CardInfoHelper.CardInfoRefreshEvent>(_ => _refreshes.Add(Stage.Current.IsMainThread));
+        EventManager.instance.RegistEvent<CardInfoHelper.CardInfoRefreshEvent>(
+            _ => _refreshes.Add(Stage.Current.IsMainThread));
     }
 
     private static CardInfoHelper Cards => CardInfoHelper.instance;
@@ -34,7 +35,9 @@ public sealed class CardInfoTests : StageTest
         Cards.UnLike("god_2");
         Cards.UnLike("god_2");
         Cards.Share("god_3");
-        Assert.Equal([(1, 0), (0, 0), (0, 1)], [Cards.GetCardInfo("god_1"), Cards.GetCardInfo("god_2"), Cards.GetCardInfo("god_3")]);
+        Assert.Equal(
+            [(1, 0), (0, 0), (0, 1)],
+            [Cards.GetCardInfo("god_1"), Cards.GetCardInfo("god_2"), Cards.GetCardInfo("god_3")]);
 
         Cards.SendInfoRequest(["god_1"]);
         Restart();
@@ -66,7 +69,11 @@ public sealed class CardInfoTests : StageTest
             Assert.StartsWith("application/json", request.Headers["Content-Type"]);
         });
         Assert.Equal(
-            ["{\"id\":\"psalms_3\",\"like\":1}", "{\"id\":\"psalms_3\",\"like\":-1}", "{\"id\":\"psalms_3\",\"share\":1}"],
+            [
+                "{\"id\":\"psalms_3\",\"like\":1}",
+                "{\"id\":\"psalms_3\",\"like\":-1}",
+                "{\"id\":\"psalms_3\",\"share\":1}",
+            ],
             _server.Requests.Select(request => request.Body));
     }
 
@@ -123,6 +130,7 @@ public sealed class CardInfoTests : StageTest
         Set("cardServiceUrl", _server.Url + "/");
         Restart();
         Loom.instance.Init();
-        EventManager.instance.RegistEvent<CardInfoHelper.CardInfoRefreshEvent>(_ => _refreshes.Add(Stage.Current.IsMainThread));
+        EventManager.instance.RegistEvent<CardInfoHelper.CardInfoRefreshEvent>(
+            _ => _refreshes.Add(Stage.Current.IsMainThread));
     }
 }

@@ -1,7 +1,6 @@
 using Versewheel.Verses.Cards;
 using Versewheel.Verses.Puzzle;
 
-
 namespace Versewheel.Tests.Verses;
 
 public sealed class CardWidgetTests : StageTest
@@ -11,7 +10,12 @@ public sealed class CardWidgetTests : StageTest
     {
         var card = Stage.Spawn(new Node("Card", Place.Center(100, 100)));
         List<string> moments = [];
-        CardFlipAniCommon.StartFlip(card, 1, () => moments.Add("start"), () => moments.Add($"centre {card.RotationY:0}"), () => moments.Add("end"));
+        CardFlipAniCommon.StartFlip(
+            card,
+            1,
+            () => moments.Add("start"),
+            () => moments.Add($"centre {card.RotationY:0}"),
+            () => moments.Add("end"));
         Seconds(0.45);
         Assert.Equal(["start"], moments);
         Seconds(0.1);
@@ -27,7 +31,10 @@ public sealed class CardWidgetTests : StageTest
     public void ACardSentAwayAndShownAgainEndsWhereItBegan()
     {
         var card = new EnvelopCardImg();
-        Stage.Spawn(new Node("Holder", Place.Fill) { card.Build().At(Place.Center(0, 40, CardLook.Side, CardLook.Side)) });
+        Stage.Spawn(new Node("Holder", Place.Fill)
+        {
+            card.Build().At(Place.Center(0, 40, CardLook.Side, CardLook.Side)),
+        });
         Frames();
         var node = card.Node;
         var before = (node.LocalPosition, node.Scale, node.RotationY, node.Alpha);

@@ -11,7 +11,8 @@ public sealed class ManualPuzzleTests : GameTest
 {
     private static List<string> Pending => PlayerDataManager.bibleInfo.GetUncompletedWords();
 
-    private List<BibleWordDragItemView> Tiles => [.. Game.Stage.Roots.SelectMany(root => root.All<BibleWordDragItemView>())];
+    private List<BibleWordDragItemView> Tiles =>
+        [.. Game.Stage.Roots.SelectMany(root => root.All<BibleWordDragItemView>())];
 
     [Fact]
     public void ATileLandsWithinHalfAWorldUnitOfItsBlankAndOtherwiseCountsAMiss()
@@ -19,7 +20,8 @@ public sealed class ManualPuzzleTests : GameTest
         Open(guideSeen: true, () =>
         {
             var at = PlayerDataManager.levelInfo;
-            (at.currentThemeIndex, at.currentEnvelopeIndex, at.currentLevelIndex) = (at.unlockThemeIndex, at.unlockEnvelopeIndex, at.unlockLevelIndex);
+            (at.currentThemeIndex, at.currentEnvelopeIndex, at.currentLevelIndex) =
+                (at.unlockThemeIndex, at.unlockEnvelopeIndex, at.unlockLevelIndex);
         });
         var info = PlayerDataManager.levelInfo;
         var blank = Game.Blanks[0];

@@ -35,7 +35,8 @@ public sealed class VersePreviewTests : GameTest
             envelope.Levels.Sum(each => each.bibleWordBeans.Count()),
             Game.Stage.Roots.Sum(root => root.All<VersePuzzlePlaceHolder>().Count()));
 
-        string[] logged = [.. Game.ServiceCalls.Select(call => call.ToJsonString()).Where(call => call.Contains("dlg_bibleword"))];
+        string[] logged =
+            [.. Game.ServiceCalls.Select(call => call.ToJsonString()).Where(call => call.Contains("dlg_bibleword"))];
         Assert.Equal(2, logged.Length);
         Assert.Contains("\"show\"", logged[0]);
         Assert.Contains($"\"click_btn_turn\",\"{level.analyId}\"", logged[1]);

@@ -48,17 +48,20 @@ public sealed class VersePuzzleTests : GameTest
             return completed is not null;
         });
 
-        const double frame = 0.05;
+        const double Frame = 0.05;
         Assert.Equal(blanks.Count, setOut.Count);
-        Assert.All(setOut.Zip(setOut.Skip(1)), pair => Assert.InRange((pair.Second - pair.First).TotalSeconds, 0.5 - frame, 0.5 + frame));
-        Assert.InRange((completed!.Value - setOut[^1]).TotalSeconds, 1.0 - frame, 1.0 + frame);
+        Assert.All(
+            setOut.Zip(setOut.Skip(1)),
+            pair => Assert.InRange((pair.Second - pair.First).TotalSeconds, 0.5 - Frame, 0.5 + Frame));
+        Assert.InRange((completed!.Value - setOut[^1]).TotalSeconds, 1.0 - Frame, 1.0 + Frame);
     }
 
     [Theory]
     [InlineData(false, false)]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void ACardCountsItsQuestStepAndItsBadgesOnceAlsoWhenTheGameEndsAsItsLastTileFades(bool waitsForTheCard, bool killed)
+    public void ACardCountsItsQuestStepAndItsBadgesOnceAlsoWhenTheGameEndsAsItsLastTileFades(
+        bool waitsForTheCard, bool killed)
     {
         Game.Returning().Seed(
             ("current_task_infos", "card--1-random,0,0"),
@@ -74,7 +77,8 @@ public sealed class VersePuzzleTests : GameTest
         Game.LaunchToHome().HeadForMap(5).WaitForMap();
         Game.Wait(1);
         Assert.Equal("2026-05-21", Prefs.GetString("card_1"));
-        Assert.All(["Letter Bearer", "Messenger", "Herald"], badge => Assert.StartsWith("1|False|", Prefs.GetString(badge)));
+        Assert.All(
+            ["Letter Bearer", "Messenger", "Herald"], badge => Assert.StartsWith("1|False|", Prefs.GetString(badge)));
         Assert.Equal("card--1-random,1,0", PlayerDataManager.dailyTaskInfo.currentTaskInfos);
         Assert.Empty(Game.Dialogs);
     }
@@ -89,8 +93,12 @@ public sealed class VersePuzzleTests : GameTest
         Game.Tap("Next");
         Assert.False(Game.IsInputOn);
         Game.WaitForDialog(Const.Dialog.VERSE_PUZZLE);
-        int flying = Game.Stage.Roots.SelectMany(root => root.All<CoinFly>()).Count(coin => coin.Node.ActiveInHierarchy);
-        Assert.Equal((coins + Const.Value.LEVEL_PASS_REWARD, 0, 0), (PlayerDataManager.coinInfo.coin, Wallet.PromisedCoins, flying));
+        int flying = Game.Stage.Roots
+            .SelectMany(root => root.All<CoinFly>())
+            .Count(coin => coin.Node.ActiveInHierarchy);
+        Assert.Equal(
+            (coins + Const.Value.LEVEL_PASS_REWARD, 0, 0),
+            (PlayerDataManager.coinInfo.coin, Wallet.PromisedCoins, flying));
         Game.WaitUntil(() => Game.IsInputOn);
     }
 
@@ -140,13 +148,15 @@ public sealed class VersePuzzleTests : GameTest
     {
         var envelope = Game.LeavePuzzlePending(5);
         List<string> words = envelope.GetAllBibleWords();
-        const string filler = " and the waters were a wall unto them on their right hand and on their left ";
-        envelope.Verse = string.Join(string.Concat(Enumerable.Repeat(filler, 6)), words.AsEnumerable().Reverse()) + ".";
+        const string Filler = " and the waters were a wall unto them on their right hand and on their left ";
+        envelope.Verse = string.Join(string.Concat(Enumerable.Repeat(Filler, 6)), words.AsEnumerable().Reverse()) + ".";
         Game.OpenVerse(Const.Dialog.VERSE_PUZZLE);
 
         var blanks = WaitForBlanks();
         var text = Game.Stage.Roots.SelectMany(root => root.All<VersePuzzleContent>()).Single();
-        Assert.True(text.Scroll.ContentLength >= 3 * text.Scroll.ViewLength, $"{text.Scroll.ContentLength} / {text.Scroll.ViewLength}");
+        Assert.True(
+            text.Scroll.ContentLength >= 3 * text.Scroll.ViewLength,
+            $"{text.Scroll.ContentLength} / {text.Scroll.ViewLength}");
         Assert.Equal(words.Count, blanks.Count);
 
         Assert.Equal(words.AsEnumerable().Reverse(), FillOrder(blanks, seconds: 40));
@@ -160,7 +170,8 @@ public sealed class VersePuzzleTests : GameTest
     {
         int cards = 0;
         PassLevelFourAndOpenThePuzzle();
-        EventManager.instance.RegistEvent<DailyTaskUpdateEvent>(task => cards += task.type == DailyTaskUpdateEvent.TYPE_CARD ? 1 : 0);
+        EventManager.instance.RegistEvent<DailyTaskUpdateEvent>(
+            task => cards += task.type == DailyTaskUpdateEvent.TYPE_CARD ? 1 : 0);
         WaitForBlanks();
         Game.Wait(1);
         Game.Back();
@@ -224,7 +235,10 @@ public sealed class VersePuzzleTests : GameTest
         Game.WaitUntil(
             () =>
             {
-                taken.AddRange(blanks.Where(blank => !blank.Enabled).Select(blank => blank.text.ToUpperInvariant()).Except(taken));
+                taken.AddRange(blanks
+                    .Where(blank => !blank.Enabled)
+                    .Select(blank => blank.text.ToUpperInvariant())
+                    .Except(taken));
                 return Game.Find("Next") is not null;
             },
             seconds);

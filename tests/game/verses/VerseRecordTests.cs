@@ -2,7 +2,6 @@ using Versewheel.Floor.Records;
 using Versewheel.Verses;
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Tests.Verses;
 
 public sealed class VerseRecordTests : StageTest

@@ -11,7 +11,8 @@ public sealed class BundleBuilder(string output, BakeCache cache)
     /// <returns>How many files were written.</returns>
     public int Build(IReadOnlyList<Recipe> recipes)
     {
-        string[] repeated = [.. recipes.CountBy(recipe => recipe.ToString()).Where(pair => pair.Value > 1).Select(pair => pair.Key)];
+        string[] repeated =
+            [.. recipes.CountBy(recipe => recipe.ToString()).Where(pair => pair.Value > 1).Select(pair => pair.Key)];
         if (repeated.Length > 0)
             throw new ContentException([.. repeated.Select(name => $"{name} has more than one recipe.")]);
 
@@ -36,11 +37,15 @@ public sealed class BundleBuilder(string output, BakeCache cache)
         .OrderBy(bundle => bundle.Key, StringComparer.Ordinal)
         .ToDictionary(
             bundle => bundle.Key + ContentLayout.BundleExtension,
-            bundle => bundle.SelectMany(recipe => recipe.Needs).Distinct().Select(name => name + ContentLayout.BundleExtension).ToArray()));
+            bundle => bundle.SelectMany(recipe => recipe.Needs)
+                .Distinct()
+                .Select(name => name + ContentLayout.BundleExtension)
+                .ToArray()));
 
     private Recipe BundleList(BundleManifest manifest)
     {
-        string rows = string.Concat(manifest.Files.Select(file => $"{file[..^ContentLayout.BundleExtension.Length]},{file}\n"));
+        string rows = string.Concat(
+            manifest.Files.Select(file => $"{file[..^ContentLayout.BundleExtension.Length]},{file}\n"));
         string list = Path.Combine(output, "bundle-list.stamp");
         BakeCache.Replace(list, Encoding.UTF8.GetBytes(rows));
         return Recipe.Copy(ContentLayout.Resources, ContentLayout.BundleList, list);
@@ -75,7 +80,8 @@ public sealed class BundleBuilder(string output, BakeCache cache)
         var baked = new ConcurrentDictionary<Recipe, byte[]>();
         var problems = new ConcurrentBag<string>();
         var oneAtATime = Partitioner.Create(recipes, EnumerablePartitionerOptions.NoBuffering);
-        Parallel.ForEach(oneAtATime, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, recipe =>
+        var everyCore = new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount };
+        Parallel.ForEach(oneAtATime, everyCore, recipe =>
         {
             try
             {

@@ -9,7 +9,8 @@ public sealed class ContentTree(string root)
     public string Output => PathOf("artifacts/content");
 
     /// <summary>Baked assets by the hash of their sources. Checkouts can share one through the environment.</summary>
-    public string Cache => Environment.GetEnvironmentVariable("VERSEWHEEL_BAKE_CACHE") ?? PathOf("artifacts/bake-cache");
+    public string Cache =>
+        Environment.GetEnvironmentVariable("VERSEWHEEL_BAKE_CACHE") ?? PathOf("artifacts/bake-cache");
 
     /// <summary>The repository this program was built in.</summary>
     public static ContentTree Locate()

@@ -13,13 +13,15 @@ public static class PictureBaker
     /// <summary>Paints in canvas units, y down, at the baked resolution.</summary>
     public static SKImage Render(Vector2 size, Action<SKCanvas> paint, float scale = Picture.BakeScale)
     {
-        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Round(size.X * scale), (int)MathF.Round(size.Y * scale)));
+        using var surface = SKSurface.Create(
+            new SKImageInfo((int)MathF.Round(size.X * scale), (int)MathF.Round(size.Y * scale)));
         surface.Canvas.Scale(scale);
         paint(surface.Canvas);
         return surface.Snapshot();
     }
 
-    public static byte[] Bake(Vector2 size, Action<SKCanvas> paint, int quality = Lossless, bool isOpaque = false, Edges border = default)
+    public static byte[] Bake(
+        Vector2 size, Action<SKCanvas> paint, int quality = Lossless, bool isOpaque = false, Edges border = default)
     {
         using var image = Render(size, paint);
         using var pixels = image.PeekPixels();

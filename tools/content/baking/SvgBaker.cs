@@ -11,8 +11,11 @@ public static class SvgBaker
     public static byte[] Bake(string text, SvgLibrary library)
     {
         var drawing = XElement.Parse(text);
-        if (NumbersOf(drawing, "width") is not [> 0 and var width] || NumbersOf(drawing, "height") is not [> 0 and var height])
+        if (NumbersOf(drawing, "width") is not [> 0 and var width]
+            || NumbersOf(drawing, "height") is not [> 0 and var height])
+        {
             throw new ContentException("The <svg> needs a width and a height, as plain numbers.");
+        }
 
         var border = NumbersOf(drawing, "data-border") switch
         {

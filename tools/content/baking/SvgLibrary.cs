@@ -13,13 +13,16 @@ public sealed partial class SvgLibrary
     {
         foreach (var definition in documents.SelectMany(text => XElement.Parse(text).Elements()))
         {
-            string id = (string?)definition.Attribute("id") ?? throw new ContentException($"A shared <{definition.Name.LocalName}> has no id.");
+            string id = (string?)definition.Attribute("id")
+                ?? throw new ContentException($"A shared <{definition.Name.LocalName}> has no id.");
             if (!_definitions.TryAdd(id, definition))
                 throw new ContentException($"#{id} is defined twice.");
         }
     }
 
-    /// <summary>Copies in what a drawing refers to, directly or not. An id of the drawing's own wins over a shared one.</summary>
+    /// <summary>
+    /// Copies in what a drawing refers to, directly or not. An id of the drawing's own wins over a shared one.
+    /// </summary>
     public void SpliceInto(XElement drawing)
     {
         var known = IdsOf(drawing).ToHashSet();
@@ -48,10 +51,13 @@ public sealed partial class SvgLibrary
         drawing.AddFirst(defs);
     }
 
-    private static IEnumerable<string> IdsOf(XElement element) => element.Descendants().Attributes("id").Select(id => id.Value);
+    private static IEnumerable<string> IdsOf(XElement element) =>
+        element.Descendants().Attributes("id").Select(id => id.Value);
 
     private static IEnumerable<string> ReferencesOf(XElement element) => element.DescendantsAndSelf().Attributes()
-        .Select(attribute => attribute.Name.LocalName == "href" ? attribute.Value.TrimStart('#') : Url().Match(attribute.Value).Groups[1].Value)
+        .Select(attribute => attribute.Name.LocalName == "href"
+            ? attribute.Value.TrimStart('#')
+            : Url().Match(attribute.Value).Groups[1].Value)
         .Where(id => id.Length > 0);
 
     [GeneratedRegex(@"url\(#([^)]+)\)")]

@@ -28,15 +28,20 @@ public sealed class IapCheck : IContentCheck
         if (beans is null)
             return [$"{IapCookbook.File} is empty."];
 
-        var icons = tree.Files("content/art/sprites/shop", "*.svg").Select(Path.GetFileNameWithoutExtension).ToHashSet();
+        var icons = tree.Files("content/art/sprites/shop", "*.svg")
+            .Select(Path.GetFileNameWithoutExtension)
+            .ToHashSet();
         var packs = Listed(beans).ToList();
         return [
-            .. packs.Where(pack => pack.Bean.type != pack.Type).Select(pack => $"{pack.Bean.productId} is in the list of type {pack.Type}."),
-            .. packs.GroupBy(pack => pack.Bean.productId).Where(group => group.Count() > 1).Select(group => $"{group.Key} is there twice."),
+            .. packs.Where(pack => pack.Bean.type != pack.Type)
+                .Select(pack => $"{pack.Bean.productId} is in the list of type {pack.Type}."),
+            .. packs.GroupBy(pack => pack.Bean.productId).Where(group => group.Count() > 1)
+                .Select(group => $"{group.Key} is there twice."),
             .. packs.Where(pack => pack.Bean.isTimed).GroupBy(pack => pack.Bean.name.Split(' ')[0])
                 .Where(group => group.Count() > 1).Select(group => $"Timed packs share the first word {group.Key}."),
             .. packs.Where(pack => pack.Bean.realPrice <= 0).Select(pack => $"{pack.Bean.productId} has no price."),
-            .. packs.Select(pack => IconOf(pack.Bean)).Where(icon => icon.Length > 0 && !icons.Contains(icon)).Select(icon => $"{icon} is not painted."),
+            .. packs.Select(pack => IconOf(pack.Bean)).Where(icon => icon.Length > 0 && !icons.Contains(icon))
+                .Select(icon => $"{icon} is not painted."),
         ];
     }
 
@@ -53,9 +58,15 @@ public sealed class IapCheck : IContentCheck
     {
         (IEnumerable<IAPBean?>? List, IAPBean.Type Type)[] lists =
         [
-            (beans.gift, IAPBean.Type.Gift), (beans.special, IAPBean.Type.SpecialOffer), ([beans.removeAds], IAPBean.Type.RemoveAds),
-            (beans.coin, IAPBean.Type.Coin), (beans.bundle, IAPBean.Type.Bundle), (beans.offers, IAPBean.Type.Offer),
-            ([beans.starterKit], IAPBean.Type.StartOffer), ([beans.aidOffer], IAPBean.Type.AidOffer), ([beans.piggyBank], IAPBean.Type.PiggyBank),
+            (beans.gift, IAPBean.Type.Gift),
+            (beans.special, IAPBean.Type.SpecialOffer),
+            ([beans.removeAds], IAPBean.Type.RemoveAds),
+            (beans.coin, IAPBean.Type.Coin),
+            (beans.bundle, IAPBean.Type.Bundle),
+            (beans.offers, IAPBean.Type.Offer),
+            ([beans.starterKit], IAPBean.Type.StartOffer),
+            ([beans.aidOffer], IAPBean.Type.AidOffer),
+            ([beans.piggyBank], IAPBean.Type.PiggyBank),
         ];
         return lists.SelectMany(list => (list.List ?? []).OfType<IAPBean>().Select(bean => (bean, list.Type)));
     }

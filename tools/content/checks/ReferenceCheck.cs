@@ -19,7 +19,8 @@ public sealed class ReferenceCheck : IContentCheck
     public IEnumerable<string> Problems(ContentTree tree)
     {
         var constants = new ConstantIndex(typeof(VersewheelGame).Assembly);
-        var classes = tree.Files(Code, "*.cs").GroupBy(file => Path.Combine(Path.GetDirectoryName(file)!, Path.GetFileName(file).Split('.')[0]));
+        var classes = tree.Files(Code, "*.cs")
+            .GroupBy(file => Path.Combine(Path.GetDirectoryName(file)!, Path.GetFileName(file).Split('.')[0]));
         var asks = classes.SelectMany(files => new SourceScan(
             files.Select(file => (Path.GetRelativePath(tree.Root, file), File.ReadAllText(file))), constants).Asks());
         return Problems(asks, ShippedContent.Of(tree));
@@ -37,10 +38,14 @@ public sealed class ReferenceCheck : IContentCheck
         AskKind.Rig => Lacks(ask, content.Rigs.Keys, "rig"),
         AskKind.Animation => content.Rigs.TryGetValue(ask.Within!, out var animations)
             ? Lacks(ask, animations, $"animation in the rig {ask.Within} named") : null,
-        AskKind.Template when ask.Within == AskForms.Dialogs => Lacks(ask with { Name = DialogManager.GetAssetName(ask.Name) },
-            ask.IsPattern ? content.Names(AssetKind.Template) : content.Names(AssetKind.Template, DialogManager.GetAssetPath(ask.Name).ToLowerInvariant()),
+        AskKind.Template when ask.Within == AskForms.Dialogs => Lacks(
+            ask with { Name = DialogManager.GetAssetName(ask.Name) },
+            ask.IsPattern
+                ? content.Names(AssetKind.Template)
+                : content.Names(AssetKind.Template, DialogManager.GetAssetPath(ask.Name).ToLowerInvariant()),
             "dialog template"),
-        AskKind.Template => Lacks(ask, content.Names(AssetKind.Template, ShippedContent.Resources), "built-in template"),
+        AskKind.Template =>
+            Lacks(ask, content.Names(AssetKind.Template, ShippedContent.Resources), "built-in template"),
         AskKind.Text => Lacks(ask, content.Texts.Keys, "text with the key") ?? Unfilled(ask, content.Texts),
         _ => null,
     };
@@ -54,7 +59,9 @@ public sealed class ReferenceCheck : IContentCheck
             return null;
 
         int wanted = Placeholders(texts[ask.Name]);
-        return wanted > given ? $"the text {ask.Name} has {wanted} placeholder(s) but is given {given} value(s)." : null;
+        return wanted > given
+            ? $"the text {ask.Name} has {wanted} placeholder(s) but is given {given} value(s)."
+            : null;
     }
 
     // {2} needs three values, whatever comes before it.

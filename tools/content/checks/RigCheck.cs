@@ -6,11 +6,14 @@ using Versewheel.Engine.Rigs;
 
 namespace Versewheel.Content.Checks;
 
-/// <summary>Every sprite that a rig names is among the built-in pictures, and the special cells are collected in time.</summary>
+/// <summary>
+/// Every sprite that a rig names is among the built-in pictures, and the special cells are collected in time.
+/// </summary>
 public sealed class RigCheck : IContentCheck
 {
     // A level's last word clears the board while these play; a collect that outlasts its limit is cut off unpaid.
-    private static readonly (string Rig, float Seconds)[] CollectLimits = [("bag", 0.5f), ("butterfly", 0.5f), ("bee", 0.7f)];
+    private static readonly (string Rig, float Seconds)[] CollectLimits =
+        [("bag", 0.5f), ("butterfly", 0.5f), ("bee", 0.7f)];
 
     public string Name => "rigs";
 
@@ -38,7 +41,11 @@ public sealed class RigCheck : IContentCheck
             else if (rig.Animations.GetValueOrDefault("collect") is not { } collect)
                 yield return $"{rig.Name} has no collect animation.";
             else if (collect.Seconds >= most)
-                yield return string.Create(CultureInfo.InvariantCulture, $"{rig.Name}: its collect animation lasts {collect.Seconds:0.##} s, not under {most:0.##} s.");
+            {
+                yield return string.Create(
+                    CultureInfo.InvariantCulture,
+                    $"{rig.Name}: its collect animation lasts {collect.Seconds:0.##} s, not under {most:0.##} s.");
+            }
         }
     }
 }

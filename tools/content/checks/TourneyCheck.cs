@@ -24,8 +24,10 @@ public sealed class TourneyCheck : IContentCheck
         {
             ["first names"] = [.. groups.Select(row => row.FirstName).Where(name => name.Length > 0)],
             ["last names"] = [.. groups.Select(row => row.LastName).Where(name => name.Length > 0)],
-            ["whole names"] = [.. MessageCookbook.Read<AiNameRandomWarpBean>(tree, "ai_name_config-AiNameRandom").AinamerandomArray.Select(row => row.NameRandom)],
-            ["short names"] = [.. MessageCookbook.Read<AiNameAbbrWarpBean>(tree, "ai_name_config-AiNameAbbr").AinameabbrArray.Select(row => row.NameAbbr)],
+            ["whole names"] = [.. MessageCookbook.Read<AiNameRandomWarpBean>(tree, "ai_name_config-AiNameRandom")
+                .AinamerandomArray.Select(row => row.NameRandom)],
+            ["short names"] = [.. MessageCookbook.Read<AiNameAbbrWarpBean>(tree, "ai_name_config-AiNameAbbr")
+                .AinameabbrArray.Select(row => row.NameAbbr)],
         };
         foreach (var (kind, list) in names)
         {
@@ -42,22 +44,32 @@ public sealed class TourneyCheck : IContentCheck
     private static IEnumerable<string> RankProblems(ContentTree tree)
     {
         var ranks = MessageCookbook.Read<RankGroupWarpBean>(tree, "ai_rank_config").RankgroupArray;
-        var levels = MessageCookbook.Read<LevelcountGroupWarpBean>(tree, "ai_rank_config-LevelcountGroup").LevelcountgroupArray;
-        var starts = MessageCookbook.Read<RankscoreStartWarpBean>(tree, "ai_rank_config-RankscoreStart").RankscorestartArray;
-        var growth = MessageCookbook.Read<RankscoreIncreaseWarpBean>(tree, "ai_rank_config-RankscoreIncrease").RankscoreincreaseArray;
+        var levels = MessageCookbook.Read<LevelcountGroupWarpBean>(tree, "ai_rank_config-LevelcountGroup")
+            .LevelcountgroupArray;
+        var starts = MessageCookbook.Read<RankscoreStartWarpBean>(tree, "ai_rank_config-RankscoreStart")
+            .RankscorestartArray;
+        var growth = MessageCookbook.Read<RankscoreIncreaseWarpBean>(tree, "ai_rank_config-RankscoreIncrease")
+            .RankscoreincreaseArray;
         uint next = 1;
         foreach (var group in ranks)
         {
             if (group.Rank is not [var first, var last] || first != next || last < first)
                 yield return $"The rank group {group.Id} does not begin at rank {next} with a first and a last rank.";
             next = group.Rank.LastOrDefault() + 1;
-            if (starts.FirstOrDefault(row => row.RankGroupId == group.Id)?.StartScore is not [var low, var high] || low > high)
+            if (starts.FirstOrDefault(row => row.RankGroupId == group.Id)?.StartScore is not [var low, var high]
+                || low > high)
+            {
                 yield return $"The rank group {group.Id} has no lowest and highest start score.";
+            }
+
             foreach (var count in levels)
             {
                 var share = growth.FirstOrDefault(row => row.RankGroupId == group.Id && row.LevelCountId == count.Id);
                 if (share?.RandomCoefficient is not [var least, var most] || least > most || least < 0)
-                    yield return $"The rank group {group.Id} has no lowest and highest growth at the level count {count.Id}.";
+                {
+                    yield return $"The rank group {group.Id} has no lowest and highest growth "
+                        + $"at the level count {count.Id}.";
+                }
             }
         }
 
@@ -70,7 +82,9 @@ public sealed class TourneyCheck : IContentCheck
     private static IEnumerable<string> RewardProblems(ContentTree tree)
     {
         var rewards = MessageCookbook.Read<RankRewardWarpBean>(tree, "rank_reawrd_config").RankrewardArray;
-        var icons = tree.Files("content/art/sprites/shop", "*.svg").Select(Path.GetFileNameWithoutExtension).ToHashSet();
+        var icons = tree.Files("content/art/sprites/shop", "*.svg")
+            .Select(Path.GetFileNameWithoutExtension)
+            .ToHashSet();
         for (int rank = 1; rank <= RewardedRanks + 1; rank++)
         {
             int matches = rewards.Count(row => row.Rank.Count is 1 or 2 && row.Rank[0] <= rank && rank <= row.Rank[^1]);
@@ -79,6 +93,9 @@ public sealed class TourneyCheck : IContentCheck
         }
 
         foreach (var row in rewards.Where(row => row.Count == 0 || !icons.Contains(row.Image)))
-            yield return $"The reward for ranks {string.Join('-', row.Rank)} pays nothing or its picture {row.Image} is not painted.";
+        {
+            yield return $"The reward for ranks {string.Join('-', row.Rank)} pays nothing "
+                + $"or its picture {row.Image} is not painted.";
+        }
     }
 }

@@ -37,7 +37,12 @@ public sealed class CardCookbook : ICookbook
 
         // The house ads' own pictures, one for each kind of ad, apart from any card that a player collects.
         foreach (var card in Card.Read(tree, Card.HouseTable))
-            yield return Picture(card, ContentLayout.Resources, atlas: null) with { Name = $"{Art.Folder}house/{card.Name}" };
+        {
+            yield return Picture(card, ContentLayout.Resources, atlas: null) with
+            {
+                Name = $"{Art.Folder}house/{card.Name}",
+            };
+        }
 
         foreach (var card in Card.Read(tree, Card.VignetteTable))
         {

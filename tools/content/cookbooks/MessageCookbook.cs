@@ -55,14 +55,21 @@ public sealed class MessageCookbook : ICookbook
     public IEnumerable<Recipe> Recipes(ContentTree tree)
     {
         string[] code =
-            [tree.PathOf("tools/content/cookbooks/MessageCookbook.cs"), .. tree.Files("src/game/meta/config", "*.proto")];
+        [
+            tree.PathOf("tools/content/cookbooks/MessageCookbook.cs"),
+            .. tree.Files("src/game/meta/config", "*.proto"),
+        ];
         foreach (var (folder, name, wrapper) in Tables)
         {
             string file = SourceOf(tree, folder, name);
             if (File.Exists(file))
             {
                 yield return new Recipe(
-                    "data/config/" + folder, name, AssetKind.Text, [file, .. code], () => Read(file, wrapper).ToByteArray());
+                    "data/config/" + folder,
+                    name,
+                    AssetKind.Text,
+                    [file, .. code],
+                    () => Read(file, wrapper).ToByteArray());
             }
         }
     }

@@ -4,7 +4,9 @@ using Versewheel.Engine.Rigs;
 
 namespace Versewheel.Content.Cookbooks;
 
-/// <summary>The rigs, as the resources "rigs/NAME". They ship as written, once the engine's parser accepts them.</summary>
+/// <summary>
+/// The rigs, as the resources "rigs/NAME". They ship as written, once the engine's parser accepts them.
+/// </summary>
 public sealed class RigCookbook : ICookbook
 {
     public const string Folder = "content/art/rigs";

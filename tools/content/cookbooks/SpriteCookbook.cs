@@ -3,7 +3,9 @@ using Versewheel.Engine.Assets;
 
 namespace Versewheel.Content.Cookbooks;
 
-/// <summary>Every SVG sprite as the resource "art/FOLDER/NAME"; four of the folders are also packed as atlases.</summary>
+/// <summary>
+/// Every SVG sprite as the resource "art/FOLDER/NAME"; four of the folders are also packed as atlases.
+/// </summary>
 public sealed class SpriteCookbook : ICookbook
 {
     private const string Folder = "content/art/sprites";
@@ -20,7 +22,8 @@ public sealed class SpriteCookbook : ICookbook
     {
         var files = tree.Files(Folder, "*.svg").ToLookup(file => Path.GetFileName(file).StartsWith('_'));
         string[] shared = [.. files[true]];
-        string[] code = [.. tree.Files("tools/content/baking", "Svg*.cs"), tree.PathOf("tools/content/baking/PictureBaker.cs")];
+        string[] code =
+            [.. tree.Files("tools/content/baking", "Svg*.cs"), tree.PathOf("tools/content/baking/PictureBaker.cs")];
         var library = new Lazy<SvgLibrary>(() => new SvgLibrary(shared.Select(File.ReadAllText)));
 
         foreach (string file in files[false])
@@ -28,7 +31,8 @@ public sealed class SpriteCookbook : ICookbook
             string name = tree.NameOf(file, Folder);
             var baked = new Lazy<byte[]>(() => SvgBaker.Bake(File.ReadAllText(file), library.Value));
             string path = name.Contains('/') ? $"art/{name}" : name;
-            var recipe = new Recipe(ContentLayout.Resources, path, AssetKind.Picture, [file, .. shared, .. code], () => baked.Value);
+            var recipe = new Recipe(
+                ContentLayout.Resources, path, AssetKind.Picture, [file, .. shared, .. code], () => baked.Value);
             yield return recipe;
 
             if (AtlasOfFolder.TryGetValue(name.Split('/')[0], out var home))

@@ -8,5 +8,6 @@ public sealed class TemplateCookbook : ICookbook
 {
     public IEnumerable<Recipe> Recipes(ContentTree tree) => VersewheelGame.Definition.Templates.All
         .Where(entry => entry.Bundle is not null)
-        .Select(entry => new Recipe(entry.Bundle!.ToLowerInvariant(), entry.Template.Name, AssetKind.Template, [], () => []));
+        .Select(entry =>
+            new Recipe(entry.Bundle!.ToLowerInvariant(), entry.Template.Name, AssetKind.Template, [], () => []));
 }

@@ -45,7 +45,8 @@ public static class DesktopIcons
 
     private static byte[] Png(int side)
     {
-        using var image = PictureBaker.Render(new Vector2(side), canvas => Brand.Emblem(canvas, side, margin: 0), scale: 1);
+        using var image = PictureBaker.Render(
+            new Vector2(side), canvas => Brand.Emblem(canvas, side, margin: 0), scale: 1);
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }

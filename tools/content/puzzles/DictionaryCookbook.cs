@@ -18,7 +18,11 @@ public sealed class DictionaryCookbook : ICookbook
             tree.PathOf("tools/content/puzzles/words/Lexicon.cs"),
         ];
         yield return new Recipe(
-            ContentLayout.Resources, "Dictionary/dict_cache", AssetKind.Text, inputs, () => Bake(Lexicon.Load(lexicon)));
+            ContentLayout.Resources,
+            "Dictionary/dict_cache",
+            AssetKind.Text,
+            inputs,
+            () => Bake(Lexicon.Load(lexicon)));
     }
 
     internal static byte[] Bake(Lexicon lexicon) => JsonSerializer.SerializeToUtf8Bytes(lexicon.Words.ToDictionary(

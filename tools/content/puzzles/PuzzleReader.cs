@@ -25,7 +25,8 @@ public static class PuzzleReader
         if (themes.Count == 0 && json.Trim() != "[]")
             throw new JsonException("the game cannot load it: an entry is unreadable, or an envelope has no source");
 
-        return [.. themes.Select(theme => new Theme(theme.Name, theme.ColorText ?? "", [.. theme.Envelopes.Select(EnvelopeOf)]))];
+        return [.. themes.Select(theme =>
+            new Theme(theme.Name, theme.ColorText ?? "", [.. theme.Envelopes.Select(EnvelopeOf)]))];
     }
 
     /// <exception cref="JsonException">The text is no month of levels.</exception>
@@ -43,14 +44,19 @@ public static class PuzzleReader
     private static Envelope EnvelopeOf(EnvelopeBean envelope) =>
         new(new Passage(envelope.Source, envelope.Verse), [.. envelope.Levels.Select(PuzzleOf)]);
 
-    private static Puzzle PuzzleOf(LevelBean level) => new(level.Rows, level.Columns, level.Letters, Placements(level.AnswerTexts))
-    {
-        Special = (SpecialCell)level.SpecialCell,
-        Bonus = Placements(level.BonusTexts),
-        Verse = Placements(level.BibleTexts),
-        Extras = level.extraWords,
-    };
+    private static Puzzle PuzzleOf(LevelBean level) =>
+        new(level.Rows, level.Columns, level.Letters, Placements(level.AnswerTexts))
+        {
+            Special = (SpecialCell)level.SpecialCell,
+            Bonus = Placements(level.BonusTexts),
+            Verse = Placements(level.BibleTexts),
+            Extras = level.extraWords,
+        };
 
-    private static Placement[] Placements(string[]? texts) => [.. (texts ?? []).Select(text => new CrossWordBean(text)).Select(placed =>
-        new Placement(new Cell(placed.colIndex, placed.rowIndex), placed.direction == CrossDirection.Vertical, placed.word ?? ""))];
+    private static Placement[] Placements(string[]? texts) => [.. (texts ?? [])
+        .Select(text => new CrossWordBean(text))
+        .Select(placed => new Placement(
+            new Cell(placed.colIndex, placed.rowIndex),
+            placed.direction == CrossDirection.Vertical,
+            placed.word ?? ""))];
 }

@@ -18,7 +18,9 @@ public sealed class CheckVerb : IVerb
             throw new ContentException($"There is no check named {unknown}.");
 
         var checks = all.Where(check => arguments.Length == 0 || arguments.Contains(check.Name)).ToList();
-        var problems = checks.SelectMany(check => check.Problems(tree).Select(problem => $"{check.Name}: {problem}")).ToList();
+        var problems = checks
+            .SelectMany(check => check.Problems(tree).Select(problem => $"{check.Name}: {problem}"))
+            .ToList();
         if (problems.Count > 0)
             throw new ContentException(problems);
 

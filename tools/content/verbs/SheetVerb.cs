@@ -8,7 +8,8 @@ public sealed class SheetVerb : IVerb
 {
     public string Name => "sheet";
 
-    public string Usage => "DIR [WORD] - writes contact sheets of the backgrounds, cards and sprites whose path holds WORD";
+    public string Usage =>
+        "DIR [WORD] - writes contact sheets of the backgrounds, cards and sprites whose path holds WORD";
 
     public int Run(ContentTree tree, string[] arguments)
     {
@@ -25,7 +26,8 @@ public sealed class SheetVerb : IVerb
             switch (path.Split('/'))
             {
                 case ["scenery", var place, "sky"]:
-                    backgrounds.Add(place, picture, pictures[$"scenery/{place}/far"], pictures[$"scenery/{place}/near"]);
+                    backgrounds.Add(
+                        place, picture, pictures[$"scenery/{place}/far"], pictures[$"scenery/{place}/near"]);
                     break;
                 case ["scenery", _, "far" or "near"]:
                     break;

@@ -12,5 +12,6 @@ public sealed class AlbumScreen : IBenchScreen
         game.Wait(2.5);
     }
 
-    public void BeforeFrame(GameDriver game, int frame) => Swipes.BackAndForth(game, frame, new Vector2(360, 500), Vector2.UnitY);
+    public void BeforeFrame(GameDriver game, int frame) =>
+        Swipes.BackAndForth(game, frame, new Vector2(360, 500), Vector2.UnitY);
 }

@@ -52,7 +52,8 @@ internal static class BareSkia
             for (int i = 0; i < WheelLetters.Length; i++)
             {
                 var (x, y) = MathF.SinCos(i * MathF.Tau / WheelLetters.Length);
-                canvas.DrawText(WheelLetters[i].ToString(), 360 + (x * 145), 1020 - (y * 145) + 25, SKTextAlign.Center, large, ink);
+                canvas.DrawText(
+                    WheelLetters[i].ToString(), 360 + (x * 145), 1020 - (y * 145) + 25, SKTextAlign.Center, large, ink);
             }
 
             for (int i = 0; i < Sparks; i++)
@@ -62,7 +63,8 @@ internal static class BareSkia
                 canvas.Translate(360 + (MathF.Cos(turn) * age * 240), 640 + (MathF.Sin(turn) * age * 240));
                 canvas.RotateDegrees(age * 90);
                 glow.Color = SKColors.White.WithAlpha((byte)(255 * (1 - age)));
-                canvas.DrawImage(spark, -spark.Width / 2f, -spark.Height / 2f, new SKSamplingOptions(SKFilterMode.Linear), glow);
+                canvas.DrawImage(
+                    spark, -spark.Width / 2f, -spark.Height / 2f, new SKSamplingOptions(SKFilterMode.Linear), glow);
                 canvas.Restore();
             }
 

@@ -18,6 +18,7 @@ public sealed class ComboScreen : IBenchScreen
     public void BeforeFrame(GameDriver game, int frame)
     {
         var (sin, cos) = float.SinCosPi(frame / 30f);
-        game.Stage.Input.Move(Screen.FromWorld(game.PlayScreen.letterPanel.Node.Position) + (new Vector2(cos, sin) * 70));
+        game.Stage.Input.Move(
+            Screen.FromWorld(game.PlayScreen.letterPanel.Node.Position) + (new Vector2(cos, sin) * 70));
     }
 }

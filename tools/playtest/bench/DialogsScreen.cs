@@ -24,7 +24,8 @@ public sealed class DialogsScreen : IBenchScreen
     public void Open(GameDriver game)
     {
         game.OpenMap(68);
-        _places = [.. Buttons.Select(name => game.Find(name)?.Point ?? throw new PlaytestException($"The map has no button {name}."))];
+        _places = [.. Buttons.Select(name =>
+            game.Find(name)?.Point ?? throw new PlaytestException($"The map has no button {name}."))];
     }
 
     public void BeforeFrame(GameDriver game, int frame)

@@ -5,7 +5,9 @@ using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Bench;
 
-/// <summary>What a screen's frames cost in software at 720 x 1280, stepping included. Times are in milliseconds.</summary>
+/// <summary>
+/// What a screen's frames cost in software at 720 x 1280, stepping included. Times are in milliseconds.
+/// </summary>
 /// <param name="Median">Of frames that paint only what changed, as the window does.</param>
 /// <param name="Slow">The 99th percentile of those.</param>
 /// <param name="WholeMedian">Of frames that paint every pixel.</param>
@@ -25,7 +27,10 @@ internal sealed record FrameCosts(double Median, double Slow, double WholeMedian
         var whole = Run(renderer.PaintAll);
         var changes = Run(renderer.PaintChanges);
         return new FrameCosts(
-            changes.Times[Frames / 2], changes.Times[Frames * 99 / 100], whole.Times[Frames / 2], changes.Bytes[Frames / 2]);
+            changes.Times[Frames / 2],
+            changes.Times[Frames * 99 / 100],
+            whole.Times[Frames / 2],
+            changes.Bytes[Frames / 2]);
 
         (double[] Times, long[] Bytes) Run(Action<SKCanvas> paint)
         {

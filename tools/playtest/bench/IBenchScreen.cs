@@ -8,7 +8,9 @@ public interface IBenchScreen
     /// <summary>"map" for a class named MapScreen.</summary>
     string Name => GetType().Name.Replace("Screen", "").ToLowerInvariant();
 
-    /// <summary>The median frame that it should stay within, in milliseconds; its 99th percentile, within twice that.</summary>
+    /// <summary>
+    /// The median frame that it should stay within, in milliseconds; its 99th percentile, within twice that.
+    /// </summary>
     double Budget => 8;
 
     /// <summary>Takes a fresh install, not yet launched, to the screen.</summary>

@@ -10,11 +10,13 @@ public sealed class RankingScreen : IBenchScreen
     public void Open(GameDriver game)
     {
         game.FirstDayOfPlay().LaunchOnDay(3).PlaceInTourney(40).OpenMap(9, () =>
-            PlayerDataManager.guideInfo.ShowTourneyStartGuide = PlayerDataManager.guideInfo.ShowTourneyRuleGuide = true);
+            PlayerDataManager.guideInfo.ShowTourneyStartGuide =
+                PlayerDataManager.guideInfo.ShowTourneyRuleGuide = true);
         game.TapTrophy();
         game.WaitForScene(Const.Scene.TOURNAMENT);
         game.Wait(6);
     }
 
-    public void BeforeFrame(GameDriver game, int frame) => Swipes.BackAndForth(game, frame, new Vector2(360, 500), Vector2.UnitY);
+    public void BeforeFrame(GameDriver game, int frame) =>
+        Swipes.BackAndForth(game, frame, new Vector2(360, 500), Vector2.UnitY);
 }

@@ -2,7 +2,9 @@ using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Bench;
 
-/// <summary>The engine alone under a play screen's load: a backdrop, 60 lettered cells, a wheel and 100 particles.</summary>
+/// <summary>
+/// The engine alone under a play screen's load: a backdrop, 60 lettered cells, a wheel and 100 particles.
+/// </summary>
 public sealed class SyntheticScreen : IBenchScreen
 {
     private const int Cells = 60;
@@ -39,7 +41,10 @@ public sealed class SyntheticScreen : IBenchScreen
     private static Node Letter(char letter, int index)
     {
         var (x, y) = MathF.SinCos(index * MathF.Tau / WheelLetters.Length);
-        return new Node("Letter", Place.Center(x * 145, y * 145, 100, 100)) { new Label(TextStyles.Display, $"{letter}") };
+        return new Node("Letter", Place.Center(x * 145, y * 145, 100, 100))
+        {
+            new Label(TextStyles.Display, $"{letter}"),
+        };
     }
 
     private static ParticleEffect Sparks() => new()

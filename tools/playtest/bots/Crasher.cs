@@ -36,7 +36,11 @@ public sealed class Crasher(GameDriver game, int group, int seed)
             var live = SavedProgress.Live();
             // Nothing but the promised coins is paid at a start, so the wallet must hold exactly what the files did.
             if (!live.HasPassed(saved) || live.Coins != saved.Coins)
-                throw new PlaytestException($"After kill {kill} the files held {saved}, and the game started with {live}.");
+            {
+                throw new PlaytestException(
+                    $"After kill {kill} the files held {saved}, and the game started with {live}.");
+            }
+
             onRestart?.Invoke(kill, live);
         }
 

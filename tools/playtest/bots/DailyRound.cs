@@ -4,7 +4,9 @@ using Versewheel.Verses.Daily;
 
 namespace Versewheel.Playtest.Bots;
 
-/// <summary>A player who comes back each day for the daily puzzle, and solves it from the home screen by pointer alone.</summary>
+/// <summary>
+/// A player who comes back each day for the daily puzzle, and solves it from the home screen by pointer alone.
+/// </summary>
 public sealed class DailyRound(GameDriver game)
 {
     // From one morning's sitting to the next, so that every day is met on a fresh launch.
@@ -20,7 +22,9 @@ public sealed class DailyRound(GameDriver game)
         {
             var today = game.Clock.Now.Date;
             Player.ReachScene(Const.Scene.FIRST_SCENE);
-            Player.Until(() => DCProgressRecord.instance.GetDayDCStatus(today) == ProgressStatus.Finished, $"the daily puzzle of {today:yyyy-MM-dd}");
+            Player.Until(
+                () => DCProgressRecord.instance.GetDayDCStatus(today) == ProgressStatus.Finished,
+                $"the daily puzzle of {today:yyyy-MM-dd}");
             Player.ReachScene(Const.Scene.FIRST_SCENE);
             onSolved?.Invoke(today);
             game.Quit();

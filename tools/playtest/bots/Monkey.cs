@@ -3,7 +3,9 @@ using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Bots;
 
-/// <summary>Taps, drags, presses Escape, waits, turns the clock and restarts at random, and holds the game to its promises.</summary>
+/// <summary>
+/// Taps, drags, presses Escape, waits, turns the clock and restarts at random, and holds the game to its promises.
+/// </summary>
 public sealed class Monkey
 {
     /// <summary>The most game seconds that may pass with nothing for the player to do.</summary>
@@ -21,8 +23,9 @@ public sealed class Monkey
         (_game, _dice) = (game, new Random(seed));
         _moves =
         [
-            (380, TapAControl), (60, DoubleTapAControl), (90, TapAnywhere), (50, DragAnywhere), (170, DragAnAnswer), (40, DragAnyLetters),
-            (60, PressBack), (20, TurnTheWheel), (5, TypeAName), (110, Wait), (8, StepAway), (3, TurnTheClock), (2, Restart),
+            (380, TapAControl), (60, DoubleTapAControl), (90, TapAnywhere), (50, DragAnywhere), (170, DragAnAnswer),
+            (40, DragAnyLetters), (60, PressBack), (20, TurnTheWheel), (5, TypeAName), (110, Wait), (8, StepAway),
+            (3, TurnTheClock), (2, Restart),
         ];
     }
 
@@ -38,7 +41,8 @@ public sealed class Monkey
             }
             catch (PlaytestException fault)
             {
-                throw new PlaytestException($"Step {step}: {fault.Message}\nThe last moves:\n{string.Join('\n', _history)}");
+                throw new PlaytestException(
+                    $"Step {step}: {fault.Message}\nThe last moves:\n{string.Join('\n', _history)}");
             }
         }
     }
@@ -68,12 +72,18 @@ public sealed class Monkey
 
         // Only now and then, or it would never act while input is off, which is when most mischief is done.
         if (_dice.Next(8) == 0)
-            _game.WaitUntil(() => !_game.IsRunning || _game.IsWheelFree || _game.Controls.Count > 0 || CanLeaveByBackdrop(), LongestWait, "something to do");
+        {
+            _game.WaitUntil(
+                () => !_game.IsRunning || _game.IsWheelFree || _game.Controls.Count > 0 || CanLeaveByBackdrop(),
+                LongestWait,
+                "something to do");
+        }
     }
 
     private bool CanLeaveByBackdrop() => _game.IsInputOn && Stage.Find<Dialog>() is { closeByClickBlank: true };
 
-    private Vector2 Anywhere() => Vector2.Round(new Vector2(_dice.NextSingle(), _dice.NextSingle()) * (Screen.Size - Vector2.One));
+    private Vector2 Anywhere() =>
+        Vector2.Round(new Vector2(_dice.NextSingle(), _dice.NextSingle()) * (Screen.Size - Vector2.One));
 
     private string TapAControl() => TapAControl(times: 1);
 
@@ -107,7 +117,9 @@ public sealed class Monkey
         return $"drag {from} {to}";
     }
 
-    private string DragAnAnswer() => _game.IsWheelFree && _game.OpenWords is [_, ..] words ? Spell(words[_dice.Next(words.Count)]) : TapAControl();
+    private string DragAnAnswer() => _game.IsWheelFree && _game.OpenWords is [_, ..] words
+        ? Spell(words[_dice.Next(words.Count)])
+        : TapAControl();
 
     private string DragAnyLetters() => _game.IsWheelFree && _game.OpenWords is [var word, ..]
         ? Spell(string.Concat(word.OrderBy(_ => _dice.Next())))

@@ -23,7 +23,8 @@ public sealed class Player(GameDriver game)
     // What it presses when it sees it, the keenest first.
     private static readonly string[] Wishes =
     [
-        "AdContinue", "Accept", "Next", "Collect", "GotIt", "Start", "Claim", "Card", "AdClose", "Close", "Continue", "Skip", "Later",
+        "AdContinue", "Accept", "Next", "Collect", "GotIt", "Start", "Claim", "Card", "AdClose", "Close", "Continue",
+        "Skip", "Later",
     ];
 
     private readonly Dictionary<Component, int> _taps = [];
@@ -35,7 +36,8 @@ public sealed class Player(GameDriver game)
     private string? _goal;
 
     /// <summary>The frontier's id: how many levels have been passed.</summary>
-    public static int Passed => LevelManager.instance.CurrentUnlockLevelBean()?.id ?? LevelManager.instance.allLevelCount;
+    public static int Passed =>
+        LevelManager.instance.CurrentUnlockLevelBean()?.id ?? LevelManager.instance.allLevelCount;
 
     /// <summary>Whether it tries one word a level that is not on the board, for the extra-word bar.</summary>
     public bool FindsExtraWords { get; init; }
@@ -62,7 +64,9 @@ public sealed class Player(GameDriver game)
         _goal = scene;
         try
         {
-            Until(() => IsLoaded && game.SceneName == scene && game.IsInputOn && game.Dialogs.Count == 0, $"the scene {scene}");
+            Until(
+                () => IsLoaded && game.SceneName == scene && game.IsInputOn && game.Dialogs.Count == 0,
+                $"the scene {scene}");
         }
         finally
         {
@@ -93,7 +97,9 @@ public sealed class Player(GameDriver game)
             StepBack();
         else if (FullExtraBar() is { } bar)
             Tap(bar);
-        else if (game.IsWheelFree && game.PlayScreen is { willComplete: false } screen && (TryAnExtraWord(screen) || game.DragNextWord()))
+        else if (game.IsWheelFree
+            && game.PlayScreen is { willComplete: false } screen
+            && (TryAnExtraWord(screen) || game.DragNextWord()))
             game.Wait(0.3);
         else if (Choose(game.Controls) is { } control)
             Tap(control);
@@ -137,15 +143,19 @@ public sealed class Player(GameDriver game)
         // An ad over everything with neither of these is a video to be watched out.
         if (Input.Modal is not null)
             return fresh.Find(control => control.Name is "AdContinue" or "AdClose");
-        if (Wishes.Select(name => fresh.Find(control => control.Name == name)).FirstOrDefault(control => control is not null) is { } wish)
+        if (Wishes.Select(name => fresh.Find(control => control.Name == name))
+            .FirstOrDefault(control => control is not null) is { } wish)
+        {
             return wish;
+        }
 
         if (game.Dialogs.Count > 0 && !controls.Exists(control => control.Name == "Play"))
             return controls.MinBy(control => _taps.GetValueOrDefault(control.Component));
         if (game.SceneName == Const.Scene.LEVEL && controls.Exists(IsWay))
             return WayOnTheMap(controls.FindAll(IsWay));
         return AGameController.GetInstance() is null
-            ? controls.Find(control => control.Name == Way) ?? controls.MinBy(control => _taps.GetValueOrDefault(control.Component))
+            ? controls.Find(control => control.Name == Way)
+                ?? controls.MinBy(control => _taps.GetValueOrDefault(control.Component))
             : null;
     }
 
@@ -157,10 +167,13 @@ public sealed class Player(GameDriver game)
             var level = Shortcuts.LevelNumbered(Passed + 1);
             int envelope = LevelManager.instance.GetEnvelope(level)!.id;
             bool isSealed = PlayerDataManager.levelInfo.unlockEnvelopeId < envelope;
-            return isSealed ? items.FindLast(item => item.Name.StartsWith("Envelope", StringComparison.Ordinal)) ?? frontier : frontier;
+            return isSealed
+                ? items.FindLast(item => item.Name.StartsWith("Envelope", StringComparison.Ordinal)) ?? frontier
+                : frontier;
         }
 
-        bool isPastIt = items.Exists(item => item.Name.StartsWith("Level", StringComparison.Ordinal) && item.Name["Level".Length..].ToInt() > Passed + 1);
+        bool isPastIt = items.Exists(item => item.Name.StartsWith("Level", StringComparison.Ordinal)
+            && item.Name["Level".Length..].ToInt() > Passed + 1);
         return isPastIt ? items.MinBy(item => item.Point.X) : items.MaxBy(item => item.Point.X);
     }
 

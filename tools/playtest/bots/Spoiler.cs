@@ -18,14 +18,17 @@ public sealed partial class Spoiler(GameDriver game, int group)
 
     private Dictionary<string, object> _played = [];
 
-    /// <summary>Every key of the played save, with its daily puzzle, and every key that the constants name, in order.</summary>
+    /// <summary>
+    /// Every key of the played save, with its daily puzzle, and every key that the constants name, in order.
+    /// </summary>
     public List<string> Keys { get; private set; } = [];
 
     /// <summary>The spoilt values that a key is tried with, by the kind of value that it holds.</summary>
     public static IEnumerable<(string Kind, object Value)> SpoilsOf(object? value) => value switch
     {
         int => [("garbage", Garbage), ("wrong type", "seven"), ("lowest", int.MinValue), ("highest", int.MaxValue)],
-        float => [("garbage", Garbage), ("wrong type", "seven"), ("lowest", float.MinValue), ("highest", float.MaxValue)],
+        float =>
+            [("garbage", Garbage), ("wrong type", "seven"), ("lowest", float.MinValue), ("highest", float.MaxValue)],
         string text => [("garbage", Garbage), ("wrong type", 7), ("lowest", Digits().Replace(text, "-2147483649")),
             ("highest", Digits().Replace(text, "99999999999") is var huge && huge != text ? huge : "99999999999")],
         _ => [("garbage", Garbage), ("wrong type", 0.5f), ("lowest", int.MinValue), ("highest", int.MaxValue)],

@@ -4,7 +4,9 @@ using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Bots;
 
-/// <summary>The save that a seed's run starts from: new, mid-game or finished in turn, in each of the test plans.</summary>
+/// <summary>
+/// The save that a seed's run starts from: new, mid-game or finished in turn, in each of the test plans.
+/// </summary>
 public static class StartingSave
 {
     private static readonly int[] Groups = [100, 300, 100, 500, 100, 650, 900];

@@ -8,5 +8,7 @@ public sealed class DragCommand : ICommand
     public string Name => "drag";
 
     public void Run(GameDriver game, string argument) => game.Drag(
-        Numbers.ParsePoints(argument) is [_, _, ..] points ? points : throw new PlaytestException("usage: drag X Y X Y ..."));
+        Numbers.ParsePoints(argument) is [_, _, ..] points
+            ? points
+            : throw new PlaytestException("usage: drag X Y X Y ..."));
 }

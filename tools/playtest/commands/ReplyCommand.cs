@@ -5,9 +5,9 @@ using Versewheel.Playtest.Driving;
 namespace Versewheel.Playtest.Commands;
 
 /// <summary>
-/// <c>reply URL STATUS|stall|refuse|timeout FRAMES [BODY | @FILE]</c>: from now on answers the requests for an address, or
-/// for every address under one that ends in a slash, that many frames after each comes in. Until then all are refused;
-/// those served before the launch's second frame answer its first frame too.
+/// <c>reply URL STATUS|stall|refuse|timeout FRAMES [BODY | @FILE]</c>: from now on answers the requests for an address,
+/// or for every address under one that ends in a slash, that many frames after each comes in. Until then all are
+/// refused; those served before the launch's second frame answer its first frame too.
 /// </summary>
 public sealed class ReplyCommand : ICommand
 {

@@ -11,7 +11,8 @@ namespace Versewheel.Playtest.Commands;
 /// </summary>
 public sealed class RequestsCommand : IReportingCommand
 {
-    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+    private static readonly UTF8Encoding StrictUtf8 =
+        new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     public string Name => "requests";
 

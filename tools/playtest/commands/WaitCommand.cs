@@ -8,5 +8,7 @@ public sealed class WaitCommand : ICommand
     public string Name => "wait";
 
     public void Run(GameDriver game, string argument) => game.Wait(
-        Numbers.Parse(argument) is [>= 0 and var seconds] ? seconds : throw new PlaytestException("usage: wait SECONDS"));
+        Numbers.Parse(argument) is [>= 0 and var seconds]
+            ? seconds
+            : throw new PlaytestException("usage: wait SECONDS"));
 }

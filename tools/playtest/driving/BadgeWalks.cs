@@ -1,7 +1,6 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Meta.Badges;
 
-
 namespace Versewheel.Playtest.Driving;
 
 /// <summary>Ways to set badges up and to reach the profile screen.</summary>

@@ -8,7 +8,6 @@ using Versewheel.Shell.Debug;
 using Versewheel.Shell.Home;
 using Versewheel.Verses.Daily;
 
-
 namespace Versewheel.Playtest.Driving;
 
 /// <summary>Ways to and through the daily puzzle.</summary>
@@ -33,12 +32,16 @@ public static class DailyWalks
             return game.LaunchToHome();
         }
 
-        /// <summary>Goes home again, as after leaving a screen, which makes the daily puzzle look at the clock.</summary>
+        /// <summary>
+        /// Goes home again, as after leaving a screen, which makes the daily puzzle look at the clock.
+        /// </summary>
         public GameDriver ComeHome()
         {
             var before = HomeController.GetInstance();
             CustomTransition.GoHome(0);
-            game.WaitUntil(() => HomeController.GetInstance() is { } now && now != before && game.IsInputOn, what: "the home screen");
+            game.WaitUntil(
+                () => HomeController.GetInstance() is { } now && now != before && game.IsInputOn,
+                what: "the home screen");
             return game;
         }
 
@@ -46,7 +49,9 @@ public static class DailyWalks
         public GameDriver EnterDaily()
         {
             game.Tap("Daily");
-            game.WaitUntil(() => AGameController.GetInstance() is DailyGameController && game.IsInputOn, what: "the daily puzzle");
+            game.WaitUntil(
+                () => AGameController.GetInstance() is DailyGameController && game.IsInputOn,
+                what: "the daily puzzle");
             game.Wait(1.2);
             return game;
         }
@@ -60,6 +65,7 @@ public static class DailyWalks
         }
 
         /// <summary>The day's star bar and bees as the record holds them.</summary>
-        public (int Stars, int Bees) DayCounts => (DCProgressRecord.instance.todayStarCount, DCProgressRecord.instance.todayBeeCount);
+        public (int Stars, int Bees) DayCounts =>
+            (DCProgressRecord.instance.todayStarCount, DCProgressRecord.instance.todayBeeCount);
     }
 }

@@ -9,7 +9,8 @@ public sealed partial class GameDriver
     private const float SettledDrift = 2;
 
     /// <summary>Waits until a control of that name can be reached and has come to rest, then taps it.</summary>
-    public void Tap(string name, double seconds = Patience) => TapWhere(control => control.IsCalled(name), seconds, name);
+    public void Tap(string name, double seconds = Patience) =>
+        TapWhere(control => control.IsCalled(name), seconds, name);
 
     /// <summary>As <see cref="Tap(string, double)"/>, for the control on or under a node.</summary>
     public void Tap(Node node) => TapWhere(control => control.Component.Node.IsUnder(node), Patience, node.Path);
@@ -17,7 +18,9 @@ public sealed partial class GameDriver
     /// <summary>Presses and releases at a screen point (y up), whatever is there.</summary>
     public void Tap(Vector2 point) => Drag(point);
 
-    /// <summary>Presses at the first screen point, moves straight to each of the others in turn, and releases.</summary>
+    /// <summary>
+    /// Presses at the first screen point, moves straight to each of the others in turn, and releases.
+    /// </summary>
     public void Drag(params IReadOnlyList<Vector2> points)
     {
         Hold(points);

@@ -18,7 +18,9 @@ public sealed partial class GameDriver
     public List<string> Dialogs => [.. Shown
         .SelectMany(root => root.All<Dialog>())
         .Select(dialog => dialog.dialogName.Length > 0 ? dialog.dialogName : dialog.Node.Name)
-        .Select(name => name.EndsWith(nameof(Dialog), StringComparison.Ordinal) ? name[..^nameof(Dialog).Length] : name)];
+        .Select(name => name.EndsWith(nameof(Dialog), StringComparison.Ordinal)
+            ? name[..^nameof(Dialog).Length]
+            : name)];
 
     /// <summary>
     /// The envelope card shown over the level map, which is no dialog: "EnvelopeCard", or "EnvelopeCardGuide" for the
@@ -96,7 +98,11 @@ public sealed partial class GameDriver
     public void ExpectNoErrors()
     {
         if (IsRunning)
-            Errors.AddRange(Texts.Where(text => text.Match(@"\{\d")).Select(text => $"A placeholder is showing: {text}"));
+        {
+            Errors.AddRange(
+                Texts.Where(text => text.Match(@"\{\d")).Select(text => $"A placeholder is showing: {text}"));
+        }
+
         if (Errors.Count > 0)
             throw new PlaytestException(string.Join('\n', Errors.Distinct().Take(10)));
     }

@@ -5,7 +5,6 @@ using Versewheel.Play;
 using Versewheel.Play.Guides;
 using Versewheel.Scenes.Game;
 
-
 namespace Versewheel.Playtest.Driving;
 
 public sealed partial class GameDriver
@@ -94,7 +93,9 @@ public sealed partial class GameDriver
         return true;
     }
 
-    /// <summary>Closes what covers the board as a player would: by the back key, or by the free gift's one button.</summary>
+    /// <summary>
+    /// Closes what covers the board as a player would: by the back key, or by the free gift's one button.
+    /// </summary>
     public void CloseCover()
     {
         if (Dialogs.Contains(Const.Dialog.FREE_GIFT))

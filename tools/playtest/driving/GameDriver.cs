@@ -25,7 +25,8 @@ public sealed partial class GameDriver : IDisposable
     {
         _options = options;
         Clock = new SteppedClock { Zone = options.Zone, Now = options.Now };
-        DataFolder = Path.GetFullPath(options.DataFolder ?? Path.Combine(Path.GetTempPath(), $"versewheel-{Guid.NewGuid():N}"));
+        DataFolder = Path.GetFullPath(
+            options.DataFolder ?? Path.Combine(Path.GetTempPath(), $"versewheel-{Guid.NewGuid():N}"));
         _settings = SettingSheet.Load(DataFolder, options.Settings);
         _folderLock = DataFolderLock.Take(DataFolder);
     }

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Records;
 using Versewheel.Scenes.Map;
 
-
 namespace Versewheel.Playtest.Driving;
 
 /// <summary>Ways to and about the level map.</summary>
@@ -11,9 +10,13 @@ public static class MapWalks
     extension(GameDriver game)
     {
         /// <summary>The name of the selected item's button, such as "Level5", "Envelope2" or "PortalOn".</summary>
-        public string? SelectedItem => LevelController.GetInstance()?.levelListPanel.selectedItemView?.contentTransform?.Name;
+        public string? SelectedItem =>
+            LevelController.GetInstance()?.levelListPanel.selectedItemView?.contentTransform?.Name;
 
-        /// <summary>Makes a level the frontier and leaves the home screen for the map, where no daily panel or free gift will open.</summary>
+        /// <summary>
+        /// Makes a level the frontier and leaves the home screen for the map, where no daily panel or free gift will
+        /// open.
+        /// </summary>
         /// <param name="number">As players count, from 1.</param>
         /// <param name="arrange">Changes the save before the map is entered.</param>
         public GameDriver HeadForMap(int number, Action? arrange = null)
@@ -42,7 +45,8 @@ public static class MapWalks
         public GameDriver WaitForMap()
         {
             var before = LevelController.GetInstance();
-            game.WaitUntil(() => LevelController.GetInstance() is { } now && now != before && game.IsInputOn, what: "the map");
+            game.WaitUntil(
+                () => LevelController.GetInstance() is { } now && now != before && game.IsInputOn, what: "the map");
             return game;
         }
 

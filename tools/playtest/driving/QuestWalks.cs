@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Rewards;
 using Versewheel.Floor.UI.Toasts;
 using Versewheel.Meta.Goals;
 
-
 namespace Versewheel.Playtest.Driving;
 
 /// <summary>Ways to move the day's quests along.</summary>

@@ -5,16 +5,21 @@ using Versewheel.Floor.Records.Wallet;
 
 namespace Versewheel.Playtest.Driving;
 
-/// <summary>The passed levels and the coins of a save: those in the wallet and those promised to the next start.</summary>
+/// <summary>
+/// The passed levels and the coins of a save: those in the wallet and those promised to the next start.
+/// </summary>
 public sealed record SavedProgress(int Theme, int Envelope, int Level, int Coins)
 {
-    /// <summary>What the files in a data folder hold, read as the game reads them; a fresh install's without any.</summary>
+    /// <summary>
+    /// What the files in a data folder hold, read as the game reads them; a fresh install's without any.
+    /// </summary>
     public static SavedProgress OnDisk(string folder)
     {
         var values = Read(folder, PrefFormat.FileName) ?? Read(folder, PrefFormat.PreviousFileName) ?? [];
         int Number(string key, int fallback = 0) => Math.Max(0, values.GetValueOrDefault(key) as int? ?? fallback);
 
-        int coins = Number(Const.PrefsKey.PLAYER_COINS, Const.Value.DEFAULT_COIN) + Number(Const.PrefsKey.PLAYER_COINS_EXPECTED)
+        int coins = Number(Const.PrefsKey.PLAYER_COINS, Const.Value.DEFAULT_COIN)
+            + Number(Const.PrefsKey.PLAYER_COINS_EXPECTED)
             + Number(Const.PrefsKey.REWARD_POOL_TYPE + (int)ExpectRewardPool.RewardType.Coin);
         return new(
             Number(Const.PrefsKey.UNLOCK_THEME_INDEX),
@@ -27,7 +32,8 @@ public sealed record SavedProgress(int Theme, int Envelope, int Level, int Coins
     public static SavedProgress Live()
     {
         var info = PlayerDataManager.levelInfo;
-        return new(info.unlockThemeIndex, info.unlockEnvelopeIndex, info.unlockLevelIndex, PlayerDataManager.coinInfo.coin);
+        return new(
+            info.unlockThemeIndex, info.unlockEnvelopeIndex, info.unlockLevelIndex, PlayerDataManager.coinInfo.coin);
     }
 
     /// <summary>Whether this frontier lies at or beyond the other's.</summary>

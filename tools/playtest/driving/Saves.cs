@@ -1,7 +1,6 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Shell.Home;
 
-
 namespace Versewheel.Playtest.Driving;
 
 /// <summary>The saves that runs usually start from.</summary>
@@ -11,7 +10,9 @@ public static class Saves
 
     extension(GameDriver game)
     {
-        /// <summary>A player who accepted the agreement earlier today, so that the game starts on its home screen.</summary>
+        /// <summary>
+        /// A player who accepted the agreement earlier today, so that the game starts on its home screen.
+        /// </summary>
         /// <param name="group">The A/B group; 100 is in no test plan.</param>
         public GameDriver Returning(int group = 100)
         {

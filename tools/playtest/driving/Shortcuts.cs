@@ -6,7 +6,6 @@ using Versewheel.Levels.Backdrop;
 using Versewheel.Play;
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Playtest.Driving;
 
 /// <summary>Ways to a level that skip the road there, for runs that are about something else.</summary>
@@ -57,7 +56,9 @@ public static class Shortcuts
             return game;
         }
 
-        /// <summary>Loads a play scene, by default the current level's, and waits until its opening has settled.</summary>
+        /// <summary>
+        /// Loads a play scene, by default the current level's, and waits until its opening has settled.
+        /// </summary>
         public GameDriver EnterLevel(string scene = Const.Scene.GAME)
         {
             if (scene == Const.Scene.GAME)
@@ -97,7 +98,8 @@ public static class Shortcuts
 
     public static LevelBean LevelNumbered(int number) =>
         LevelManager.instance.GetThemes()!.SelectMany(theme => theme.Envelopes).SelectMany(envelope => envelope.Levels)
-            .FirstOrDefault(level => level.id + 1 == number) ?? throw new PlaytestException($"There is no level {number}.");
+            .FirstOrDefault(level => level.id + 1 == number)
+            ?? throw new PlaytestException($"There is no level {number}.");
 
     // The level map, which the shortcut skips, would have left it behind the play screen.
     // The map that this skips would have loaded the theme's background and its cards' pictures.
@@ -107,7 +109,8 @@ public static class Shortcuts
         bool cards = false;
         CardManager.instance.LoadCurrentTheme(() => cards = true);
         backgrounds.CacheSceneTheme(theme);
-        game.WaitUntil(() => cards && backgrounds.InCache(backgrounds.GetTheme(theme)), what: "the theme's background and cards");
+        game.WaitUntil(
+            () => cards && backgrounds.InCache(backgrounds.GetTheme(theme)), what: "the theme's background and cards");
         ThemeBgController.GetInstance()?.DestoryInstance();
         backgrounds.CreateTheme(theme);
         ThemeBgController.GetInstance()?.GameEnable(true);

@@ -3,7 +3,6 @@ using Versewheel.Floor.UI.Widgets;
 using Versewheel.Meta.Tourney;
 using Versewheel.Meta.Tourney.Rivals;
 
-
 namespace Versewheel.Playtest.Driving;
 
 /// <summary>A returning player's launches on the days of play, counted from 1 as the tourney counts them.</summary>
@@ -23,7 +22,9 @@ public static class TourneyWalks
             return game;
         }
 
-        /// <summary>Closes the game and starts it again on that day, at the same hour as the first, and so many hours on.</summary>
+        /// <summary>
+        /// Closes the game and starts it again on that day, at the same hour as the first, and so many hours on.
+        /// </summary>
         public GameDriver LaunchOnDay(int day, double hours = 0)
         {
             game.Quit();
@@ -35,12 +36,16 @@ public static class TourneyWalks
         public GameDriver TapTrophy()
         {
             game.WaitUntil(() => game.Stage.Roots.SelectMany(root => root.All<TourneyButton>())
-                .Any(button => button.Node.ActiveInHierarchy && button.moveStatus == EMoveStatus.In), what: "the trophy");
+                .Any(button => button.Node.ActiveInHierarchy && button.moveStatus == EMoveStatus.In),
+                what: "the trophy");
             game.Tap("Tourney");
             return game;
         }
 
-        /// <summary>Gives the player just enough points to pass the rival who holds that rank now, and lifts a rival tied with that one.</summary>
+        /// <summary>
+        /// Gives the player just enough points to pass the rival who holds that rank now, and lifts a rival tied with
+        /// that one.
+        /// </summary>
         public GameDriver PlaceInTourney(int rank)
         {
             var player = ProfileManager.instance.Profile;

@@ -5,7 +5,6 @@ using Versewheel.Levels;
 using Versewheel.Verses;
 using Versewheel.Verses.Text;
 
-
 namespace Versewheel.Playtest.Driving;
 
 /// <summary>Ways to a verse puzzle, and through the manual one.</summary>
@@ -14,9 +13,12 @@ public static class VerseWalks
     extension(GameDriver game)
     {
         /// <summary>The blanks that still show, in the order of the verse.</summary>
-        public List<VersePuzzlePlaceHolder> Blanks => [.. game.Stage.Roots.SelectMany(root => root.All<VersePuzzlePlaceHolder>())];
+        public List<VersePuzzlePlaceHolder> Blanks =>
+            [.. game.Stage.Roots.SelectMany(root => root.All<VersePuzzlePlaceHolder>())];
 
-        /// <summary>Leaves the save as passing a level's envelope would: its puzzle pending, and the frontier behind it.</summary>
+        /// <summary>
+        /// Leaves the save as passing a level's envelope would: its puzzle pending, and the frontier behind it.
+        /// </summary>
         /// <param name="number">Any level of the envelope, as players count.</param>
         public EnvelopeBean LeavePuzzlePending(int number)
         {
@@ -42,6 +44,7 @@ public static class VerseWalks
             .SelectMany(root => root.All<Verses.Words.BibleWordDragItemView>())
             .First(tile => tile.word.Equals(word, StringComparison.OrdinalIgnoreCase)).Node.Position);
 
-        public void DragToBlank(VersePuzzlePlaceHolder blank) => game.Drag(game.TileOf(blank.text), Screen.FromWorld(blank.Node.Position));
+        public void DragToBlank(VersePuzzlePlaceHolder blank) =>
+            game.Drag(game.TileOf(blank.text), Screen.FromWorld(blank.Node.Position));
     }
 }

@@ -15,7 +15,10 @@ public static class Wallet
         public void ExpectNoDebt()
         {
             if (game.IsRunning && PlayerDataManager.coinInfo.coin < 0)
-                throw new PlaytestException($"The wallet holds {PlayerDataManager.coinInfo.coin} coins.\n{game.Describe()}");
+            {
+                throw new PlaytestException(
+                    $"The wallet holds {PlayerDataManager.coinInfo.coin} coins.\n{game.Describe()}");
+            }
         }
     }
 }

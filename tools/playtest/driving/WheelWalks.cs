@@ -1,7 +1,6 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
 
-
 namespace Versewheel.Playtest.Driving;
 
 /// <summary>Ways to the lucky wheel.</summary>
@@ -9,7 +8,9 @@ public static class WheelWalks
 {
     extension(GameDriver game)
     {
-        /// <summary>Three of the level's letters that spell nothing it knows, so that the board answers "wrong".</summary>
+        /// <summary>
+        /// Three of the level's letters that spell nothing it knows, so that the board answers "wrong".
+        /// </summary>
         public string WrongWord(LevelBean level)
         {
             string letters = level.Letters;
@@ -19,7 +20,8 @@ public static class WheelWalks
                         from c in Enumerable.Range(0, letters.Length)
                         where a != b && b != c && a != c
                         select $"{letters[a]}{letters[b]}{letters[c]}";
-            return words.FirstOrDefault(word => !known.Contains(word)) ?? throw new PlaytestException("Every word of three letters is known.");
+            return words.FirstOrDefault(word => !known.Contains(word))
+                ?? throw new PlaytestException("Every word of three letters is known.");
         }
 
         /// <summary>Drags wrong words until the wheel's button has slid in.</summary>

@@ -4,7 +4,9 @@ using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Gallery;
 
-/// <summary>The house ads: the banner under play, the interstitial after a level, and the video for free coins.</summary>
+/// <summary>
+/// The house ads: the banner under play, the interstitial after a level, and the video for free coins.
+/// </summary>
 public sealed class AdsChapter : IGalleryChapter
 {
     public void Shoot(Camera camera)

@@ -20,7 +20,8 @@ public sealed class BadgesChapter : IGalleryChapter
         var game = camera.NewGame();
         game.MoveFrontierTo(30);
         AchievementManager.instance.OpenDialogBeans.Clear();
-        game.SetBadge("Seed Sower", 10).SetBadge("Apprentice", 50).SetBadge("Letter Bearer", 3).SetBadge("Word Keeper", 42);
+        game.SetBadge("Seed Sower", 10).SetBadge("Apprentice", 50).SetBadge("Letter Bearer", 3)
+            .SetBadge("Word Keeper", 42);
         game.SetBadge("Wayfarer", 1).SetBadge("Scribe", 310);
         foreach (var name in (string[])["Seed Sower", "Letter Bearer"])
         {

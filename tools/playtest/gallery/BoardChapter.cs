@@ -90,7 +90,9 @@ public sealed class BoardChapter : IGalleryChapter
     private static void Bee(Camera camera)
     {
         var game = camera.NewGame().Returning().LaunchToHome();
-        game.MakeToday(Shortcuts.LevelNumbered(248)).EnterLevel(Const.Scene.DAILY_CHALLENGE).WaitForDialog(Const.Dialog.FUNNY_BUTTERFLY_GUIDE);
+        game.MakeToday(Shortcuts.LevelNumbered(248))
+            .EnterLevel(Const.Scene.DAILY_CHALLENGE)
+            .WaitForDialog(Const.Dialog.FUNNY_BUTTERFLY_GUIDE);
         camera.Shot("FunnyButterFlyGuide-bee");
         game.Word(SpecialCell(game).FullerWord!.word);
         camera.Shot("DailyChallenge-bee", settleSeconds: 0.65);

@@ -33,7 +33,8 @@ public sealed class Camera(PlaytestOptions options, string folder) : IDisposable
     public void Keep(string name, string picture)
     {
         string file = Path.Combine(folder, name + ".png");
-        using var bitmap = SKBitmap.Decode(picture) ?? throw new PlaytestException($"The game wrote no readable picture at {Path.GetFileName(picture)}.");
+        using var bitmap = SKBitmap.Decode(picture)
+            ?? throw new PlaytestException($"The game wrote no readable picture at {Path.GetFileName(picture)}.");
         File.WriteAllBytes(file, bitmap.ToPng());
         if (!Files.Contains(file))
             Files.Add(file);

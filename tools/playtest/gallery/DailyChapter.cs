@@ -5,7 +5,9 @@ using Versewheel.Playtest.Driving;
 
 namespace Versewheel.Playtest.Gallery;
 
-/// <summary>The daily puzzle: its button's guide, its screen, the day's dialog, and the collection of its cards.</summary>
+/// <summary>
+/// The daily puzzle: its button's guide, its screen, the day's dialog, and the collection of its cards.
+/// </summary>
 public sealed class DailyChapter : IGalleryChapter
 {
     public void Shoot(Camera camera)

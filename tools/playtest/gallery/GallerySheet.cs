@@ -20,7 +20,8 @@ internal static class GallerySheet
         foreach (var (index, shot) in shots.Index())
         {
             var middle = pitch * new Vector2((index % columns) + 0.5f, -(index / columns) - 0.5f);
-            Stage.Spawn(Cell(shot, Place.TopLeft(middle.X, middle.Y, Screen.Width, Screen.Height)).Scaled(1f / columns));
+            Stage.Spawn(
+                Cell(shot, Place.TopLeft(middle.X, middle.Y, Screen.Width, Screen.Height)).Scaled(1f / columns));
         }
 
         float height = pitch.Y * ((shots.Count + columns - 1) / columns);
@@ -30,7 +31,8 @@ internal static class GallerySheet
 
     private static Node Cell(string shot, Place place) => new("Cell", place)
     {
-        new Image(Picture.FromFile(shot, File.ReadAllBytes(shot))) { KeepsAspect = true }.At(Place.Center(0, 32, 666, 1184)),
+        new Image(Picture.FromFile(shot, File.ReadAllBytes(shot))) { KeepsAspect = true }
+            .At(Place.Center(0, 32, 666, 1184)),
         new Label(Caption, Path.GetFileNameWithoutExtension(shot)).At(Place.BottomRow(44, 64)),
     };
 }

@@ -79,7 +79,9 @@ public sealed class GoalsChapter : IGalleryChapter
     private static void SignIn(Camera camera)
     {
         var game = camera.NewGame().HeadForMap(9, () => Due(signedDays: 3));
-        game.WaitUntil(() => game.Stage.Roots.SelectMany(root => root.All<DailyRewardPanel>()).Any(panel => panel.Node.ActiveInHierarchy));
+        game.WaitUntil(() => game.Stage.Roots
+            .SelectMany(root => root.All<DailyRewardPanel>())
+            .Any(panel => panel.Node.ActiveInHierarchy));
         camera.Shot("Level-signin-opening", settleSeconds: 0.95);
         game.WaitForDialog(Const.Dialog.DAILY_REWARD);
         camera.Shot("DailyReward");

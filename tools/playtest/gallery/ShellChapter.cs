@@ -24,7 +24,9 @@ public sealed class ShellChapter : IGalleryChapter
         game.Tap("Accept");
         camera.Shot("FirstScene-loading", settleSeconds: 0.3);
 
-        game = camera.NewGame().Returning().Seed((Const.PrefsKey.UNLOCK_THEME_INDEX, 2), (Const.PrefsKey.DC_GUIDE, 1)).LaunchToHome();
+        game = camera.NewGame().Returning()
+            .Seed((Const.PrefsKey.UNLOCK_THEME_INDEX, 2), (Const.PrefsKey.DC_GUIDE, 1))
+            .LaunchToHome();
         camera.Shot("FirstScene");
         var flight = CoinButton.FlyInfo.Instance(200, "", game.Find("Play")?.Component.Node);
         CoinFlights.Fly(flight, promised: false);
@@ -52,7 +54,8 @@ public sealed class ShellChapter : IGalleryChapter
     private static void Downloads(Camera camera)
     {
         var game = camera.NewGame().Returning().LaunchToHome();
-        DialogManager.instance.Open<DownloadTipsDialog>(Const.Dialog.DOWN_TIPS, tips => tips.SetTipsKey("dlg_download_card"));
+        DialogManager.instance.Open<DownloadTipsDialog>(
+            Const.Dialog.DOWN_TIPS, tips => tips.SetTipsKey("dlg_download_card"));
         camera.Shot("DownTips");
         game.Tap("Later");
 

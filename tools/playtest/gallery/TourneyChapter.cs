@@ -13,7 +13,8 @@ public sealed class TourneyChapter : IGalleryChapter
         game.TapTrophy();
         camera.Shot("Level-tourney-locked", settleSeconds: 0.6);
 
-        game.LaunchOnDay(3).PlaceInTourney(40).OpenMap(9, () => PlayerDataManager.guideInfo.ShowTourneyStartGuide = false);
+        game.LaunchOnDay(3).PlaceInTourney(40)
+            .OpenMap(9, () => PlayerDataManager.guideInfo.ShowTourneyStartGuide = false);
 
         // The map offers the trophy's guide as its side menu closes.
         game.Tap("Themes");

@@ -52,7 +52,9 @@ public sealed class VersesChapter : IGalleryChapter
     private static void LongestVerse(Camera camera)
     {
         var game = camera.NewGame().Returning().LaunchToHome();
-        var longest = LevelManager.instance.GetThemes()!.SelectMany(theme => theme.Envelopes).MaxBy(envelope => envelope.Verse.Length)!;
+        var longest = LevelManager.instance.GetThemes()!
+            .SelectMany(theme => theme.Envelopes)
+            .MaxBy(envelope => envelope.Verse.Length)!;
         game.LeavePuzzlePending(longest.Levels[0].id + 1);
         game.OpenVerse(Const.Dialog.VERSE_PUZZLE);
         camera.Shot(Const.Dialog.VERSE_PUZZLE + "-long", settleSeconds: 0.8);

@@ -3,7 +3,9 @@ using Versewheel.Playtest.Bench;
 
 namespace Versewheel.Playtest.Testcard;
 
-/// <summary>A scene that prints each input it hears, so that a script can tell what the real window delivered.</summary>
+/// <summary>
+/// A scene that prints each input it hears, so that a script can tell what the real window delivered.
+/// </summary>
 [SceneTemplate(nameof(TestCard))]
 public sealed class TestCard : Component, ITemplate
 {
@@ -19,7 +21,9 @@ public sealed class TestCard : Component, ITemplate
         new Node("Card", Place.Fill)
         {
             this,
-            new Image(Color.Hex(0xFF8000)) { IsHitTarget = true }.At("Pad", Place.Center(360, 360)).With(new Button(Count)),
+            new Image(Color.Hex(0xFF8000)) { IsHitTarget = true }
+                .At("Pad", Place.Center(360, 360))
+                .With(new Button(Count)),
             _count.At(Place.Center(0, 100, 300, 100)),
         },
     };

@@ -9,7 +9,8 @@ public sealed class CrashVerb : IVerb
 {
     public string Name => "crash";
 
-    public string Usage => "[--kills N] [--group G] - kills a bot's game at random frames; each start must keep every saved level and coin";
+    public string Usage => "[--kills N] [--group G] - kills a bot's game at random frames; "
+        + "each start must keep every saved level and coin";
 
     public bool Run(PlaytestOptions options, CommandLine line)
     {

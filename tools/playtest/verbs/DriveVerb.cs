@@ -10,7 +10,10 @@ namespace Versewheel.Playtest.Verbs;
 /// <summary>One launch, played from standard input: a command a line, each answered with one line of JSON.</summary>
 public sealed class DriveVerb : IVerb
 {
-    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonSerializerOptions Readable = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
 
     private readonly IReadOnlyList<ICommand> _commands = Discovery.All<ICommand>();
 
@@ -35,9 +38,9 @@ public sealed class DriveVerb : IVerb
     }
 
     /// <summary>
-    /// Launches the game and answers each line as it comes, so that a script can wait for an answer before it writes the
-    /// next line. The requests of the first frame wait until the second, so that the replies at the head of the script
-    /// serve them too.
+    /// Launches the game and answers each line as it comes, so that a script can wait for an answer before it writes
+    /// the next line. The requests of the first frame wait until the second, so that the replies at the head of the
+    /// script serve them too.
     /// </summary>
     /// <returns>How many errors there were.</returns>
     internal int Play(GameDriver game, TextReader commands, TextWriter answers)

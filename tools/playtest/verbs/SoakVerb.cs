@@ -28,7 +28,8 @@ public sealed class SoakVerb : IVerb
         var player = new Player(game);
         game.Seed((Saves.GroupKey, 100)).Launch();
         Console.WriteLine(
-            $"{"level",6}{"nodes",8}{"listeners",11}{"tweens",8}{"heap MB",9}{"resident MB",13}{"pooled",8}{"board nodes",13}{"listeners",11}");
+            $"{"level",6}{"nodes",8}{"listeners",11}{"tweens",8}{"heap MB",9}{"resident MB",13}"
+            + $"{"pooled",8}{"board nodes",13}{"listeners",11}");
         Sample? first = null, last = null;
         while (Player.Passed < levels)
         {
@@ -47,13 +48,16 @@ public sealed class SoakVerb : IVerb
             throw new PlaytestException($"Play at least {2 * LevelsApart} levels, to count twice.");
 
         Console.WriteLine(
-            $"soak: from level {first.Level} to {last.Level}, beside the board and pools nodes {last.Nodes - first.Nodes:+0;-0}, " +
-            $"listeners {last.Listeners - first.Listeners:+0;-0}, tweens {last.Tweens - first.Tweens:+0;-0}, " +
-            $"heap {(last.Heap - first.Heap) / Megabyte:+0.0;-0.0} MB; at most {last.MostResident / Megabyte:F0} MB resident");
+            $"soak: from level {first.Level} to {last.Level}, "
+            + $"beside the board and pools nodes {last.Nodes - first.Nodes:+0;-0}, "
+            + $"listeners {last.Listeners - first.Listeners:+0;-0}, tweens {last.Tweens - first.Tweens:+0;-0}, "
+            + $"heap {(last.Heap - first.Heap) / Megabyte:+0.0;-0.0} MB; "
+            + $"at most {last.MostResident / Megabyte:F0} MB resident");
         return true;
     }
 
-    private sealed record Sample(int Level, int Nodes, int Listeners, int Tweens, long Heap, long Resident, long MostResident)
+    private sealed record Sample(
+        int Level, int Nodes, int Listeners, int Tweens, long Heap, long Resident, long MostResident)
     {
         public int Pooled { get; init; }
 
@@ -70,7 +74,9 @@ public sealed class SoakVerb : IVerb
             var targets = EventManager.instance.ListenerTargets.ToList();
             int boardNodes = board is null ? 0 : CountOf(board);
             int pooled = game.Stage.Roots.Where(root => root.Get<StagePoolManager>() is not null).Sum(CountOf);
-            int boardListeners = board is null ? 0 : targets.Count(target => target is Component { Node: var node } && node.IsUnder(board));
+            int boardListeners = board is null
+                ? 0
+                : targets.Count(target => target is Component { Node: var node } && node.IsUnder(board));
             return new Sample(
                 level,
                 game.Stage.Roots.Sum(CountOf) - boardNodes - pooled,
@@ -83,7 +89,8 @@ public sealed class SoakVerb : IVerb
         }
 
         public override string ToString() =>
-            $"{Level,6}{Nodes,8}{Listeners,11}{Tweens,8}{Heap / Megabyte,9:F1}{Resident / Megabyte,13:F0}{Pooled,8}{BoardNodes,13}{BoardListeners,11}";
+            $"{Level,6}{Nodes,8}{Listeners,11}{Tweens,8}{Heap / Megabyte,9:F1}{Resident / Megabyte,13:F0}"
+            + $"{Pooled,8}{BoardNodes,13}{BoardListeners,11}";
 
         private static int CountOf(Node node) => 1 + node.Children.Sum(CountOf);
     }

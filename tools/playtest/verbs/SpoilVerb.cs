@@ -9,7 +9,8 @@ public sealed class SpoilVerb : IVerb
 {
     public string Name => "spoil";
 
-    public string Usage => "[--key KEY | --every N] [--group G] - each stored key in turn set to garbage, a wrong type and out-of-range numbers";
+    public string Usage => "[--key KEY | --every N] [--group G] - each stored key in turn set to garbage, "
+        + "a wrong type and out-of-range numbers";
 
     public bool Run(PlaytestOptions options, CommandLine line)
     {
@@ -20,7 +21,9 @@ public sealed class SpoilVerb : IVerb
         using var game = new GameDriver(options);
         var spoiler = new Spoiler(game, group);
         spoiler.PlayASave(levels: 40);
-        var keys = only is not null ? [only] : spoiler.Keys.Where((_, index) => index % Math.Max(1, every) == 0).ToList();
+        var keys = only is not null
+            ? [only]
+            : spoiler.Keys.Where((_, index) => index % Math.Max(1, every) == 0).ToList();
         int tries = 0, failures = 0;
         foreach (string key in keys)
         {

@@ -22,8 +22,12 @@ public sealed record Piece(string Name, Vector2 At, float Size)
     {
         string[] parts = text.Split(':', 2);
         string name = parts[0];
-        if (!Repertoire.Sky.ContainsKey(name) && !Repertoire.Land.ContainsKey(name) && !File.Exists(Motifs.FileOf(name)))
+        if (!Repertoire.Sky.ContainsKey(name)
+            && !Repertoire.Land.ContainsKey(name)
+            && !File.Exists(Motifs.FileOf(name)))
+        {
             throw new FormatException($"there is no piece or motif named {name}");
+        }
 
         if (parts.Length == 1)
             return new Piece(name, default, 0);

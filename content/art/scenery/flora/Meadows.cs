@@ -24,7 +24,8 @@ public static class Meadows
     /// <summary>Plants a bed along the bottom edge, lower in the middle so that it frames the picture.</summary>
     public static void Border(this Scene scene, int count, float height, Action<Vector2, float, float> plant)
     {
-        foreach (var (x, y, near) in scene.Scatter(count, scene.Height - (height * 0.25f), scene.Height + (height * 0.3f)))
+        var spots = scene.Scatter(count, scene.Height - (height * 0.25f), scene.Height + (height * 0.3f));
+        foreach (var (x, y, near) in spots)
         {
             float edge = Math.Abs((2 * x / scene.Width) - 1);
             plant(

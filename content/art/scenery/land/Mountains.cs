@@ -11,7 +11,9 @@ public static class Mountains
         this Scene scene, float foot, float height, float distance, float snow = 0, float breadth = 1.9f)
     {
         var peaks = new List<(float X, float Height)>();
-        for (float x = scene.Between(-60, 60); x < scene.Width + height; x += height * breadth * scene.Between(0.45f, 0.9f))
+        for (float x = scene.Between(-60, 60);
+            x < scene.Width + height;
+            x += height * breadth * scene.Between(0.45f, 0.9f))
         {
             // Peaks keep low in front of the sun, so that it always shows.
             float clearing = 0.45f + (0.55f * Noise.Step(40, 260, Math.Abs(x - scene.Sun.X)));

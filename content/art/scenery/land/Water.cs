@@ -53,7 +53,10 @@ public static class Water
         // One coarse copy, redrawn in shifted strips, costs far less than replaying the shore for each strip.
         using var copy = SKImage.FromPicture(shore, new SKSizeI((int)scene.Width, (int)waterline));
         var smooth = new SKSamplingOptions(SKFilterMode.Linear);
-        using var mirror = new SKPaint { Shader = copy.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth) };
+        using var mirror = new SKPaint
+        {
+            Shader = copy.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, smooth),
+        };
         float depth = Math.Min(waterline - 1, scene.Height - waterline);
         for (int down = 0; down < depth; down++)
         {

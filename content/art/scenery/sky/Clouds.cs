@@ -51,7 +51,8 @@ public static class Clouds
             return deepest + (0.022f * Noise.Fractal((at.X * 17) + seed, at.Y * 20, 3));
         }
 
-        canvas.Wash(new SKRect(foot.X - (width / 2), foot.Y - (width * 0.32f), foot.X + (width / 2), foot.Y), 1, (x, y) =>
+        var cloud = new SKRect(foot.X - (width / 2), foot.Y - (width * 0.32f), foot.X + (width / 2), foot.Y);
+        canvas.Wash(cloud, 1, (x, y) =>
         {
             var at = (new Vector2(x, y) - foot) / width;
             float depth = Depth(at);

@@ -4,7 +4,9 @@ namespace Versewheel.Desktop.Ads.Cards;
 
 internal sealed partial class HouseBanner
 {
-    private Node Build() => new("HouseBanner", _atTop ? Place.TopRow(-_offset - (Height / 2), Height) : Place.BottomRow(_offset + (Height / 2), Height))
+    private Node Build() => new(
+        "HouseBanner",
+        _atTop ? Place.TopRow(-_offset - (Height / 2), Height) : Place.BottomRow(_offset + (Height / 2), Height))
     {
         this,
         new DrawOrder(Stage.Current.Game.SortingLayers[^1], short.MaxValue - 1),
@@ -12,7 +14,11 @@ internal sealed partial class HouseBanner
         new Image(new Shape { Fill = new Gradient(Palette.Paper, Palette.CreamDeep) }) { IsHitTarget = true },
         new Button(OnClick),
         new Image(Palette.Gold.WithAlpha(0.7f)).At("Edge", _atTop ? Place.BottomRow(1, 2) : Place.TopRow(-1, 2)),
-        new Node("Tag", Place.Left(42, 0, 56, 34)) { new Image(Surfaces.Chip with { Fill = Palette.Sand }), Labels.Of(Tags.ChipText.In(Palette.Ink), "house_ad_tag") },
+        new Node("Tag", Place.Left(42, 0, 56, 34))
+        {
+            new Image(Surfaces.Chip with { Fill = Palette.Sand }),
+            Labels.Of(Tags.ChipText.In(Palette.Ink), "house_ad_tag"),
+        },
         new Node("Picture", Place.Left(116, 0, 64, 40))
         {
             new Mask(8),

@@ -2,7 +2,9 @@ using BaseFramework;
 
 namespace Versewheel.Desktop.Ads.Cards;
 
-/// <summary>A calm strip along an edge of the screen with one line on playing. It lies over the game and does not stop it.</summary>
+/// <summary>
+/// A calm strip along an edge of the screen with one line on playing. It lies over the game and does not stop it.
+/// </summary>
 internal sealed partial class HouseBanner : Component
 {
     public const float Height = 50;

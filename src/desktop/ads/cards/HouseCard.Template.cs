@@ -59,9 +59,11 @@ internal sealed partial class HouseCard
         _fill = bar.OfType<PillFill>().First();
         return new Node("Countdown", Place.Bottom(0, 115, 520, 150))
         {
-            (_countdown = new Label(TextStyles.Heading.Sized(28).In(Palette.Ink))).At("Time", Place.Top(0, -22, 520, 44)),
+            (_countdown = new Label(TextStyles.Heading.Sized(28).In(Palette.Ink)))
+                .At("Time", Place.Top(0, -22, 520, 44)),
             (_bar = new Node("Bar", Place.Bottom(0, 30, 440, 36)) { bar }),
-            (_continue = Buttons.Primary("AdContinue", "house_ad_continue", Close).At(Place.Bottom(0, 48, 340, 96)).Node.Hidden()),
+            (_continue = Buttons.Primary("AdContinue", "house_ad_continue", Close)
+                .At(Place.Bottom(0, 48, 340, 96)).Node.Hidden()),
         };
     }
 }

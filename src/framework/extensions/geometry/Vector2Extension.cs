@@ -55,11 +55,15 @@ public static class Vector2Extension
         this Vector2 center, float maxRadius, float minRadius = 0, float startAngle = 0, float endAngle = 360) =>
         center.RandomPositionOnArc(Rng.Range(minRadius, maxRadius), startAngle, endAngle);
 
-    /// <summary>Of the nodes whose colliders on the mask's layers overlap the circle, the one nearest its centre.</summary>
+    /// <summary>
+    /// Of the nodes whose colliders on the mask's layers overlap the circle, the one nearest its centre.
+    /// </summary>
     public static Node? GetNearest(this Vector2 center, float radius, int layerMask = Layers.Everything) =>
         Nearest(center, Colliders.OverlapCircle(center, radius, layerMask));
 
-    /// <summary>The same among as many as <paramref name="colliders"/> holds, which it fills instead of allocating.</summary>
+    /// <summary>
+    /// The same among as many as <paramref name="colliders"/> holds, which it fills instead of allocating.
+    /// </summary>
     public static Node? GetNearestNonAlloc(
         this Vector2 center, float radius, Collider[] colliders, int layerMask = Layers.Everything) =>
         Nearest(center, colliders.AsSpan(0, Colliders.OverlapCircle(center, radius, colliders, layerMask)));

@@ -11,7 +11,8 @@ public static class ColorExtension
 
     public static Color NewA(this Color self, float value) => self with { A = value };
 
-    public static Color Fade(this Color self, float a, float t) => self.NewA(float.Lerp(self.A, a, Math.Clamp(t, 0, 1)));
+    public static Color Fade(this Color self, float a, float t) =>
+        self.NewA(float.Lerp(self.A, a, Math.Clamp(t, 0, 1)));
 
     public static Color Tint(this Color from, Color to, float t) => Color.Lerp(from, to, Math.Clamp(t, 0, 1));
 

@@ -18,7 +18,8 @@ public static partial class ObjectExtension
 
         var type = component.GetType();
         int rank = component.Node.Components.Where(type.IsInstanceOfType).ToList().IndexOf(component);
-        return (T)(object)(copy.Components.Where(type.IsInstanceOfType).ElementAtOrDefault(rank) ?? throw
-            new InvalidOperationException($"The {component} was added since its node was built, so it cannot be copied."));
+        return (T)(object)(copy.Components.Where(type.IsInstanceOfType).ElementAtOrDefault(rank)
+            ?? throw new InvalidOperationException(
+                $"The {component} was added since its node was built, so it cannot be copied."));
     }
 }

@@ -15,9 +15,11 @@ public static partial class TransformExtension
         return self;
     }
 
-    public static Node LocalPositionX(this Node self, float value) => self.LocalPosition(self.LocalPosition.NewX(value));
+    public static Node LocalPositionX(this Node self, float value) =>
+        self.LocalPosition(self.LocalPosition.NewX(value));
 
-    public static Node LocalPositionY(this Node self, float value) => self.LocalPosition(self.LocalPosition.NewY(value));
+    public static Node LocalPositionY(this Node self, float value) =>
+        self.LocalPosition(self.LocalPosition.NewY(value));
 
     public static Node LocalPositionZ(this Node self, float value)
     {
@@ -68,7 +70,8 @@ public static partial class TransformExtension
         return self;
     }
 
-    public static Node LocalScale(this Node self, float value) => self.LocalScale(new Vector2(value)).LocalScaleZ(value);
+    public static Node LocalScale(this Node self, float value) =>
+        self.LocalScale(new Vector2(value)).LocalScaleZ(value);
 
     public static Node LocalScaleX(this Node self, float value) => self.LocalScale(self.Scale.NewX(value));
 
@@ -125,6 +128,7 @@ public static partial class TransformExtension
     public static bool IsPositionIn(this Node? self, Vector2 position, bool worldSpace = false, float rectScale = 1)
     {
         var rect = self.GetWordRect();
-        return Rect.Around(rect.Center, rect.Size * rectScale).Contains(worldSpace ? position : Screen.ToWorld(position));
+        return Rect.Around(rect.Center, rect.Size * rectScale)
+            .Contains(worldSpace ? position : Screen.ToWorld(position));
     }
 }

@@ -36,10 +36,12 @@ public static class StringExtension
     }
 
     [return: NotNullIfNotNull(nameof(s))]
-    public static string? UppercaseFirst(this string? s) => s.IsNullOrEmpty() ? s : char.ToUpperInvariant(s[0]) + s[1..];
+    public static string? UppercaseFirst(this string? s) =>
+        s.IsNullOrEmpty() ? s : char.ToUpperInvariant(s[0]) + s[1..];
 
     [return: NotNullIfNotNull(nameof(s))]
-    public static string? LowercaseFirst(this string? s) => s.IsNullOrEmpty() ? s : char.ToLowerInvariant(s[0]) + s[1..];
+    public static string? LowercaseFirst(this string? s) =>
+        s.IsNullOrEmpty() ? s : char.ToLowerInvariant(s[0]) + s[1..];
 
     public static StringBuilder Append(this string? s, string? t) => new StringBuilder(s).Append(t);
 
@@ -104,5 +106,6 @@ public static class StringExtension
         s.SplitTo<T>(StringSplitOptions.None, separators);
 
     public static T[] SplitTo<T>(this string? s, StringSplitOptions options, params char[] separators) =>
-        Array.ConvertAll(s?.Split(separators, options) ?? [], piece => (T)Convert.ChangeType(piece, typeof(T), Invariant));
+        Array.ConvertAll(
+            s?.Split(separators, options) ?? [], piece => (T)Convert.ChangeType(piece, typeof(T), Invariant));
 }

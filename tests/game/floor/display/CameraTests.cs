@@ -33,14 +33,18 @@ public sealed class CameraTests : StageTest
 
         Assert.Same(MainCamera.instance, canvas.worldCamera);
         var (view, covered) = (MainCamera.canvasWordRect, canvas.Node.WorldRect);
-        Assert.True(Vector2.Distance(view.Min, covered.Min) + Vector2.Distance(view.Max, covered.Max) < 1e-5, $"{covered}");
+        Assert.True(
+            Vector2.Distance(view.Min, covered.Min) + Vector2.Distance(view.Max, covered.Max) < 1e-5, $"{covered}");
     }
 
     [Fact]
     public void AShaderFixLeavesAsSoonAsItIsCreated()
     {
         var image = new Image(Color.White);
-        var label = Stage.Spawn(new Node("Label") { new ShaderFix { shaderType = ShaderFix.ShaderType.TextKind }, image });
+        var label = Stage.Spawn(new Node("Label")
+        {
+            new ShaderFix { shaderType = ShaderFix.ShaderType.TextKind }, image,
+        });
         var late = label.Add(new ShaderFix());
 
         Assert.Equal([image], label.Components);

@@ -18,6 +18,9 @@ public sealed class ReminderTests : StageTest
 
         PlayerDataManager.settingInfo.isNotificationOn = false;
         NotificationUtil.SetNotification();
-        Assert.Equal((2, 2), (Services.ArgsOf(Helper, "setNotificationRepeating").Count, Services.ArgsOf(Helper, "cancelNotification").Count));
+        Assert.Equal(
+            (2, 2),
+            (Services.ArgsOf(Helper, "setNotificationRepeating").Count,
+                Services.ArgsOf(Helper, "cancelNotification").Count));
     }
 }

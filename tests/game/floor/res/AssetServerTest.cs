@@ -31,7 +31,9 @@ public abstract class AssetServerTest : StageTest
         ? ScriptedReply.Ranged(request, file)
         : ScriptedReply.Text("", 404);
 
-    /// <summary>Each group is its name and then its files. A file is a bundle whose "text" says "FILE VERSION".</summary>
+    /// <summary>
+    /// Each group is its name and then its files. A file is a bundle whose "text" says "FILE VERSION".
+    /// </summary>
     protected void Publish(string version, params string[][] groups)
     {
         foreach (string file in groups.SelectMany(group => group[1..]))

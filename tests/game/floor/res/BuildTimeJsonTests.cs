@@ -34,21 +34,24 @@ public sealed class BuildTimeJsonTests : StageTest
             ReadsAsByReflection(DailyLevelJson.Default.DCLevelBean, Bundled(bundle, Const.AssetBundle.Name.DC_LEVEL));
         }
 
-        ReadsAsByReflection(PackJson.Default.IAPBeans, Bundled(Const.AssetBundle.Path.IAP_CONFIG, Const.AssetBundle.Name.IAP_CONFIG));
+        ReadsAsByReflection(
+            PackJson.Default.IAPBeans, Bundled(Const.AssetBundle.Path.IAP_CONFIG, Const.AssetBundle.Name.IAP_CONFIG));
         ReadsAsByReflection(ThemeConfigJson.Default.ThemeConfigBean, BuiltIn(Const.Resources.THEME_CONFIG));
         ReadsAsByReflection(DayRewardJson.Default.DictionaryStringString, BuiltIn("GameReward/dayinfo"));
         ReadsAsByReflection(ScreenSettingJson.Default.ScreenSetting, BuiltIn("ScreenSetting/ScreenSetting"));
     }
 
     [Theory]
-    [InlineData("""{"version":"7","encrypt":true,"assetGroups":[{"name":"dc","totalSize":9,"assets":["dc/dc_01"]},null]}""")]
+    [InlineData(
+        """{"version":"7","encrypt":true,"assetGroups":[{"name":"dc","totalSize":9,"assets":["dc/dc_01"]},null]}""")]
     [InlineData("""{"assetGroups":[{"name":"dc"}]}""")]
     [InlineData("{}")]
     public void TheRemoteConfigurationReadsAsByReflection(string text) =>
         ReadsAsByReflection(RemoteJson.Default.AssetBundleConfigBean, text);
 
     private static string Bundled(string bundle, string asset) =>
-        AssetBundleManager.instance.Load(bundle)?.LoadAsset<TextAsset>(asset)?.Text ?? throw new FileNotFoundException(asset);
+        AssetBundleManager.instance.Load(bundle)?.LoadAsset<TextAsset>(asset)?.Text
+            ?? throw new FileNotFoundException(asset);
 
     private static string BuiltIn(string path) =>
         ResourcesManager.instance.Load<TextAsset>(path)?.Text ?? throw new FileNotFoundException(path);
@@ -57,6 +60,8 @@ public sealed class BuildTimeJsonTests : StageTest
     {
         static string Written(T? value) => JsonSerializer.Serialize(value, Reflecting);
 
-        Assert.Equal(Written(JsonSerializer.Deserialize<T>(text, Reflecting)), Written(JsonSerializer.Deserialize(text, generated)));
+        Assert.Equal(
+            Written(JsonSerializer.Deserialize<T>(text, Reflecting)),
+            Written(JsonSerializer.Deserialize(text, generated)));
     }
 }

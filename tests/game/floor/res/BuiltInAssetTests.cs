@@ -62,7 +62,8 @@ public sealed class BuiltInAssetTests : StageTest
 
         var slots = SPIN_SPIN_REWARD_COMMON.Concat(SPIN_SPIN_REWARD_MIDDLE).Concat(SPIN_SPIN_REWARD_ADVANCED);
         Assert.All(slots.Select(slot => sprites.GetShopSprite(slot.iconName)), Assert.NotNull);
-        Assert.All(REWARD_SPRITE.Values.Concat(TASK_ICON_SPRITE.Values).Select(sprites.GetCommonSprite), Assert.NotNull);
+        Assert.All(
+            REWARD_SPRITE.Values.Concat(TASK_ICON_SPRITE.Values).Select(sprites.GetCommonSprite), Assert.NotNull);
         Assert.All(THEME_TO_PORTAL.Values.Select(sprites.GetIconSprite), Assert.NotNull);
         Assert.NotNull(sprites.GetBadgesSprite("ui_badges_progress00"));
         Assert.NotNull(sprites.GetAvatarSprite(sprites.GetRandomAvatarName()));

@@ -40,14 +40,16 @@ public sealed class InstallationTests : IDisposable
     {
         CopyShippedContent();
         string bundles = Path.Combine(_content, "bundles");
-        File.Copy(Path.Combine(bundles, "config/level.bundle"), Path.Combine(bundles, "mold/common.bundle"), overwrite: true);
+        File.Copy(
+            Path.Combine(bundles, "config/level.bundle"), Path.Combine(bundles, "mold/common.bundle"), overwrite: true);
 
         using var game = new GameDriver(new PlaytestOptions { ContentFolder = _content });
         var answers = new StringWriter { NewLine = "\n" };
         int errors = new DriveVerb().Play(game.Returning().Launch(), new StringReader("wait 5\nwait 1"), answers);
 
         Assert.False(game.IsRunning);
-        var answer = JsonNode.Parse(Assert.Single(answers.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)))!;
+        var answer = JsonNode.Parse(
+            Assert.Single(answers.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)))!;
         Assert.Contains("\"mold/common\" is missing or damaged", (string?)Assert.Single(answer["errors"]!.AsArray()));
         Assert.Equal((1, 0, 0), (errors, answer["texts"]!.AsArray().Count, answer["controls"]!.AsArray().Count));
     }
@@ -80,7 +82,12 @@ public sealed class InstallationTests : IDisposable
         if (missing == "theme")
             EditResource("Theme/theme", theme => theme.Replace("\"themebg/tulips\"", "\"themebg/tulips_online\""));
         else
-            File.Copy(Path.Combine(_content, "bundles/config/level.bundle"), Path.Combine(_content, "bundles/sprite/avatar.bundle"), overwrite: true);
+        {
+            File.Copy(
+                Path.Combine(_content, "bundles/config/level.bundle"),
+                Path.Combine(_content, "bundles/sprite/avatar.bundle"),
+                overwrite: true);
+        }
 
         using var game = new GameDriver(new PlaytestOptions { ContentFolder = _content });
         game.Seed((Saves.GroupKey, 100), (Const.PrefsKey.IS_CCPA_ACCEPTED, 1)).Launch();
@@ -96,7 +103,8 @@ public sealed class InstallationTests : IDisposable
         var assets = Archive.ReadIndex(new MemoryStream(archive)).Select(entry =>
         {
             byte[] bytes = archive[(int)entry.Offset..(int)(entry.Offset + entry.Length)];
-            return (entry.Name, entry.Kind, entry.Name == name ? Encoding.UTF8.GetBytes(edit(Encoding.UTF8.GetString(bytes))) : bytes);
+            byte[] kept = entry.Name == name ? Encoding.UTF8.GetBytes(edit(Encoding.UTF8.GetString(bytes))) : bytes;
+            return (entry.Name, entry.Kind, kept);
         });
         File.WriteAllBytes(file, Archive.Pack([.. assets]));
     }

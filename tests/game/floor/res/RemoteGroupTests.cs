@@ -85,7 +85,8 @@ public sealed class RemoteGroupTests : AssetServerTest
         File.WriteAllText(InData("settings.json"), "{}");
         File.WriteAllText(InData("kept"), "");
         File.WriteAllText(InData("cache.json"), $$"""
-            [null, {"name":"a","assets":["settings.json"]}, {"name":"b","assets":["../{{Path.GetFileName(DataFolder)}}/kept"]},
+            [null, {"name":"a","assets":["settings.json"]},
+             {"name":"b","assets":["../{{Path.GetFileName(DataFolder)}}/kept"]},
              {"name":"c","assets":[null]}, {"name":null}]
             """);
 

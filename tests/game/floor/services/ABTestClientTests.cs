@@ -28,7 +28,10 @@ public sealed class ABTestClientTests : StageTest
         Assert.Contains("freegift", Start());
         Assert.Equal((1, "A"), (ABTestManager.GetConfigVersion(), ABTestPlanManager.FreeGift()));
         var request = Assert.Single(_server.Requests);
-        Assert.Equal($"/sondel/v3/abtest/getConfig?abTestGroupId=42&configVersion=1&version=1.6.0&platform=android&app={Device.PackageId}", request.Path);
+        Assert.Equal(
+            "/sondel/v3/abtest/getConfig?abTestGroupId=42&configVersion=1&version=1.6.0"
+            + $"&platform=android&app={Device.PackageId}",
+            request.Path);
         Assert.Equal(("1", "Android"), (request.Headers["apiVersion"], request.Headers["platform"]));
 
         Restart();

@@ -1,6 +1,5 @@
 using Versewheel.Floor.Services.Analytics;
 
-
 namespace Versewheel.Tests.Floor.Services;
 
 public sealed class AnalyticsTests : StageTest
@@ -23,7 +22,8 @@ public sealed class AnalyticsTests : StageTest
     {
         AnalyticsUtil.LogEvent("act", "id", 640);
         AnalyticsUtil.LogEvent("act", "time", 2.5f);
-        Assert.Equal(["640", 2.5f], Services.Calls.Where(call => call.Method == "logEvent").Select(call => call.Args[2]));
+        Assert.Equal(
+            ["640", 2.5f], Services.Calls.Where(call => call.Method == "logEvent").Select(call => call.Args[2]));
 
         AnalyticsUtil.LogEvent("act", new Dictionary<string, object?> { ["a"] = null, [""] = 1, ["b"] = 7 });
         Assert.Equal([["a", "null"], ["b", "7"]], Services.ArgsOf("java.util.HashMap", "put"));

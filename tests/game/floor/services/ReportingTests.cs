@@ -11,15 +11,21 @@ public sealed class ReportingTests : StageTest
     [Theory]
     [InlineData("""{"is_first_launch":true,"af_status":"Organic"}""", "", "source media_source organic")]
     [InlineData("""{"is_first_launch":true,"af_status":"Paid"}""", "", "source media_source no_set")]
-    [InlineData("""{"is_first_launch":true,"af_status":"Paid","media_source":"a-b","campaign":"Y"}""", "a-b", "source media_source a_b", "source campaign null")]
+    [InlineData(
+        """{"is_first_launch":true,"af_status":"Paid","media_source":"a-b","campaign":"Y"}""",
+        "a-b",
+        "source media_source a_b",
+        "source campaign null")]
     [InlineData("""{"af_status":"Paid","media_source":"later"}""", "later")]
     [InlineData("[1]", "earlier")]
-    public void ConversionDataFromAnotherThreadIsStoredAndReportedOnAFirstLaunch(string data, string stored, params string[] events)
+    public void ConversionDataFromAnotherThreadIsStoredAndReportedOnAFirstLaunch(
+        string data, string stored, params string[] events)
     {
         Prefs.SetString(AFInitedLog.MEDIA_SOURCE, "earlier");
         Loom.instance.Init();
         AppsFlyerUtil.onDidReceiveConversionData += AFInitedLog.OnDidReceiveConversionData;
-        var service = new Thread(() => new AppsFlyerUtil.AppsflyerCallbackListener().onInstallConversionDataLoaded(data));
+        var service = new Thread(
+            () => new AppsFlyerUtil.AppsflyerCallbackListener().onInstallConversionDataLoaded(data));
         service.Start();
         service.Join();
         Assert.Equal("earlier", AFInitedLog.GetMediaSource());
@@ -37,7 +43,8 @@ public sealed class ReportingTests : StageTest
         EngineConsole.Guard(() => throw new InvalidOperationException("it broke"));
         Errors.Clear();
 
-        var report = (BridgeObject)Assert.Single(Services.ArgsOf("com.halvane.util.firebase.CrashlyticsUtil", "recordException"))[0]!;
+        var report = (BridgeObject)Assert.Single(
+            Services.ArgsOf("com.halvane.util.firebase.CrashlyticsUtil", "recordException"))[0]!;
         var frame = (BridgeObject)Services.ArgsOf("java.lang.reflect.Array", "set")[0][2]!;
         Assert.Equal(("it broke", "ReportingTests.cs"), (report.Args[0], frame.Args[2]));
         Assert.True((int)frame.Args[3]! > 0);

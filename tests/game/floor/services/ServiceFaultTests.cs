@@ -11,7 +11,9 @@ using Versewheel.Verses.Cards;
 
 namespace Versewheel.Tests.Floor.Services;
 
-/// <summary>Every outside service answering badly at once: the game must end up just as if none could be reached.</summary>
+/// <summary>
+/// Every outside service answering badly at once: the game must end up just as if none could be reached.
+/// </summary>
 public sealed class ServiceFaultTests
 {
     private const string CardPath = "/pendix2/v1/card";
@@ -37,24 +39,31 @@ public sealed class ServiceFaultTests
     private static ScriptedReply Spoilt(string spoil) => spoil switch
     {
         "garbage" => new ScriptedReply(
-            200, [0, 0xFF, .. "{\"data\":[{\"<b>\":"u8.ToArray(), 0xC3], "Date: the day after tomorrow", "Content-Type: application/json"),
+            200,
+            [0, 0xFF, .. "{\"data\":[{\"<b>\":"u8.ToArray(), 0xC3],
+            "Date: the day after tomorrow",
+            "Content-Type: application/json"),
         "huge" => new ScriptedReply(200, Encoding.ASCII.GetBytes(new string('[', 24 << 20))),
         "cut" => ScriptedReply.Text("""{"data":[{"name":"god_1","like":900}]}""") with { CutAfter = 9 },
         _ => ScriptedReply.Text("""{"data":[{"name":"god_1","like":900}]}""") with { CutAfter = 9, Stalls = true },
     };
 
-    /// <returns>The save that a fixed round of play leaves, the errors that it logged and the requests that came.</returns>
+    /// <returns>
+    /// The save that a fixed round of play leaves, the errors that it logged and the requests that came.
+    /// </returns>
     private static (string Save, List<string> Errors, IReadOnlyList<SeenRequest> Asked) PlayAgainst(
         Func<SeenRequest, ScriptedReply> reply)
     {
         using var game = new GameDriver(new PlaytestOptions());
         using var server = new ScriptedServer(game.Network, reply);
         string url = server.Url;
-        game.Set("serviceUrl", url).Set("dictionaryUrl", url).Set("dictionaryApiKey", "key").Set("cardServiceUrl", url + "/")
-            .Set("realNetTime", true).Set("webTimeUrl", url).Set("remoteResourcesBaseUrl", url + "/").Set("storeUrl", url);
+        game.Set("serviceUrl", url).Set("dictionaryUrl", url).Set("dictionaryApiKey", "key")
+            .Set("cardServiceUrl", url + "/").Set("realNetTime", true).Set("webTimeUrl", url)
+            .Set("remoteResourcesBaseUrl", url + "/").Set("storeUrl", url);
         game.Returning().LaunchToHome();
         game.Wait(3);
-        DialogManager.instance.Open<DictWordDialog>(Const.Dialog.DICTIONARY, dialog => dialog.InitWords(0, ["ZORK"], 0));
+        DialogManager.instance.Open<DictWordDialog>(
+            Const.Dialog.DICTIONARY, dialog => dialog.InitWords(0, ["ZORK"], 0));
         game.WaitUntil(() => game.Shows("could not find"), 40, "the dictionary to give up");
         game.Back();
 

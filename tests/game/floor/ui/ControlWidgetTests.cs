@@ -116,7 +116,8 @@ public sealed class ControlWidgetTests : StageTest
         Frames();
 
         var screen = ScreenSizeManager.instance.GetCanvasRealSize();
-        Assert.Equal(new Vector2(Math.Min(screen.X * 0.885f, screen.Y * 0.906f * 0.6f), screen.Y * 0.906f), card.Node.SizeDelta);
+        Assert.Equal(
+            new Vector2(Math.Min(screen.X * 0.885f, screen.Y * 0.906f * 0.6f), screen.Y * 0.906f), card.Node.SizeDelta);
         Assert.Equal(new Vector2(0, 420), below.Node.SizeDelta);
 
         List<bool> heard = [];
@@ -130,7 +131,8 @@ public sealed class ControlWidgetTests : StageTest
     [Theory]
     [InlineData(0.5f, 1, 2047 + (4095 << 12))]
     [InlineData(-1, 0.999f, 4090 << 12)]
-    public void TwoValuesPackIntoTwelveBitsEach(float x, float y, float packed) => Assert.Equal(packed, Packer.ToFloat(x, y));
+    public void TwoValuesPackIntoTwelveBitsEach(float x, float y, float packed) =>
+        Assert.Equal(packed, Packer.ToFloat(x, y));
 
     [Fact]
     public void FourValuesPackIntoSixBitsEach() =>

@@ -13,7 +13,12 @@ public sealed class WidgetTests : StageTest
     public void AMoveButtonSlidesOnlyWithItsTokenAndIgnoresTapsOnItsWayOut()
     {
         int clicks = 0, finishes = 0;
-        var view = new MoveButton { moveViewType = MoveView.MoveViewType.Right, delay = 0.2f, onClick = () => clicks++ };
+        var view = new MoveButton
+        {
+            moveViewType = MoveView.MoveViewType.Right,
+            delay = 0.2f,
+            onClick = () => clicks++,
+        };
         Stage.Spawn(Buttons.Glass("Hint", "hint", null).With(view).Node);
         view.PlayOut(0, () => finishes++);
         Tap(view.Node);

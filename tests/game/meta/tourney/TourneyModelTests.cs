@@ -31,7 +31,9 @@ public sealed class TourneyModelTests : GameTest
             Game.LaunchOnDay(day);
 
         Assert.Equal((status, days[^1]), (Tourney.TourneyInfo.Status, Tourney.LoginDayCount));
-        Assert.Equal((status > TourneyStatus.Hide, status > TourneyStatus.Restart), (Tourney.UnLockTourney(false), Tourney.UnLockTourney(true)));
+        Assert.Equal(
+            (status > TourneyStatus.Hide, status > TourneyStatus.Restart),
+            (Tourney.UnLockTourney(false), Tourney.UnLockTourney(true)));
         Assert.Equal(status == TourneyStatus.Starting, AIManager.instance.HasAI());
     }
 
@@ -47,10 +49,13 @@ public sealed class TourneyModelTests : GameTest
         Assert.All(rivals[20..40], rival => Assert.DoesNotContain(' ', rival.Name));
         Assert.All(rivals[40..], rival => Assert.EndsWith(".", rival.Name));
         Assert.Equal(100, rivals.Select(rival => rival.Name).Distinct().Count());
-        Assert.All(rivals, rival => Assert.Equal(rival.Name, Prefs.GetString(Robot.KeyOf(rival.Id.ToInt())).Split('|')[0]));
+        Assert.All(
+            rivals, rival => Assert.Equal(rival.Name, Prefs.GetString(Robot.KeyOf(rival.Id.ToInt())).Split('|')[0]));
 
-        var groups = ConfigTable.Load<RankGroupWarpBean>(AIManager.RANK_CONFIG_PATH, AIManager.RANK_CONFIG_GROUP).RankgroupArray;
-        var starts = ConfigTable.Load<RankscoreStartWarpBean>(AIManager.RANK_CONFIG_PATH, AIManager.RANK_CONFIG_START).RankscorestartArray;
+        var groups = ConfigTable.Load<RankGroupWarpBean>(AIManager.RANK_CONFIG_PATH, AIManager.RANK_CONFIG_GROUP)
+            .RankgroupArray;
+        var starts = ConfigTable.Load<RankscoreStartWarpBean>(AIManager.RANK_CONFIG_PATH, AIManager.RANK_CONFIG_START)
+            .RankscorestartArray;
         foreach (var group in groups)
         {
             var start = starts.Single(row => row.RankGroupId == group.Id).StartScore;
@@ -101,7 +106,9 @@ public sealed class TourneyModelTests : GameTest
             CultureInfo.CurrentCulture = culture;
         }
 
-        Assert.Equal((0, TourneyStatus.Idle, DateTime.MinValue), (new TourneyInfo("x|y|9").Rank, new TourneyInfo("x|y|9").Status, new TourneyInfo("").StartTime));
+        Assert.Equal(
+            (0, TourneyStatus.Idle, DateTime.MinValue),
+            (new TourneyInfo("x|y|9").Rank, new TourneyInfo("x|y|9").Status, new TourneyInfo("").StartTime));
     }
 
     // The roll stored its tourney as waiting for its rivals; a last record never handed over is none.
@@ -112,7 +119,8 @@ public sealed class TourneyModelTests : GameTest
         var rolled = Game.Clock.Now.Date.AddHours(8);
         Game.Seed(
             (Const.PrefsKey.TOURNEY_INFO, FormattableString.Invariant($"0|0|3|{rolled}|{DateTime.MinValue}")),
-            (Const.PrefsKey.TOURNEY_INFO_LAST, FormattableString.Invariant($"5|40|4|{rolled.AddDays(-3)}|{DateTime.MinValue}")));
+            (Const.PrefsKey.TOURNEY_INFO_LAST,
+                FormattableString.Invariant($"5|40|4|{rolled.AddDays(-3)}|{DateTime.MinValue}")));
         Game.LaunchOnDay(3, hours: 1);
 
         Assert.Equal((TourneyStatus.Starting, rolled), (Tourney.TourneyInfo.Status, Tourney.TourneyInfo.StartTime));
@@ -157,9 +165,13 @@ public sealed class TourneyModelTests : GameTest
         Game.Clock.Now = Game.Clock.Now.Date.AddDays(current == TourneyStatus.Starting ? 3 : 1).AddMinutes(1);
         Assert.True(Tourney.UnLockTourney(false));
 
-        Assert.Equal((rank, reward, TourneyStatus.Rewards), (Tourney.LastTourneyInfo!.Rank, Tourney.LastTourneyInfo.Reward, Tourney.LastTourneyInfo.Status));
+        Assert.Equal(
+            (rank, reward, TourneyStatus.Rewards),
+            (Tourney.LastTourneyInfo!.Rank, Tourney.LastTourneyInfo.Reward, Tourney.LastTourneyInfo.Status));
         Assert.StartsWith($"{rank}|{reward}|6|", Prefs.GetString(Const.PrefsKey.TOURNEY_INFO_LAST));
-        Assert.Equal((0, 0, 0f, TourneyStatus.Starting), (Tourney.TourneyInfo.Rank, Player.LevelCount, Player.Score, Tourney.TourneyInfo.Status));
+        Assert.Equal(
+            (0, 0, 0f, TourneyStatus.Starting),
+            (Tourney.TourneyInfo.Rank, Player.LevelCount, Player.Score, Tourney.TourneyInfo.Status));
         Assert.Equal(101, Tourney.PlayerRank);
     }
 
@@ -178,7 +190,9 @@ public sealed class TourneyModelTests : GameTest
         Player.Save();
         Game.LaunchOnDay(6);
 
-        Assert.Equal((rank, reward, TourneyStatus.Rewards), (Tourney.LastTourneyInfo!.Rank, Tourney.LastTourneyInfo.Reward, Tourney.LastTourneyInfo.Status));
+        Assert.Equal(
+            (rank, reward, TourneyStatus.Rewards),
+            (Tourney.LastTourneyInfo!.Rank, Tourney.LastTourneyInfo.Reward, Tourney.LastTourneyInfo.Status));
         Assert.StartsWith($"{rank}|{reward}|6|", Prefs.GetString(Const.PrefsKey.TOURNEY_INFO_LAST));
         Assert.Equal((TourneyStatus.Starting, 0f), (Tourney.TourneyInfo.Status, Player.Score));
     }

@@ -22,7 +22,8 @@ public sealed class TourneyPlayTests : GameTest
 
     private RankListPanel2 List => Game.Stage.Roots.SelectMany(root => root.All<RankListPanel2>()).Last();
 
-    private bool HasList => Game.SceneName == Const.Scene.TOURNAMENT && Game.Stage.Roots.Any(root => root.All<RankListPanel2>().Any());
+    private bool HasList => Game.SceneName == Const.Scene.TOURNAMENT
+        && Game.Stage.Roots.Any(root => root.All<RankListPanel2>().Any());
 
     [Fact]
     public void OnDayTwoTheTrophyIsLockedAndATapOnlySaysWhenTheTourneyOpens()
@@ -51,7 +52,9 @@ public sealed class TourneyPlayTests : GameTest
         float before = Player.Score;
         float rivalsBefore = Rivals.Sum(rival => rival.Score);
         Game.PlayLevel(9).Solve();
-        Game.WaitUntil(() => Player.Score > before && Game.Find("Tourney") is not null && Game.IsInputOn, what: "the points banked");
+        Game.WaitUntil(
+            () => Player.Score > before && Game.Find("Tourney") is not null && Game.IsInputOn,
+            what: "the points banked");
         Assert.Equal((0, 1), (Player.TempScore, Player.LevelCount));
         Assert.True(Rivals.Sum(rival => rival.Score) > rivalsBefore);
 
@@ -80,7 +83,9 @@ public sealed class TourneyPlayTests : GameTest
         Game.OpenMap(9).TapTrophy();
         Game.WaitUntil(() => HasList && List.Rows.Count == 50, what: "the list");
         Game.WaitUntil(() => List.PinnedRow.Node.Active, what: "the pinned row");
-        Assert.Equal((List.GetIndexSelected() + List.VisibleRows - 1, "20"), (PlaceOf(List.PinnedRow), List.PinnedRow.Node.Find("Content/Rank")!.Get<Label>()!.Text));
+        Assert.Equal(
+            (List.GetIndexSelected() + List.VisibleRows - 1, "20"),
+            (PlaceOf(List.PinnedRow), List.PinnedRow.Node.Find("Content/Rank")!.Get<Label>()!.Text));
 
         WaitForList();
         Assert.Equal(51, List.Rows.Count);
@@ -101,7 +106,9 @@ public sealed class TourneyPlayTests : GameTest
         Game.Clock.Now = Game.Clock.Now.Date.AddDays(3).AddHours(1);
         Info.StartTime = Game.Clock.Now.AddHours(-24).AddSeconds(2);
         Game.Wait(4);
-        Assert.Equal((TourneyStatus.Starting, TourneyStatus.Rewards), (Info.Status, TourneyManager.instance.LastTourneyInfo?.Status));
+        Assert.Equal(
+            (TourneyStatus.Starting, TourneyStatus.Rewards),
+            (Info.Status, TourneyManager.instance.LastTourneyInfo?.Status));
         string shown = CountdownText;
         Game.Wait(3);
         Assert.Equal(shown, CountdownText);
@@ -224,11 +231,14 @@ public sealed class TourneyPlayTests : GameTest
         Assert.All(List.Rows.Take(50), row =>
         {
             var score = row.Node.Find("Content/Score")!.Get<Label>()!;
-            var text = Screen.FromWorld(Rect.Between(score.Node.ToWorld(score.TextRect.Min), score.Node.ToWorld(score.TextRect.Max)));
+            var text = Screen.FromWorld(
+                Rect.Between(score.Node.ToWorld(score.TextRect.Min), score.Node.ToWorld(score.TextRect.Max)));
             var edge = Screen.FromWorld(row.Node.Find("Background")!.WorldRect).XMax;
             Assert.Equal(4, score.Text.Length);
             Assert.True(edge - text.XMax >= 16, $"{score.Text} ends {edge - text.XMax} short of its row's edge");
-            Assert.True(text.X >= Screen.FromWorld(row.Node.Find("Content/Olive")!.WorldRect).XMax, $"{score.Text} runs into its olive");
+            Assert.True(
+                text.X >= Screen.FromWorld(row.Node.Find("Content/Olive")!.WorldRect).XMax,
+                $"{score.Text} runs into its olive");
         });
     }
 
@@ -265,7 +275,8 @@ public sealed class TourneyPlayTests : GameTest
         var trophy = Game.Stage.Roots.SelectMany(root => root.All<TourneyButton>()).Single();
 
         trophy.ShowGuide();
-        Game.WaitUntil(() => Stage.Find<CommonDialog>() is { dialogStatus: Dialog.DialogStatus.Opening }, what: "the guide");
+        Game.WaitUntil(
+            () => Stage.Find<CommonDialog>() is { dialogStatus: Dialog.DialogStatus.Opening }, what: "the guide");
         trophy.PlayOut();
         Game.Wait(2);
         Assert.DoesNotContain(Const.Dialog.DIALOG_COMMON, Game.Dialogs);
@@ -292,5 +303,6 @@ public sealed class TourneyPlayTests : GameTest
     private void WaitForList() =>
         Game.WaitUntil(() => HasList && List.HasFinished && Game.IsInputOn, what: "the ranking");
 
-    private int Logged(string text) => Game.ServiceCalls.Count(call => call.ToJsonString().Contains($"\"{text}\"", StringComparison.Ordinal));
+    private int Logged(string text) =>
+        Game.ServiceCalls.Count(call => call.ToJsonString().Contains($"\"{text}\"", StringComparison.Ordinal));
 }

@@ -15,7 +15,9 @@ public sealed class BeeTests : BoardTest
         Game.Seed((Const.PrefsKey.DC_BEE_GUIDE, 0)).LaunchToHome();
         var graces = Graces();
         graces.ReBuild();
-        Game.MakeToday(graces).EnterLevel(Const.Scene.DAILY_CHALLENGE).WaitForDialog(Const.Dialog.FUNNY_BUTTERFLY_GUIDE);
+        Game.MakeToday(graces)
+            .EnterLevel(Const.Scene.DAILY_CHALLENGE)
+            .WaitForDialog(Const.Dialog.FUNNY_BUTTERFLY_GUIDE);
         var screen = (DailyGameController)Game.PlayScreen;
         var flown = Record((BeeCollectEvent bee) => bee.flyBee);
 

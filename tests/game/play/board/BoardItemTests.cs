@@ -3,7 +3,6 @@ using Versewheel.Floor.Records.Wallet;
 using Versewheel.Play.Board;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Tests.Play.Board;
 
 public sealed class BoardItemTests : BoardTest

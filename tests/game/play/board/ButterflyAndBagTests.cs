@@ -78,7 +78,9 @@ public sealed class ButterflyAndBagTests : BoardTest
         Game.Seed(("funny_info", "2,1,1,3,1"));
         Open(Graces(specialCell));
 
-        int shown = Board.Node.All<BoxButterflyView>().Count() + Board.Node.All<BoxEbbyView>().Count() + Board.Node.All<BoxBagView>().Count();
+        int shown = Board.Node.All<BoxButterflyView>().Count()
+            + Board.Node.All<BoxEbbyView>().Count()
+            + Board.Node.All<BoxBagView>().Count();
         Assert.Equal(savedStart.Length > 0 ? 1 : 0, shown);
         Assert.StartsWith(savedStart, SavedSpecial);
         Assert.EndsWith(savedStart.Length > 0 ? ",1" : "", SavedSpecial);

@@ -4,7 +4,6 @@ using Versewheel.Play.Board;
 using Versewheel.Play.Board.Specials;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Tests.Play.Board;
 
 /// <summary>The daily board by itself, on an empty stage.</summary>

@@ -4,7 +4,6 @@ using Versewheel.Floor.Records;
 using Versewheel.Floor.Records.Wallet;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Tests.Play.Board;
 
 /// <summary>The eddy lies on the last letter of GEARS, and five words make its count 3.</summary>
@@ -47,7 +46,9 @@ public sealed class EddyTests : BoardTest
             var (centre, radius) = eddy.Water;
             widest = Math.Max(widest, radius);
             var reach = Vector2.Abs(centre) + new Vector2(radius);
-            Assert.True(reach.X <= half.X + 1e-4f && reach.Y <= half.Y + 1e-4f, $"frame {frame}: water of radius {radius} at {centre}");
+            Assert.True(
+                reach.X <= half.X + 1e-4f && reach.Y <= half.Y + 1e-4f,
+                $"frame {frame}: water of radius {radius} at {centre}");
             Game.Frames();
         }
 

@@ -4,7 +4,6 @@ using Versewheel.Floor.Records;
 using Versewheel.Play.Board;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Tests.Play.Board;
 
 public sealed class JudgingTests : BoardTest
@@ -76,7 +75,8 @@ public sealed class JudgingTests : BoardTest
         Open(Graces());
         Play("GRACES", "GEARS", "CARE", "SEAR");
         var crossing = Cell(3, 5);
-        var letter = Board.letterTextPanel.Children.MinBy(shown => Vector2.Distance(shown.Position, crossing.Node.Position))!;
+        var letter = Board.letterTextPanel.Children
+            .MinBy(shown => Vector2.Distance(shown.Position, crossing.Node.Position))!;
         float share = letter.Scale.X / crossing.Node.Scale.X;
 
         float deepest = 1;

@@ -1,7 +1,6 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Play.Board;
 
-
 namespace Versewheel.Tests.Play.Board;
 
 public sealed class PlacedWordTests : StageTest

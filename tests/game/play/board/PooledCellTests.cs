@@ -3,10 +3,11 @@ using Versewheel.Floor.Records;
 using Versewheel.Floor.Records.Wallet;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Tests.Play.Board;
 
-/// <summary>A board left while something still flies into its cells, and the next board that takes those cells.</summary>
+/// <summary>
+/// A board left while something still flies into its cells, and the next board that takes those cells.
+/// </summary>
 public sealed class PooledCellTests : BoardTest
 {
     [Fact]

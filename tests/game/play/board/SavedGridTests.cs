@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Tests.Play.Board;
 
 public sealed class SavedGridTests : BoardTest

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Play.Board;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Tests.Play.Board;
 
 /// <summary>The points that a board which may score sends out.</summary>

@@ -159,5 +159,6 @@ public sealed class FreeCoinsTests : GameTest
     }
 
     private int Logged(params string[] texts) =>
-        Game.ServiceCalls.Count(call => call["method"]?.ToString() == "logEvent" && texts.All(text => call.ToJsonString().Contains($"\"{text}\"")));
+        Game.ServiceCalls.Count(call => call["method"]?.ToString() == "logEvent"
+            && texts.All(text => call.ToJsonString().Contains($"\"{text}\"")));
 }

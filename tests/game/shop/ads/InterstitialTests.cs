@@ -25,7 +25,9 @@ public sealed class InterstitialTests : PlayTest
 
         Game.Tap("AdClose");
         Assert.False(Game.ShowsCard());
-        Assert.Equal((1, 1, true), (Closed, PlayerDataManager.statusInfo.interstitialAdsCount, PlayerDataManager.adInfo.interstitialShow));
+        Assert.Equal(
+            (1, 1, true),
+            (Closed, PlayerDataManager.statusInfo.interstitialAdsCount, PlayerDataManager.adInfo.interstitialShow));
     }
 
     [Fact]
@@ -68,7 +70,10 @@ public sealed class InterstitialTests : PlayTest
         Assert.False(PassAndGoOn(15));
         Assert.True(PlayerDataManager.adInfo.interstitialShow && PlayerDataManager.adInfo.isInterstitialReady);
         // The rule's own event, and the placement's, which names the placement too.
-        Assert.Equal((2, 1), (Logged("interstitial_level_pass", "call"), Logged("ad_level_pass_interstitial", "call", "interstitial_level_pass")));
+        Assert.Equal(
+            (2, 1),
+            (Logged("interstitial_level_pass", "call"),
+                Logged("ad_level_pass_interstitial", "call", "interstitial_level_pass")));
     }
 
     [Fact]
@@ -81,7 +86,9 @@ public sealed class InterstitialTests : PlayTest
     private bool PassAndGoOn(int number)
     {
         var level = Shortcuts.LevelNumbered(number);
-        Assert.True(level.idInEnvelope < LevelManager.instance.GetEnvelope(level)!.levelCount - 1, "A verse puzzle would follow.");
+        Assert.True(
+            level.idInEnvelope < LevelManager.instance.GetEnvelope(level)!.levelCount - 1,
+            "A verse puzzle would follow.");
         Play(number);
         Game.Wait(1.5);
         Enter(Words);

@@ -15,7 +15,8 @@ public sealed class AdBridgeTests : StageTest
     [InlineData(1200, "anything", "no fill", true)]
     [InlineData(1301, "its own", "its own", false)]
     [InlineData(9999, "its own", "its own", false)]
-    public void AKnownErrorCodeArrivesAsTheSharedErrorAndAnUnknownOneKeepsItsMessage(int code, string sent, string heard, bool isShared)
+    public void AKnownErrorCodeArrivesAsTheSharedErrorAndAnUnknownOneKeepsItsMessage(
+        int code, string sent, string heard, bool isShared)
     {
         var error = AdError.GetError(code, sent);
         Assert.Equal((heard, isShared), (error.Msg, ReferenceEquals(error, AdError.NoFill)));
@@ -51,14 +52,21 @@ public sealed class AdBridgeTests : StageTest
     public void AWatchedVideoIsRewardedThenReportedThenClosed()
     {
         Start();
-        Services.Answer = call => call.Method switch { "getConfigVersion" => "7", "getConfigName" => "house", _ => null };
+        Services.Answer = call => call.Method switch
+        {
+            "getConfigVersion" => "7",
+            "getConfigName" => "house",
+            _ => null,
+        };
         var proxy = new BridgeADListenerProxy(GameAdID.RewardGame, new Listener(_heard));
         proxy.onRewardedVideoCompleted("house");
         proxy.onADClose("house");
         Frames();
 
         Assert.Equal(["complete house", "close house"], _heard);
-        Assert.Equal(["u_adapter_rc_called"], Services.ArgsOf("com.halvane.util.firebase.AnalyticsUtil", "logEvent").Select(args => args[0]));
+        Assert.Equal(
+            ["u_adapter_rc_called"],
+            Services.ArgsOf("com.halvane.util.firebase.AnalyticsUtil", "logEvent").Select(args => args[0]));
         Assert.Equal(
             [["platform", "house"], ["placementId", "reward_game"], ["config_version", "7"], ["configName", "house"]],
             Services.ArgsOf("java.util.HashMap", "put"));
@@ -74,7 +82,8 @@ public sealed class AdBridgeTests : StageTest
         events.sendEvent("full", new Dictionary<string, object?> { ["a"] = null, ["b"] = 3 });
         Frames();
 
-        Assert.Equal(["full"], Services.ArgsOf("com.halvane.util.firebase.AnalyticsUtil", "logEvent").Select(args => args[0]));
+        Assert.Equal(
+            ["full"], Services.ArgsOf("com.halvane.util.firebase.AnalyticsUtil", "logEvent").Select(args => args[0]));
         Assert.Equal([["a", "null"], ["b", "3"]], Services.ArgsOf("java.util.HashMap", "put"));
     }
 

@@ -7,7 +7,8 @@ namespace Versewheel.Tests.Shop.AdSdk;
 
 public sealed class AdConfigTests : StageTest
 {
-    private const string Fresh = """{"status": {"code": 0, "message": "ok"}, "data": {"configVersion": 5, "configName": "spring", "ads": 1}}""";
+    private const string Fresh =
+        """{"status": {"code": 0, "message": "ok"}, "data": {"configVersion": 5, "configName": "spring", "ads": 1}}""";
 
     private readonly List<string> _events = [];
     private readonly List<string> _dispatched = [];
@@ -75,7 +76,9 @@ public sealed class AdConfigTests : StageTest
 
         Prefs.Delete(TovrelAdDefine.KEY_USER_INSTALL_TIME);
         Prefs.SetInt(TovrelAdDefine.KEY_AD_CONFIG_VERSION, 3);
-        AdConfig.Instance.Init("org.test", Device.AppVersion, "US", "android", "none", "42", "", LoadStrategy.Local, true, null, null, false);
+        AdConfig.Instance.Init(
+            "org.test", Device.AppVersion, "US", "android", "none", "42", "", LoadStrategy.Local, true, null, null,
+            false);
         Assert.Equal((-1, -1), (Prefs.GetInt(TovrelAdDefine.KEY_USER_INSTALL_TIME), AdConfig.GetHasInstallDays()));
     }
 
@@ -93,7 +96,8 @@ public sealed class AdConfigTests : StageTest
         AdConfig.EzFile.SaveText(file, "{\"a\":1}", true);
         Assert.NotEqual("{\"a\":1}", File.ReadAllText(file));
         Assert.Equal("{\"a\":1}", AdConfig.EzFile.LoadText(file, true));
-        Assert.ThrowsAny<System.Security.Cryptography.CryptographicException>(() => AdConfig.EzFile.LoadText(file, true, "another pass phrase 32 chars long"));
+        Assert.ThrowsAny<System.Security.Cryptography.CryptographicException>(
+            () => AdConfig.EzFile.LoadText(file, true, "another pass phrase 32 chars long"));
     }
 
     private void Start(LoadStrategy strategy, ScriptedReply reply, string mediaSource = "")

@@ -65,7 +65,9 @@ public sealed class DailyChallengeTests : GameTest
         Game.WaitForDialog(Const.Dialog.DIALOG_COMMON);
         Assert.True(Game.Shows("A new puzzle waits here every day."));
         Assert.Equal(["Daily"], Game.Controls.Select(control => control.Name));
-        var buttons = Game.Stage.Roots.SelectMany(root => root.All<PlayButton>()).Select(button => button.Node.WorldRect);
+        var buttons = Game.Stage.Roots
+            .SelectMany(root => root.All<PlayButton>())
+            .Select(button => button.Node.WorldRect);
         Assert.DoesNotContain(buttons, GuideBubble().Overlaps);
 
         Game.EnterDaily();
@@ -87,7 +89,9 @@ public sealed class DailyChallengeTests : GameTest
         Game.Wait(1);
 
         var day = Stage.Find<DailyChallengeDialog>()!.Node;
-        var texts = day.All<Label>().Where(label => label.Node.ActiveInHierarchy && label.Text.Length > 0).Select(label => label.Node);
+        var texts = day.All<Label>()
+            .Where(label => label.Node.ActiveInHierarchy && label.Text.Length > 0)
+            .Select(label => label.Node);
         var covered = texts.Append(day.Find($"{DialogFrame.ContentName}/Bottom/Continue")!)
             .Where(node => node.WorldRect.Overlaps(GuideBubble())).Select(node => node.Path);
         Assert.Empty(covered);
@@ -178,7 +182,9 @@ public sealed class DailyChallengeTests : GameTest
         Game.LaunchToHome();
         var may = Daily.GetDcBen(5)!;
         Assert.Equal((9, 2), (may.cardBeans[0].currentStars, may.cardBeans[1].currentStars));
-        Assert.Equal((coins + 50, 11, 0), (PlayerDataManager.coinInfo.coin, DCInfo.instance.GetMonthTotalStar(5), Game.DayCounts.Stars));
+        Assert.Equal(
+            (coins + 50, 11, 0),
+            (PlayerDataManager.coinInfo.coin, DCInfo.instance.GetMonthTotalStar(5), Game.DayCounts.Stars));
         Assert.Equal([5], DCInfo.instance.collectMonth);
     }
 
@@ -272,7 +278,8 @@ public sealed class DailyChallengeTests : GameTest
     public void ADialogForAMonthWithoutCardsClosesOnceOpenAndClosesNoDay()
     {
         Game.HomeWithDaily();
-        DialogManager.instance.Open<DailyChallengeDialog>(Const.Dialog.DAILY_CHALLENGE, dialog => dialog.Init(13, true, false, null));
+        DialogManager.instance.Open<DailyChallengeDialog>(
+            Const.Dialog.DAILY_CHALLENGE, dialog => dialog.Init(13, true, false, null));
         Game.WaitForDialog(Const.Dialog.DAILY_CHALLENGE);
         Game.WaitUntil(() => !DialogManager.instance.IsDialogShowing(Const.Dialog.DAILY_CHALLENGE));
 
@@ -280,7 +287,8 @@ public sealed class DailyChallengeTests : GameTest
         Assert.True(Game.IsInputOn);
     }
 
-    private static Rect GuideBubble() => Stage.Find<CommonDialog>()!.Node.Find($"{DialogFrame.ContentName}/Bubble")!.WorldRect;
+    private static Rect GuideBubble() =>
+        Stage.Find<CommonDialog>()!.Node.Find($"{DialogFrame.ContentName}/Bubble")!.WorldRect;
 
     private static void AfterTheGuideDay(string record)
     {

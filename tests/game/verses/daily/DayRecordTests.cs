@@ -16,7 +16,9 @@ public sealed class DayRecordTests : StageTest
     {
         Read("5-2-14-1-2024/05/18");
 
-        Assert.Equal((5, 2, 14, ProgressStatus.Progress), (Record.lastMonth, Record.todayStarCount, Record.todayBeeCount, Record.status));
+        Assert.Equal(
+            (5, 2, 14, ProgressStatus.Progress),
+            (Record.lastMonth, Record.todayStarCount, Record.todayBeeCount, Record.status));
         Assert.Equal((new DateTime(2024, 5, 18), 5, 18), (Record.currentTime, Record.onMonth, Record.onDay));
         Assert.Equal("5-2-14-1-2024/05/18", Record.ToString());
     }
@@ -66,7 +68,14 @@ public sealed class DayRecordTests : StageTest
         Read("5-2-9-2-2026/05/31");
         Record.EnterNewDay(6, 1);
 
-        Assert.Equal((5, 6, 1, 0, 0, ProgressStatus.NotStart), (Record.lastMonth, Record.onMonth, Record.onDay, Record.todayStarCount, Record.todayBeeCount, Record.status));
+        Assert.Equal(
+            (5, 6, 1, 0, 0, ProgressStatus.NotStart),
+            (Record.lastMonth,
+                Record.onMonth,
+                Record.onDay,
+                Record.todayStarCount,
+                Record.todayBeeCount,
+                Record.status));
         Record.ProgressDayDC(new DateTime(2026, 6, 1, 8, 0, 0));
         Assert.Equal("5-0-0-1-2026/06/01", Stored);
     }

@@ -2,7 +2,6 @@ using ResFramework;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Verses.Daily;
 
-
 namespace Versewheel.Tests.Verses.Daily;
 
 /// <summary>The months as they are built in, on a clock that stands at 21 May 2026.</summary>
@@ -63,10 +62,12 @@ public sealed class MonthDataTests : StageTest
     public void TheCollectionGivesAMonthATitleAndItsFullCardsTwoAndTheRest(int total, string rows)
     {
         Prefs.SetInt("DCMonthTotalStar2", total);
-        Daily.ParseCards(string.Join('\n', Enumerable.Range(1, 5).Select(card => $"2\tWinter\tdc_02_{card}\t1\t50\tCard\tWords")));
+        Daily.ParseCards(string.Join(
+            '\n', Enumerable.Range(1, 5).Select(card => $"2\tWinter\tdc_02_{card}\t1\t50\tCard\tWords")));
 
         // A month whose bundle is missing gives no rows.
-        var shown = DCCardCollectList.RowsOf([13, 2]).Select(row => row is DCCardCollectBean cards ? $"{cards.cardBeans.Count}" : "title");
+        var shown = DCCardCollectList.RowsOf([13, 2])
+            .Select(row => row is DCCardCollectBean cards ? $"{cards.cardBeans.Count}" : "title");
         Assert.Equal(rows, string.Join(' ', shown));
     }
 

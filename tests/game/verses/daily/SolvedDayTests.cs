@@ -22,7 +22,8 @@ public sealed class SolvedDayTests() : GameTest(new PlaytestOptions { Now = new 
     /// A solved grid that takes no input as it closes, the day finished with nothing left in it, the card's coins paid
     /// once, May collected, and no grid kept past its day.
     /// </summary>
-    private static readonly Outcome Finished = new("", false, ProgressStatus.Finished, (0, 0), CardCoins, 0, 9, "5", "");
+    private static readonly Outcome Finished =
+        new("", false, ProgressStatus.Finished, (0, 0), CardCoins, 0, 9, "5", "");
 
     private int _coins;
 
@@ -47,7 +48,9 @@ public sealed class SolvedDayTests() : GameTest(new PlaytestOptions { Now = new 
                 .Select(file => File.Exists(file) ? File.ReadAllBytes(file) : null).ToArray();
             foreach (var (midWrite, disk) in new[] { (false, files), (true, [files[1], files[1]]) })
             {
-                if (seen.Add(string.Join("|", disk.Select(bytes => bytes is null ? "-" : Convert.ToBase64String(bytes)))))
+                string state =
+                    string.Join("|", disk.Select(bytes => bytes is null ? "-" : Convert.ToBase64String(bytes)));
+                if (seen.Add(state))
                     kills.Add((frame, midWrite, disk));
             }
         }
@@ -101,7 +104,9 @@ public sealed class SolvedDayTests() : GameTest(new PlaytestOptions { Now = new 
         Assert.Equal((_coins + CardCoins, 9), (PlayerDataManager.coinInfo.coin, DCInfo.instance.GetMonthTotalStar(5)));
     }
 
-    /// <summary>Entering the next day finishes the solved one, with the bee still on its cell at 0.1 s, before it begins.</summary>
+    /// <summary>
+    /// Entering the next day finishes the solved one, with the bee still on its cell at 0.1 s, before it begins.
+    /// </summary>
     [Theory]
     [InlineData(0.1)]
     [InlineData(2)]
@@ -149,7 +154,9 @@ public sealed class SolvedDayTests() : GameTest(new PlaytestOptions { Now = new 
         Assert.Contains(bee.Words, word => word.word == LastWord);
     }
 
-    /// <summary>Starts again and enters the daily puzzle: solves what the save left open, and waits for the day's dialog.</summary>
+    /// <summary>
+    /// Starts again and enters the daily puzzle: solves what the save left open, and waits for the day's dialog.
+    /// </summary>
     private Outcome FinishTheDayAgain()
     {
         Game.LaunchToHome().Tap("Daily");

@@ -10,6 +10,7 @@ public sealed record Ask(AskKind Kind, string Name, string Where, string? Within
     public bool IsPattern => Name.Contains('*');
 
     public bool Matches(string name) => IsPattern
-        ? System.Text.RegularExpressions.Regex.IsMatch(name, "^" + string.Join(".+", Name.Split('*').Select(System.Text.RegularExpressions.Regex.Escape)) + "$")
+        ? System.Text.RegularExpressions.Regex.IsMatch(
+            name, "^" + string.Join(".+", Name.Split('*').Select(System.Text.RegularExpressions.Regex.Escape)) + "$")
         : name == Name;
 }

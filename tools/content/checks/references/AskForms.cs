@@ -1,6 +1,8 @@
 namespace Versewheel.Content.Checks.References;
 
-/// <summary>The calls through which the game's code asks for content, and which of their arguments names what.</summary>
+/// <summary>
+/// The calls through which the game's code asks for content, and which of their arguments names what.
+/// </summary>
 public static class AskForms
 {
     /// <summary>A call's receiver as written, its method, and each argument that names something.</summary>
@@ -9,7 +11,8 @@ public static class AskForms
         ("Art", ["Get"], [new(0, "name", AskKind.Picture, "art/")]),
         ("Icons", ["Line"], [new(0, "name", AskKind.Picture, "art/icons/")]),
         ("Icons", ["Painted"], [new(0, "path", AskKind.Picture, "art/")]),
-        ("Buttons", ["Primary", "Secondary", "Quiet"], [new(1, "key", AskKind.Text, Raw: true), new(3, "icon", AskKind.Picture, "art/icons/")]),
+        ("Buttons", ["Primary", "Secondary", "Quiet"],
+            [new(1, "key", AskKind.Text, Raw: true), new(3, "icon", AskKind.Picture, "art/icons/")]),
         ("Buttons", ["Pill"], [new(1, "key", AskKind.Text, Raw: true), new(4, "icon", AskKind.Picture, "art/icons/")]),
         ("Buttons", ["Glass", "Round"], [new(1, "icon", AskKind.Picture, "art/icons/")]),
         ("Labels", ["Of"], [new(1, "key", AskKind.Text, Raw: true)]),
@@ -38,5 +41,11 @@ public static class AskForms
     /// <param name="Fills">Whether the arguments after it fill the text's placeholders.</param>
     /// <param name="Raw">Whether the text is shown as it stands, so that it can have no placeholder.</param>
     public sealed record Argument(
-        int Index, string Name, AskKind Kind, string Prefix = "", bool Fills = false, bool Raw = false, string? Within = null);
+        int Index,
+        string Name,
+        AskKind Kind,
+        string Prefix = "",
+        bool Fills = false,
+        bool Raw = false,
+        string? Within = null);
 }

@@ -29,7 +29,9 @@ public sealed class ConstantIndex
             Add(name, value);
     }
 
-    /// <summary>The value of a dotted name such as <c>Const.TextKey.COMMON_CLAIM</c>, unless it is unknown or could be several.</summary>
+    /// <summary>
+    /// The value of a dotted name such as <c>Const.TextKey.COMMON_CLAIM</c>, unless it is unknown or could be several.
+    /// </summary>
     public string? Find(string name) => _values.GetValueOrDefault(name);
 
     // "Versewheel.Floor.Data.Constants.Const.TextKey", "Const.TextKey" and "TextKey" all name the same type.

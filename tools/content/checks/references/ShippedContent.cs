@@ -23,8 +23,11 @@ public sealed record ShippedContent(
             .Append((Name: Resources, File: Path.Combine(tree.Output, ContentLayout.Resources)))
             .ToDictionary(bundle => bundle.Name, bundle => IndexOf(bundle.File));
 
-        var table = TextCookbook.Merge(tree.Files("content/text", "*.csv").Select(file => (file, File.ReadAllText(file))));
-        var texts = table.Split('\n').Skip(1).Select(BaseFramework.Localization.CellsOf).ToDictionary(cells => cells[0], cells => cells[1]);
+        var table = TextCookbook.Merge(
+            tree.Files("content/text", "*.csv").Select(file => (file, File.ReadAllText(file))));
+        var texts = table.Split('\n').Skip(1)
+            .Select(BaseFramework.Localization.CellsOf)
+            .ToDictionary(cells => cells[0], cells => cells[1]);
 
         var rigs = RigCookbook.Sources(tree).ToDictionary(
             file => tree.NameOf(file, RigCookbook.Folder),
@@ -43,6 +46,8 @@ public sealed record ShippedContent(
     private static IReadOnlyDictionary<string, AssetKind> IndexOf(string file)
     {
         using var stream = File.OpenRead(file);
-        return Archive.ReadIndex(stream).DistinctBy(entry => entry.Name).ToDictionary(entry => entry.Name, entry => entry.Kind);
+        return Archive.ReadIndex(stream)
+            .DistinctBy(entry => entry.Name)
+            .ToDictionary(entry => entry.Name, entry => entry.Kind);
     }
 }

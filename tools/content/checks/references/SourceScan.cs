@@ -17,13 +17,16 @@ public sealed class SourceScan
         _roots = [.. files.Select(file => CSharpSyntaxTree.ParseText(file.Text, path: file.Path).GetRoot())];
         var aliases = All<UsingDirectiveSyntax>().Where(directive => directive.Alias is not null)
             .DistinctBy(directive => directive.Alias!.Name.ToString())
-            .ToDictionary(directive => directive.Alias!.Name.ToString(), directive => directive.NamespaceOrType.ToString());
-        _reader = new ValueReader(constants, aliases, Declarations().ToLookup(entry => entry.Name, entry => entry.Value));
+            .ToDictionary(
+                directive => directive.Alias!.Name.ToString(), directive => directive.NamespaceOrType.ToString());
+        _reader = new ValueReader(
+            constants, aliases, Declarations().ToLookup(entry => entry.Name, entry => entry.Value));
         _rigs = RigsByHolder().ToLookup(entry => entry.Holder, entry => entry.Rig);
     }
 
     public IEnumerable<Ask> Asks() =>
-        All<InvocationExpressionSyntax>().SelectMany(CallAsks).Concat(All<BaseObjectCreationExpressionSyntax>().SelectMany(CreationAsks));
+        All<InvocationExpressionSyntax>().SelectMany(CallAsks)
+            .Concat(All<BaseObjectCreationExpressionSyntax>().SelectMany(CreationAsks));
 
     private IEnumerable<Ask> CallAsks(InvocationExpressionSyntax call)
     {
@@ -34,7 +37,9 @@ public sealed class SourceScan
         string method = access.Name.ToString();
         string bare = access.Name.Identifier.Text;
         string receiver = access.Expression.ToString();
-        var forms = Calls.Where(form => form.Receiver == receiver && (form.Methods.Contains(method) || form.Methods.Contains(bare))).SelectMany(form => form.Arguments);
+        var forms = Calls
+            .Where(form => form.Receiver == receiver && (form.Methods.Contains(method) || form.Methods.Contains(bare)))
+            .SelectMany(form => form.Arguments);
         var asks = forms.SelectMany(form => Named(form, call.ArgumentList, call));
         if (RigCalls.Contains(bare))
         {
@@ -51,8 +56,11 @@ public sealed class SourceScan
         if (creation.ArgumentList is not { } arguments || !Creations.TryGetValue(TypeOf(creation) ?? "", out var forms))
             return [];
 
-        var asks = forms.Where(form => form.Kind != AskKind.Animation).SelectMany(form => Named(form, arguments, creation)).ToList();
-        var looping = forms.Where(form => form.Kind == AskKind.Animation).SelectMany(form => Values(Argument(arguments, form.Index, form.Name)));
+        var asks = forms.Where(form => form.Kind != AskKind.Animation)
+            .SelectMany(form => Named(form, arguments, creation))
+            .ToList();
+        var looping = forms.Where(form => form.Kind == AskKind.Animation)
+            .SelectMany(form => Values(Argument(arguments, form.Index, form.Name)));
         return asks.Concat(asks.Where(ask => ask.Kind == AskKind.Rig)
             .SelectMany(rig => looping.Select(name => new Ask(AskKind.Animation, name, rig.Where, rig.Name))));
     }
@@ -93,14 +101,18 @@ public sealed class SourceScan
     private IEnumerable<(string Name, ExpressionSyntax Value)> Declarations() =>
         All<VariableDeclaratorSyntax>().Where(variable => variable.Initializer is not null)
             .Select(variable => (variable.Identifier.Text, variable.Initializer!.Value))
-            .Concat(All<PropertyDeclarationSyntax>().Select(property => (property.Identifier.Text, property.Initializer?.Value ?? property.ExpressionBody?.Expression))
+            .Concat(All<PropertyDeclarationSyntax>()
+                .Select(property => (
+                    property.Identifier.Text, property.Initializer?.Value ?? property.ExpressionBody?.Expression))
                 .Where(entry => entry.Item2 is not null).Select(entry => (entry.Text, entry.Item2!)))
             .Concat(Passed());
 
     // A method's parameter holds its default and whatever the class's own calls of the method pass to it.
     private IEnumerable<(string Name, ExpressionSyntax Value)> Passed()
     {
-        var calls = All<InvocationExpressionSyntax>().Where(call => call.Expression is IdentifierNameSyntax).ToLookup(call => call.Expression.ToString());
+        var calls = All<InvocationExpressionSyntax>()
+            .Where(call => call.Expression is IdentifierNameSyntax)
+            .ToLookup(call => call.Expression.ToString());
         foreach (var method in All<MethodDeclarationSyntax>())
         {
             foreach (var (index, parameter) in method.ParameterList.Parameters.Index())
@@ -120,11 +132,15 @@ public sealed class SourceScan
     // Each field, property or variable that holds a rig's player, with the rigs it can hold.
     private IEnumerable<(string Holder, string Rig)> RigsByHolder()
     {
-        foreach (var creation in All<BaseObjectCreationExpressionSyntax>().Where(creation => TypeOf(creation) == "RigPlayer"))
+        var players = All<BaseObjectCreationExpressionSyntax>().Where(creation => TypeOf(creation) == "RigPlayer");
+        foreach (var creation in players)
         {
             SyntaxNode held = creation;
-            while (held.Parent is MemberAccessExpressionSyntax or InvocationExpressionSyntax or ParenthesizedExpressionSyntax)
+            while (held.Parent
+                is MemberAccessExpressionSyntax or InvocationExpressionSyntax or ParenthesizedExpressionSyntax)
+            {
                 held = held.Parent;
+            }
 
             string? holder = held.Parent switch
             {

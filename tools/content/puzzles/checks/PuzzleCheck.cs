@@ -29,7 +29,8 @@ public sealed class PuzzleCheck : IContentCheck
             .. Curve.Plans.SelectMany(curve => Of(curve.Catalogue, () => new CatalogueRules(words, curve)
                 .Problems(PuzzleReader.Catalogue(Read(PuzzleFiles.Catalogue(curve.Catalogue))), outlines))),
             .. Of("daily", () => new DailyRules(words)
-                .Problems([.. months.Select(month => PuzzleReader.Month(month, Read(PuzzleFiles.DailyLevels(month))))])),
+                .Problems([.. months.Select(month =>
+                    PuzzleReader.Month(month, Read(PuzzleFiles.DailyLevels(month))))])),
             .. months.SelectMany(month => Of($"month {month} cards", () =>
                 CardTableRules.Problems(month, Read(PuzzleFiles.DailyCards(month))))),
         ];

@@ -19,8 +19,11 @@ public sealed class CatalogueGenerator(Vocabulary vocabulary, VerseWordRanking r
         var levels = new List<Puzzle>();
         while (levels.Count < levelCount)
         {
-            var level = _nextId < OpeningLevels.All.Count ? _maker.Adopt(OpeningLevels.All[_nextId]) : MakeLevel(unused);
-            unused.RemoveAll(word => level.Verse.Any(verse => verse.Word == word || Letters.DifferByS(verse.Word, word)));
+            var level = _nextId < OpeningLevels.All.Count
+                ? _maker.Adopt(OpeningLevels.All[_nextId])
+                : MakeLevel(unused);
+            unused.RemoveAll(word =>
+                level.Verse.Any(verse => verse.Word == word || Letters.DifferByS(verse.Word, word)));
             levels.Add(level);
             _nextId++;
         }

@@ -2,7 +2,9 @@ using Versewheel.Content.Puzzles.Model;
 
 namespace Versewheel.Content.Puzzles.Generation;
 
-/// <summary>A crossword that grows a word at a time. Each new word crosses an old one and touches nothing else.</summary>
+/// <summary>
+/// A crossword that grows a word at a time. Each new word crosses an old one and touches nothing else.
+/// </summary>
 public sealed class Grid(Random random)
 {
     // Ten rows are allowed, but their cells are too small to read in comfort.

@@ -9,5 +9,6 @@ public static class GridShape
     public static bool SuitsBoard(int rows, int columns) =>
         rows <= Puzzle.MostRows && columns <= Puzzle.MostColumns && columns - rows is >= 0 and <= MostExtraColumns;
 
-    public static bool IsCompact(int rows, int columns, int cells) => cells * 100 >= rows * columns * LeastFilledPercent;
+    public static bool IsCompact(int rows, int columns, int cells) =>
+        cells * 100 >= rows * columns * LeastFilledPercent;
 }

@@ -1,6 +1,8 @@
 namespace Versewheel.Content.Puzzles.Words;
 
-/// <summary>The words that may go on a grid, with their definitions. A word has a line for each of its senses.</summary>
+/// <summary>
+/// The words that may go on a grid, with their definitions. A word has a line for each of its senses.
+/// </summary>
 public sealed class Lexicon(IReadOnlyList<LexiconEntry> entries)
 {
     private static readonly string[] PartsOfSpeech =

@@ -13,7 +13,9 @@ public static class Scowl
 
     public static bool IsInstalled => Directory.Exists(Folder);
 
-    /// <summary>Every word that fits a wheel, in any country's spelling, with the smallest size that lists it.</summary>
+    /// <summary>
+    /// Every word that fits a wheel, in any country's spelling, with the smallest size that lists it.
+    /// </summary>
     public static Dictionary<string, int> Sizes()
     {
         var sizes = new Dictionary<string, int>();

@@ -1,6 +1,8 @@
 namespace Versewheel.Content.Synthesis.Instruments;
 
-/// <summary>A swell of filtered noise: moving air when it is smooth, paper, leaves or sparks when it is grainy.</summary>
+/// <summary>
+/// A swell of filtered noise: moving air when it is smooth, paper, leaves or sparks when it is grainy.
+/// </summary>
 public sealed class Rustle : IInstrument
 {
     public required double Resonance { get; init; }

@@ -1,6 +1,8 @@
 namespace Versewheel.Content.Synthesis.Instruments;
 
-/// <summary>A blown or bowed note from one or more players, each with a wavering pitch and level of their own.</summary>
+/// <summary>
+/// A blown or bowed note from one or more players, each with a wavering pitch and level of their own.
+/// </summary>
 /// <param name="harmonics">The level of each harmonic, from the first.</param>
 public sealed class Sustained(params double[] harmonics) : IInstrument
 {
@@ -48,7 +50,10 @@ public sealed class Sustained(params double[] harmonics) : IInstrument
             double level = harmonics[harmonic - 1] / (1 + Math.Pow(harmonic * tone.Hertz / Cutoff, 2));
             level *= harmonic == 1 ? 1 : brightness;
             for (int index = 0; index <= TableSize; index++)
-                table[index] += (float)(level * Math.Sin(Math.Tau * harmonic * index / TableSize + harmonic * harmonic));
+            {
+                table[index] +=
+                    (float)(level * Math.Sin(Math.Tau * harmonic * index / TableSize + harmonic * harmonic));
+            }
         }
 
         return table;
