@@ -3,7 +3,6 @@ using Versewheel.Floor.UI.Widgets;
 using Versewheel.Meta.Badges;
 using Versewheel.Verses.Album;
 
-
 namespace Versewheel.Meta.Profiles;
 
 [SceneTemplate(Const.Scene.PROFILE)]

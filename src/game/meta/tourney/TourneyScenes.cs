@@ -4,7 +4,6 @@ using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Meta.Tourney;
 
 /// <summary>The scene change and the guide that the tourney's button and its ranking screen share.</summary>

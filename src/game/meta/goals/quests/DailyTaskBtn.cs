@@ -3,7 +3,6 @@ using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Records;
 using Versewheel.Floor.UI.Widgets;
 
-
 namespace Versewheel.Meta.Goals.Quests;
 
 /// <summary>The side menu's entry to the daily quests: a red dot while something can be claimed, and a guide once.</summary>

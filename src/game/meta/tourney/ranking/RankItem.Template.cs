@@ -1,6 +1,5 @@
 using Versewheel.Meta.Profiles;
 
-
 namespace Versewheel.Meta.Tourney.Ranking;
 
 public sealed partial class RankItem : ITemplate

@@ -2,7 +2,6 @@ using ResFramework;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.UI.Widgets;
 
-
 namespace Versewheel.Meta.Tourney.Ranking;
 
 [SceneTemplate(Const.Scene.TOURNAMENT)]

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Records;
 using Versewheel.Meta.Tourney.Rivals;
 
-
 namespace Versewheel.Meta.Tourney.Ranking;
 
 /// <summary>
