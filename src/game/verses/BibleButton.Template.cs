@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Records.Wallet;
 using Versewheel.Play.Menu;
 
-
 namespace Versewheel.Verses;
 
 public sealed partial class BibleButton : ITemplate

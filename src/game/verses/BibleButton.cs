@@ -5,7 +5,6 @@ using Versewheel.Levels;
 using Versewheel.Play.Board;
 using Versewheel.Play.Board.Effects;
 
-
 namespace Versewheel.Verses;
 
 /// <summary>The play screen's button that catches and counts the verse words, and breathes until it is first tapped.</summary>

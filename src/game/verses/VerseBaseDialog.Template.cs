@@ -1,7 +1,6 @@
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses;
 
 public abstract partial class VerseBaseDialog

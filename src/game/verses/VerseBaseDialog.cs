@@ -7,7 +7,6 @@ using Versewheel.Verses.Cards;
 using Versewheel.Verses.Text;
 using Versewheel.Verses.Words;
 
-
 namespace Versewheel.Verses;
 
 /// <summary>A whole card: a verse with blanks, under a square that turns between the word tiles and the picture.</summary>

@@ -3,7 +3,6 @@ using Versewheel.Floor.UI.Widgets;
 using Versewheel.Verses.Cards;
 using Versewheel.Verses.Text;
 
-
 namespace Versewheel.Verses.Album;
 
 /// <summary>A completed card in the carousel: its picture, its stamp and its whole verse.</summary>

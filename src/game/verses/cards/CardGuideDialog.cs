@@ -1,7 +1,6 @@
 using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Play.Guides;
 
-
 namespace Versewheel.Verses.Cards;
 
 /// <summary>The map's first-time hint that points at an envelope and asks the player to open it.</summary>

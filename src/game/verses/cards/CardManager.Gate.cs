@@ -6,7 +6,6 @@ using Versewheel.Floor.Records;
 using Versewheel.Floor.UI.Toasts;
 using Versewheel.Levels;
 
-
 namespace Versewheel.Verses.Cards;
 
 // The gate before a theme's map, which opens once the theme's pictures are on the device.

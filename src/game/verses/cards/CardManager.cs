@@ -5,7 +5,6 @@ using Versewheel.Floor.Hooks;
 using Versewheel.Floor.Records;
 using Versewheel.Levels;
 
-
 namespace Versewheel.Verses.Cards;
 
 /// <summary>The pictures of the verse cards: whether a theme's are at hand, how to get them, and each by name.</summary>

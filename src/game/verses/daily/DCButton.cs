@@ -3,7 +3,6 @@ using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Records;
 using Versewheel.Floor.UI.Widgets;
 
-
 namespace Versewheel.Verses.Daily;
 
 /// <summary>

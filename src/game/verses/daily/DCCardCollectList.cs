@@ -1,6 +1,5 @@
 using Versewheel.Floor.Data;
 
-
 namespace Versewheel.Verses.Daily;
 
 /// <summary>

@@ -1,6 +1,5 @@
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses.Daily;
 
 public sealed partial class DCCardCollectPanel : ITemplate

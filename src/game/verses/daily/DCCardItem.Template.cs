@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.UI.Progress;
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses.Daily;
 
 public sealed partial class DCCardItem : ITemplate

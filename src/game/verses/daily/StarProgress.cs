@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Res;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Verses.Daily;
 
 /// <summary>The daily challenge's star bar: counts the bees that are caught and turns them into the day's stars.</summary>

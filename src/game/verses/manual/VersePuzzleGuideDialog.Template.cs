@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Verses.Words;
 
-
 namespace Versewheel.Verses.Manual;
 
 [DialogTemplate(Const.Dialog.VERSE_PUZZLE_GUIDE)]

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Play.Guides;
 
-
 namespace Versewheel.Verses.Manual;
 
 /// <summary>The manual puzzle's guide: a note, and a hand that draws the way from a tile to its blank.</summary>

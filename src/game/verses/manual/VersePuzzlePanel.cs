@@ -1,7 +1,6 @@
 using Versewheel.Verses.Text;
 using Versewheel.Verses.Words;
 
-
 namespace Versewheel.Verses.Manual;
 
 /// <summary>Lifts a verse and its blanks above the guide's dimming.</summary>

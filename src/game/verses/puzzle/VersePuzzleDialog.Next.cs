@@ -8,7 +8,6 @@ using Versewheel.Play;
 using Versewheel.Play.Guides;
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses.Puzzle;
 
 // The ways on from a completed card: the next envelope's introduction, or the map.

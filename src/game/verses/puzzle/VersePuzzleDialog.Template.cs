@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses.Puzzle;
 
 [DialogTemplate(Const.Dialog.VERSE_PUZZLE)]

@@ -6,7 +6,6 @@ using Versewheel.Verses.Cards;
 using Versewheel.Verses.Text;
 using Versewheel.Verses.Words;
 
-
 namespace Versewheel.Verses.Puzzle;
 
 /// <summary>An envelope's reward: its words fly into the verse by themselves, and the card turns over and is stamped.</summary>

@@ -1,6 +1,5 @@
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses.Text;
 
 public sealed partial class VersePuzzleContent : ITemplate

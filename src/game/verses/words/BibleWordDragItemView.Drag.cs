@@ -2,7 +2,6 @@ using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Play.Wheel;
 
-
 namespace Versewheel.Verses.Words;
 
 // What only the manual puzzle asks of a tile: being dragged, and entering for the guide.

@@ -1,6 +1,5 @@
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses.Words;
 
 public sealed partial class BibleWordGridPanel : ITemplate

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels;
 
-
 namespace Versewheel.Verses.Words;
 
 /// <summary>The other face of a card's picture: the envelope's verse words under the numbers of its levels.</summary>
