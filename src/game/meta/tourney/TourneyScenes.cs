@@ -20,7 +20,8 @@ public static class TourneyScenes
         scene == Const.Scene.LEVEL ? CardManager.instance.LoadCurrentTheme : null);
 
     /// <summary>Makes a guide that leaves only one control within reach. Positions are in world units.</summary>
-    public static void Force(this CommonDialog guide, Component control, Vector2 hand, Vector2 bubble, string hintKey, string label)
+    public static void Force(
+        this CommonDialog guide, Component control, Vector2 hand, Vector2 bubble, string hintKey, string label)
     {
         guide.SetHandPosition(hand);
         guide.InitDialog(bubble, forceGuide: true, hintKey);
