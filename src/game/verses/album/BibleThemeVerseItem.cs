@@ -29,7 +29,9 @@ public sealed class BibleThemeVerseItem : Component, ITemplate
         this,
         (contentTransform = new Node("Content")
         {
-            (Paper = CardLook.Whole(versePuzzleContent.Build(), themeBg.Build().At(CardLook.Square)).At(Place.Point).Scaled(1 / MiddleScale)),
+            (Paper = CardLook.Whole(versePuzzleContent.Build(), themeBg.Build().At(CardLook.Square))
+                .At(Place.Point)
+                .Scaled(1 / MiddleScale)),
         }),
     };
 

@@ -74,5 +74,6 @@ public sealed partial class VerseCardItem : MoveView
 
     private void OnRefresh(CardInfoHelper.CardInfoRefreshEvent refresh) => RefreshInfo();
 
-    private void AnalyticsEvent(string action) => AnalyticsUtil.LogEvent("scr_profile", action, _envelopeBean!.cardName);
+    private void AnalyticsEvent(string action) =>
+        AnalyticsUtil.LogEvent("scr_profile", action, _envelopeBean!.cardName);
 }

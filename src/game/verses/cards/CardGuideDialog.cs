@@ -13,7 +13,8 @@ public sealed partial class CardGuideDialog : BaseDialog
     private Node handObj = null!;
     private Action? _onClick;
 
-    public void SetPosition(Vector2 position, Action? onClick) => (targetTransform.Position, _onClick) = (position, onClick);
+    public void SetPosition(Vector2 position, Action? onClick) =>
+        (targetTransform.Position, _onClick) = (position, onClick);
 
     public void OnClickClose() => _onClick?.Invoke();
 

@@ -23,7 +23,9 @@ public sealed partial class VersePuzzleGuideDialog : BaseDialog
         dragGuide.StartGuide(Tween.Forever, null);
     }
 
-    /// <summary>Call it after each placed word: true after the first, when the guide goes on without its dimming.</summary>
+    /// <summary>
+    /// Call it after each placed word: true after the first, when the guide goes on without its dimming.
+    /// </summary>
     public bool NeedSoftGuide()
     {
         bgImage!.Enabled = false;

@@ -58,7 +58,8 @@ public sealed partial class BibleWordDragItemView
 
     public void OnPointUp(Vector2 point)
     {
-        if (canDrag && _checkDragAction is not null && !CheckoutTargetPosition(Screen.ToWorld(point), resetPosition: true) && _isLastLevel)
+        if (canDrag && _checkDragAction is not null
+            && !CheckoutTargetPosition(Screen.ToWorld(point), resetPosition: true) && _isLastLevel)
             PlayerDataManager.levelInfo.currentLevelDragCount++;
     }
 
