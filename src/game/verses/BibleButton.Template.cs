@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Records.Wallet;
 using Versewheel.Play.Menu;
 
-
 namespace Versewheel.Verses;
 
 public sealed partial class BibleButton : ITemplate
@@ -15,7 +14,10 @@ public sealed partial class BibleButton : ITemplate
         _breathingFace = glass.Face.Add(new Decoration { Enabled = false });
         return glass
             .Showing(bgImgObj = Tags.Count(countText = new Label(Tags.CountText)).Hidden())
-            .With(this, press, _flyBibleTransform = new Node("FlyBiblePanel", Place.Point) { new DrawOrder(Const.Canvas.Layer.LETTERPANEL, 1) })
+            .With(this, press, _flyBibleTransform = new Node("FlyBiblePanel", Place.Point)
+            {
+                new DrawOrder(Const.Canvas.Layer.LETTERPANEL, 1),
+            })
             .Node;
     }
 }

@@ -5,10 +5,11 @@ using Versewheel.Levels;
 using Versewheel.Play.Board;
 using Versewheel.Play.Board.Effects;
 
-
 namespace Versewheel.Verses;
 
-/// <summary>The play screen's button that catches and counts the verse words, and breathes until it is first tapped.</summary>
+/// <summary>
+/// The play screen's button that catches and counts the verse words, and breathes until it is first tapped.
+/// </summary>
 public sealed partial class BibleButton : MoveButton
 {
     private const float scaleValue = 1.2f;
@@ -73,7 +74,8 @@ public sealed partial class BibleButton : MoveButton
         _breathingFace.Enabled = false;
         var panel = _flyBibleTransform;
         e.crossWord.InitBiblePanel(panel);
-        Vector2[] path = [panel.Position, panel.Position + MainCamera.instance.ScreenToWorldOffset(flyOffset), Node.Position];
+        Vector2[] path =
+            [panel.Position, panel.Position + MainCamera.instance.ScreenToWorldOffset(flyOffset), Node.Position];
         _tween = Tween.Sequence(this)
             .Append(panel.TweenPath(LineUtil.GetSmoothPoints(path, 10), flyTime).Eased(Ease.InCubic))
             .Join(panel.TweenScale(0.1f, flyTime).Eased(Ease.InBack).OnComplete(() => panel.Active = false))

@@ -27,10 +27,14 @@ public sealed partial class BibleDialog : VerseBaseDialog
     protected override void InitLevelBean()
     {
         var position = PlayerDataManager.levelInfo;
-        levelBean = LevelManager.instance.GetLevel(position.currentThemeIndex, position.currentEnvelopeIndex, position.currentLevelIndex);
+        levelBean = LevelManager.instance.GetLevel(
+            position.currentThemeIndex, position.currentEnvelopeIndex, position.currentLevelIndex);
         envelopeBean = LevelManager.instance.GetEnvelope(levelBean);
         gainWords = PlayerDataManager.bibleInfo.GetWords();
-        allBibleWords = [.. (envelopeBean?.Levels ?? []).SelectMany(level => level.bibleWordBeans).Select(placed => placed.word).OfType<string>()];
+        allBibleWords = [.. (envelopeBean?.Levels ?? [])
+            .SelectMany(level => level.bibleWordBeans)
+            .Select(placed => placed.word)
+            .OfType<string>()];
     }
 
     protected override void InitCardImg()

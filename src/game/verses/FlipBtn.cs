@@ -2,7 +2,9 @@ using Versewheel.Floor.Records;
 
 namespace Versewheel.Verses;
 
-/// <summary>The button that turns a card over. It wears a dot until the player has once turned to their words.</summary>
+/// <summary>
+/// The button that turns a card over. It wears a dot until the player has once turned to their words.
+/// </summary>
 public sealed class FlipBtn : Component
 {
     private readonly Node redImageTransform = Tags.Dot().Hidden();

@@ -1,7 +1,6 @@
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses;
 
 public abstract partial class VerseBaseDialog
@@ -9,7 +8,11 @@ public abstract partial class VerseBaseDialog
     // The square comes after the verse, so that its tiles fly over the text.
     protected Node Card() => contextTransform = CardLook.Whole(
         versePuzzleContent.Build(),
-        filpContentPanel = new Node("Square", CardLook.Square) { bibleWordGridPanel.Build(), envelopCardImg.Build().Hidden() });
+        filpContentPanel = new Node("Square", CardLook.Square)
+        {
+            bibleWordGridPanel.Build(),
+            envelopCardImg.Build().Hidden(),
+        });
 
     // The shade keeps the top bar, dimmed behind the dialog, from showing through the title's letters.
     protected Node Title(string key) => new("TitleBar", Place.TopRow(-75, 150))

@@ -7,10 +7,11 @@ using Versewheel.Verses.Cards;
 using Versewheel.Verses.Text;
 using Versewheel.Verses.Words;
 
-
 namespace Versewheel.Verses;
 
-/// <summary>A whole card: a verse with blanks, under a square that turns between the word tiles and the picture.</summary>
+/// <summary>
+/// A whole card: a verse with blanks, under a square that turns between the word tiles and the picture.
+/// </summary>
 public abstract partial class VerseBaseDialog : BaseDialog, IVerseWordsDialog
 {
     private const string _suffix = "\n\n";

@@ -12,9 +12,11 @@ public sealed partial class AchievementDialog : ITemplate
 
     public Node Build()
     {
-        var share = Buttons.Secondary("Share", "dlg_badge_share", OnShareClick, icon: "share").At(Place.Bottom(0, 70, 320, 96));
+        var share = Buttons.Secondary("Share", "dlg_badge_share", OnShareClick, icon: "share")
+            .At(Place.Bottom(0, 70, 320, 96));
         var back = Buttons.Close(OnReturnClick).At(Place.TopRight(-20, -18, 76, 76));
-        (badgesListPanel.indicator, badgesListPanel.shareButton, badgesListPanel.returnButton) = (indicator, share.Node, back.Node);
+        (badgesListPanel.indicator, badgesListPanel.shareButton, badgesListPanel.returnButton) =
+            (indicator, share.Node, back.Node);
         return DialogFrame.Root(this, DialogFrame.Panel(640, 940, "dlg_badge_title", null,
             badgesListPanel.Build(),
             indicator.At(Place.Bottom(0, 152, 600, 24)),

@@ -4,7 +4,9 @@ using Versewheel.Floor.Display.Dialogs;
 
 namespace Versewheel.Meta.Badges;
 
-/// <summary>Badges as full pages: the whole table from the profile, or the ones just completed from the play screen.</summary>
+/// <summary>
+/// Badges as full pages: the whole table from the profile, or the ones just completed from the play screen.
+/// </summary>
 public sealed partial class AchievementDialog : BaseDialog
 {
     /// <param name="cleanNew">Whether a page that is shown loses its NEW mark.</param>

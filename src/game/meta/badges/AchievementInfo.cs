@@ -8,7 +8,8 @@ public sealed class AchievementInfo
     /// <summary>A text that is too short gives the defaults, and so does each part that cannot be read.</summary>
     public AchievementInfo(string? stored)
     {
-        if (stored?.Split('|') is not [var progress, var isComplete, var isNew, var start, var complete, var showAni, ..])
+        if (stored?.Split('|')
+            is not [var progress, var isComplete, var isNew, var start, var complete, var showAni, ..])
             return;
         Progress = progress.ToInt();
         (IsComplete, IsNew, ShowAni) = (FlagOf(isComplete), FlagOf(isNew), FlagOf(showAni));
@@ -31,9 +32,11 @@ public sealed class AchievementInfo
 
     public void OnSaveAchieveInfo(string achieveName) => Prefs.SetString(achieveName, ToString());
 
-    public override string ToString() => string.Join('|', Progress, IsComplete, IsNew, StartTime, CompleteTime, ShowAni);
+    public override string ToString() =>
+        string.Join('|', Progress, IsComplete, IsNew, StartTime, CompleteTime, ShowAni);
 
     private static bool FlagOf(string text) => bool.TryParse(text, out bool flag) && flag;
 
-    private static DateTime DateOf(string text) => DateTime.TryParse(text, CultureInfo.CurrentCulture, out var date) ? date : default;
+    private static DateTime DateOf(string text) =>
+        DateTime.TryParse(text, CultureInfo.CurrentCulture, out var date) ? date : default;
 }

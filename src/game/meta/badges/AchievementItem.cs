@@ -57,7 +57,8 @@ public sealed partial class AchievementItem : Component
             return;
         }
 
-        (progressBackground.Sprite, progressFill.Sprite) = (BadgeLook.Art(BadgeLook.ProgressBackground), BadgeLook.Art(BadgeLook.ProgressFill));
+        (progressBackground.Sprite, progressFill.Sprite) =
+            (BadgeLook.Art(BadgeLook.ProgressBackground), BadgeLook.Art(BadgeLook.ProgressFill));
         (nameText.Text, countText.Text, badgeImage.Sprite) = (bean.Name, $"{bean.Count}", BadgeLook.Art(bean.ImageId));
 
         bool finished = info.IsComplete;

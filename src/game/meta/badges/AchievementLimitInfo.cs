@@ -30,7 +30,9 @@ public sealed class AchievementLimitInfo
 
     public AchievementBean Bean { get; }
 
-    /// <summary>Whether a day had been missed when it was loaded. The manager then resets the badges of its kind.</summary>
+    /// <summary>
+    /// Whether a day had been missed when it was loaded. The manager then resets the badges of its kind.
+    /// </summary>
     public bool WasBroken { get; }
 
     public int Runningdays

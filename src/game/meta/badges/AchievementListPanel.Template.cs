@@ -8,7 +8,8 @@ public sealed partial class AchievementListPanel : ITemplate
     public Node Build() => new("Badges")
     {
         this,
-        _scroll.At("Grid", Place.Fill).Holding(new StackLayout(Axis.Vertical, 10) { Padding = new Edges(0, 14, 0, 20), FitsContent = true }),
+        _scroll.At("Grid", Place.Fill)
+            .Holding(new StackLayout(Axis.Vertical, 10) { Padding = new Edges(0, 14, 0, 20), FitsContent = true }),
         Bars.Scrollbar(_scroll).At("Scrollbar", Place.Right(2, 0, 20, 560)),
     };
 }

@@ -9,7 +9,9 @@ using EType = Versewheel.Meta.Badges.AchievementEvent.EType;
 
 namespace Versewheel.Meta.Badges;
 
-/// <summary>Keeps the progress of every badge, and queues the completed ones for the next main level to announce.</summary>
+/// <summary>
+/// Keeps the progress of every badge, and queues the completed ones for the next main level to announce.
+/// </summary>
 public sealed partial class AchievementManager : Singleton<AchievementManager>, IAchievementReports
 {
     public const string TAG = "AchievementManager";
@@ -40,7 +42,9 @@ public sealed partial class AchievementManager : Singleton<AchievementManager>, 
 
     public bool HasNewAchieve() => _records.Values.Any(record => record.IsNew);
 
-    /// <summary>Advances every unfinished badge of a kind by one step; or, with <paramref name="clean"/>, sets it back to 0.</summary>
+    /// <summary>
+    /// Advances every unfinished badge of a kind by one step; or, with <paramref name="clean"/>, sets it back to 0.
+    /// </summary>
     public void OnProgress(uint type, bool clean)
     {
         foreach (var bean in _table.Where(bean => bean.Type == type))

@@ -6,12 +6,16 @@ public sealed partial class BadgeItems : ITemplate
 {
     public const float Width = 600;
 
-    /// <summary>Down to the panel's foot, so that an unfinished badge's progress stands where a finished one's share button does.</summary>
+    /// <summary>
+    /// Down to the panel's foot, so that an unfinished badge's progress stands where a finished one's share button
+    /// does.
+    /// </summary>
     public const float Height = 850;
 
     /// <summary>
-    /// The part of a page that its shared picture shows: the badge and its words, without the dialog's controls, and
-    /// under them a foot of 120 for the game's mark, which takes the picture's lower right corner (96 and a margin of 20).
+    /// The part of a page that its shared picture shows: the badge and its words, without the dialog's controls,
+    /// and under them a foot of 120 for the game's mark, which takes the picture's lower right corner (96 and a
+    /// margin of 20).
     /// </summary>
     public const float StoryHeight = 800;
 
@@ -32,7 +36,8 @@ public sealed partial class BadgeItems : ITemplate
     private readonly PillFill progressFill = new(Surfaces.Flat(10));
     private readonly Node effect1 = new("Reveal") { Effects.Burst(190, 28), Effects.Confetti(36) };
     private readonly Node effect2 = new("Shine") { Effects.Rays(440), Effects.Twinkle(360, 300, 3) };
-    private readonly Node progressWell = new("ProgressWell", Place.Top(0, -786, 440, 96)) { new Image(Surfaces.Well with { Radius = 30 }) };
+    private readonly Node progressWell =
+        new("ProgressWell", Place.Top(0, -786, 440, 96)) { new Image(Surfaces.Well with { Radius = 30 }) };
     private Node art = null!;
     private Node badgeGroup = null!;
 
@@ -55,17 +60,19 @@ public sealed partial class BadgeItems : ITemplate
         nameText.At("Name", Place.Top(0, -410, Width - 60, 56)),
         descText.At("Description", Place.Top(0, -474, Width - 80, 76)),
         dateText.At("Date", Place.Top(0, -540, Width - 80, 40)),
-        progressBar.At("Progress", Place.Top(0, -592, 360, 30)).With(progressBackground, progressFill.At("ProgressImg", Place.Inset(3))),
+        progressBar.At("Progress", Place.Top(0, -592, 360, 30))
+            .With(progressBackground, progressFill.At("ProgressImg", Place.Inset(3))),
         inspirationText.At("Inspiration", Place.Top(0, -620, Width - 80, 110)),
     };
 
     /// <summary>
-    /// A finished badge tells its date and inspiration under its words. An unfinished one has neither, so its art grows,
-    /// its words move down, and its progress fills the well at the foot.
+    /// A finished badge tells its date and inspiration under its words. An unfinished one has neither, so its art
+    /// grows, its words move down, and its progress fills the well at the foot.
     /// </summary>
     private void Lay(bool finished)
     {
-        (art.Place, art.Scale) = (Place.Top(0, finished ? -210 : -250, 320, 320), new Vector2(finished ? 1 : UnfinishedArtScale));
+        (art.Place, art.Scale) =
+            (Place.Top(0, finished ? -210 : -250, 320, 320), new Vector2(finished ? 1 : UnfinishedArtScale));
         nameText.Node.Place = Place.Top(0, finished ? -410 : -500, Width - 60, 56);
         descText.Node.Place = Place.Top(0, finished ? -474 : -566, Width - 80, 76);
         dateText.Node.Place = Place.Top(0, finished ? -540 : -760, Width - 80, 40);

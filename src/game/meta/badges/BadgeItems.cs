@@ -19,8 +19,10 @@ public sealed partial class BadgeItems : Component
     {
         (_bean, _info) = (bean, AchievementManager.instance.GetInfo(bean.Name));
         badgeGroup.KillTweens();
-        (progressBackground.Sprite, progressFill.Sprite) = (BadgeLook.Art(BadgeLook.ProgressBackground), BadgeLook.Art(BadgeLook.ProgressFill));
-        (nameText.Text, countText.Text, descText.Text, inspirationText.Text) = (bean.Name, $"{bean.Count}", bean.CompleteDesc, bean.Inspiration);
+        (progressBackground.Sprite, progressFill.Sprite) =
+            (BadgeLook.Art(BadgeLook.ProgressBackground), BadgeLook.Art(BadgeLook.ProgressFill));
+        (nameText.Text, countText.Text, descText.Text, inspirationText.Text) =
+            (bean.Name, $"{bean.Count}", bean.CompleteDesc, bean.Inspiration);
         badgeImage.Sprite = BadgeLook.Art(bean.ImageId);
 
         bool finished = _info.IsComplete;
@@ -48,7 +50,9 @@ public sealed partial class BadgeItems : Component
         effect2.Active = _info.ShowAni;
     }
 
-    /// <summary>Plays the reveal of a finished badge the first time its page is shown; it is never played again.</summary>
+    /// <summary>
+    /// Plays the reveal of a finished badge the first time its page is shown; it is never played again.
+    /// </summary>
     public void ShowItem()
     {
         if (_bean is null || _info is not { IsComplete: true, ShowAni: false } info)

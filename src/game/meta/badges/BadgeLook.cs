@@ -32,7 +32,8 @@ public static class BadgeLook
     public static string ProgressText(AchievementInfo info, AchievementBean bean) => $"{info.Progress}/{bean.Count}";
 
     /// <summary>The fraction of the way done; a target of 0 is never reached.</summary>
-    public static float Fraction(AchievementInfo info, AchievementBean bean) => bean.Count == 0 ? 0 : (float)info.Progress / bean.Count;
+    public static float Fraction(AchievementInfo info, AchievementBean bean) =>
+        bean.Count == 0 ? 0 : (float)info.Progress / bean.Count;
 
     /// <summary>"badge_ui_badges_word_1_50", the label of a badge's analytics events.</summary>
     public static string? AnalyticsLabel(AchievementBean bean) =>

@@ -23,7 +23,8 @@ public static class BadgeSharing
         AnalyticsUtil.LogEvent(Words.DLG_BADGE, Words.KEY_CLICK_BTN_SHARE, BadgeLook.AnalyticsLabel(bean));
         EventSystemManager.instance.EventDisable();
 
-        // The canvas is always 720 wide, so the mark keeps its own size. A failed picture must still give the input back.
+        // The canvas is always 720 wide, so the mark keeps its own size.
+        // A failed picture must still give the input back.
         var mark = ResourcesManager.instance.Load<Sprite>(Watermark);
         FrameTaskExecutor.instance.StartRoutine(ScreenshotUtil.Capture(pager.Story, file =>
         {

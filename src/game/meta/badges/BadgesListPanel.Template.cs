@@ -6,6 +6,7 @@ public sealed partial class BadgesListPanel : ITemplate
     {
         this,
         (_list = new RecyclingList(scrollRect).At("Pages", Place.Fill)),
-        (_story = new Node("Story", Place.Top(0, -BadgeItems.StoryHeight / 2, BadgeItems.Width, BadgeItems.StoryHeight))),
+        (_story = new Node("Story",
+            Place.Top(0, -BadgeItems.StoryHeight / 2, BadgeItems.Width, BadgeItems.StoryHeight))),
     };
 }

@@ -7,7 +7,9 @@ using Versewheel.Floor.UI.Widgets;
 
 namespace Versewheel.Meta.Badges;
 
-/// <summary>Full badge pages side by side, paged by a swipe of more than <see cref="minScrollDis"/> or the wheel.</summary>
+/// <summary>
+/// Full badge pages side by side, paged by a swipe of more than <see cref="minScrollDis"/> or the wheel.
+/// </summary>
 public sealed partial class BadgesListPanel : Component, IWheelHandler
 {
     private readonly ParentScrollRect scrollRect = new() { TakesWheel = false };

@@ -36,7 +36,8 @@ public sealed partial class DailyTaskManager
                 return null;
 
             string[][] records = [.. text.Split('|').Select(record => record.Split(','))];
-            var set = new CurrentTaskInfo([.. records.Select(fields => fields.Length < 3 ? null : RowOf(fields[0], table))])
+            var set = new CurrentTaskInfo(
+                [.. records.Select(fields => fields.Length < 3 ? null : RowOf(fields[0], table))])
             {
                 progresses = [.. records.Select(fields => Math.Max(0, fields.ElementAtOrDefault(1).ToInt()))],
                 status = [.. records.Select(fields => fields.ElementAtOrDefault(2).ToInt() == 1)],
@@ -45,17 +46,19 @@ public sealed partial class DailyTaskManager
         }
 
         /// <summary>A copy without the empty slots.</summary>
-        public static CurrentTaskInfo RemoveNullItem(CurrentTaskInfo set) => new([.. set.Quests.Select(quest => quest.Row)])
-        {
-            progresses = [.. set.Quests.Select(quest => set.progresses[quest.Slot])],
-            status = [.. set.Quests.Select(quest => set.status[quest.Slot])],
-        };
+        public static CurrentTaskInfo RemoveNullItem(CurrentTaskInfo set) =>
+            new([.. set.Quests.Select(quest => quest.Row)])
+            {
+                progresses = [.. set.Quests.Select(quest => set.progresses[quest.Slot])],
+                status = [.. set.Quests.Select(quest => set.status[quest.Slot])],
+            };
 
         public bool CanReceive() => Claimable.Any();
 
         public void UpdateData(string type, string subType, int count)
         {
-            foreach (var (slot, row) in Quests.Where(quest => quest.Row.mainType == type && quest.Row.subType == subType))
+            foreach (var (slot, row) in Quests
+                .Where(quest => quest.Row.mainType == type && quest.Row.subType == subType))
             {
                 bool wasFinished = progresses[slot] >= row.condition;
                 progresses[slot] = Stored.Sum(progresses[slot], count);
@@ -83,14 +86,18 @@ public sealed partial class DailyTaskManager
         /// <summary>What the finished, unclaimed quests pay: one total of each kind.</summary>
         public RewardBean[] GetAllRewardBeans() => [.. Claimable
             .SelectMany(row => row.rewardBeans)
-            .GroupBy(reward => reward.type, (type, rewards) => new RewardBean(type, rewards.Sum(reward => reward.count)))];
+            .GroupBy(
+                reward => reward.type,
+                (type, rewards) => new RewardBean(type, rewards.Sum(reward => reward.count)))];
 
         public override string ToString() =>
-            string.Join('|', Quests.Select(quest => $"{quest.Row},{progresses[quest.Slot]},{(status[quest.Slot] ? 1 : 0)}"));
+            string.Join('|', Quests.Select(quest =>
+                $"{quest.Row},{progresses[quest.Slot]},{(status[quest.Slot] ? 1 : 0)}"));
 
         // Keys written before quests had groups have only three parts.
-        private static LevelData? RowOf(string key, TaskBeanData table) => key.Split('-') is [var type, var subType, var level, .. var rest]
-            ? table.GetTaskData(rest.FirstOrDefault(DEFAULT_GROUP), type, subType, level.ToInt())
-            : null;
+        private static LevelData? RowOf(string key, TaskBeanData table) =>
+            key.Split('-') is [var type, var subType, var level, .. var rest]
+                ? table.GetTaskData(rest.FirstOrDefault(DEFAULT_GROUP), type, subType, level.ToInt())
+                : null;
     }
 }

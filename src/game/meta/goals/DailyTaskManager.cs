@@ -132,7 +132,8 @@ public sealed partial class DailyTaskManager : Singleton<DailyTaskManager>
         var rows = new TaskBeanData.LevelData?[Math.Min(types.Count, Const.Value.DAILY_TASK_COUNT)];
         for (int slot = 0; slot < rows.Length; slot++)
         {
-            rows[slot] = taskBeanData.GetRandomData(group, types[slot], takesAnyLevel ? TaskBeanData.AnyLevel : slot + 1);
+            rows[slot] = taskBeanData.GetRandomData(
+                group, types[slot], takesAnyLevel ? TaskBeanData.AnyLevel : slot + 1);
             AnalyticsUtil.LogEvent(Words.ACT_DAILY_QUEST, Words.KEY_START_QUEST, $"{rows[slot]}");
         }
 

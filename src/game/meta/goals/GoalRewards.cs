@@ -36,7 +36,8 @@ public static class GoalRewards
 
     extension(RewardBean reward)
     {
-        public Sprite? Icon => SpriteManager.instance.GetCommonSprite(Const.Value.REWARD_SPRITE.GetValueOrDefault((int)reward.type));
+        public Sprite? Icon =>
+            SpriteManager.instance.GetCommonSprite(Const.Value.REWARD_SPRITE.GetValueOrDefault((int)reward.type));
 
         /// <summary>Whether it is minutes of half price.</summary>
         public bool IsBuff => reward.type >= RewardBean.Type.HintBuff;

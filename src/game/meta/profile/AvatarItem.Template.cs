@@ -2,7 +2,13 @@ namespace Versewheel.Meta.Profiles;
 
 public sealed partial class AvatarItem
 {
-    private static readonly Shape Ring = new() { Radius = Shape.Round, Fill = Color.White.WithAlpha(0), Border = Palette.Green, BorderWidth = 7 };
+    private static readonly Shape Ring = new()
+    {
+        Radius = Shape.Round,
+        Fill = Color.White.WithAlpha(0),
+        Border = Palette.Green,
+        BorderWidth = 7,
+    };
 
     private readonly Portrait _portrait = new(rim: 4);
 

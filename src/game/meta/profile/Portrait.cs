@@ -14,5 +14,6 @@ public sealed class Portrait : Component
 
     /// <summary>An unknown name shows the default avatar.</summary>
     public void Show(string avatarName) => _picture.Sprite =
-        SpriteManager.instance.GetAvatarSprite(avatarName) ?? SpriteManager.instance.GetAvatarSprite(Profile.DEFAULT_AVATAR);
+        SpriteManager.instance.GetAvatarSprite(avatarName)
+        ?? SpriteManager.instance.GetAvatarSprite(Profile.DEFAULT_AVATAR);
 }

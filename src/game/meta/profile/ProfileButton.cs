@@ -3,7 +3,6 @@ using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 using Versewheel.Meta.Badges;
 
-
 namespace Versewheel.Meta.Profiles;
 
 /// <summary>The top bar's avatar. It wears a dot and breathes while a new badge or card waits.</summary>

@@ -3,7 +3,6 @@ using Versewheel.Floor.UI.Widgets;
 using Versewheel.Meta.Badges;
 using Versewheel.Verses.Album;
 
-
 namespace Versewheel.Meta.Profiles;
 
 [SceneTemplate(Const.Scene.PROFILE)]
@@ -16,9 +15,16 @@ public sealed partial class ProfileController : ITemplate
         var badges = new Node("BadgesPanel", Place.Fill) { new AchievementListPanel().Build().At(Place.Fill) };
 
         // The album lays its rows out across the whole screen's width.
-        var cards = new Node("CardsPanel", Place.Inset(-28, 0, -28, 0)) { new VerseCardListPanel().Build().At(Place.Fill) }.Hidden();
+        var cards = new Node("CardsPanel", Place.Inset(-28, 0, -28, 0))
+        {
+            new VerseCardListPanel().Build().At(Place.Fill),
+        }.Hidden();
         tabLayout.contentPanels = [badges, cards];
-        tabLayout.items = [Tab(0, "BadgesTab", "medal", "scr_profile_tab_badges"), Tab(1, "CardsTab", "cards", "scr_profile_tab_cards")];
+        tabLayout.items =
+        [
+            Tab(0, "BadgesTab", "medal", "scr_profile_tab_badges"),
+            Tab(1, "CardsTab", "cards", "scr_profile_tab_cards"),
+        ];
         return new Node(Const.Scene.PROFILE)
         {
             HomeScenery.Backdrop(),

@@ -22,7 +22,8 @@ public sealed partial class ProfileController : Component
 
     protected override void Update()
     {
-        if (!Input.BackPressed || closing_ || Time.Now - startTime_ <= BackGuardSeconds || DialogManager.instance.IsDialogShowing())
+        if (!Input.BackPressed || closing_ || Time.Now - startTime_ <= BackGuardSeconds
+            || DialogManager.instance.IsDialogShowing())
             return;
 
         EventSystemManager.instance.EventDisable();

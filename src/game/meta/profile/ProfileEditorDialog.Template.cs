@@ -22,7 +22,11 @@ public sealed partial class ProfileEditorDialog : ITemplate
             new Image(Surfaces.Well),
             _grid.At("Grid", Place.Inset(4)).Holding(
             [
-                new GridLayout(Columns, new Vector2(116), new Vector2(12)) { Padding = new Edges(14, 14, 26, 14), FitsContent = true },
+                new GridLayout(Columns, new Vector2(116), new Vector2(12))
+                {
+                    Padding = new Edges(14, 14, 26, 14),
+                    FitsContent = true,
+                },
                 .. Enumerable.Range(0, AvatarCount).Select(index => new AvatarItem().Build($"Avatar{index}")),
             ]),
             Bars.Scrollbar(_grid).At("Scrollbar", Place.Right(-14, 0, 24, 420)),
@@ -37,7 +41,10 @@ public sealed partial class ProfileEditorDialog : ITemplate
         var caret = new Image(Palette.Violet).At("Caret", Place.Center(3, 42)).Node;
         var text = new Label(TextStyles.Heading.Left().OneLine()).At("Text", Place.Inset(24, 0, 72, 0)).With(caret);
         return _nameField = new TextField(text, caret).With(
-            new Image(Surfaces.Tile with { Border = Palette.Violet.Lighter(0.3f), BorderWidth = 3 }) { IsHitTarget = true },
+            new Image(Surfaces.Tile with { Border = Palette.Violet.Lighter(0.3f), BorderWidth = 3 })
+            {
+                IsHitTarget = true,
+            },
             text,
             Icons.Line("edit", Palette.InkSoft).At("Icon", Place.Right(-40, 0, 38, 38)));
     }

@@ -3,10 +3,11 @@ using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
 
-
 namespace Versewheel.Meta.Profiles;
 
-/// <summary>Edits the player's name and avatar. Both of its buttons save; only Confirm insists on a long enough name.</summary>
+/// <summary>
+/// Edits the player's name and avatar. Both of its buttons save; only Confirm insists on a long enough name.
+/// </summary>
 public sealed partial class ProfileEditorDialog : BaseDialog
 {
     public const int MIN_LENGTH_LIMIT = 3;

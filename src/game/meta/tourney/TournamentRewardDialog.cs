@@ -65,6 +65,7 @@ public sealed partial class TournamentRewardDialog : BaseDialog
     private void Pay(int coins)
     {
         // The record is spent before the coins land; should the game be killed between, the next start pays them.
-        CoinFlights.PromiseAndFly(coins, Const.Analytics.Gems.KEY_REWARD_ROURNEY, coinImgRectTransform, showImmediately: false);
+        CoinFlights.PromiseAndFly(
+            coins, Const.Analytics.Gems.KEY_REWARD_ROURNEY, coinImgRectTransform, showImmediately: false);
     }
 }

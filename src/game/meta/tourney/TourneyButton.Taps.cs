@@ -71,7 +71,8 @@ public sealed partial class TourneyButton
 
         commonDialog_ = guide;
         PlayerDataManager.guideInfo.ShowTourneyStartGuide = true;
-        guide.Force(this, guidePosition.Position, GuideBubble, Const.TextKey.DLG_TOURNEY_GUIDE_HINT, Words.Guide.VALUE_ROURNEY);
+        guide.Force(
+            this, guidePosition.Position, GuideBubble, Const.TextKey.DLG_TOURNEY_GUIDE_HINT, Words.Guide.VALUE_ROURNEY);
         guide.OnClose(_ => canClick_ = true);
     }
 
@@ -102,9 +103,12 @@ public sealed partial class TourneyButton
         };
         tap.Act?.Invoke();
         AnalyticsUtil.LogEvent(
-            onMap ? Words.Level.SCR_LEVEL : Words.DlgLevelPass.DLG_LEVELPASS, tap.Name, onMap ? tap.Label : LevelBean?.analyId);
+            onMap ? Words.Level.SCR_LEVEL : Words.DlgLevelPass.DLG_LEVELPASS,
+            tap.Name,
+            onMap ? tap.Label : LevelBean?.analyId);
 
-        static void ShowStartTip() => MessageManager.instance.ShowMessage(Localization.Text(Const.TextKey.SRC_TOURNEY_START_TIP));
+        static void ShowStartTip() =>
+            MessageManager.instance.ShowMessage(Localization.Text(Const.TextKey.SRC_TOURNEY_START_TIP));
     }
 
     private void OpenRanking()
@@ -119,7 +123,8 @@ public sealed partial class TourneyButton
         // Always: the recorded rank dates from the last visit to the ranking screen.
         TourneyManager.instance.BalanceReward(false);
         Info.OnSaveInfo();
-        DialogManager.instance.Open<TournamentRewardDialog>(Const.Dialog.TOURNAMENT_REWARD, dialog => dialog.Init(Info, OnCollected, false));
+        DialogManager.instance.Open<TournamentRewardDialog>(
+            Const.Dialog.TOURNAMENT_REWARD, dialog => dialog.Init(Info, OnCollected, false));
 
         void OnCollected()
         {

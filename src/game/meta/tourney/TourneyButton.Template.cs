@@ -7,7 +7,8 @@ namespace Versewheel.Meta.Tourney;
 public sealed partial class TourneyButton : ITemplate
 {
     private static readonly Vector2 GuideBubble = new(0, -1);
-    private static readonly Shape Plate = Surfaces.Glossy(Palette.Violet) with { Border = Palette.White, Shadow = Surfaces.Chip.Shadow };
+    private static readonly Shape Plate =
+        Surfaces.Glossy(Palette.Violet) with { Border = Palette.White, Shadow = Surfaces.Chip.Shadow };
 
     private readonly Template<OliveView> _oliveTemplate = Template.Of<OliveView>();
     private readonly Image tourneyImage = Icons.Painted("meta/trophy");
@@ -34,7 +35,9 @@ public sealed partial class TourneyButton : ITemplate
             {
                 new Image(Plate),
                 rankText.At("Text", Place.Fill),
-                (netWorkErrorTransform = Icons.Line("wifi_off", Palette.White).At("Offline", Place.Center(30, 30)).Hidden().Node),
+                (netWorkErrorTransform = Icons.Line("wifi_off", Palette.White)
+                    .At("Offline", Place.Center(30, 30))
+                    .Hidden().Node),
             },
             Tags.Chip(countDownText, 132),
             guidePosition).With(this).Node;

@@ -7,7 +7,9 @@ using static Versewheel.Meta.Tourney.TourneyInfo;
 
 namespace Versewheel.Meta.Tourney;
 
-/// <summary>The tourney's entry on the level map and in the level-pass dialog. Its host must grant the slide token.</summary>
+/// <summary>
+/// The tourney's entry on the level map and in the level-pass dialog. Its host must grant the slide token.
+/// </summary>
 public sealed partial class TourneyButton : MoveButton
 {
     private const string CounterKey = "tourneyButton";
@@ -16,7 +18,11 @@ public sealed partial class TourneyButton : MoveButton
     private bool canClick_ = true;
 
     /// <summary>The level that its analytics name: the frontier, unless the host sets another.</summary>
-    public LevelBean? LevelBean { get => levelBean_ ?? LevelManager.instance.CurrentUnlockLevelBean(); set => levelBean_ = value; }
+    public LevelBean? LevelBean
+    {
+        get => levelBean_ ?? LevelManager.instance.CurrentUnlockLevelBean();
+        set => levelBean_ = value;
+    }
 
     private static TourneyInfo Info => TourneyManager.instance.TourneyInfo;
 
@@ -80,7 +86,8 @@ public sealed partial class TourneyButton : MoveButton
         }
         else if (status != TourneyStatus.Restart)
         {
-            countDownText.Text = Localization.Text(status == TourneyStatus.Finished ? Const.TextKey.SRC_FINISHED : Const.TextKey.SRC_REWARD);
+            countDownText.Text = Localization.Text(
+                status == TourneyStatus.Finished ? Const.TextKey.SRC_FINISHED : Const.TextKey.SRC_REWARD);
         }
     }
 

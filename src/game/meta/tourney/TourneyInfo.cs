@@ -17,7 +17,8 @@ public sealed class TourneyInfo
 
         string[] parts = [.. text.Split('|'), "", "", "", ""];
         var status = (TourneyStatus)parts[2].ToInt();
-        (Rank, Reward, Status) = (parts[0].ToInt(), parts[1].ToInt(), Enum.IsDefined(status) ? status : TourneyStatus.Idle);
+        (Rank, Reward, Status) =
+            (parts[0].ToInt(), parts[1].ToInt(), Enum.IsDefined(status) ? status : TourneyStatus.Idle);
         (StartTime, FinishTime) = (TimeOf(parts[3]), TimeOf(parts[4]));
         Log.W(this, "TourneyInfo :" + this);
     }
@@ -58,7 +59,8 @@ public sealed class TourneyInfo
 
     /// <summary>What is left of the run; never negative.</summary>
     public TimeSpan Remaining =>
-        TimeSpan.FromTicks(Math.Max(0, (TimeSpan.FromHours(TourneyManager.TOURNEY_TIME_HOUR) - Clock.Since(StartTime)).Ticks));
+        TimeSpan.FromTicks(
+            Math.Max(0, (TimeSpan.FromHours(TourneyManager.TOURNEY_TIME_HOUR) - Clock.Since(StartTime)).Ticks));
 
     /// <summary>Stores it as the current tourney, whichever record it is.</summary>
     public void OnSaveInfo() => Prefs.SetString(Const.PrefsKey.TOURNEY_INFO, ToString());
@@ -67,5 +69,6 @@ public sealed class TourneyInfo
     private static DateTime TimeOf(string text) =>
         text.ToDateTime(DateTime.TryParse(text, CultureInfo.CurrentCulture, out var local) ? local : default);
 
-    public override string ToString() => FormattableString.Invariant($"{Rank}|{Reward}|{(int)Status}|{StartTime}|{FinishTime}");
+    public override string ToString() =>
+        FormattableString.Invariant($"{Rank}|{Reward}|{(int)Status}|{StartTime}|{FinishTime}");
 }

@@ -16,7 +16,9 @@ public sealed partial class TourneyManager
     /// <summary>The tourney before the current one, while its reward is unclaimed.</summary>
     public TourneyInfo? LastTourneyInfo { get; private set; }
 
-    /// <summary>Records the player's rank and its reward. While either is unknown, the record is left as it is.</summary>
+    /// <summary>
+    /// Records the player's rank and its reward. While either is unknown, the record is left as it is.
+    /// </summary>
     public void BalanceReward(bool last)
     {
         if (!last)
@@ -27,7 +29,8 @@ public sealed partial class TourneyManager
 
         // By the final standing while the old rivals are held; before they load, only a rank that the hand-over had to
         // fix from the stored ones, and so has no coins yet, is given them.
-        if (LastTourneyInfo is { } info && info == _handedOver && Record(info, PlayerRank > 0 ? PlayerRank : info.Reward == 0 ? info.Rank : 0))
+        if (LastTourneyInfo is { } info && info == _handedOver
+            && Record(info, PlayerRank > 0 ? PlayerRank : info.Reward == 0 ? info.Rank : 0))
         {
             _handedOver = null;
             Prefs.SetString(Const.PrefsKey.TOURNEY_INFO_LAST, info.ToString());

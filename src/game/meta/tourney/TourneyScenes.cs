@@ -4,7 +4,6 @@ using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Meta.Tourney;
 
 /// <summary>The scene change and the guide that the tourney's button and its ranking screen share.</summary>
@@ -21,7 +20,8 @@ public static class TourneyScenes
         scene == Const.Scene.LEVEL ? CardManager.instance.LoadCurrentTheme : null);
 
     /// <summary>Makes a guide that leaves only one control within reach. Positions are in world units.</summary>
-    public static void Force(this CommonDialog guide, Component control, Vector2 hand, Vector2 bubble, string hintKey, string label)
+    public static void Force(
+        this CommonDialog guide, Component control, Vector2 hand, Vector2 bubble, string hintKey, string label)
     {
         guide.SetHandPosition(hand);
         guide.InitDialog(bubble, forceGuide: true, hintKey);

@@ -6,7 +6,8 @@ namespace Versewheel.Meta.Tourney;
 public static class TourneyTexts
 {
     /// <summary>A dash for anyone outside the list.</summary>
-    public static string Rank(int rank, string sign = "") => rank is > 0 and <= Const.Value.DEFAULT_MAX_RANK_TOURNEY ? $"{sign}{rank}" : "-";
+    public static string Rank(int rank, string sign = "") =>
+        rank is > 0 and <= Const.Value.DEFAULT_MAX_RANK_TOURNEY ? $"{sign}{rank}" : "-";
 
     public static string Countdown(TimeSpan left) =>
         Localization.Text(Const.TextKey.COMMON_COUNTDOWN_FORMAT, (int)left.TotalHours, left.Minutes, left.Seconds);

@@ -10,7 +10,9 @@ using Words = Versewheel.Floor.Data.Constants.Const.Analytics.Game;
 
 namespace Versewheel.Meta.Wheel;
 
-/// <summary>The lucky wheel's button on the latest main level: it slides in from the fifth wrong word in a row.</summary>
+/// <summary>
+/// The lucky wheel's button on the latest main level: it slides in from the fifth wrong word in a row.
+/// </summary>
 public sealed partial class SpinButton : MoveButton
 {
     private bool _isLatestLevel;
@@ -26,7 +28,8 @@ public sealed partial class SpinButton : MoveButton
             dialog.InitSpin(StartSpin);
             dialog.OnClose(_ => OnSpinClosed(dialog));
         });
-        AnalyticsUtil.LogEvent(Words.GetDameScrName(), Words.KEY_CLICK_BTN_SPIN, AGameController.GetInstance()?.GetAnalyticsEventValue());
+        AnalyticsUtil.LogEvent(
+            Words.GetDameScrName(), Words.KEY_CLICK_BTN_SPIN, AGameController.GetInstance()?.GetAnalyticsEventValue());
     }
 
     /// <summary>A spin has started: the wrong words are counted afresh.</summary>
@@ -61,7 +64,9 @@ public sealed partial class SpinButton : MoveButton
     protected override void OnStarted()
     {
         var level = LevelManager.instance.CurrentLevelBean();
-        _isLatestLevel = AGameController.GetInstance()?.GetSceneName() == Const.Scene.GAME && level is not null && LevelManager.instance.IsLatestLevel(level);
+        _isLatestLevel = AGameController.GetInstance()?.GetSceneName() == Const.Scene.GAME
+            && level is not null
+            && LevelManager.instance.IsLatestLevel(level);
         if (_isLatestLevel)
             this.Listen<CrossPanelEvent>(OnCrossPanelEvent);
     }

@@ -17,6 +17,7 @@ public sealed partial class SpinDialog : ITemplate
         spinUI.Build().At(Place.Top(0, -392, SpinUI.Size + 80, SpinUI.Size + 80)),
         (coinAnchor = new Node("CoinAnchor", Place.Top(0, -392, 120, 120))),
         tipsText.At("Tips", Place.Bottom(0, 190, 560, 44)),
-        (startButton = Buttons.Primary("Start", "dlg_spin_start", OnStartReward, icon: "video").At(Place.Bottom(0, 90, 360, 96)).Node),
+        (startButton = Buttons.Primary("Start", "dlg_spin_start", OnStartReward, icon: "video")
+            .At(Place.Bottom(0, 90, 360, 96)).Node),
         (closeButton = Buttons.Close(OnClose).At(Place.TopRight(-20, -18, 76, 76)).Node)));
 }

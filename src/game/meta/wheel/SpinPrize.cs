@@ -23,8 +23,8 @@ public static class SpinPrize
     };
 
     /// <summary>
-    /// Coins are only promised here, in the pending pool rather than the wallet's expected coins, which any other credit
-    /// would clear: a game ended in mid-spin pays them at its next start.
+    /// Coins are only promised here, in the pending pool rather than the wallet's expected coins, which any other
+    /// credit would clear: a game ended in mid-spin pays them at its next start.
     /// </summary>
     public static void Grant(ISpinRewardBean prize)
     {
@@ -38,7 +38,9 @@ public static class SpinPrize
             PlayerDataManager.proposInfo.GainFreeCount(item.Prop, prize.value, item.From);
     }
 
-    /// <summary>The coins' flight credits them and ends the promise; other prizes only redraw the item buttons.</summary>
+    /// <summary>
+    /// The coins' flight credits them and ends the promise; other prizes only redraw the item buttons.
+    /// </summary>
     public static void Show(ISpinRewardBean prize, Node from)
     {
         if (prize.type == SpinRewardType.Coin)

@@ -19,6 +19,8 @@ public sealed partial class SpinRewardItem : Component
         iconImage.Sprite = SpriteManager.instance.GetShopSprite(bean.iconName);
     }
 
-    /// <summary>Turns the amount back by the slot's own turn, so that it reads upright wherever the wheel stands.</summary>
+    /// <summary>
+    /// Turns the amount back by the slot's own turn, so that it reads upright wherever the wheel stands.
+    /// </summary>
     public void KeepUpright(float turn) => amountText.Node.Rotation = -turn;
 }

@@ -2,7 +2,9 @@ namespace Versewheel.Meta.Wheel;
 
 public sealed partial class SpinUI
 {
-    /// <summary>A motion over <paramref name="maxS"/> in <paramref name="maxT"/> seconds, from rest or to rest.</summary>
+    /// <summary>
+    /// A motion over <paramref name="maxS"/> in <paramref name="maxT"/> seconds, from rest or to rest.
+    /// </summary>
     public readonly record struct UniformAcceleratDecelerat(float maxS, float maxT)
     {
         public float a => 2 * maxS / (maxT * maxT);

@@ -4,7 +4,9 @@ using Versewheel.Floor.Res;
 
 namespace Versewheel.Meta.Wheel;
 
-/// <summary>The wheel of six prizes. It makes three turns and more, and stops within 20 degrees of the pointer on the target.</summary>
+/// <summary>
+/// The wheel of six prizes. It makes three turns and more, and stops within 20 degrees of the pointer on the target.
+/// </summary>
 public sealed partial class SpinUI : Component
 {
     private const float SlotDegrees = 60;

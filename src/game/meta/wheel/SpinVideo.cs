@@ -11,7 +11,9 @@ public static class SpinVideo
     public static bool IsReady(bool sendCall) =>
         RewardPlacement.IsCanShowAD(GameAdID.RewardGame, Words.AD.VALUE_SPIN, requestIfFail: false, sendCall);
 
-    /// <summary>Hears first whether it was watched to the end, then that it closed. Nothing follows when none shows.</summary>
+    /// <summary>
+    /// Hears first whether it was watched to the end, then that it closed. Nothing follows when none shows.
+    /// </summary>
     public static void Show(Action<bool> rewarded, Action closed)
     {
         ADPlacementLogProcessor.SendLog(GameAdID.RewardGame, Words.AD.KEY_SHOW_FROM, Words.AD.VALUE_SPIN);

@@ -3,7 +3,6 @@ using Versewheel.Floor.UI.Widgets;
 using Versewheel.Verses.Cards;
 using Versewheel.Verses.Text;
 
-
 namespace Versewheel.Verses.Album;
 
 /// <summary>A completed card in the carousel: its picture, its stamp and its whole verse.</summary>
@@ -30,7 +29,9 @@ public sealed class BibleThemeVerseItem : Component, ITemplate
         this,
         (contentTransform = new Node("Content")
         {
-            (Paper = CardLook.Whole(versePuzzleContent.Build(), themeBg.Build().At(CardLook.Square)).At(Place.Point).Scaled(1 / MiddleScale)),
+            (Paper = CardLook.Whole(versePuzzleContent.Build(), themeBg.Build().At(CardLook.Square))
+                .At(Place.Point)
+                .Scaled(1 / MiddleScale)),
         }),
     };
 

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses.Album;
 
 /// <summary>The earned cards at full size, one at a time.</summary>

@@ -1,6 +1,5 @@
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses.Album;
 
 public sealed partial class CardDetailsListPanel : ITemplate

@@ -28,7 +28,8 @@ public sealed partial class CardDetailsListPanel : Component, IWheelHandler
     private bool shouldScroll_ => scrollRect.IsGliding;
 
     /// <summary>The content's position that centres a card.</summary>
-    public static Vector2 GetAncPosByIndex(int index) => new(-index * (BibleThemeVerseItem.SlotWidth + BibleThemeVerseItem.Gap), 0);
+    public static Vector2 GetAncPosByIndex(int index) =>
+        new(-index * (BibleThemeVerseItem.SlotWidth + BibleThemeVerseItem.Gap), 0);
 
     public static float ScaleAt(float distance) => Math.Clamp(1 - (Math.Abs(distance) / 600), 0.7f, 0.9f);
 
@@ -40,7 +41,10 @@ public sealed partial class CardDetailsListPanel : Component, IWheelHandler
             return;
 
         _list.Margin = (Node.Size.X - BibleThemeVerseItem.SlotWidth) / 2;
-        _list.Init(_allEnvelopeBeans.Count, _ => new ItemSpan(BibleThemeVerseItem.SlotWidth, BibleThemeVerseItem.Gap), OnGetItemByIndex);
+        _list.Init(
+            _allEnvelopeBeans.Count,
+            _ => new ItemSpan(BibleThemeVerseItem.SlotWidth, BibleThemeVerseItem.Gap),
+            OnGetItemByIndex);
         _indexSelected = Math.Clamp(index, 0, _allEnvelopeBeans.Count - 1);
         MoveToItemIndex();
     }
@@ -81,7 +85,8 @@ public sealed partial class CardDetailsListPanel : Component, IWheelHandler
     protected override void LateUpdate()
     {
         foreach (var (index, node) in _list.Shown)
-            node.Get<BibleThemeVerseItem>()!.contentTransform.Scale = new Vector2(ScaleAt(_list.DistanceFromCenter(index)));
+            node.Get<BibleThemeVerseItem>()!.contentTransform.Scale =
+                new Vector2(ScaleAt(_list.DistanceFromCenter(index)));
     }
 
     private Node OnGetItemByIndex(RecyclingList list, int index)

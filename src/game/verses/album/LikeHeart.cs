@@ -1,6 +1,5 @@
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses.Album;
 
 /// <summary>A heart on a node of its own, full while the player likes a card.</summary>

@@ -1,11 +1,11 @@
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses.Album;
 
 public sealed partial class VerseCardItem : ITemplate
 {
-    private static readonly Shape Paper = Surfaces.Panel with { Radius = 24, BorderWidth = 2, Shadow = Surfaces.SoftShadow };
+    private static readonly Shape Paper =
+        Surfaces.Panel with { Radius = 24, BorderWidth = 2, Shadow = Surfaces.SoftShadow };
 
     public Node Build()
     {
@@ -20,7 +20,8 @@ public sealed partial class VerseCardItem : ITemplate
                 CardLook.Window(cardImage = new Image(), Place.Inset(10, 10, 10, 48)),
                 statusImage = Tags.Flag("card_new", Palette.Red).At(Place.TopLeft(66, -36, 92, 36))),
             Counter("Like", -1, OnLikeClick, likeImage.Node, likeText = new Label(Tags.ChipText.Left())),
-            Counter("Share", 1, OnShareClick, Icons.Line("share", Palette.InkSoft).At("Icon", Place.Point).Node, shareText = new Label(Tags.ChipText.Left())),
+            Counter("Share", 1, OnShareClick, Icons.Line("share", Palette.InkSoft).At("Icon", Place.Point).Node,
+                shareText = new Label(Tags.ChipText.Left())),
         };
     }
 

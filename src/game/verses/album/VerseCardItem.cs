@@ -7,7 +7,6 @@ using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses.Album;
 
 /// <summary>A card of the album, with its likes and shares, and a mark if it was earned in this launch.</summary>
@@ -75,5 +74,6 @@ public sealed partial class VerseCardItem : MoveView
 
     private void OnRefresh(CardInfoHelper.CardInfoRefreshEvent refresh) => RefreshInfo();
 
-    private void AnalyticsEvent(string action) => AnalyticsUtil.LogEvent("scr_profile", action, _envelopeBean!.cardName);
+    private void AnalyticsEvent(string action) =>
+        AnalyticsUtil.LogEvent("scr_profile", action, _envelopeBean!.cardName);
 }

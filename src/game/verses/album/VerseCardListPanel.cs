@@ -32,11 +32,13 @@ public sealed partial class VerseCardListPanel : Component
     public void RequestCardInfo(int startIndex)
     {
         if (requestIds.Add(startIndex))
-            CardInfoHelper.instance.SendInfoRequest(_allEnvelopeBeans.Skip(startIndex).Take(CardsPerRequest).Select(card => card.cardName));
+            CardInfoHelper.instance.SendInfoRequest(
+                _allEnvelopeBeans.Skip(startIndex).Take(CardsPerRequest).Select(card => card.cardName));
     }
 
     public void MoveToThemeId() =>
-        MoveToItemIndex(Math.Max(0, _allEnvelopeBeans.FindIndex(card => card.themeId == _selectedThemeId)) / mItemCountPerRow);
+        MoveToItemIndex(
+            Math.Max(0, _allEnvelopeBeans.FindIndex(card => card.themeId == _selectedThemeId)) / mItemCountPerRow);
 
     /// <summary>Scrolls to a row, and gives the player the controls there.</summary>
     public void MoveToItemIndex(int index)
@@ -49,7 +51,8 @@ public sealed partial class VerseCardListPanel : Component
         }
 
         float offset = Math.Min(VerseCardListRowItem.RowHeight * index, scroll.MaxOffset);
-        Tween.Value(this, scroll.Offset, offset, _scrollDuration, value => scroll.Offset = value).OnComplete(EventSystemManager.instance.EventEnable);
+        Tween.Value(this, scroll.Offset, offset, _scrollDuration, value => scroll.Offset = value)
+            .OnComplete(EventSystemManager.instance.EventEnable);
     }
 
     protected override void OnCreated()

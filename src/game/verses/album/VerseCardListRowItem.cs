@@ -29,5 +29,9 @@ public sealed class VerseCardListRowItem : Component, ITemplate
     }
 
     private static Place SlotOf(int slot) => Place.TopLeft(
-        SideMargin + ((Gap + CardWidth) * slot), -itemTopRatioSpacing * Screen.Width, CardWidth, CardWidth + 34).WithPivot(0, 1);
+            SideMargin + ((Gap + CardWidth) * slot),
+            -itemTopRatioSpacing * Screen.Width,
+            CardWidth,
+            CardWidth + 34)
+        .WithPivot(0, 1);
 }

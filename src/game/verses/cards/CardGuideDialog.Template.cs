@@ -15,12 +15,16 @@ public sealed partial class CardGuideDialog : ITemplate
         (closeByBack, customizeEventStatus) = (false, true);
         return DialogFrame.Root(
             this,
-            hintTransform = Guides.Bubble(Labels.Of(Guides.Text, "dlg_card_guide_hint")).At(Place.Top(0, -230, 560, 150)),
+            hintTransform = Guides.Bubble(Labels.Of(Guides.Text, "dlg_card_guide_hint"))
+                .At(Place.Top(0, -230, 560, 150)),
             targetTransform = new Node("Target", Place.Point)
             {
                 Effects.Glow(420),
                 Buttons.Bare("Open", OnClickClose).At(Place.Center(320, 260)),
-                (handObj = Guides.Hand().At(Place.Center(40, -30, 0, 0)).With(new DrawOrder(Const.Canvas.Layer.DIALOG, HandOrder)).Hidden()),
+                (handObj = Guides.Hand()
+                    .At(Place.Center(40, -30, 0, 0))
+                    .With(new DrawOrder(Const.Canvas.Layer.DIALOG, HandOrder))
+                    .Hidden()),
             });
     }
 }

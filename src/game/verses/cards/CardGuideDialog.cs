@@ -1,7 +1,6 @@
 using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Play.Guides;
 
-
 namespace Versewheel.Verses.Cards;
 
 /// <summary>The map's first-time hint that points at an envelope and asks the player to open it.</summary>
@@ -14,7 +13,8 @@ public sealed partial class CardGuideDialog : BaseDialog
     private Node handObj = null!;
     private Action? _onClick;
 
-    public void SetPosition(Vector2 position, Action? onClick) => (targetTransform.Position, _onClick) = (position, onClick);
+    public void SetPosition(Vector2 position, Action? onClick) =>
+        (targetTransform.Position, _onClick) = (position, onClick);
 
     public void OnClickClose() => _onClick?.Invoke();
 

@@ -4,16 +4,20 @@ using BaseFramework.Setting;
 
 namespace Versewheel.Verses.Cards;
 
-/// <summary>How often each card was liked and shared. Until the service answers, the counts are the player's own.</summary>
+/// <summary>
+/// How often each card was liked and shared. Until the service answers, the counts are the player's own.
+/// </summary>
 public sealed partial class CardInfoHelper : Singleton<CardInfoHelper>
 {
     public const string CARD_LIKE_KEY = "card_like_";
 
-#pragma warning disable CS0169, IDE0051 // A table of named actions that the helper keeps a slot for; nothing registers one.
+    // A table of named actions that the helper keeps a slot for; nothing registers one.
+#pragma warning disable CS0169, IDE0051
     private Dictionary<string, Action>? actions_;
 #pragma warning restore CS0169, IDE0051
     private readonly Dictionary<string, (int like, int share)> cardInfos_ = [];
-    private readonly string url_ = Settings.GetString(AppSetting.instance.debug ? "cardServiceTestUrl" : "cardServiceUrl");
+    private readonly string url_ =
+        Settings.GetString(AppSetting.instance.debug ? "cardServiceTestUrl" : "cardServiceUrl");
 
     public Dictionary<string, string> DefaultHeader { get; } = new()
     {
@@ -26,7 +30,8 @@ public sealed partial class CardInfoHelper : Singleton<CardInfoHelper>
 
     private string fixUrl_ => infoUrl_;
 
-    public (int like, int share) GetCardInfo(string name) => cardInfos_.GetValueOrDefault(name, (IsLike(name) ? 1 : 0, 0));
+    public (int like, int share) GetCardInfo(string name) =>
+        cardInfos_.GetValueOrDefault(name, (IsLike(name) ? 1 : 0, 0));
 
     public bool IsLike(string name) => Prefs.Has(CARD_LIKE_KEY + name);
 
@@ -69,11 +74,12 @@ public sealed partial class CardInfoHelper : Singleton<CardInfoHelper>
             return;
 
         string body = JsonSerializer.Serialize(new CardList(names), CardJson.Default.CardList);
-        _ = HttpClientUtil.Post(infoUrl_, DefaultHeader, body, CancellationToken.None, reply => Loom.QueueOnMainThread(() =>
-        {
-            if (ParseContentData(reply))
-                EventManager.instance.DispatchEvent(new CardInfoRefreshEvent());
-        }));
+        _ = HttpClientUtil.Post(infoUrl_, DefaultHeader, body, CancellationToken.None, reply =>
+            Loom.QueueOnMainThread(() =>
+            {
+                if (ParseContentData(reply))
+                    EventManager.instance.DispatchEvent(new CardInfoRefreshEvent());
+            }));
     }
 
     /// <summary>Stores a reply's counts, all or none. Main thread only.</summary>
@@ -107,7 +113,8 @@ public sealed partial class CardInfoHelper : Singleton<CardInfoHelper>
     private void Report<T>(T change, JsonTypeInfo<T> shape)
     {
         if (url_.Length > 0)
-            _ = HttpClientUtil.Put(fixUrl_, DefaultHeader, JsonSerializer.Serialize(change, shape), CancellationToken.None, null);
+            _ = HttpClientUtil.Put(
+                fixUrl_, DefaultHeader, JsonSerializer.Serialize(change, shape), CancellationToken.None, null);
     }
 
     /// <summary>The counts may have changed.</summary>

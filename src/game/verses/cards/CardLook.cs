@@ -23,7 +23,12 @@ public static class CardLook
 
     /// <summary>The sheet of paper of a whole card.</summary>
     public static Node Whole(params StageObject[] parts) =>
-        new("WholeCard", OnScreen) { new EnvelopCardContentSize(), new Image(Surfaces.Panel) { IsHitTarget = true }, parts };
+        new("WholeCard", OnScreen)
+        {
+            new EnvelopCardContentSize(),
+            new Image(Surfaces.Panel) { IsHitTarget = true },
+            parts,
+        };
 
     /// <summary>The square as a card of its own, on paper, or bare for a whole card that brings the paper.</summary>
     public static Node Face(string name, bool onPaper) => onPaper
@@ -38,6 +43,8 @@ public static class CardLook
         picture.At("Picture", Place.Fill),
     };
 
-    /// <summary>A place in the row of buttons below a whole card, clear of the banner that play keeps along the foot.</summary>
+    /// <summary>
+    /// A place in the row of buttons below a whole card, clear of the banner that play keeps along the foot.
+    /// </summary>
     public static Place Below(float x, float width) => Place.Bottom(x, 100, width, width > 100 ? 96 : width);
 }

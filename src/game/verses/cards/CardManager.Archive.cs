@@ -52,7 +52,8 @@ public sealed partial class CardManager
         Log.I(this, "start unzip {0} {1}", groupName, Time.Now);
         using var bundle = Bundle.Open(Path.Combine(Device.DataFolder, file));
         return bundle?.Load<TextAsset>(ArchiveName) is { } archive
-            && ZipUtility.UnzipFile(archive.Bytes.ToArray(), UnpackedFolder, null, cardUnZipCallback_ ??= new CardUnZipCallback());
+            && ZipUtility.UnzipFile(
+                archive.Bytes.ToArray(), UnpackedFolder, null, cardUnZipCallback_ ??= new CardUnZipCallback());
     }
 
     /// <summary>Makes a group of each unpacked file, named up to its last underscore, and opens the gate.</summary>

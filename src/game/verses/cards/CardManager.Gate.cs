@@ -6,7 +6,6 @@ using Versewheel.Floor.Records;
 using Versewheel.Floor.UI.Toasts;
 using Versewheel.Levels;
 
-
 namespace Versewheel.Verses.Cards;
 
 // The gate before a theme's map, which opens once the theme's pictures are on the device.
@@ -46,11 +45,14 @@ public sealed partial class CardManager
         return CardType.UnZip;
     }
 
-    /// <summary>Runs <paramref name="action"/> as soon as a theme's pictures are there; -1 is the frontier's theme.</summary>
+    /// <summary>
+    /// Runs <paramref name="action"/> as soon as a theme's pictures are there; -1 is the frontier's theme.
+    /// </summary>
     public void LoadScene(int themeId, Action? action)
     {
         cardDownloadAction_ = action;
-        var theme = LevelManager.instance.GetTheme(themeId == -1 ? PlayerDataManager.levelInfo.unlockThemeIndex : themeId);
+        var theme = LevelManager.instance.GetTheme(
+            themeId == -1 ? PlayerDataManager.levelInfo.unlockThemeIndex : themeId);
         switch (GetCardType(theme))
         {
             case CardType.Enable:
@@ -102,7 +104,9 @@ public sealed partial class CardManager
         action?.Invoke();
     }
 
-    /// <summary>Forgets where the player was going, so that a later background download does not take them there.</summary>
+    /// <summary>
+    /// Forgets where the player was going, so that a later background download does not take them there.
+    /// </summary>
     public void GiveUp() => cardDownloadAction_ = null;
 
     private void Refuse(string messageKey)

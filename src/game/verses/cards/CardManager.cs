@@ -5,10 +5,11 @@ using Versewheel.Floor.Hooks;
 using Versewheel.Floor.Records;
 using Versewheel.Levels;
 
-
 namespace Versewheel.Verses.Cards;
 
-/// <summary>The pictures of the verse cards: whether a theme's are at hand, how to get them, and each by name.</summary>
+/// <summary>
+/// The pictures of the verse cards: whether a theme's are at hand, how to get them, and each by name.
+/// </summary>
 public sealed partial class CardManager : Singleton<CardManager>, ICardArt
 {
     private readonly Dictionary<string, Sprite> spriteCaches_ = [];
@@ -49,7 +50,8 @@ public sealed partial class CardManager : Singleton<CardManager>, ICardArt
 
         float start = Time.Real;
         Log.I(this, "load card start at {0}", start);
-        AssetBundleManager.instance.LoadAssetAsync<Atlas>(GroupOf(themeBean), KeyOf(themeBean), null, OnLoaded, autoRelease: true);
+        AssetBundleManager.instance.LoadAssetAsync<Atlas>(
+            GroupOf(themeBean), KeyOf(themeBean), null, OnLoaded, autoRelease: true);
 
         void OnLoaded(Atlas? atlas)
         {

@@ -11,7 +11,8 @@ public sealed partial class CardStamp : ITemplate
         (_dust = new ParticleEmitter(Dust) { PlaysWhenShown = false }.At("Dust", Place.Point)),
         Icons.Painted("ui/stamp").At("Seal", Place.Fill),
         // The date shrinks to stay inside the seal's dashed ring, where that ring is narrower than its centre line.
-        (timeText = new Label(TextStyles.Number.Sized(24).In(Palette.Crimson).OneLine() with { LetterSpacing = -0.04f, MinScale = 0.7f })
+        (timeText = new Label(TextStyles.Number.Sized(24).In(Palette.Crimson).OneLine()
+                with { LetterSpacing = -0.04f, MinScale = 0.7f })
             .At("Date", Place.Center(0, -18, 128, 36))),
     }.Rotated(12).Hidden();
 

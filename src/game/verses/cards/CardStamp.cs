@@ -15,7 +15,8 @@ public sealed partial class CardStamp : Component
     public static void Save(string cardId, string dateString) => Prefs.SetString(KEY + cardId, dateString);
 
     /// <summary>Stores today as the card's date.</summary>
-    public static void SaveToday(string cardId) => Save(cardId, Clock.Now.ToString(StoredForm, CultureInfo.InvariantCulture));
+    public static void SaveToday(string cardId) =>
+        Save(cardId, Clock.Now.ToString(StoredForm, CultureInfo.InvariantCulture));
 
     /// <summary>Dates the card today, and brings the stamp down on it.</summary>
     public void PlayStampAni(string cardId, Action? finish)
@@ -50,7 +51,8 @@ public sealed partial class CardStamp : Component
             Show(date);
     }
 
-    public Vector2 GetPostion(Vector2 screenOffset) => Node.Position + MainCamera.instance.ScreenToWorldOffset(screenOffset);
+    public Vector2 GetPostion(Vector2 screenOffset) =>
+        Node.Position + MainCamera.instance.ScreenToWorldOffset(screenOffset);
 
     private void Show(DateTime date)
     {

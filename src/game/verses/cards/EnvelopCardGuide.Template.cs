@@ -11,5 +11,6 @@ public sealed partial class EnvelopCardGuide
             Labels.Of(TextStyles.Title, "card_guide_title").At("Title", Place.Center(0, -30, 500, 64)),
             Labels.Of(Guides.Text, "card_guide_text").At("Text", Place.Center(0, -150, 490, 170)),
         },
-        continueText = Labels.Of(TextStyles.Heading.Light(), "card_tap_to_continue").At("Continue", Place.Bottom(0, -64, 520, 56)));
+        continueText = Labels.Of(TextStyles.Heading.Light(), "card_tap_to_continue")
+            .At("Continue", Place.Bottom(0, -64, 520, 56)));
 }

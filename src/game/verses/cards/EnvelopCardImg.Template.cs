@@ -12,7 +12,8 @@ public partial class EnvelopCardImg : ITemplate
         _fromBg = new Node("FromBg", Place.Bottom(0, 80, 400, 68))
         {
             new Image(Surfaces.Glass),
-            (_fromText = new Label(TextStyles.Heading.Sized(36).OneLine().In(Palette.Cream)).At("From", Place.Inset(24, 0, 24, 0))),
+            (_fromText = new Label(TextStyles.Heading.Sized(36).OneLine().In(Palette.Cream))
+                .At("From", Place.Inset(24, 0, 24, 0))),
         }.Hidden(),
         cardStamp.Build(),
         bottomTransform = new Node("Bottom", Place.Bottom(0, 0, 0, 0)));

@@ -1,7 +1,6 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Levels;
 
-
 namespace Versewheel.Verses.Cards;
 
 /// <summary>An envelope's picture as a square card, with its source for a caption and its stamp.</summary>

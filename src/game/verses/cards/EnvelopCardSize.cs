@@ -18,7 +18,8 @@ public sealed class EnvelopCardSize : Singleton<EnvelopCardSize>
 
     public Vector2 EnvelopCardSizeVector()
     {
-        var size = ScreenRatioWidthHeightUtil.EnvelopCardSizeVector(screenWidthRatio, screenHeightRatio, widthHeightRatio);
+        var size = ScreenRatioWidthHeightUtil.EnvelopCardSizeVector(
+            screenWidthRatio, screenHeightRatio, widthHeightRatio);
         sizeRatio = size.X / (ScreenSizeManager.instance.GetCanvasRealSize().X * screenWidthRatio);
         return size;
     }

@@ -90,7 +90,8 @@ public sealed partial class DCButton
         DialogManager.instance.Open<DownloadErrorDialog>(Const.Dialog.DOWN_ERROR, dialog =>
         {
             dialog.onDownloadClick += ReDownload;
-            dialog.onSkipClick += () => AnalyticsUtil.LogEvent(Failed.DLG_DAILY_DOWNLOAD_FAIL, Failed.KEY_CLICK_BTN_SKIP);
+            dialog.onSkipClick += () =>
+                AnalyticsUtil.LogEvent(Failed.DLG_DAILY_DOWNLOAD_FAIL, Failed.KEY_CLICK_BTN_SKIP);
         });
     }
 

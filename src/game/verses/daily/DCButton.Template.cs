@@ -13,7 +13,9 @@ public sealed partial class DCButton
     private Node newIconTransform = null!;
     private Node downloadTransform = null!;
 
-    /// <summary>The button around its pill, with its new mark, its download bar and the spot the guide points at.</summary>
+    /// <summary>
+    /// The button around its pill, with its new mark, its download bar and the spot the guide points at.
+    /// </summary>
     /// <param name="pill">The pill that takes the taps.</param>
     /// <param name="place">Where the button stands on its screen.</param>
     /// <param name="guideSpot">Where its screen puts the guide's bubble.</param>

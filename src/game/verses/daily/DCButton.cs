@@ -3,7 +3,6 @@ using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Records;
 using Versewheel.Floor.UI.Widgets;
 
-
 namespace Versewheel.Verses.Daily;
 
 /// <summary>
@@ -25,7 +24,8 @@ public sealed partial class DCButton : PlayButton
     public void UpdateNewFlag()
     {
         var status = DCProgressRecord.instance.GetDayDCStatus(Daily.currentTime);
-        Log.I(this, "DC button month:{0} enable:{1} status:{2}", Daily.currentMonth, Daily.IsDCEnable(Daily.currentMonth), status);
+        Log.I(this, "DC button month:{0} enable:{1} status:{2}",
+            Daily.currentMonth, Daily.IsDCEnable(Daily.currentMonth), status);
         if (status == ProgressStatus.Finished)
         {
             newIconTransform.Active = false;
@@ -86,7 +86,9 @@ public sealed partial class DCButton : PlayButton
             StartDownload();
     }
 
-    /// <summary>Lifts the button above the guide's dimming, where it takes taps through a hit tester of its own.</summary>
+    /// <summary>
+    /// Lifts the button above the guide's dimming, where it takes taps through a hit tester of its own.
+    /// </summary>
     public void ChangeSortLayout(bool isGuide)
     {
         this.ChangeCanvasSorting(isGuide ? Const.Canvas.Layer.DIALOG : Const.Canvas.Layer.DEFAULT, 2);

@@ -1,6 +1,5 @@
 using Versewheel.Floor.Data;
 
-
 namespace Versewheel.Verses.Daily;
 
 /// <summary>
@@ -16,7 +15,8 @@ public sealed class DCCardCollectList(RecyclingList list)
 
     public IReadOnlyList<BaseBean> Rows => _datas;
 
-    public static float HeightOf(BaseBean row) => row.GetType() == BaseBean.Type.Card ? DCCardCollectPanel.Height : ThemeTitle.Height;
+    public static float HeightOf(BaseBean row) =>
+        row.GetType() == BaseBean.Type.Card ? DCCardCollectPanel.Height : ThemeTitle.Height;
 
     public void Build()
     {

@@ -1,6 +1,5 @@
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses.Daily;
 
 public sealed partial class DCCardCollectPanel : ITemplate
@@ -18,7 +17,12 @@ public sealed partial class DCCardCollectPanel : ITemplate
     public Node Build()
     {
         cardHolders = [Holder(0), Holder(1)];
-        return new Node("CardRow", Place.Center(620, Height)) { this, new StackLayout(Axis.Horizontal, 24), cardHolders };
+        return new Node("CardRow", Place.Center(620, Height))
+        {
+            this,
+            new StackLayout(Axis.Horizontal, 24),
+            cardHolders,
+        };
     }
 
     private Node Holder(int index) => Buttons.Bare("Card" + (index + 1), () => OnClickCard(index))

@@ -33,7 +33,8 @@ public sealed partial class DCCardCollectPanel : Component
         if (_dcCardCollectBean?.cardBeans.ElementAtOrDefault(index) is not { } card)
             return;
 
-        AnalyticsUtil.LogEvent(Taps.SCR_DAILY_PUZZLE_HOME, Taps.KEY_CLICK_CARD, AGameController.GetInstance()?.GetAnalyticsEventValue());
+        AnalyticsUtil.LogEvent(
+            Taps.SCR_DAILY_PUZZLE_HOME, Taps.KEY_CLICK_CARD, AGameController.GetInstance()?.GetAnalyticsEventValue());
         DailyChallengeCardInfoDialog.Open(card);
     }
 }

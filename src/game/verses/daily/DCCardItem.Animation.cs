@@ -3,7 +3,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.UI.Coins;
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses.Daily;
 
 // A card that fills: its coins, its picture, and its flight into the collection.

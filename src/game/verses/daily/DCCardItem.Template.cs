@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.UI.Progress;
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses.Daily;
 
 public sealed partial class DCCardItem : ITemplate
@@ -41,7 +40,9 @@ public sealed partial class DCCardItem : ITemplate
             }),
             CardLook.Window(cardImage, Square).Hidden(),
             nameText.At("Title", Place.Bottom(0, 30, 280, 40))),
-        (progressTransform = progressFillBar.At("Stars", Place.Bottom(0, 84, 240, 36)).With(Bars.Parts(Palette.Gold)).Hidden().Node),
+        (progressTransform = progressFillBar.At("Stars", Place.Bottom(0, 84, 240, 36))
+            .With(Bars.Parts(Palette.Gold))
+            .Hidden().Node),
         (starImageTransform = new Node("StarTarget", Place.Bottom(0, 84, 0, 0))),
         CardLook.Window(cardImage2, Square).With(new DrawOrder(Const.Canvas.Layer.COIN_FLY)).Hidden(),
         (effPanel = new Node("Effect", Square).Hidden()),

@@ -80,7 +80,8 @@ public sealed partial class DCCardItem : Component
         if (_dcCardBean is not { } card)
             return;
 
-        AnalyticsUtil.LogEvent(Taps.SCR_DAILY_PUZZLE_HOME, Taps.KEY_CLICK_CARD, AGameController.GetInstance()?.GetAnalyticsEventValue());
+        AnalyticsUtil.LogEvent(
+            Taps.SCR_DAILY_PUZZLE_HOME, Taps.KEY_CLICK_CARD, AGameController.GetInstance()?.GetAnalyticsEventValue());
         DailyChallengeCardInfoDialog.Open(card);
     }
 }

@@ -27,7 +27,8 @@ public sealed partial class DCCardPanel : Component
         {
             _guideDialog = dialog;
             PlayerDataManager.guideInfo.showDCCardCollectGuide = true;
-            dialog.InitDialog(guideBubbleTransform.Position with { X = 0 }, forceGuide: false, "dlg_daily_card_entry_guide", "dlg_got_it");
+            dialog.InitDialog(guideBubbleTransform.Position with { X = 0 }, forceGuide: false,
+                "dlg_daily_card_entry_guide", "dlg_got_it");
             dialog.SetHandPosition(Node.Position);
             Lift(true);
             dialog.OnClose(_ =>
@@ -41,14 +42,18 @@ public sealed partial class DCCardPanel : Component
     public void OnClickCardCollectButton()
     {
         _guideDialog?.Close();
-        AnalyticsUtil.LogEvent(Taps.SCR_DAILY_PUZZLE_HOME, Taps.KEY_CLICK_BTN_COLLECTION, AGameController.GetInstance()?.GetAnalyticsEventValue());
+        AnalyticsUtil.LogEvent(
+            Taps.SCR_DAILY_PUZZLE_HOME,
+            Taps.KEY_CLICK_BTN_COLLECTION,
+            AGameController.GetInstance()?.GetAnalyticsEventValue());
         bool completing = AGameController.GetInstance() is { willComplete: true }
             && !DialogManager.instance.IsDialogShowing(Const.Dialog.DAILY_CHALLENGE);
         if (completing || _dialogShowing)
             return;
 
         _dialogShowing = true;
-        DialogManager.instance.Open(Const.Dialog.DAILY_CHALLENGE_CARD, dialog => dialog.OnClose(_ => _dialogShowing = false));
+        DialogManager.instance.Open(
+            Const.Dialog.DAILY_CHALLENGE_CARD, dialog => dialog.OnClose(_ => _dialogShowing = false));
     }
 
     public void PlayIn(float customDelay, bool force, bool overrideSorting, Action? finish)

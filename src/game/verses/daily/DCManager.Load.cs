@@ -12,7 +12,9 @@ public sealed partial class DCManager
 
     public void Load(Action? finish) => Load(currentMonth, finish);
 
-    /// <summary>Reads a month once a launch, and the current month's levels again whenever it becomes current.</summary>
+    /// <summary>
+    /// Reads a month once a launch, and the current month's levels again whenever it becomes current.
+    /// </summary>
     public void Load(int targetMonth, Action? finish = null)
     {
         bool needsLevels = targetMonth == currentMonth && levelsMonth_ != targetMonth;
@@ -34,9 +36,11 @@ public sealed partial class DCManager
             ParseLevels(unit.LoadAsset<TextAsset>(Const.AssetBundle.Name.DC_LEVEL)?.Text);
         }
 
-        if (!dcBeans_.ContainsKey(targetMonth) && unit.LoadAsset<TextAsset>(Const.AssetBundle.Name.DC_CARD)?.Text is { } cards)
+        if (!dcBeans_.ContainsKey(targetMonth)
+            && unit.LoadAsset<TextAsset>(Const.AssetBundle.Name.DC_CARD)?.Text is { } cards)
             ParseCards(cards);
-        if (!spriteAtlas_.ContainsKey(targetMonth) && unit.LoadAsset<Atlas>(Const.AssetBundle.Name.DC_SPRITES) is { } atlas)
+        if (!spriteAtlas_.ContainsKey(targetMonth)
+            && unit.LoadAsset<Atlas>(Const.AssetBundle.Name.DC_SPRITES) is { } atlas)
             spriteAtlas_[targetMonth] = atlas;
         bundles.Release(unit);
     }
@@ -73,7 +77,8 @@ public sealed partial class DCManager
             if (!dcBeans_.TryGetValue(card.month, out var month))
             {
                 int total = DCInfo.instance.GetMonthTotalStar(card.month);
-                dcBeans_[card.month] = month = new DCBean { month = card.month, theme = card.theme, totalStars = total };
+                dcBeans_[card.month] = month =
+                    new DCBean { month = card.month, theme = card.theme, totalStars = total };
                 remainders[card.month] = total;
             }
 

@@ -52,7 +52,9 @@ public sealed partial class DCManager : Singleton<DCManager>, IDCManager
 
     public DCBean? GetDcBen(int targetMonth) => dcBeans_.GetValueOrDefault(targetMonth);
 
-    /// <summary>The day's level of the current month, whatever month is asked; the day is kept within the month's.</summary>
+    /// <summary>
+    /// The day's level of the current month, whatever month is asked; the day is kept within the month's.
+    /// </summary>
     public LevelBean? GetLevelBean(int targetMonth, int day) =>
         levelBeans_.Count == 0 ? null : levelBeans_[DayIndex(day)];
 
@@ -82,7 +84,8 @@ public sealed partial class DCManager : Singleton<DCManager>, IDCManager
 
     public bool IsDCEnable(int targetMonth) => AssetBundleManager.instance.Contain(GetAssetBundleName(targetMonth));
 
-    public bool CanDownload(int targetMonth) => AssetBundleManager.instance.CanDownload(GetAssetBundleName(targetMonth));
+    public bool CanDownload(int targetMonth) =>
+        AssetBundleManager.instance.CanDownload(GetAssetBundleName(targetMonth));
 
     private int DayIndex(int day) => Math.Clamp(day, 1, levelBeans_.Count) - 1;
 }

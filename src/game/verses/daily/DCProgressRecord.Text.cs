@@ -19,7 +19,8 @@ public sealed partial class DCProgressRecord
     public override string ToString()
     {
         var day = IsGuideDay() ? DateUtil.defaultDateTime : currentTime;
-        return $"{_lastMonth}-{_todayStarCount}-{_todayBeeCount}-{(int)status}-{DateUtil.GetDateString(day, timeFormat)}";
+        return $"{_lastMonth}-{_todayStarCount}-{_todayBeeCount}-{(int)status}-"
+            + $"{DateUtil.GetDateString(day, timeFormat)}";
     }
 
     public string ToLogString()
@@ -27,12 +28,14 @@ public sealed partial class DCProgressRecord
         var manager = DCManager.instance;
         int month = manager.currentMonth;
         return $"DC {_onMonth}/{onDay} stars:{_todayStarCount} bees:{_todayBeeCount} status:{status} "
-            + $"enable:{manager.IsDCEnable(month)} loaded:{manager.GetDcBen(month) is not null} download:{manager.CanDownload(month)}";
+            + $"enable:{manager.IsDCEnable(month)} loaded:{manager.GetDcBen(month) is not null} "
+            + $"download:{manager.CanDownload(month)}";
     }
 
     private void Read(int[] numbers, string date)
     {
-        (_lastMonth, _todayStarCount, _todayBeeCount, status) = (numbers[0], numbers[1], numbers[2], (ProgressStatus)numbers[3]);
+        (_lastMonth, _todayStarCount, _todayBeeCount, status) =
+            (numbers[0], numbers[1], numbers[2], (ProgressStatus)numbers[3]);
 
         // The framework's reader takes the numbers in order, whatever stands between them.
         var day = DateUtil.GetDateTime(date);

@@ -14,7 +14,8 @@ public sealed partial class DCProgressRecord : Singleton<DCProgressRecord>
     private int _lastMonth;
     private int _todayStarCount;
     private int _todayBeeCount;
-#pragma warning disable CS0169, IDE0051 // Where the record's day lies against today; it is worked out when asked, never kept.
+    // Where the record's day lies against today; it is worked out when asked, never kept.
+#pragma warning disable CS0169, IDE0051
     private DayStatus _dayStatus;
 #pragma warning restore CS0169, IDE0051
 

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses.Daily;
 
 [DialogTemplate(Const.Dialog.DAILY_CHALLENGE_CARD_INFO)]

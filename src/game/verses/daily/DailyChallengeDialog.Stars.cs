@@ -111,7 +111,8 @@ public sealed partial class DailyChallengeDialog
 
         _starsDone = true;
         dcCardMonthCollect.KillTweens();
-        foreach (var item in dcCardMonthCollect.CardItems.Where(item => item.Card is { IsFull: true } && item.IsFilledHere && !item.rewardPaid))
+        foreach (var item in dcCardMonthCollect.CardItems
+            .Where(item => item.Card is { IsFull: true } && item.IsFilledHere && !item.rewardPaid))
             Pay(item.Card!);
 
         var (filled, surplus) = month.Place(_totalStarActive - (month.PlacedStars - _placedBefore) - _flayCount);

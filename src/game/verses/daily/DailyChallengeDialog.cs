@@ -62,7 +62,8 @@ public sealed partial class DailyChallengeDialog : BaseDialog
 
     public void OnButtonClick()
     {
-        AnalyticsUtil.LogEvent(Taps.SCR_DAILY_PUZZLE_HOME, _levelPass ? Taps.KEY_CLICK_BTN_CONTINUE : Taps.KEY_CLICK_BTN_PLAY, DayLabel);
+        AnalyticsUtil.LogEvent(
+            Taps.SCR_DAILY_PUZZLE_HOME, _levelPass ? Taps.KEY_CLICK_BTN_CONTINUE : Taps.KEY_CLICK_BTN_PLAY, DayLabel);
         _onCloseAction?.Invoke(_levelPass);
         Close();
     }

@@ -1,6 +1,5 @@
 using Versewheel.Floor.Data.Catalogue;
 
-
 namespace Versewheel.Verses.Daily;
 
 /// <summary>What the daily challenge's screens ask of its data.</summary>

@@ -2,10 +2,11 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Res;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Verses.Daily;
 
-/// <summary>The daily challenge's star bar: counts the bees that are caught and turns them into the day's stars.</summary>
+/// <summary>
+/// The daily challenge's star bar: counts the bees that are caught and turns them into the day's stars.
+/// </summary>
 public sealed partial class StarProgress : Component
 {
     private static readonly double[] Shares = [0.2, 0.4, 0.75];

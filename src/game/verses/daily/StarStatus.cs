@@ -9,7 +9,13 @@ public sealed class StarStatus : Component, ITemplate
     private readonly Label countText = new(Tags.CountText with { Outline = Palette.Ink, OutlineWidth = 3 });
     private readonly ParticleEmitter eff1 = Effects.Burst(70);
 
-    public Node Build() => new("Star") { iconImage, this, countText.At("Bees", Place.Inset(0, 6, 0, 0)), eff1.Hidden() };
+    public Node Build() => new("Star")
+    {
+        iconImage,
+        this,
+        countText.At("Bees", Place.Inset(0, 6, 0, 0)),
+        eff1.Hidden(),
+    };
 
     public void UpdateStarCount(int totalCount, int starCount, bool needAni)
     {

@@ -1,6 +1,5 @@
 using Versewheel.Floor.Data;
 
-
 namespace Versewheel.Verses.Daily;
 
 /// <summary>A month's heading among the rows of a daily card list.</summary>

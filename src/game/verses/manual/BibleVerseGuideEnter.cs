@@ -1,7 +1,6 @@
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Verses.Words;
 
-
 namespace Versewheel.Verses.Manual;
 
 /// <summary>The book that slides in for the guide and lets the collected words out onto the grid.</summary>

@@ -1,6 +1,5 @@
 using Versewheel.Play.Shared;
 
-
 namespace Versewheel.Verses.Manual;
 
 /// <summary>Moves a hand along a path of world points and draws a line behind it.</summary>

@@ -24,7 +24,8 @@ public sealed partial class VersePuzzleDialog2
     }
 
     private void StartDrawLineGuide() =>
-        bibleVerseGuideEnter.PlayOut(0, () => DialogManager.instance.Open<VersePuzzleGuideDialog>(Const.Dialog.VERSE_PUZZLE_GUIDE, ShowGuide));
+        bibleVerseGuideEnter.PlayOut(0, () =>
+            DialogManager.instance.Open<VersePuzzleGuideDialog>(Const.Dialog.VERSE_PUZZLE_GUIDE, ShowGuide));
 
     private void ShowGuide(VersePuzzleGuideDialog dialog)
     {

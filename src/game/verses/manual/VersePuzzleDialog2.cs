@@ -10,7 +10,9 @@ using Analytics = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Verses.Manual;
 
-/// <summary>The verse puzzle played by hand: each tile is dragged onto its blank. No screen offers it at present.</summary>
+/// <summary>
+/// The verse puzzle played by hand: each tile is dragged onto its blank. No screen offers it at present.
+/// </summary>
 public sealed partial class VersePuzzleDialog2 : PendingVerseDialog
 {
     public const string Name = "VersePuzzle2";

@@ -1,6 +1,5 @@
 using Versewheel.Play.Shared;
 
-
 namespace Versewheel.Verses.Manual;
 
 /// <summary>A hand that travels on a gentle curve from one node to another, drawing a line.</summary>

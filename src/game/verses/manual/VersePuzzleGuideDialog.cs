@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Play.Guides;
 
-
 namespace Versewheel.Verses.Manual;
 
 /// <summary>The manual puzzle's guide: a note, and a hand that draws the way from a tile to its blank.</summary>
@@ -24,7 +23,9 @@ public sealed partial class VersePuzzleGuideDialog : BaseDialog
         dragGuide.StartGuide(Tween.Forever, null);
     }
 
-    /// <summary>Call it after each placed word: true after the first, when the guide goes on without its dimming.</summary>
+    /// <summary>
+    /// Call it after each placed word: true after the first, when the guide goes on without its dimming.
+    /// </summary>
     public bool NeedSoftGuide()
     {
         bgImage!.Enabled = false;

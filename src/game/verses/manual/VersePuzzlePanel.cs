@@ -1,7 +1,6 @@
 using Versewheel.Verses.Text;
 using Versewheel.Verses.Words;
 
-
 namespace Versewheel.Verses.Manual;
 
 /// <summary>Lifts a verse and its blanks above the guide's dimming.</summary>
@@ -10,7 +9,8 @@ public sealed class VersePuzzlePanel(VersePuzzleContent versePuzzleContent) : Co
     private Dictionary<string, VersePuzzlePlaceHolder>? _holderDic;
 
     /// <summary>Only the first table is kept.</summary>
-    public void SetPlaceHolder(Dictionary<string, VersePuzzlePlaceHolder> wordsPosition) => _holderDic ??= wordsPosition;
+    public void SetPlaceHolder(Dictionary<string, VersePuzzlePlaceHolder> wordsPosition) =>
+        _holderDic ??= wordsPosition;
 
     /// <returns>The blank of <paramref name="word"/>, if it has one.</returns>
     public Node? ChangeVersePuzzleSortLayout(bool isGuide, string word)
@@ -26,6 +26,8 @@ public sealed class VersePuzzlePanel(VersePuzzleContent versePuzzleContent) : Co
         foreach (var holder in _holderDic.Values)
             GuideLift.ChangeSortLayout(isGuide && versePuzzleContent.IsInView(holder), holder.Node);
 
-        return _holderDic.FirstOrDefault(entry => entry.Key.Equals(word, StringComparison.OrdinalIgnoreCase)).Value?.Node;
+        return _holderDic
+            .FirstOrDefault(entry => entry.Key.Equals(word, StringComparison.OrdinalIgnoreCase))
+            .Value?.Node;
     }
 }

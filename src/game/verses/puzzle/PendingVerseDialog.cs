@@ -11,7 +11,9 @@ using Analytics = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Verses.Puzzle;
 
-/// <summary>What both verse puzzles share: they place the record's pending words, and turn the card when none is left.</summary>
+/// <summary>
+/// What both verse puzzles share: they place the record's pending words, and turn the card when none is left.
+/// </summary>
 public abstract class PendingVerseDialog : VerseBaseDialog
 {
     protected const int NextVerseGuideStep = 13;
@@ -47,7 +49,8 @@ public abstract class PendingVerseDialog : VerseBaseDialog
         TurnToPicture();
 
         var counts = PlayerDataManager.levelInfo;
-        AnalyticsUtil.LogEvent(Analytics.DataAnalyze.ACT_FILLWORD_DRAG_WORD, envelopeBean!.cardName, counts.currentLevelDragCount);
+        AnalyticsUtil.LogEvent(
+            Analytics.DataAnalyze.ACT_FILLWORD_DRAG_WORD, envelopeBean!.cardName, counts.currentLevelDragCount);
         counts.currentLevelDragCount = 0;
     }
 
@@ -122,15 +125,18 @@ public abstract class PendingVerseDialog : VerseBaseDialog
         sortWord.Remove(word);
     }
 
-    protected virtual void InitEffectScale() => effPanel.Scale = ScreenSizeManager.instance.GetCanvasSize() / Screen.Size;
+    protected virtual void InitEffectScale() =>
+        effPanel.Scale = ScreenSizeManager.instance.GetCanvasSize() / Screen.Size;
 
     protected void PlayEffect(string path) => ResourcesManager.instance.Load<Template>(path)?.Instantiate(effPanel);
 
-    protected void AnalyticsEvent(string key) => AnalyticsUtil.LogEvent(Analytics.FillWord.DLG_FILLWORD, key, envelopeBean!.cardName);
+    protected void AnalyticsEvent(string key) =>
+        AnalyticsUtil.LogEvent(Analytics.FillWord.DLG_FILLWORD, key, envelopeBean!.cardName);
 
     protected void LogLeaving()
     {
         AnalyticsEvent(Analytics.FillWord.KEY_CLICK_BTN_NEXTVERSE);
-        AnalyticsUtil.LogEvent(Analytics.VserseRead.ACT_VESE_FILLWORD_READ, envelopeBean!.cardName, (long)(Time.Real - _completeTime));
+        AnalyticsUtil.LogEvent(
+            Analytics.VserseRead.ACT_VESE_FILLWORD_READ, envelopeBean!.cardName, (long)(Time.Real - _completeTime));
     }
 }

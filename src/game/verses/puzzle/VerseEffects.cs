@@ -1,7 +1,6 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses.Puzzle;
 
 /// <summary>The effects of a completed verse, which the puzzles load by name.</summary>

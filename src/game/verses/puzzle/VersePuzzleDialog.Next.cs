@@ -8,7 +8,6 @@ using Versewheel.Play;
 using Versewheel.Play.Guides;
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses.Puzzle;
 
 // The ways on from a completed card: the next envelope's introduction, or the map.
@@ -64,13 +63,15 @@ public sealed partial class VersePuzzleDialog
         .Append(label.TweenAlpha(1, TextSeconds))
         .Join(label.Node.TweenScale(1, TextSeconds));
 
-    private static void ScrollBackdrop() => EventManager.instance.DispatchEvent(LevelScrollChangeEvent.instance.OffsetLevel(2));
+    private static void ScrollBackdrop() =>
+        EventManager.instance.DispatchEvent(LevelScrollChangeEvent.instance.OffsetLevel(2));
 
     private void DoMoveAni(EnvelopeBean next)
     {
         int lastPassed = levelBean!.id + 1;
         nextEnvelopeImg.Sprite = CardManager.instance.GetSprite(next);
-        levelTextLabel.Text = Localization.Text(Const.TextKey.DLG_VERSE_PUZZLE_ENVELOPE_LEVEL, lastPassed + 1, lastPassed + next.levelCount);
+        levelTextLabel.Text = Localization.Text(
+            Const.TextKey.DLG_VERSE_PUZZLE_ENVELOPE_LEVEL, lastPassed + 1, lastPassed + next.levelCount);
         provenanceTextLabel.Text = next.Source;
         nextVersePanel.Active = true;
 
@@ -79,7 +80,9 @@ public sealed partial class VersePuzzleDialog
             .Insert(0, aniAreaTransform.TweenScale(0.9f, 0.4f).Eased(Ease.OutCubic))
             .Insert(0.8f, curVersePanel.TweenAlpha(0, SlideSeconds))
             .Insert(0.8f, curVersePanel.TweenAnchoredPositionX(x - SlideDistance, SlideSeconds).Eased(Ease.OutCubic))
-            .Insert(0.83f, nextVersePanel.TweenAnchoredPositionX(x, SlideSeconds).Eased(Ease.OutSine).OnStart(ScrollBackdrop))
+            .Insert(0.83f, nextVersePanel.TweenAnchoredPositionX(x, SlideSeconds)
+                .Eased(Ease.OutSine)
+                .OnStart(ScrollBackdrop))
             .Insert(1.43f, Appear(levelTextLabel))
             .Insert(1.83f, Appear(descTextLabel))
             .Insert(2.2f, Appear(provenanceTextLabel))
@@ -91,9 +94,11 @@ public sealed partial class VersePuzzleDialog
         nextVersePanel.TweenAlpha(0, 0.57f);
         var first = nextEnvelopeBean.Levels[0];
         var position = PlayerDataManager.levelInfo;
-        (position.currentThemeIndex, position.currentEnvelopeIndex, position.currentLevelIndex) = (first.themeId, first.envelopeId, first.idInEnvelope);
+        (position.currentThemeIndex, position.currentEnvelopeIndex, position.currentLevelIndex) =
+            (first.themeId, first.envelopeId, first.idInEnvelope);
         (position.currentThemeId, position.currentEnvelopeId) = (first.themeId, nextEnvelopeBean.id);
-        AnalyticsUtil.LogEvent(Const.Analytics.Level.SCR_LEVEL, Const.Analytics.Level.KEY_CLICK_BTN_LEVEL, first.analyId);
+        AnalyticsUtil.LogEvent(
+            Const.Analytics.Level.SCR_LEVEL, Const.Analytics.Level.KEY_CLICK_BTN_LEVEL, first.analyId);
         SceneHelper.instance.LoadScene(Const.Scene.GAME, 0.5f, null, Close);
     }
 }

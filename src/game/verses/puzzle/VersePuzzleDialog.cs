@@ -6,10 +6,11 @@ using Versewheel.Verses.Cards;
 using Versewheel.Verses.Text;
 using Versewheel.Verses.Words;
 
-
 namespace Versewheel.Verses.Puzzle;
 
-/// <summary>An envelope's reward: its words fly into the verse by themselves, and the card turns over and is stamped.</summary>
+/// <summary>
+/// An envelope's reward: its words fly into the verse by themselves, and the card turns over and is stamped.
+/// </summary>
 public sealed partial class VersePuzzleDialog : PendingVerseDialog
 {
     private const float DRAG_INTERVAL = 0.5f;
@@ -28,7 +29,8 @@ public sealed partial class VersePuzzleDialog : PendingVerseDialog
     {
         base.InitView();
         bool isLast = LevelManager.instance.IsLastLevel(levelBean);
-        nextTextLabel.Text = Localization.Text(isLast ? Const.TextKey.COMMON_CLOSE : Const.TextKey.DLG_VERSE_NEXT_VERSE);
+        nextTextLabel.Text =
+            Localization.Text(isLast ? Const.TextKey.COMMON_CLOSE : Const.TextKey.DLG_VERSE_NEXT_VERSE);
     }
 
     public void OnShareClick()
@@ -88,7 +90,8 @@ public sealed partial class VersePuzzleDialog : PendingVerseDialog
     private void ScrollView(VersePuzzlePlaceHolder next)
     {
         var scroll = versePuzzleContent.Scroll;
-        _scrolling = Tween.Value(this, scroll.Offset, versePuzzleContent.OffsetFor(next), ScrollSeconds, offset => scroll.Offset = offset);
+        _scrolling = Tween.Value(
+            this, scroll.Offset, versePuzzleContent.OffsetFor(next), ScrollSeconds, offset => scroll.Offset = offset);
     }
 
     private void AutoDragWord(VersePuzzlePlaceHolder placeHolder)

@@ -1,6 +1,5 @@
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Verses.Text;
 
 public sealed partial class VersePuzzleContent : ITemplate
@@ -22,10 +21,13 @@ public sealed partial class VersePuzzleContent : ITemplate
     public Node Build() => new("VersePanel", Place.Inset(0, CardLook.Side - 14, 0, 0))
     {
         Scroll.At("Viewport", Place.Inset(CardLook.Margin, 0, CardLook.Margin, 106))
-            .Holding(_textLabel = new Label(TextStyles.Verse).At("Verse", Place.Top(0, 0, TextWidth, 0).WithPivot(0.5f, 1)).With(this)),
+            .Holding(_textLabel = new Label(TextStyles.Verse)
+                .At("Verse", Place.Top(0, 0, TextWidth, 0).WithPivot(0.5f, 1))
+                .With(this)),
         Bars.Scrollbar(Scroll).At("Scrollbar", Place.Inset(CardLook.Side - 32, 8, 4, 114)),
         DialogFrame.Divider(0).At(Place.Bottom(0, 90, 304, 28)),
-        (SourceLabel = new Label(TextStyles.Reference.Sized(30).OneLine()).At("Source", Place.BottomRow(48, 44, margin: 36))),
+        (SourceLabel = new Label(TextStyles.Reference.Sized(30).OneLine())
+            .At("Source", Place.BottomRow(48, 44, margin: 36))),
     };
 
     // Closing line breaks are measured out, so that they neither shrink a verse nor make it scroll.

@@ -16,7 +16,9 @@ public sealed partial class VersePuzzleContent : Component
     /// <summary>Where the verse is from, below the window.</summary>
     public Label SourceLabel { get; private set; } = null!;
 
-    /// <summary><paramref name="action"/> hears of each blank, in the order of the text, a frame after the verse first shows.</summary>
+    /// <summary>
+    /// <paramref name="action"/> hears of each blank, in the order of the text, a frame after the verse first shows.
+    /// </summary>
     public void Init(string verse, List<string>? words, Action<string, VersePuzzlePlaceHolder>? action)
     {
         (_words, _action) = (words, action);
@@ -51,7 +53,8 @@ public sealed partial class VersePuzzleContent : Component
         if (wordInfo.Length < 2)
             return null;
 
-        var box = _textLabel.CharacterBox(wordInfo.Start).Union(_textLabel.CharacterBox(wordInfo.Start + wordInfo.Length - 1));
+        var box = _textLabel.CharacterBox(wordInfo.Start)
+            .Union(_textLabel.CharacterBox(wordInfo.Start + wordInfo.Length - 1));
         return VersePuzzlePlaceHolder.Instance(placeHolderTemplate, Node, box.Center, box.Size, wordInfo.Text);
     }
 
@@ -66,7 +69,8 @@ public sealed partial class VersePuzzleContent : Component
     }
 
     /// <summary>The scroll offset that brings a blank as near the window's middle as the text allows.</summary>
-    public float OffsetFor(VersePuzzlePlaceHolder holder) => Math.Clamp(DepthOf(holder) - (Scroll.ViewLength / 2), 0, Scroll.MaxOffset);
+    public float OffsetFor(VersePuzzlePlaceHolder holder) =>
+        Math.Clamp(DepthOf(holder) - (Scroll.ViewLength / 2), 0, Scroll.MaxOffset);
 
     protected override void OnCreated() => this.Delay(0, HideBibleWords);
 

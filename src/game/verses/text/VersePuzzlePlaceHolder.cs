@@ -40,7 +40,11 @@ public sealed partial class VersePuzzlePlaceHolder : Component
 
     /// <summary><paramref name="position"/> is in the parent's space: the dialog may still be popping up.</summary>
     public static VersePuzzlePlaceHolder Instance(
-        Template<VersePuzzlePlaceHolder> template, Node parentTransform, Vector2 position, Vector2 sizeData, string realTextString)
+        Template<VersePuzzlePlaceHolder> template,
+        Node parentTransform,
+        Vector2 position,
+        Vector2 sizeData,
+        string realTextString)
     {
         var holder = template.Instantiate(parentTransform);
         (holder.Node.LocalPosition, holder.text) = (position, realTextString);

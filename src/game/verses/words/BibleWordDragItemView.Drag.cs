@@ -2,7 +2,6 @@ using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Play.Wheel;
 
-
 namespace Versewheel.Verses.Words;
 
 // What only the manual puzzle asks of a tile: being dragged, and entering for the guide.
@@ -59,7 +58,8 @@ public sealed partial class BibleWordDragItemView
 
     public void OnPointUp(Vector2 point)
     {
-        if (canDrag && _checkDragAction is not null && !CheckoutTargetPosition(Screen.ToWorld(point), resetPosition: true) && _isLastLevel)
+        if (canDrag && _checkDragAction is not null
+            && !CheckoutTargetPosition(Screen.ToWorld(point), resetPosition: true) && _isLastLevel)
             PlayerDataManager.levelInfo.currentLevelDragCount++;
     }
 

@@ -9,7 +9,8 @@ public sealed partial class BibleWordDragItemView : StageRecycleItem<BibleWordDr
     /// <summary>The seconds in which a tile that has landed melts into the verse.</summary>
     public const float FadeSeconds = 0.4f;
 
-#pragma warning disable CS0414, IDE0051, IDE0052 // A fade of its own for a tile that leaves; a landed tile melts in FadeSeconds instead.
+    // A fade of its own for a tile that leaves; a landed tile melts in FadeSeconds instead.
+#pragma warning disable CS0414, IDE0051, IDE0052
     private readonly float fadeOutDuration = 0.5f;
 #pragma warning restore CS0414, IDE0051, IDE0052
     private Label _text = null!;
@@ -18,12 +19,17 @@ public sealed partial class BibleWordDragItemView : StageRecycleItem<BibleWordDr
     public string word { get => _text.Text; set => _text.Text = value; }
 
     public static BibleWordDragItemView Instance(
-        Template<BibleWordDragItemView> template, Node parentTransform, Vector2 anchoredPosition, float scale, string textString)
+        Template<BibleWordDragItemView> template,
+        Node parentTransform,
+        Vector2 anchoredPosition,
+        float scale,
+        string textString)
     {
         var tile = PoolHelper.Create(template);
         Reset(tile);
         var node = tile.Node.SetParent(parentTransform);
-        (node.AnchoredPosition, node.Scale, node.Name, node.Active) = (anchoredPosition, new Vector2(scale), textString, true);
+        (node.AnchoredPosition, node.Scale, node.Name, node.Active) =
+            (anchoredPosition, new Vector2(scale), textString, true);
         (tile._anchoredPosition, tile.word) = (anchoredPosition, textString);
         return tile;
     }
@@ -70,5 +76,6 @@ public sealed partial class BibleWordDragItemView : StageRecycleItem<BibleWordDr
         });
     }
 
-    public void DoFadeAni(float endValue, float duration, Action? finish) => Node.TweenAlpha(endValue, duration).OnComplete(finish);
+    public void DoFadeAni(float endValue, float duration, Action? finish) =>
+        Node.TweenAlpha(endValue, duration).OnComplete(finish);
 }

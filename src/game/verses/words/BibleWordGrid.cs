@@ -29,7 +29,8 @@ public sealed class BibleWordGrid : Component
     }
 
     // A tile that has landed is back in the pool, and may by now lie in another grid.
-    private IEnumerable<BibleWordDragItemView> Tiles => _wordViews.Where(tile => tile.Exists() && tile.Node.Parent == Node);
+    private IEnumerable<BibleWordDragItemView> Tiles =>
+        _wordViews.Where(tile => tile.Exists() && tile.Node.Parent == Node);
 
     public void Dispose()
     {

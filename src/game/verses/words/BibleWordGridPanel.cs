@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels;
 
-
 namespace Versewheel.Verses.Words;
 
 /// <summary>The other face of a card's picture: the envelope's verse words under the numbers of its levels.</summary>
@@ -17,7 +16,8 @@ public sealed partial class BibleWordGridPanel : Component
     {
         envelopeBean ??= LevelManager.instance.GetEnvelope(levelBean);
         if (levelBean is not null && envelopeBean is { Levels: [var first, ..] })
-            gridLevelText.Text = Localization.Text(Const.TextKey.DLG_BIBLE_COMMON_TITLE, first.id + 1, first.id + envelopeBean.levelCount);
+            gridLevelText.Text = Localization.Text(
+                Const.TextKey.DLG_BIBLE_COMMON_TITLE, first.id + 1, first.id + envelopeBean.levelCount);
     }
 
     public void SetWords(List<string>? words)

@@ -7,7 +7,9 @@ internal static class GuideLift
 {
     public const int SORT_GUIDE = 3;
 
-    /// <summary>A part with no hit tester gains one when lifted; one that has its own takes no pointer while it is up.</summary>
+    /// <summary>
+    /// A part with no hit tester gains one when lifted; one that has its own takes no pointer while it is up.
+    /// </summary>
     public static void ChangeSortLayout(bool isGuide, Node part)
     {
         if (isGuide)

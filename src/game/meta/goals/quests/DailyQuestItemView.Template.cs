@@ -54,10 +54,16 @@ public sealed partial class DailyQuestItemView : ITemplate
             {
                 descText.At("Description", Place.TopLeft(166, -40, 332, 68)),
                 progressBar.At("Progress", Place.TopLeft(114, -104, 220, 34)).With(Bars.Parts(Palette.Green)),
-                new Node("Rewards", Place.BottomLeft(120, 40, 240, 52)) { new StackLayout(Axis.Horizontal, 16) { Along = Align.Start }, rewordPanels.Select(panel => panel.Node) },
+                new Node("Rewards", Place.BottomLeft(120, 40, 240, 52))
+                {
+                    new StackLayout(Axis.Horizontal, 16) { Along = Align.Start },
+                    rewordPanels.Select(panel => panel.Node),
+                },
                 button,
             }),
-            countDownText.At("Countdown", Place.Inset(160, 0, 24, 0)).With(new Label(TextStyles.Heading.Sized(30).In(Palette.InkSoft))).Hidden(),
+            countDownText.At("Countdown", Place.Inset(160, 0, 24, 0))
+                .With(new Label(TextStyles.Heading.Sized(30).In(Palette.InkSoft)))
+                .Hidden(),
         };
     }
 

@@ -13,7 +13,10 @@ using Words = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Meta.Goals.Quests;
 
-/// <summary>One quest of the panel: its goal and progress and a button to play for it or claim it, or, once claimed, the wait for tomorrow's.</summary>
+/// <summary>
+/// One quest of the panel: its goal and progress and a button to play for it or claim it, or, once claimed, the wait
+/// for tomorrow's.
+/// </summary>
 public sealed partial class DailyQuestItemView : Component
 {
     private const int ShownRewards = 2;
@@ -68,7 +71,8 @@ public sealed partial class DailyQuestItemView : Component
         if (IsFinished)
         {
             LeftPanelLog(Words.DailyTask.KEY_CLICK_CLAIM);
-            AnalyticsUtil.LogEvent(Words.DailyTaskClaim.ACT_DAILY_QUEST, Words.DailyTaskClaim.KEY_RECEIVE_CLICK, row.ToString());
+            AnalyticsUtil.LogEvent(
+                Words.DailyTaskClaim.ACT_DAILY_QUEST, Words.DailyTaskClaim.KEY_RECEIVE_CLICK, row.ToString());
             DoClaim();
         }
         else

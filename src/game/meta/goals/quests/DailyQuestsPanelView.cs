@@ -17,7 +17,10 @@ public sealed partial class DailyQuestsPanelView : Component
     public void InitPanelView(LevelData?[] rows, int[] progresses, bool[] claimed)
     {
         int[] slots = [.. rows.Index().Where(slot => slot.Item is not null).Select(slot => slot.Index)];
-        (_rows, _progresses, _claimed) = ([.. slots.Select(slot => rows[slot]!)], [.. slots.Select(slot => progresses[slot])], [.. slots.Select(slot => claimed[slot])]);
+        (_rows, _progresses, _claimed) = (
+            [.. slots.Select(slot => rows[slot]!)],
+            [.. slots.Select(slot => progresses[slot])],
+            [.. slots.Select(slot => claimed[slot])]);
         if (_isListFilled)
         {
             list.Refresh();
@@ -41,7 +44,8 @@ public sealed partial class DailyQuestsPanelView : Component
             return null;
 
         var item = listView.Take(_itemTemplate);
-        item.Init(_rows[index], _progresses[index], _claimed[index], shown => shown.countDown.StartCountDown(countdownText.GetTimeSpan()));
+        item.Init(_rows[index], _progresses[index], _claimed[index],
+            shown => shown.countDown.StartCountDown(countdownText.GetTimeSpan()));
         return item.Node;
     }
 }

@@ -3,10 +3,11 @@ using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Records;
 using Versewheel.Floor.UI.Widgets;
 
-
 namespace Versewheel.Meta.Goals.Quests;
 
-/// <summary>The side menu's entry to the daily quests: a red dot while something can be claimed, and a guide once.</summary>
+/// <summary>
+/// The side menu's entry to the daily quests: a red dot while something can be claimed, and a guide once.
+/// </summary>
 public sealed partial class DailyTaskBtn : LeftMenuEntranceBtn
 {
     private QuestGuideDialog? _guideDialog;

@@ -18,7 +18,8 @@ public sealed class DailyTaskPanelModel : Component
     private DailyTaskManager.CurrentTaskInfo? _set;
 
     /// <summary>The frontier level's number, or nothing once every level is passed.</summary>
-    public static string FrontierLabel => LevelManager.instance.CurrentUnlockLevelBean() is { } level ? $"{level.id + 1}" : "";
+    public static string FrontierLabel =>
+        LevelManager.instance.CurrentUnlockLevelBean() is { } level ? $"{level.id + 1}" : "";
 
     private static DailyTaskManager Manager => DailyTaskManager.instance;
 
@@ -57,7 +58,8 @@ public sealed class DailyTaskPanelModel : Component
         AnalyticsUtil.LogEvent(Words.DLG_DAILY_QUEST_LIST, Words.KEY_SHOW_FROM, FrontierLabel);
     }
 
-    protected override void OnDisabled() => AnalyticsUtil.LogEvent(Words.DLG_DAILY_QUEST_LIST, Words.KEY_CLOSE, FrontierLabel);
+    protected override void OnDisabled() =>
+        AnalyticsUtil.LogEvent(Words.DLG_DAILY_QUEST_LIST, Words.KEY_CLOSE, FrontierLabel);
 
     private static void PayLeftovers()
     {
@@ -72,6 +74,7 @@ public sealed class DailyTaskPanelModel : Component
         }
 
         Sprite?[] icons = [.. totals.Take(ShownRewardKinds).Select(reward => reward.Icon)];
-        DialogManager.instance.Open<DailyQuestRewardDialog>(Const.Dialog.DAILY_QUEST_CLAIM, dialog => dialog.Init(icons, totals));
+        DialogManager.instance.Open<DailyQuestRewardDialog>(
+            Const.Dialog.DAILY_QUEST_CLAIM, dialog => dialog.Init(icons, totals));
     }
 }

@@ -15,7 +15,8 @@ public sealed partial class QuestGuideDialog : ITemplate
         closeByBack = false;
         return DialogFrame.Root(this, new DrawOrder(Const.Canvas.Layer.GUIDE, 1), DialogFrame.Content(
             pointerTarget.With(
-                hint = Guides.Bubble(Labels.Of(Guides.Text, "dlg_daily_quest_guide")).At(Place.Center(330, -4, 440, 150)),
+                hint = Guides.Bubble(Labels.Of(Guides.Text, "dlg_daily_quest_guide"))
+                    .At(Place.Center(330, -4, 440, 150)),
                 hand = Guides.Hand().At(Place.Center(22, -26, 0, 0)))));
     }
 }

@@ -4,7 +4,9 @@ using Words = Versewheel.Floor.Data.Constants.Const.Analytics.Guide;
 
 namespace Versewheel.Meta.Goals.Quests;
 
-/// <summary>Points once at the quest entry while a reward waits. It goes away when the player opens the quests.</summary>
+/// <summary>
+/// Points once at the quest entry while a reward waits. It goes away when the player opens the quests.
+/// </summary>
 public sealed partial class QuestGuideDialog : BaseDialog
 {
     private const float HandDelay = 1;

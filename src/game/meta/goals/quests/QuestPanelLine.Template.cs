@@ -7,7 +7,9 @@ public sealed partial class QuestPanelLine
     {
         DailyQuestDialogItem[] cells = [.. Enumerable.Range(0, cellCount).Select(_ => new DailyQuestDialogItem())];
         var line = new QuestPanelLine(cells);
-        line.At("Line", Place.Fill).With(new StackLayout(Axis.Horizontal, 28)).With(cells.Select(cell => cell.Build().Hidden()));
+        line.At("Line", Place.Fill)
+            .With(new StackLayout(Axis.Horizontal, 28))
+            .With(cells.Select(cell => cell.Build().Hidden()));
         return line;
     }
 }

@@ -1,6 +1,5 @@
 using Versewheel.Floor.UI.Widgets;
 
-
 namespace Versewheel.Meta.Goals.SignIn;
 
 /// <summary>The side menu's entry to the sign-in, which shows the day that is, or is about to be, collected.</summary>

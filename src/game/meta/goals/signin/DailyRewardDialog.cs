@@ -41,7 +41,8 @@ public sealed partial class DailyRewardDialog : BaseDialog
 
         days = PlayerDataManager.signInInfo.signInDays + 1;
         AnalyticsUtil.LogEvent(Words.DLG_DAILY_REWARD_CLAIM, Words.KEY_SHOW, DayLabel);
-        AnalyticsUtil.LogEvent(Words.DLG_DAILY_REWARD_CLAIM, canShowAd ? Words.KEY_SHOW_BTN_VIDEO : Words.KEY_SHOW_BTN_CLOSE, DayLabel);
+        AnalyticsUtil.LogEvent(
+            Words.DLG_DAILY_REWARD_CLAIM, canShowAd ? Words.KEY_SHOW_BTN_VIDEO : Words.KEY_SHOW_BTN_CLOSE, DayLabel);
         Reward();
     }
 
@@ -105,7 +106,8 @@ public sealed partial class DailyRewardDialog : BaseDialog
 
         canShowAd = RewardPlacement.IsCanShowAD(GameAdID.RewardGame, Ads.VALUE_DAILYREWAD, true, true);
         videoPanel.Active = canShowAd;
-        videoRewardText.Text = Localization.Text(Const.TextKey.DLG_DAILY_REWARD_VIDEO_REWARD, Const.Value.REWARD_VIDEO_DAILY_REWARD_COUNT);
+        videoRewardText.Text = Localization.Text(
+            Const.TextKey.DLG_DAILY_REWARD_VIDEO_REWARD, Const.Value.REWARD_VIDEO_DAILY_REWARD_COUNT);
     }
 
     protected override void OnStarted()

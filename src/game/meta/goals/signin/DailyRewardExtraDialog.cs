@@ -6,7 +6,9 @@ using Versewheel.Floor.UI.Coins;
 
 namespace Versewheel.Meta.Goals.SignIn;
 
-/// <summary>The 50 coins of a video watched after the sign-in. Closed without the claim, they wait for the next start.</summary>
+/// <summary>
+/// The 50 coins of a video watched after the sign-in. Closed without the claim, they wait for the next start.
+/// </summary>
 public sealed partial class DailyRewardExtraDialog : BaseDialog
 {
     private bool _claimed;

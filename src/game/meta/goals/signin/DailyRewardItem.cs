@@ -109,7 +109,8 @@ public sealed partial class DailyRewardItem : Component
             gift.ChangeCanvasUnsorting();
             gift.Active = false;
             doneMark.Active = true;
-            DialogManager.instance.Open<DailyRewardDialog>(Const.Dialog.DAILY_REWARD, dialog => dialog.Init(rewardBeans));
+            DialogManager.instance.Open<DailyRewardDialog>(
+                Const.Dialog.DAILY_REWARD, dialog => dialog.Init(rewardBeans));
         }
     }
 

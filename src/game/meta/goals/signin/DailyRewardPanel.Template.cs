@@ -25,7 +25,8 @@ public sealed partial class DailyRewardPanel : ITemplate
             Labels.Of(TextStyles.Title.Left(), "dlg_daily_reward_title").At("Title", Place.TopLeft(216, -64, 360, 64)),
             new Image(Palette.Sand).At("Rule", Place.TopRow(1 - HeaderHeight, 2)),
             boxes,
-            Labels.Of(TextStyles.Caption.Sized(26), Const.TextKey.DLG_LEFT_DAILY_REWARD_HINT).At("Hint", Place.Bottom(-4, 44, 520, 72)),
+            Labels.Of(TextStyles.Caption.Sized(26), Const.TextKey.DLG_LEFT_DAILY_REWARD_HINT)
+                .At("Hint", Place.Bottom(-4, 44, 520, 72)),
         };
     }
 

@@ -7,7 +7,9 @@ using Words = Versewheel.Floor.Data.Constants.Const.Analytics.DailyReward;
 
 namespace Versewheel.Meta.Goals.SignIn;
 
-/// <summary>The side menu's week of gift boxes. It is built when first shown, and opens today's box if it is due.</summary>
+/// <summary>
+/// The side menu's week of gift boxes. It is built when first shown, and opens today's box if it is due.
+/// </summary>
 public sealed partial class DailyRewardPanel : Component
 {
     public const int Days = 7;
@@ -66,9 +68,13 @@ public sealed partial class DailyRewardPanel : Component
         }
 
         var status = PlayerDataManager.statusInfo;
-        AnalyticsUtil.LogEvent(Words.DLG_DAILY_REWARD_LIST, status.dailyRewardPanelOpenAuto ? Words.KEY_SHOW_AUTO : Words.KEY_SHOW_CLICK, DayLabel);
+        AnalyticsUtil.LogEvent(
+            Words.DLG_DAILY_REWARD_LIST,
+            status.dailyRewardPanelOpenAuto ? Words.KEY_SHOW_AUTO : Words.KEY_SHOW_CLICK,
+            DayLabel);
         status.dailyRewardPanelOpenAuto = false;
     }
 
-    protected override void OnDisabled() => AnalyticsUtil.LogEvent(Words.DLG_DAILY_REWARD_LIST, Words.KEY_CLOSE, DayLabel);
+    protected override void OnDisabled() =>
+        AnalyticsUtil.LogEvent(Words.DLG_DAILY_REWARD_LIST, Words.KEY_CLOSE, DayLabel);
 }

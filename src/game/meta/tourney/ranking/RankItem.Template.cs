@@ -1,6 +1,5 @@
 using Versewheel.Meta.Profiles;
 
-
 namespace Versewheel.Meta.Tourney.Ranking;
 
 public sealed partial class RankItem : ITemplate
@@ -10,8 +9,10 @@ public sealed partial class RankItem : ITemplate
 
     private static readonly Place Card = Place.Inset(6, 4, 6, 4);
 
-    private readonly Sprite[] bgSprites = [Surfaces.Tile, Surfaces.Tile with { Fill = Palette.Cream }, Surfaces.GoldTile];
-    private readonly Sprite?[] rankSprites = [Art.Get("meta/medal_gold"), Art.Get("meta/medal_silver"), Art.Get("meta/medal_bronze")];
+    private readonly Sprite[] bgSprites =
+        [Surfaces.Tile, Surfaces.Tile with { Fill = Palette.Cream }, Surfaces.GoldTile];
+    private readonly Sprite?[] rankSprites =
+        [Art.Get("meta/medal_gold"), Art.Get("meta/medal_silver"), Art.Get("meta/medal_bronze")];
     private readonly Image bgImage = new();
     private readonly Image coverImage = new(Surfaces.Flat(22));
     private readonly Image rankImage = Icons.Painted(null);

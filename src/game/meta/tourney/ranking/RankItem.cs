@@ -22,7 +22,8 @@ public sealed partial class RankItem : Component
     /// <param name="index">The rank less one, or <see cref="Unranked"/>.</param>
     public void Init(IRankable rankAble, int index)
     {
-        (rankAble_, index_, rankRewardBean_) = (rankAble, Math.Max(index, 0), RankRewardManager.instance.GetReward(index + 1));
+        (rankAble_, index_, rankRewardBean_) =
+            (rankAble, Math.Max(index, 0), RankRewardManager.instance.GetReward(index + 1));
         bgImage.Sprite = bgSprites[rankAble is Robot ? index_ % 2 : 2];
         rankImage.Sprite = rankSprites.ElementAtOrDefault(index);
         rankImage.Node.Active = rankImage.Sprite is not null;
@@ -49,7 +50,10 @@ public sealed partial class RankItem : Component
     {
         if (shake)
         {
-            shakeTween_ ??= Tween.Sequence(this).Append(Node.TweenScale(1.03f, 0.07f)).Append(Node.TweenScale(1, 0.07f)).Looped();
+            shakeTween_ ??= Tween.Sequence(this)
+                .Append(Node.TweenScale(1.03f, 0.07f))
+                .Append(Node.TweenScale(1, 0.07f))
+                .Looped();
             return;
         }
 
@@ -58,12 +62,14 @@ public sealed partial class RankItem : Component
     }
 
     /// <summary>A white flash that fades.</summary>
-    public Tween CoverImageAni(float duration, float delay) => Tween.Value(this, 1, 0, duration, alpha => coverImage.Alpha = alpha)
-        .Delayed(delay)
-        .OnStart(() => coverImage.Node.Active = true);
+    public Tween CoverImageAni(float duration, float delay) =>
+        Tween.Value(this, 1, 0, duration, alpha => coverImage.Alpha = alpha)
+            .Delayed(delay)
+            .OnStart(() => coverImage.Node.Active = true);
 
     /// <summary>Grows or shrinks the row, for a list that makes room as its rows change height.</summary>
-    public Tween DoMoveItems(float fromHeight, float toHeight, float duration, float delay, Action<float>? update, Action? finish) =>
+    public Tween DoMoveItems(
+        float fromHeight, float toHeight, float duration, float delay, Action<float>? update, Action? finish) =>
         Tween.Value(this, fromHeight, toHeight, duration, height =>
         {
             SetHeight(height);

@@ -23,7 +23,9 @@ public sealed partial class RankListController
             return;
 
         commonDialog_?.Close();
-        LogEvent(Words.SCRROURNEY.KEY_CLICK_BTN_RULES, Words.SCRROURNEY.VALUE_DAY.Format(PlayerDataManager.signInInfo.signInDays));
+        LogEvent(
+            Words.SCRROURNEY.KEY_CLICK_BTN_RULES,
+            Words.SCRROURNEY.VALUE_DAY.Format(PlayerDataManager.signInInfo.signInDays));
         DialogManager.instance.Open(Const.Dialog.TOURNAMENT_RULES, rules => rules.OnClose(OnEntryDialogClose));
     }
 
@@ -59,7 +61,12 @@ public sealed partial class RankListController
     {
         commonDialog_ = guide;
         PlayerDataManager.guideInfo.ShowTourneyRuleGuide = true;
-        guide.Force(ruleTransform, GuideHand, GuideBubble, Const.TextKey.DLG_TOURNEY_RULE_GUIDE_HINT, Words.Guide.VALUE_ROURNEYRULES);
+        guide.Force(
+            ruleTransform,
+            GuideHand,
+            GuideBubble,
+            Const.TextKey.DLG_TOURNEY_RULE_GUIDE_HINT,
+            Words.Guide.VALUE_ROURNEYRULES);
         guide.OnClose(_ => commonDialog_ = null);
     }
 

@@ -2,7 +2,6 @@ using ResFramework;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.UI.Widgets;
 
-
 namespace Versewheel.Meta.Tourney.Ranking;
 
 [SceneTemplate(Const.Scene.TOURNAMENT)]
@@ -22,7 +21,8 @@ public sealed partial class RankListController : ITemplate
 
     private Vector2 GuideHand => Screen.ToWorld(RulesCentre - new Vector2(0.015f * Screen.Width, 0));
 
-    private Vector2 GuideBubble => Screen.ToWorld(new Vector2(Screen.Width / 2, RulesCentre.Y - (0.27f * Screen.Height)));
+    private Vector2 GuideBubble =>
+        Screen.ToWorld(new Vector2(Screen.Width / 2, RulesCentre.Y - (0.27f * Screen.Height)));
 
     public Node Build()
     {
@@ -40,7 +40,8 @@ public sealed partial class RankListController : ITemplate
                     new Image(Surfaces.Panel),
                     rankList.Build().Hidden(),
                     (netWorkTransform = Offline().Hidden()),
-                    (loadingCircleTransform = new Node("Waiting", Place.Center(128, 128)) { new Image(Surfaces.Glass) }.Hidden()),
+                    (loadingCircleTransform =
+                        new Node("Waiting", Place.Center(128, 128)) { new Image(Surfaces.Glass) }.Hidden()),
                 },
                 play,
             },
@@ -60,7 +61,8 @@ public sealed partial class RankListController : ITemplate
         Icons.Painted("meta/trophy").At("Trophy", Place.Top(0, -200, 190, 190)),
         Labels.Of(TextStyles.Triumph.Sized(56).OneLine(), "scr_tourney_title").At("Title", Place.Top(0, -58, 320, 80)),
         Plate(-226, "scr_tourney_your_rank", rankText)
-            .With(netWorkErrorTransform = Icons.Line("wifi_off").At("Offline", Place.Bottom(0, 40, 48, 48)).Hidden().Node),
+            .With(netWorkErrorTransform =
+                Icons.Line("wifi_off").At("Offline", Place.Bottom(0, 40, 48, 48)).Hidden().Node),
         Plate(226, "scr_tourney_time_left", countDownText),
         tipsText.At("Tips", Place.TopRow(-324, 60, margin: 24)),
         Buttons.Glass("Leave", "back", OnBackClick).At(Place.TopLeft(58, -58, 76, 76)),

@@ -102,7 +102,8 @@ public sealed partial class RankListController : Component
             CountdownCounter.instance.UnRegisterCounter(CounterKey);
     }
 
-    private static void LogEvent(string action, string? label = "") => AnalyticsUtil.LogEvent(Words.SCR_ROURNEY, action, label);
+    private static void LogEvent(string action, string? label = "") =>
+        AnalyticsUtil.LogEvent(Words.SCR_ROURNEY, action, label);
 
     private static void ShowThemeBackground(bool shown) => ThemeBgController.GetInstance()?.GameEnable(shown);
 
@@ -164,7 +165,8 @@ public sealed partial class RankListController : Component
         }
         else
         {
-            countDownText.Text = Localization.Text(status == TourneyStatus.Finished ? Const.TextKey.SRC_FINISHED : Const.TextKey.SRC_REWARD);
+            countDownText.Text = Localization.Text(
+                status == TourneyStatus.Finished ? Const.TextKey.SRC_FINISHED : Const.TextKey.SRC_REWARD);
         }
     }
 

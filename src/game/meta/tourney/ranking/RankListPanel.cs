@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Records;
 using Versewheel.Meta.Tourney.Rivals;
 
-
 namespace Versewheel.Meta.Tourney.Ranking;
 
 /// <summary>
@@ -35,7 +34,8 @@ public sealed class RankListPanel(RecyclingList list, RankItem profileRankItem) 
     {
         (olderRank_, newRank_, _grown) = (olderRank, newRank, 0);
         var player = ProfileManager.instance.Profile;
-        _rows = [.. AIManager.instance.GetTop(Const.Value.DEFAULT_MAX_RANK_TOURNEY).Select((entry, index) => (entry, index))];
+        _rows = [.. AIManager.instance.GetTop(Const.Value.DEFAULT_MAX_RANK_TOURNEY)
+            .Select((entry, index) => (entry, index))];
         if (HasClimbed)
             _rows.Insert(Math.Min(olderRank, _rows.Count), (player, newRank - 1));
         profileRankItem.Init(player, RankListPanel2.GetShowRank(newRank) > 0 ? newRank - 1 : RankItem.Unranked);

@@ -42,7 +42,8 @@ public sealed partial class RankListPanel2
     public bool ItemInViewport(int row) => IsRowInView(row, scrollRect.Offset);
 
     // Half a unit of slack, for offsets that a tween leaves just short.
-    private bool IsRowInView(int row, float y) => itemHeight_ * row >= y - 0.5f && y + contentHeight_ + 0.5f >= itemHeight_ * (row + 1);
+    private bool IsRowInView(int row, float y) =>
+        itemHeight_ * row >= y - 0.5f && y + contentHeight_ + 0.5f >= itemHeight_ * (row + 1);
 
     private bool IsPlayerInView(float y) => IsRowInView(newRank_ - 1, y);
 
@@ -71,7 +72,8 @@ public sealed partial class RankListPanel2
     }
 
     private void PinToEdge(bool bottom) =>
-        profileRankItem.Node.AnchoredPosition = bottom ? new Vector2(0, (itemHeight_ / 2) - contentHeight_) : PlaceOf(0);
+        profileRankItem.Node.AnchoredPosition =
+            bottom ? new Vector2(0, (itemHeight_ / 2) - contentHeight_) : PlaceOf(0);
 
     // After a climb the pinned row is the player's row, one place above the rival it overtook last.
     private void UpdateProfileRankPosition()
@@ -79,7 +81,8 @@ public sealed partial class RankListPanel2
         if (olderRank_ >= items_.Count)
             return;
 
-        profileRankItem.Node.AnchoredPosition = items_[olderRank_ - 1].Node.AnchoredPosition + new Vector2(0, itemHeight_ + scrollRect.Offset);
+        profileRankItem.Node.AnchoredPosition =
+            items_[olderRank_ - 1].Node.AnchoredPosition + new Vector2(0, itemHeight_ + scrollRect.Offset);
     }
 
     private static Vector2 PlaceOf(float row) => new(0, -itemHeight_ * (row + 0.5f));

@@ -3,7 +3,6 @@ using Versewheel.Floor.Display;
 using Versewheel.Floor.Records;
 using Versewheel.Meta.Tourney.Rivals;
 
-
 namespace Versewheel.Meta.Tourney.Ranking;
 
 /// <summary>

@@ -23,10 +23,14 @@ public sealed partial class AIManager
     }
 
     private static List<string> CreateByRandom(AssetBundleUnit? bundle) =>
-        Shuffled(ConfigTable.Read<AiNameRandomWarpBean>(bundle, NAME_CONFIG_RANDOM).AinamerandomArray.Select(row => row.NameRandom));
+        Shuffled(ConfigTable.Read<AiNameRandomWarpBean>(bundle, NAME_CONFIG_RANDOM)
+            .AinamerandomArray
+            .Select(row => row.NameRandom));
 
     private static List<string> CreateByAbbr(AssetBundleUnit? bundle) =>
-        Shuffled(ConfigTable.Read<AiNameAbbrWarpBean>(bundle, NAME_CONFIG_ABBR).AinameabbrArray.Select(row => row.NameAbbr));
+        Shuffled(ConfigTable.Read<AiNameAbbrWarpBean>(bundle, NAME_CONFIG_ABBR)
+            .AinameabbrArray
+            .Select(row => row.NameAbbr));
 
     private static List<T> Shuffled<T>(IEnumerable<T> items)
     {
@@ -41,7 +45,11 @@ public sealed partial class AIManager
         int[] sizes = GetNameCountSection();
         var ranks = Shuffled(Enumerable.Range(1, AI_COUNT));
         string[] names =
-            [.. CreateByGroup(bundle).Take(sizes[0]), .. CreateByRandom(bundle).Take(sizes[1]), .. CreateByAbbr(bundle).Take(sizes[2])];
+        [
+            .. CreateByGroup(bundle).Take(sizes[0]),
+            .. CreateByRandom(bundle).Take(sizes[1]),
+            .. CreateByAbbr(bundle).Take(sizes[2]),
+        ];
         AssetBundleManager.instance.Release(bundle, true);
         if (names.Length < AI_COUNT)
             Log.E(this, "There are names for only {0} rivals.", names.Length);

@@ -19,9 +19,11 @@ public sealed partial class AIManager
     private IList<RankscoreIncreaseBean> rankscoreIncreaseBeans_ = [];
 
     private bool HasRankConfig =>
-        rankGroupBeans_.Count > 0 && levelcountGroupBeans_.Count > 0 && rankscoreStartBeans_.Count > 0 && rankscoreIncreaseBeans_.Count > 0;
+        rankGroupBeans_.Count > 0 && levelcountGroupBeans_.Count > 0
+        && rankscoreStartBeans_.Count > 0 && rankscoreIncreaseBeans_.Count > 0;
 
-    private static bool Covers(IList<uint> range, int value) => range is [var first, var last] && first <= value && value <= last;
+    private static bool Covers(IList<uint> range, int value) =>
+        range is [var first, var last] && first <= value && value <= last;
 
     private bool LoadRankConfig()
     {
@@ -30,9 +32,11 @@ public sealed partial class AIManager
 
         var bundle = AssetBundleManager.instance.Load(RANK_CONFIG_PATH);
         rankGroupBeans_ = ConfigTable.Read<RankGroupWarpBean>(bundle, RANK_CONFIG_GROUP).RankgroupArray;
-        levelcountGroupBeans_ = ConfigTable.Read<LevelcountGroupWarpBean>(bundle, LEVEL_CONFIG_GROUP).LevelcountgroupArray;
+        levelcountGroupBeans_ =
+            ConfigTable.Read<LevelcountGroupWarpBean>(bundle, LEVEL_CONFIG_GROUP).LevelcountgroupArray;
         rankscoreStartBeans_ = ConfigTable.Read<RankscoreStartWarpBean>(bundle, RANK_CONFIG_START).RankscorestartArray;
-        rankscoreIncreaseBeans_ = ConfigTable.Read<RankscoreIncreaseWarpBean>(bundle, RANK_CONFIG_INCREASE).RankscoreincreaseArray;
+        rankscoreIncreaseBeans_ =
+            ConfigTable.Read<RankscoreIncreaseWarpBean>(bundle, RANK_CONFIG_INCREASE).RankscoreincreaseArray;
         AssetBundleManager.instance.Release(bundle, true);
         return HasRankConfig;
     }
@@ -54,5 +58,6 @@ public sealed partial class AIManager
     private uint GetRankGroupId(int rank) => rankGroupBeans_.FirstOrDefault(row => Covers(row.Rank, rank))?.Id ?? 0;
 
     private uint GetLevelCountGroupId(int levelCount) =>
-        (levelcountGroupBeans_.FirstOrDefault(row => Covers(row.LevelCount, levelCount)) ?? levelcountGroupBeans_[^1]).Id;
+        (levelcountGroupBeans_.FirstOrDefault(row => Covers(row.LevelCount, levelCount))
+            ?? levelcountGroupBeans_[^1]).Id;
 }

@@ -2,7 +2,9 @@ using Versewheel.Floor.Records;
 
 namespace Versewheel.Meta.Tourney.Rivals;
 
-/// <summary>The table of the hundred rivals and the player. A rank is a position in it as last sorted, from 1.</summary>
+/// <summary>
+/// The table of the hundred rivals and the player. A rank is a position in it as last sorted, from 1.
+/// </summary>
 public sealed partial class AIManager : Singleton<AIManager>
 {
     public const int AI_COUNT = 100;
@@ -52,8 +54,11 @@ public sealed partial class AIManager : Singleton<AIManager>
     /// <summary>0 while the player is not in the table.</summary>
     public int GetPlayerRank(IRankable player) => Array.IndexOf(rankables_, player) + 1;
 
-    /// <summary>The rank among the stored rivals, for use before the table has loaded; 0 when none are stored.</summary>
-    public int GetStoredRank(IRankable player) => HasAI() ? ReadAI().Count(rival => rival.Score >= player.Score) + 1 : 0;
+    /// <summary>
+    /// The rank among the stored rivals, for use before the table has loaded; 0 when none are stored.
+    /// </summary>
+    public int GetStoredRank(IRankable player) =>
+        HasAI() ? ReadAI().Count(rival => rival.Score >= player.Score) + 1 : 0;
 
     public List<IRankable> GetTop(int topCount) => [.. rankables_.OfType<IRankable>().Take(topCount)];
 

@@ -19,7 +19,8 @@ public sealed class RankRewardManager : Singleton<RankRewardManager>
     {
         if (rankRewardBeans_ is null)
             LoadConfig();
-        return rankRewardBeans_!.FirstOrDefault(row => row.Rank.Count is 1 or 2 && row.Rank[0] <= rank && rank <= row.Rank[^1]);
+        return rankRewardBeans_!.FirstOrDefault(row =>
+            row.Rank.Count is 1 or 2 && row.Rank[0] <= rank && rank <= row.Rank[^1]);
     }
 
     public int GetCoins(int rank) => int.CreateSaturating(GetReward(rank)?.Count ?? 0);

@@ -10,7 +10,8 @@ public sealed class Robot : IRankable
 
     private const int NewAvatarPercent = 5;
 
-    public Robot(string id, string name, float score) => (Id, Name, Score, AvatarName) = (id, name, score, RandomAvatar());
+    public Robot(string id, string name, float score) =>
+        (Id, Name, Score, AvatarName) = (id, name, score, RandomAvatar());
 
     /// <summary>Reads a stored rival, who now and then has changed their picture, as a person would.</summary>
     public Robot(int index)
@@ -32,7 +33,8 @@ public sealed class Robot : IRankable
 
     public static string KeyOf(int index) => $"{ROBOT_KEY}{index:000}";
 
-    public void Save() => Prefs.SetString(KeyOf(Id.ToInt()), FormattableString.Invariant($"{Name}|{AvatarName}|{ShowScore}"));
+    public void Save() =>
+        Prefs.SetString(KeyOf(Id.ToInt()), FormattableString.Invariant($"{Name}|{AvatarName}|{ShowScore}"));
 
     public override string ToString() => $"{Id}-{Name}-{AvatarName}-{ShowScore}";
 
