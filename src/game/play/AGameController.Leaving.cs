@@ -5,7 +5,6 @@ using Versewheel.Floor.Records;
 using Versewheel.Floor.UI;
 using Versewheel.Levels.Backdrop;
 
-
 namespace Versewheel.Play;
 
 // The ways out of a play scene.

@@ -10,7 +10,6 @@ using Versewheel.Play.Events;
 using Versewheel.Play.Shared;
 using Versewheel.Shop.Ads;
 
-
 namespace Versewheel.Play;
 
 /// <summary>Runs one level: starts the screen's pieces in order, ends the level, and leads out of the scene.</summary>

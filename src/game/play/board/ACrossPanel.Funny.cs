@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Res;
 
-
 namespace Versewheel.Play.Board;
 
 // Placing the special cell. What it then does is up to the subclass.

@@ -3,7 +3,6 @@ using Versewheel.Play.Events;
 using Versewheel.Play.Guides;
 using Versewheel.Play.Shared;
 
-
 namespace Versewheel.Play.Board;
 
 /// <summary>

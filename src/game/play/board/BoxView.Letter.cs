@@ -10,7 +10,6 @@ using Versewheel.Play.Events;
 using Versewheel.Play.Items;
 using Versewheel.Play.Items.Effects;
 
-
 namespace Versewheel.Play.Board;
 
 // The ways in which a letter arrives, and the one way in which it leaves.

@@ -2,7 +2,6 @@ using Versewheel.Play.Board.Effects;
 using Versewheel.Play.Board.Guides;
 using Versewheel.Play.Board.Specials;
 
-
 namespace Versewheel.Play.Board;
 
 // The marks, overlays and effects that a cell carries. A collected one is forgotten and finishes by itself.

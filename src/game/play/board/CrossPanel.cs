@@ -3,7 +3,6 @@ using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Play.Board;
 
 /// <summary>The board of the main levels. On the frontier level it carries a butterfly, an eddy or a coin bag.</summary>

@@ -1,7 +1,6 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Records;
 
-
 namespace Versewheel.Play.Board;
 
 /// <summary>

@@ -3,7 +3,6 @@ using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Play.Board;
 
 /// <summary>The daily board: always a frontier board, with one letter given and one bee after another.</summary>

@@ -5,7 +5,6 @@ using Versewheel.Floor.Res;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Widgets;
 
-
 namespace Versewheel.Play.Dictionary;
 
 /// <summary>One page of definitions for each word found, turned by arrows, flicks or the mouse wheel.</summary>

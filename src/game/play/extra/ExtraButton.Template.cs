@@ -1,7 +1,6 @@
 using Versewheel.Floor.Records.Wallet;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Play.Extra;
 
 public sealed partial class ExtraButton : ITemplate

@@ -9,7 +9,6 @@ using Versewheel.Levels;
 using Versewheel.Play.Events;
 using Versewheel.Play.Shared;
 
-
 namespace Versewheel.Play.Extra;
 
 /// <summary>The play screen's jar of extra words: it counts them, catches each new one and glows when it is full.</summary>

@@ -1,6 +1,5 @@
 using Versewheel.Play.Items.Effects;
 
-
 namespace Versewheel.Play.Extra;
 
 /// <summary>The star that carries an extra word from the word display to its button.</summary>

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Services.Analytics;
 
-
 namespace Versewheel.Play.Extra;
 
 /// <summary>Explains extra words, once, beside the button that collects them.</summary>

@@ -1,6 +1,5 @@
 using Versewheel.Play.Items.Effects;
 
-
 namespace Versewheel.Play.Score;
 
 public sealed partial class ScoreEff : ITemplate

@@ -5,7 +5,6 @@ using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Play.Shared;
 
-
 namespace Versewheel.Play.Survey;
 
 /// <summary>The play screen's invitation to a survey. It stays off screen unless one is open and was never taken up.</summary>

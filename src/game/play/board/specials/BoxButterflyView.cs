@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Records.Wallet;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Play.Board.Specials;
 
 /// <summary>The butterfly, which pays when its cell is filled: more for each one caught in a level.</summary>
