@@ -3,7 +3,6 @@ using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Shop.Packs;
 using Versewheel.Shop.Store;
 
-
 namespace Versewheel.Shop;
 
 [DialogTemplate(Const.Dialog.SHOP)]

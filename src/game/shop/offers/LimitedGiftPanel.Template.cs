@@ -1,6 +1,5 @@
 using Versewheel.Shop.Store;
 
-
 namespace Versewheel.Shop.Offers;
 
 public sealed partial class LimitedGiftPanel

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Shop.Packs;
 
-
 namespace Versewheel.Shop.Offers;
 
 /// <summary>The moments outside play at which an offer is pushed: the home screen and the closing of the shop.</summary>

@@ -1,7 +1,6 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels;
 
-
 namespace Versewheel.Shop.Packs;
 
 // When a timed pack is unlocked, due to be pushed, shown, and how it is listed and labelled.

@@ -6,7 +6,6 @@ using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 
-
 namespace Versewheel.Shop.Piggy;
 
 /// <summary>The piggy at the side of the map and of the level-pass dialog, where each pass drops coins into it.</summary>

@@ -3,7 +3,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Records;
 using Versewheel.Levels;
 
-
 namespace Versewheel.Shop.Piggy;
 
 /// <summary>The piggy bank's coins, its one free claim, and when a full one is shown to the player.</summary>

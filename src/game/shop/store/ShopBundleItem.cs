@@ -1,6 +1,5 @@
 using Versewheel.Shop.Packs;
 
-
 namespace Versewheel.Shop.Store;
 
 /// <summary>A bundle of coins and items.</summary>

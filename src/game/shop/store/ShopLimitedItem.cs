@@ -1,7 +1,6 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Shop.Packs;
 
-
 namespace Versewheel.Shop.Store;
 
 /// <summary>A timed pack, counting down its window. Filling it opens the window of a pack not yet started.</summary>
