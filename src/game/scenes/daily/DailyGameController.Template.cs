@@ -5,7 +5,6 @@ using Versewheel.Play.Board;
 using Versewheel.Verses;
 using Versewheel.Verses.Daily;
 
-
 namespace Versewheel.Scenes.Daily;
 
 [SceneTemplate(Const.Scene.DAILY_CHALLENGE)]

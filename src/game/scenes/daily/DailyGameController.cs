@@ -26,7 +26,6 @@ public sealed partial class DailyGameController : AGameController, IBeeGoal
 
     public override string GetAnalyticsEventValue() => DCManager.DayLabel(DCManager.instance.currentMonth, DCManager.instance.currentTime.Day);
 
-
     public Vector2 GetBeeEndPosition() => starProgress.GetProgressPosition();
 
     /// <summary>

@@ -7,7 +7,6 @@ using Versewheel.Floor.UI.Widgets;
 using Versewheel.Meta.Badges;
 using Versewheel.Play.Guides;
 
-
 namespace Versewheel.Scenes.Game;
 
 // The start chain: new achievements, then either a tutorial, or rate-us and at most one offer.

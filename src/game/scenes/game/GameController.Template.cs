@@ -8,7 +8,6 @@ using Versewheel.Play.Shared;
 using Versewheel.Play.Survey;
 using Versewheel.Verses;
 
-
 namespace Versewheel.Scenes.Game;
 
 [SceneTemplate(Const.Scene.GAME)]

@@ -11,7 +11,6 @@ using Versewheel.Scenes.Map.Items;
 using Versewheel.Shop.Piggy;
 using Versewheel.Verses.Puzzle;
 
-
 namespace Versewheel.Scenes.Map;
 
 // The start of a visit. Input is off until its end, so every path here must switch it on or hand it to someone who will.

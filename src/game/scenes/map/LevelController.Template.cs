@@ -7,7 +7,6 @@ using Versewheel.Scenes.Map.Menu;
 using Versewheel.Shop.Offers;
 using Versewheel.Shop.Piggy;
 
-
 namespace Versewheel.Scenes.Map;
 
 [SceneTemplate(Const.Scene.LEVEL)]

@@ -7,7 +7,6 @@ using Versewheel.Play;
 using Versewheel.Play.Dictionary;
 using Versewheel.Shop.Piggy;
 
-
 namespace Versewheel.Scenes.Pass;
 
 public abstract partial class LevelPassBaseDialog

@@ -2,7 +2,6 @@ using BaseFramework.UI;
 using Versewheel.Floor.UI.Progress;
 using Versewheel.Play.Dictionary;
 
-
 namespace Versewheel.Scenes.Pass;
 
 public abstract partial class LevelPassBaseDialog

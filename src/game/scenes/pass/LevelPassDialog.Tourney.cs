@@ -6,7 +6,6 @@ using Versewheel.Meta.Tourney.Rivals;
 using Versewheel.Play.Events;
 using Versewheel.Play.Score;
 
-
 namespace Versewheel.Scenes.Pass;
 
 // The tourney's step: its entry slides in and the level's points are banked.

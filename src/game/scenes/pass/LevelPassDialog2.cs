@@ -4,7 +4,6 @@ using Versewheel.Levels;
 using Versewheel.Play;
 using Versewheel.Play.Score;
 
-
 namespace Versewheel.Scenes.Pass;
 
 /// <summary>The level plan's pass dialog: no card, no tourney, and no verse puzzle between envelopes.</summary>

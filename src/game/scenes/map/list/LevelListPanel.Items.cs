@@ -3,7 +3,6 @@ using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Scenes.Map.Items;
 
-
 namespace Versewheel.Scenes.Map.List;
 
 // The sequence of items: a filler, the portal back, each envelope with its levels, the portal on, a filler.

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Scenes.Map.Items;
 
-
 namespace Versewheel.Scenes.Map.List;
 
 /// <summary>A theme's row of envelopes and levels. It snaps, and the item at rest in its centre is the selected one.</summary>
