@@ -19,7 +19,9 @@ public sealed partial class GameController
     // The start chain and the pass run only for a screen that has a level.
     private LevelBean Level => _levelBean!;
 
-    /// <summary>Announces the badges completed since the last main level, and then goes on with the tutorials.</summary>
+    /// <summary>
+    /// Announces the badges completed since the last main level, and then goes on with the tutorials.
+    /// </summary>
     protected override void CheckAchievement()
     {
         var beans = AchievementManager.instance.OpenDialogBeans;
@@ -46,7 +48,8 @@ public sealed partial class GameController
         {
             case 1 when _isLatestLevel:
                 Seen.showConnectGuide = true;
-                Dialogs.Open<ConnectGuideDialog>(Const.Dialog.CONNECT_GUIDE, dialog => dialog.SetLineColor(Level.color));
+                Dialogs.Open<ConnectGuideDialog>(
+                    Const.Dialog.CONNECT_GUIDE, dialog => dialog.SetLineColor(Level.color));
                 break;
             case Const.Value.INIT_PROP_GUIDE_LEVEL when !Seen.showInitialPropGuide:
                 Seen.showInitialPropGuide = true;

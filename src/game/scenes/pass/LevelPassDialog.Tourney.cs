@@ -28,7 +28,8 @@ public sealed partial class LevelPassDialog
         }
 
         float delay = showsPiggy ? AfterPiggySeconds : 0;
-        TourneyButtonProxy.Active().PlayIn(delay, () => CollectTourney(scorePanel_, () => base.ShowOtherEntries(showsPiggy)));
+        TourneyButtonProxy.Active()
+            .PlayIn(delay, () => CollectTourney(scorePanel_, () => base.ShowOtherEntries(showsPiggy)));
         scorePanel_.moveView.PlayIn(delay + 0.04f);
     }
 

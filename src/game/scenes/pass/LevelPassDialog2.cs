@@ -37,7 +37,8 @@ public sealed partial class LevelPassDialog2 : LevelPassBaseDialog
     private static void MoveToFirstLevelOf(EnvelopeBean envelope)
     {
         var position = PlayerDataManager.levelInfo;
-        (position.currentThemeIndex, position.currentEnvelopeIndex, position.currentLevelIndex) = (envelope.themeId, envelope.idInTheme, 0);
+        (position.currentThemeIndex, position.currentEnvelopeIndex, position.currentLevelIndex) =
+            (envelope.themeId, envelope.idInTheme, 0);
         (position.currentThemeId, position.currentEnvelopeId) = (envelope.themeId, envelope.id);
     }
 }
