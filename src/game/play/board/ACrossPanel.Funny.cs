@@ -26,7 +26,9 @@ public abstract partial class ACrossPanel
     {
     }
 
-    /// <summary>Shows the special cell where it was, or else on any cell that may carry it. Null when none may.</summary>
+    /// <summary>
+    /// Shows the special cell where it was, or else on any cell that may carry it. Null when none may.
+    /// </summary>
     protected virtual BoxView? GetFunnyBoxView()
     {
         if (funnyInfoBean is not { } state)

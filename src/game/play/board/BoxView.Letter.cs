@@ -49,7 +49,8 @@ public sealed partial class BoxView
     public void Hint(Vector2 startPosition, float duration, float delay)
     {
         isAnswered = true;
-        HintEffect.Instance(Template.Of<HintEffect>(), Node).Play(startPosition, Node.Position, duration, delay, DoHint);
+        HintEffect.Instance(Template.Of<HintEffect>(), Node)
+            .Play(startPosition, Node.Position, duration, delay, DoHint);
     }
 
     public void BeforeLeaf() => isAnswered = true;

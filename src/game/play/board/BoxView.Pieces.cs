@@ -62,7 +62,9 @@ public sealed partial class BoxView
         _boxLastEffect.BeginEffect(Node, delay, interval);
     }
 
-    /// <summary>Makes the coins of its pieces pending, in the step that saves its letter: a restore shows none of them.</summary>
+    /// <summary>
+    /// Makes the coins of its pieces pending, in the step that saves its letter: a restore shows none of them.
+    /// </summary>
     public void PromisePieces()
     {
         _boxCoinView?.Promise();

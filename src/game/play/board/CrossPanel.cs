@@ -5,7 +5,9 @@ using Versewheel.Play.Events;
 
 namespace Versewheel.Play.Board;
 
-/// <summary>The board of the main levels. On the frontier level it carries a butterfly, an eddy or a coin bag.</summary>
+/// <summary>
+/// The board of the main levels. On the frontier level it carries a butterfly, an eddy or a coin bag.
+/// </summary>
 public sealed partial class CrossPanel : ACrossPanel
 {
     private bool _canFunnyAnswered;

@@ -91,7 +91,8 @@ public sealed class DCCrossPanel : ACrossPanel
     private BoxView? UncaughtBee()
     {
         var saved = funnyInfoBean?.position;
-        if (Cells.FirstOrDefault(cell => cell.coordinates == saved) is not { isAnswered: true, isAnswerFinished: false } cell)
+        if (Cells.FirstOrDefault(cell => cell.coordinates == saved)
+            is not { isAnswered: true, isAnswerFinished: false } cell)
             return null;
 
         _beeCrossWord = cell.Words.FirstOrDefault(word => !word.isAnswered) ?? cell.FullerWord;

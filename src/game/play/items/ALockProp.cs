@@ -15,7 +15,8 @@ public abstract partial class ALockProp(EPropType propType) : CDProp(propType)
         get
         {
             var info = PlayerDataManager.levelInfo;
-            return LevelManager.instance.GetLevel(info.unlockThemeIndex, info.unlockEnvelopeIndex, info.unlockLevelIndex)?.id;
+            return LevelManager.instance.GetLevel(
+                info.unlockThemeIndex, info.unlockEnvelopeIndex, info.unlockLevelIndex)?.id;
         }
     }
 
