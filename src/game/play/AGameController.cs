@@ -72,11 +72,12 @@ public abstract partial class AGameController : Component, IPlayController
 
     public virtual void TopOut(float customDelay, Action? finish) => menuPanel.bibleView.PlayOut(customDelay, finish);
 
-    public static void OpenSettingDialog() => DialogManager.instance.Open<ISettingsDialog>(Const.Dialog.SETTING, dialog =>
-    {
-        dialog.SetCurrentScreenName(Const.Scene.GAME);
-        AnalyticsUtil.LogEvent("game", "dlg_setting", Const.Analytics.Game.KEY_SHOW_FROM);
-    });
+    public static void OpenSettingDialog() =>
+        DialogManager.instance.Open<ISettingsDialog>(Const.Dialog.SETTING, dialog =>
+        {
+            dialog.SetCurrentScreenName(Const.Scene.GAME);
+            AnalyticsUtil.LogEvent("game", "dlg_setting", Const.Analytics.Game.KEY_SHOW_FROM);
+        });
 
     protected sealed override void OnCreated()
     {

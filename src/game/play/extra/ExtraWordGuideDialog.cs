@@ -10,8 +10,10 @@ public sealed partial class ExtraWordGuideDialog : BaseDialog
     private const float Clearance = 100;
 
     /// <param name="yOffset">The lower edge of the button, from the bottom of the screen.</param>
-    public void SetPosition(float yOffset) => contentTransform!.AnchorPosY((contentTransform!.Size.Y / 2) + yOffset + Clearance);
+    public void SetPosition(float yOffset) =>
+        contentTransform!.AnchorPosY((contentTransform!.Size.Y / 2) + yOffset + Clearance);
 
     protected override void OnStarted() =>
-        AnalyticsUtil.LogEvent(Const.Analytics.Guide.DLG_GUIDE, Const.Analytics.Guide.KEY_SHOW, Const.Analytics.Guide.VALUE_EXTRAWORD);
+        AnalyticsUtil.LogEvent(
+            Const.Analytics.Guide.DLG_GUIDE, Const.Analytics.Guide.KEY_SHOW, Const.Analytics.Guide.VALUE_EXTRAWORD);
 }
