@@ -5,7 +5,6 @@ using Versewheel.Floor.Records;
 using Versewheel.Floor.UI;
 using Versewheel.Levels.Backdrop;
 
-
 namespace Versewheel.Play;
 
 // The ways out of a play scene.
@@ -25,7 +24,9 @@ public abstract partial class AGameController
     /// <summary>Stops the level's timer for a player who leaves it unfinished.</summary>
     public void PrepareLeaveGameScene() => PlayerDataManager.levelPassTimeInfo.TimingLeaveGameScene();
 
-    /// <summary>To the level map: at once after a pass, since the screen is hidden by then; otherwise after hiding.</summary>
+    /// <summary>
+    /// To the level map: at once after a pass, since the screen is hidden by then; otherwise after hiding.
+    /// </summary>
     public virtual void OnLoadLevelScene(bool isLevelPass, Action? startAction = null, Action? endAction = null)
     {
         if (!isLevelPass)
@@ -39,7 +40,8 @@ public abstract partial class AGameController
     }
 
     public void DoLoadLevelScene(float minTime, Action? startAction = null, Action? endAction = null) =>
-        SceneHelper.instance.LoadScene(Const.Scene.LEVEL, minTime, startAction, endAction, FloorHooks.CardArt.Get().LoadCurrentTheme);
+        SceneHelper.instance.LoadScene(
+            Const.Scene.LEVEL, minTime, startAction, endAction, FloorHooks.CardArt.Get().LoadCurrentTheme);
 
     /// <summary>To the next level, which the new scene's controller reads from the advanced indices.</summary>
     public void OnLoadGameScene()

@@ -5,7 +5,6 @@ using Versewheel.Play.Score;
 using Versewheel.Play.Shared;
 using Versewheel.Play.Wheel;
 
-
 namespace Versewheel.Play;
 
 public abstract partial class AGameController

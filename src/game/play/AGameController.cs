@@ -10,7 +10,6 @@ using Versewheel.Play.Events;
 using Versewheel.Play.Shared;
 using Versewheel.Shop.Ads;
 
-
 namespace Versewheel.Play;
 
 /// <summary>Runs one level: starts the screen's pieces in order, ends the level, and leads out of the scene.</summary>
@@ -73,11 +72,12 @@ public abstract partial class AGameController : Component, IPlayController
 
     public virtual void TopOut(float customDelay, Action? finish) => menuPanel.bibleView.PlayOut(customDelay, finish);
 
-    public static void OpenSettingDialog() => DialogManager.instance.Open<ISettingsDialog>(Const.Dialog.SETTING, dialog =>
-    {
-        dialog.SetCurrentScreenName(Const.Scene.GAME);
-        AnalyticsUtil.LogEvent("game", "dlg_setting", Const.Analytics.Game.KEY_SHOW_FROM);
-    });
+    public static void OpenSettingDialog() =>
+        DialogManager.instance.Open<ISettingsDialog>(Const.Dialog.SETTING, dialog =>
+        {
+            dialog.SetCurrentScreenName(Const.Scene.GAME);
+            AnalyticsUtil.LogEvent("game", "dlg_setting", Const.Analytics.Game.KEY_SHOW_FROM);
+        });
 
     protected sealed override void OnCreated()
     {

@@ -26,7 +26,10 @@ internal static class LevelPassLog
     {
         int number = level.id + 1;
         if (PlayerDataManager.timeInfo.isIn7Day && number == Const.Value.USER_MARKET_LEVEL)
-            AnalyticsUtil.LogEvent(Analytics.UserMarketing.ACT_USER_MARKETING, Analytics.UserMarketing.KEY_USER_LEVEL_PASS, "");
+        {
+            AnalyticsUtil.LogEvent(
+                Analytics.UserMarketing.ACT_USER_MARKETING, Analytics.UserMarketing.KEY_USER_LEVEL_PASS, "");
+        }
 
         string? milestone = number switch
         {

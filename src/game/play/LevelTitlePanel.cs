@@ -3,7 +3,6 @@ using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 using Versewheel.Play.Shared;
 
-
 namespace Versewheel.Play;
 
 /// <summary>The level's number and its theme's name in the top bar.</summary>

@@ -8,7 +8,9 @@ using Words = Versewheel.Floor.Data.Constants.Const.Analytics.SHOP;
 
 namespace Versewheel.Shop;
 
-/// <summary>The shop: every pack that may be shown, timed packs first, in a list that fills only the rows in sight.</summary>
+/// <summary>
+/// The shop: every pack that may be shown, timed packs first, in a list that fills only the rows in sight.
+/// </summary>
 public sealed partial class ShopDialog : BaseDialog
 {
     private List<IAPBean> _shopItemBeans = [];
@@ -54,7 +56,11 @@ public sealed partial class ShopDialog : BaseDialog
     }
 
     public void AnalyticsOnSaleEvent() =>
-        AnalyticsEvent(Words.KEY_SHOW_ONSALE, _shopItemBeans.Exists(bean => bean.type is >= IAPBean.Type.Gift and <= IAPBean.Type.StartOffer) ? "true" : "false");
+        AnalyticsEvent(
+            Words.KEY_SHOW_ONSALE,
+            _shopItemBeans.Exists(bean => bean.type is >= IAPBean.Type.Gift and <= IAPBean.Type.StartOffer)
+                ? "true"
+                : "false");
 
     public void AnalyticsEvent(string key, string value) => AnalyticsUtil.LogEvent(Words.DLG_SHOP, key, value);
 

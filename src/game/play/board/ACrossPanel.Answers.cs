@@ -3,7 +3,6 @@ using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Play.Board;
 
 // Judging words, and counting them as they are answered and as they land.

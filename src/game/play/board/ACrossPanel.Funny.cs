@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Res;
 
-
 namespace Versewheel.Play.Board;
 
 // Placing the special cell. What it then does is up to the subclass.
@@ -27,7 +26,9 @@ public abstract partial class ACrossPanel
     {
     }
 
-    /// <summary>Shows the special cell where it was, or else on any cell that may carry it. Null when none may.</summary>
+    /// <summary>
+    /// Shows the special cell where it was, or else on any cell that may carry it. Null when none may.
+    /// </summary>
     protected virtual BoxView? GetFunnyBoxView()
     {
         if (funnyInfoBean is not { } state)

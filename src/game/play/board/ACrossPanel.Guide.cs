@@ -1,6 +1,5 @@
 using Versewheel.Play.Guides;
 
-
 namespace Versewheel.Play.Board;
 
 // Leading the connect tutorial from word to word.

@@ -7,7 +7,6 @@ using Versewheel.Play.Events;
 using Versewheel.Play.Items;
 using Versewheel.Play.Items.Effects;
 
-
 namespace Versewheel.Play.Board;
 
 // The hint, the leaf and the finger. An item with nothing to reveal is not paid for.

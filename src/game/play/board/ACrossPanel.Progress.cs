@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Records;
 using Versewheel.Shop.Piggy;
 
-
 namespace Versewheel.Play.Board;
 
 // Keeping a half-played frontier level. A replayed level neither reads nor writes the saved grid.

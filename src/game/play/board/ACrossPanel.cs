@@ -3,7 +3,6 @@ using Versewheel.Play.Events;
 using Versewheel.Play.Guides;
 using Versewheel.Play.Shared;
 
-
 namespace Versewheel.Play.Board;
 
 /// <summary>
@@ -25,7 +24,9 @@ public abstract partial class ACrossPanel : Component
 
     public LevelBean? levelBean { get; private set; }
 
-    /// <summary>Whether this is the player's frontier level. A subclass sets it before <see cref="Init"/> runs.</summary>
+    /// <summary>
+    /// Whether this is the player's frontier level. A subclass sets it before <see cref="Init"/> runs.
+    /// </summary>
     public bool isLatest { get; protected set; }
 
     /// <summary>The placed words. A hint and the daily bee shuffle the list.</summary>

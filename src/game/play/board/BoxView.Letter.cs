@@ -10,7 +10,6 @@ using Versewheel.Play.Events;
 using Versewheel.Play.Items;
 using Versewheel.Play.Items.Effects;
 
-
 namespace Versewheel.Play.Board;
 
 // The ways in which a letter arrives, and the one way in which it leaves.
@@ -50,7 +49,8 @@ public sealed partial class BoxView
     public void Hint(Vector2 startPosition, float duration, float delay)
     {
         isAnswered = true;
-        HintEffect.Instance(Template.Of<HintEffect>(), Node).Play(startPosition, Node.Position, duration, delay, DoHint);
+        HintEffect.Instance(Template.Of<HintEffect>(), Node)
+            .Play(startPosition, Node.Position, duration, delay, DoHint);
     }
 
     public void BeforeLeaf() => isAnswered = true;

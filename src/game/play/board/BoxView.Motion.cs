@@ -1,7 +1,6 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Play.Board.Effects;
 
-
 namespace Versewheel.Play.Board;
 
 // Appearing, shaking, hiding, and rising above a tutorial's dimming.

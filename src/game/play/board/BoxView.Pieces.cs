@@ -2,7 +2,6 @@ using Versewheel.Play.Board.Effects;
 using Versewheel.Play.Board.Guides;
 using Versewheel.Play.Board.Specials;
 
-
 namespace Versewheel.Play.Board;
 
 // The marks, overlays and effects that a cell carries. A collected one is forgotten and finishes by itself.
@@ -63,7 +62,9 @@ public sealed partial class BoxView
         _boxLastEffect.BeginEffect(Node, delay, interval);
     }
 
-    /// <summary>Makes the coins of its pieces pending, in the step that saves its letter: a restore shows none of them.</summary>
+    /// <summary>
+    /// Makes the coins of its pieces pending, in the step that saves its letter: a restore shows none of them.
+    /// </summary>
     public void PromisePieces()
     {
         _boxCoinView?.Promise();

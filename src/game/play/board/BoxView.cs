@@ -1,7 +1,6 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Play.Board;
 
 /// <summary>

@@ -3,7 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Versewheel.Play.Board;
 
 /// <summary>A pooled piece of a cell. It owns its timelines, so that none plays on into its next use.</summary>
-public abstract class CellPiece<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
+public abstract class CellPiece<
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
     : StageRecycleItem<T>
     where T : CellPiece<T>
 {

@@ -1,7 +1,6 @@
 using Versewheel.Floor.Records.Wallet;
 using Versewheel.Play.Board.Specials;
 
-
 namespace Versewheel.Play.Board;
 
 // The bag counts landed words down and vanishes at zero. Opened before that, it throws a coin on every empty cell.

@@ -1,7 +1,6 @@
 using Versewheel.Play.Board.Specials;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Play.Board;
 
 // The eddy counts landed words down, and at zero swallows every ordinary letter, unless its cell is filled first.

@@ -3,10 +3,11 @@ using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Play.Board;
 
-/// <summary>The board of the main levels. On the frontier level it carries a butterfly, an eddy or a coin bag.</summary>
+/// <summary>
+/// The board of the main levels. On the frontier level it carries a butterfly, an eddy or a coin bag.
+/// </summary>
 public sealed partial class CrossPanel : ACrossPanel
 {
     private bool _canFunnyAnswered;

@@ -1,7 +1,6 @@
 using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Records;
 
-
 namespace Versewheel.Play.Board;
 
 /// <summary>
@@ -61,7 +60,9 @@ public sealed class CrossWord(CrossWordBean crossWordBean, bool isBible, bool is
         }
     }
 
-    /// <summary>Reaching the number of cells answers the word first, so listeners still read the count before.</summary>
+    /// <summary>
+    /// Reaching the number of cells answers the word first, so listeners still read the count before.
+    /// </summary>
     public int answeredCount
     {
         get;

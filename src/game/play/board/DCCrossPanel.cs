@@ -3,7 +3,6 @@ using Versewheel.Floor.Records;
 using Versewheel.Levels;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Play.Board;
 
 /// <summary>The daily board: always a frontier board, with one letter given and one bee after another.</summary>
@@ -92,7 +91,8 @@ public sealed class DCCrossPanel : ACrossPanel
     private BoxView? UncaughtBee()
     {
         var saved = funnyInfoBean?.position;
-        if (Cells.FirstOrDefault(cell => cell.coordinates == saved) is not { isAnswered: true, isAnswerFinished: false } cell)
+        if (Cells.FirstOrDefault(cell => cell.coordinates == saved)
+            is not { isAnswered: true, isAnswerFinished: false } cell)
             return null;
 
         _beeCrossWord = cell.Words.FirstOrDefault(word => !word.isAnswered) ?? cell.FullerWord;

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Floor.Records;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Play.Board;
 
 /// <summary>

@@ -8,6 +8,8 @@ public sealed partial class DictPanel : ITemplate
     public Node Build() => new("DictPanel", Place.Center(84, 84))
     {
         this,
-        Buttons.Glass("Dictionary", "search", null).At(Place.Fill).With(dictButton = new MoveButton { onClick = OnClickDictButton }),
+        Buttons.Glass("Dictionary", "search", null)
+            .At(Place.Fill)
+            .With(dictButton = new MoveButton { onClick = OnClickDictButton }),
     };
 }

@@ -10,7 +10,9 @@ using Words = Versewheel.Floor.Data.Constants.Const.Analytics.Dictionary;
 
 namespace Versewheel.Play.Dictionary;
 
-/// <summary>The dictionary button with the words found so far. While it is in, it also answers taps on the board's words.</summary>
+/// <summary>
+/// The dictionary button with the words found so far. While it is in, it also answers taps on the board's words.
+/// </summary>
 public sealed partial class DictPanel : Component
 {
     private MoveButton dictButton = null!;
@@ -76,7 +78,8 @@ public sealed partial class DictPanel : Component
     public void OnDictBtnOnClickEvent(DictBtnOnClickEvent? tap)
     {
         var dialogs = DialogManager.instance;
-        bool isOverPassDialog = dialogs.IsDialogShowing(Const.Dialog.LEVEL_PASS) || dialogs.IsDialogShowing(Const.Dialog.LEVEL_PASS2);
+        bool isOverPassDialog = dialogs.IsDialogShowing(Const.Dialog.LEVEL_PASS)
+            || dialogs.IsDialogShowing(Const.Dialog.LEVEL_PASS2);
         if ((IsCompleting && !isOverPassDialog) || _answeredWord.Count == 0 || _dialogShowing)
             return;
 
@@ -99,18 +102,27 @@ public sealed partial class DictPanel : Component
         if (byCell)
         {
             AnalyticsUtil.LogEvent(Words.DLG_DICTIONARY, Words.KEY_SHOW_WORD, Controller?.GetAnalyticsEventValue());
-            AnalyticsUtil.LogEvent(GameEvents.GetDameScrName(), GameEvents.KEY_CLICK_WORD_DICTIONARY, Controller?.GetAnalyticsEventValue());
+            AnalyticsUtil.LogEvent(
+                GameEvents.GetDameScrName(),
+                GameEvents.KEY_CLICK_WORD_DICTIONARY,
+                Controller?.GetAnalyticsEventValue());
             return;
         }
 
-        AnalyticsUtil.LogEvent(IsCompleting ? Const.Analytics.LevelPass.SCR_LEVELPASS : GameEvents.GetDameScrName(), GameEvents.KEY_CLICK_BTN_DICTIONARY, label);
-        AnalyticsUtil.LogEvent(Words.DLG_DICTIONARY, IsCompleting ? Words.KEY_SHOW_LEVELPASS : Words.KEY_SHOW_GAME, label);
+        AnalyticsUtil.LogEvent(
+            IsCompleting ? Const.Analytics.LevelPass.SCR_LEVELPASS : GameEvents.GetDameScrName(),
+            GameEvents.KEY_CLICK_BTN_DICTIONARY,
+            label);
+        AnalyticsUtil.LogEvent(
+            Words.DLG_DICTIONARY, IsCompleting ? Words.KEY_SHOW_LEVELPASS : Words.KEY_SHOW_GAME, label);
     }
 
     private void OnDialogClosed(LevelBean? level, bool isDcGame)
     {
         _dialogShowing = false;
-        string? label = level is null ? $"{LevelManager.instance.allLevelCount}" : isDcGame ? Controller?.GetAnalyticsEventValue() : level.analyId;
+        string? label = level is null ? $"{LevelManager.instance.allLevelCount}"
+            : isDcGame ? Controller?.GetAnalyticsEventValue()
+            : level.analyId;
         AnalyticsUtil.LogEvent(Words.DLG_DICTIONARY, Words.KEY_CLOSE, label);
     }
 }

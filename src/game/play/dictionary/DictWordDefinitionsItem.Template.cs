@@ -13,7 +13,8 @@ public sealed partial class DictWordDefinitionsItem : ITemplate
             .At("Definitions", Place.Center(476, 0))
             .With(new FitToText(Axis.Vertical));
         childScrollRect = new ChildScrollRect();
-        childScrollRect.Holding(new StackLayout(Axis.Vertical) { Padding = new Edges(0, 24), FitsContent = true }, wordDefinitionsText);
+        childScrollRect.Holding(
+            new StackLayout(Axis.Vertical) { Padding = new Edges(0, 24), FitsContent = true }, wordDefinitionsText);
         var bar = Bars.Scrollbar(childScrollRect).At("Scrollbar", Place.Right(-14, 0, 28, 240));
         return new Node("Page")
         {
@@ -21,7 +22,9 @@ public sealed partial class DictWordDefinitionsItem : ITemplate
             (barCustomize = new ScrollVerticalBarCustomize(childScrollRect, bar)),
             childScrollRect,
             bar,
-            (errText = Labels.Of(TextStyles.Body.In(Palette.InkSoft), "dlg_dictionary_error").At("Error", Place.Inset(40)).Hidden()),
+            (errText = Labels.Of(TextStyles.Body.In(Palette.InkSoft), "dlg_dictionary_error")
+                .At("Error", Place.Inset(40))
+                .Hidden()),
         };
     }
 

@@ -5,7 +5,6 @@ using Versewheel.Floor.Res;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Widgets;
 
-
 namespace Versewheel.Play.Dictionary;
 
 /// <summary>One page of definitions for each word found, turned by arrows, flicks or the mouse wheel.</summary>
@@ -90,13 +89,15 @@ public sealed partial class DictWordDialog : BaseDialog
         _list.SnapTo(_indexSelected);
         SoundManager.instance.Play(Const.AssetBundle.Name.SOUND_SLIDE_CARD);
         string label = PlayScreenProbe.Current is { IsDaily: true } daily ? daily.AnalyticsValue : $"{_levelId + 1}";
-        AnalyticsUtil.LogEvent(Const.Analytics.Dictionary.DLG_DICTIONARY, Const.Analytics.Dictionary.KEY_CLICK_PAGE, label);
+        AnalyticsUtil.LogEvent(
+            Const.Analytics.Dictionary.DLG_DICTIONARY, Const.Analytics.Dictionary.KEY_CLICK_PAGE, label);
     }
 
     private void Select(int index)
     {
         _indexSelected = Math.Clamp(index, 0, _totalItemCount - 1);
-        (indexText.Text, wordText.Text) = (_formatStr.Format(_indexSelected + 1, _totalItemCount), _words[_indexSelected]);
+        (indexText.Text, wordText.Text) =
+            (_formatStr.Format(_indexSelected + 1, _totalItemCount), _words[_indexSelected]);
         (leftBtn.Active, rightBtn.Active) = (_indexSelected > 0, _indexSelected < _totalItemCount - 1);
     }
 }

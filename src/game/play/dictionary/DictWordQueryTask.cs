@@ -18,7 +18,8 @@ public sealed class DictWordQueryTask : Singleton<DictWordQueryTask>
 
     private const int TIME_OUT = 30;
     private const string BASE_URL = "{0}/v4/word.json/{1}/definitions"
-        + "?limit=200&includeRelated=false&sourceDictionaries=wiktionary&useCanonical=false&includeTags=false&api_key={2}";
+        + "?limit=200&includeRelated=false&sourceDictionaries=wiktionary"
+        + "&useCanonical=false&includeTags=false&api_key={2}";
 
     private readonly Dictionary<string, WebRequest> _cacheRequests = [];
     private JsonObject? _jsonObject;
@@ -43,7 +44,9 @@ public sealed class DictWordQueryTask : Singleton<DictWordQueryTask>
         }
 
         AnalyticsUtil.LogEvent(
-            Const.Analytics.Dictionary.DLG_DICTIONARY, Const.Analytics.Dictionary.KEY_CALL_WORD, IPlayController.Live?.GetAnalyticsEventValue());
+            Const.Analytics.Dictionary.DLG_DICTIONARY,
+            Const.Analytics.Dictionary.KEY_CALL_WORD,
+            IPlayController.Live?.GetAnalyticsEventValue());
         FrameTaskExecutor.instance.ExecuteTask(Fetch(key, reply => Answer(word, reply, finishAction)));
     }
 
@@ -58,7 +61,8 @@ public sealed class DictWordQueryTask : Singleton<DictWordQueryTask>
     private IEnumerator Fetch(string key, Action<string?> onReply)
     {
         string host = Settings.GetString("dictionaryUrl").TrimEnd('/');
-        string address = BASE_URL.Format(host, Uri.EscapeDataString(key), Uri.EscapeDataString(Settings.GetString("dictionaryApiKey")));
+        string address = BASE_URL.Format(
+            host, Uri.EscapeDataString(key), Uri.EscapeDataString(Settings.GetString("dictionaryApiKey")));
         var request = _cacheRequests[key] = new WebRequest(address) { Timeout = TimeSpan.FromSeconds(TIME_OUT) }.Send();
         if (!request.IsDone)
             yield return request;
@@ -77,7 +81,8 @@ public sealed class DictWordQueryTask : Singleton<DictWordQueryTask>
 
         string text = cacheDebug && AppSetting.instance.debug
             ? JsonSerializer.Serialize(records, DictionaryJson.Default.WordDefBeanArray)
-            : $"{last.word}<br><br>" + string.Concat(records.Select((record, i) => $"{i + 1}.({record.partOfSpeech}){record.text}<br><br>"));
+            : $"{last.word}<br><br>"
+                + string.Concat(records.Select((record, i) => $"{i + 1}.({record.partOfSpeech}){record.text}<br><br>"));
         finish(last.word, text);
     }
 
@@ -91,8 +96,14 @@ public sealed class DictWordQueryTask : Singleton<DictWordQueryTask>
 
         try
         {
-            var records = JsonSerializer.Deserialize(reply.ReplaceIgnoreCase("<xref>", "").ReplaceIgnoreCase("</xref>", "")!, DictionaryJson.Default.JsonObjectArray);
-            return [.. (records ?? []).Select(record => new WordDefBean(record.GetString("partOfSpeech"), record.GetString("text"), record.GetString("word")))];
+            var records = JsonSerializer.Deserialize(
+                reply.ReplaceIgnoreCase("<xref>", "").ReplaceIgnoreCase("</xref>", "")!,
+                DictionaryJson.Default.JsonObjectArray);
+            return
+            [
+                .. (records ?? []).Select(record => new WordDefBean(
+                    record.GetString("partOfSpeech"), record.GetString("text"), record.GetString("word"))),
+            ];
         }
         catch (Exception fault) when (fault is JsonException or ArgumentException)
         {

@@ -4,7 +4,10 @@ using Versewheel.Levels;
 
 namespace Versewheel.Play.Dictionary;
 
-/// <summary>A developer's tool, not part of the running game: fills a definitions table from the service. It needs the debug flag.</summary>
+/// <summary>
+/// A developer's tool, not part of the running game: fills a definitions table from the service.
+/// It needs the debug flag.
+/// </summary>
 public static class DictionaryCache
 {
     private const int CACHE_LEVEL = 30;
@@ -12,7 +15,9 @@ public static class DictionaryCache
 
     private static string TARGET_PATH => Path.Combine(Device.DataFolder, "Game/Editor/AB_Config/dict_cache.json");
 
-    /// <summary>Looks up the placed words of the first levels that the file, which must exist, does not hold yet.</summary>
+    /// <summary>
+    /// Looks up the placed words of the first levels that the file, which must exist, does not hold yet.
+    /// </summary>
     public static void Cache()
     {
         DictWordQueryTask.instance.cacheDebug = true;
@@ -34,11 +39,16 @@ public static class DictionaryCache
     private static List<string> MissingWords(JsonObject table)
     {
         List<string> words = [];
-        var levels = (LevelManager.instance.GetThemes() ?? []).SelectMany(theme => theme.Envelopes).SelectMany(envelope => envelope.Levels);
+        var levels = (LevelManager.instance.GetThemes() ?? [])
+            .SelectMany(theme => theme.Envelopes)
+            .SelectMany(envelope => envelope.Levels);
         foreach (var level in levels.Take(CACHE_LEVEL))
         {
             Log.I(Tag, "word level:" + level.analyId);
-            words.AddRange(level.allCrossWordBeans.Select(placed => placed.word).OfType<string>().Where(word => !table.ContainsKey(word.ToLowerInvariant())));
+            words.AddRange(level.allCrossWordBeans
+                .Select(placed => placed.word)
+                .OfType<string>()
+                .Where(word => !table.ContainsKey(word.ToLowerInvariant())));
         }
 
         return words;

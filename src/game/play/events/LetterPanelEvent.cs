@@ -1,6 +1,8 @@
 namespace Versewheel.Play.Events;
 
-/// <summary>The wheel's report on the word being formed. Fields that a setter does not name keep their last value.</summary>
+/// <summary>
+/// The wheel's report on the word being formed. Fields that a setter does not name keep their last value.
+/// </summary>
 public sealed class LetterPanelEvent : Singleton<LetterPanelEvent>
 {
     public ELetterPanelEventType type { get; private set; }

@@ -1,7 +1,6 @@
 using Versewheel.Floor.Records.Wallet;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Play.Extra;
 
 public sealed partial class ExtraButton : ITemplate
@@ -12,7 +11,8 @@ public sealed partial class ExtraButton : ITemplate
 
     public Node Build()
     {
-        onClick = () => EventManager.instance.DispatchEvent(GameMenuEvent.instance.Set(EGameMenuType.Extra, Node.Position));
+        onClick = () =>
+            EventManager.instance.DispatchEvent(GameMenuEvent.instance.Set(EGameMenuType.Extra, Node.Position));
         return Buttons.Bare("Extra", null).Showing(
             new Image(Surfaces.Glass),
             _rig = new RigPlayer("extra_star").At("Star", Place.Point),

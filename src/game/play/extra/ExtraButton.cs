@@ -9,10 +9,11 @@ using Versewheel.Levels;
 using Versewheel.Play.Events;
 using Versewheel.Play.Shared;
 
-
 namespace Versewheel.Play.Extra;
 
-/// <summary>The play screen's jar of extra words: it counts them, catches each new one and glows when it is full.</summary>
+/// <summary>
+/// The play screen's jar of extra words: it counts them, catches each new one and glows when it is full.
+/// </summary>
 public sealed partial class ExtraButton : MoveButton
 {
     private const int MostShown = 99;
@@ -73,7 +74,8 @@ public sealed partial class ExtraButton : MoveButton
         PlayAnimation();
     }
 
-    public void PlayAnimation() => _rig.Play($"{extraAniName}{(int)_type + 1}", loop: _type is Type.InactiveHold or Type.ActiveHold);
+    public void PlayAnimation() =>
+        _rig.Play($"{extraAniName}{(int)_type + 1}", loop: _type is Type.InactiveHold or Type.ActiveHold);
 
     protected override void OnCreated()
     {
@@ -84,7 +86,8 @@ public sealed partial class ExtraButton : MoveButton
         _rig.Completed += OnAnimationCompleted;
         var position = PlayerDataManager.levelInfo;
         Node.Active = Info.extraCurrentCount > 0
-            && LevelManager.instance.IsLatest(position.currentThemeIndex, position.currentEnvelopeIndex, position.currentLevelIndex);
+            && LevelManager.instance.IsLatest(
+                position.currentThemeIndex, position.currentEnvelopeIndex, position.currentLevelIndex);
     }
 
     protected override void OnEnabled()
@@ -135,7 +138,9 @@ public sealed partial class ExtraButton : MoveButton
     {
         int count = Info.extraCurrentCount;
         countText.Node.Parent!.Active = count > 0;
-        countText.Text = count <= MostShown ? $"{count}" : Localization.Text(Const.TextKey.SCR_GAME_EXTRA_MAX, MostShown);
+        countText.Text = count <= MostShown
+            ? $"{count}"
+            : Localization.Text(Const.TextKey.SCR_GAME_EXTRA_MAX, MostShown);
     }
 
     private void OpenGuideIfFirstEver()

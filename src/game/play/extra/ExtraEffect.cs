@@ -1,6 +1,5 @@
 using Versewheel.Play.Items.Effects;
 
-
 namespace Versewheel.Play.Extra;
 
 /// <summary>The star that carries an extra word from the word display to its button.</summary>
@@ -15,5 +14,6 @@ public sealed class ExtraEffect : FlightEffect<ExtraEffect>
         Fly(start, Node.TweenPath(path, time).Eased(Ease.OutCubic), delay, finish);
     }
 
-    public override Node Build() => Compose([Effects.Glow(120), Icons.Painted("ui/star").At(Place.Center(52, 52))], [Effects.Burst(70, 14)]);
+    public override Node Build() =>
+        Compose([Effects.Glow(120), Icons.Painted("ui/star").At(Place.Center(52, 52))], [Effects.Burst(70, 14)]);
 }

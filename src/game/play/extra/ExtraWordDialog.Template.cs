@@ -11,7 +11,12 @@ public sealed partial class ExtraWordDialog : ITemplate
     {
         closeByClickBlank = true;
         var words = new ScrollView(Axis.Vertical)
-            .Holding(new GridLayout(3, new Vector2(154, 60), new Vector2(12)) { Padding = new Edges(0, 12), LastRow = Align.Center, FitsContent = true });
+            .Holding(new GridLayout(3, new Vector2(154, 60), new Vector2(12))
+            {
+                Padding = new Edges(0, 12),
+                LastRow = Align.Center,
+                FitsContent = true,
+            });
         var claim = Buttons.Primary("Claim", null, OnClaimClick).At(Place.Bottom(0, 90, 340, 96));
         (_wordParent, claimTransform, claimText) = (words.Content, claim.Node, claim.Label);
         return DialogFrame.Root(this, DialogFrame.Panel(620, 800, "dlg_extra_title", Close,
@@ -27,7 +32,9 @@ public sealed partial class ExtraWordDialog : ITemplate
                     Labels.Of(TextStyles.Caption, "dlg_extra_empty").At(Place.Center(0, -54, 480, 70)),
                 }),
             },
-            progressBar = new ProgressFillBar { canReduce = true }.At("Progress", Place.Bottom(-62, 232, 420, 44)).With(Bars.Parts(Palette.Green)),
+            progressBar = new ProgressFillBar { canReduce = true }
+                .At("Progress", Place.Bottom(-62, 232, 420, 44))
+                .With(Bars.Parts(Palette.Green)),
             coinEmpty = new Node("Reward", Place.Bottom(216, 244, 96, 96))
             {
                 (completeAni = Effects.Rays(200, Palette.Gold).Hidden().Node),

@@ -92,12 +92,17 @@ public sealed partial class ExtraWordDialog : BaseDialog
         _emptyHint.Active = Info.GetWords().Count == 0;
         RefreshStatus(isFirst: true);
         OnOpend(_ => StartClaimAni(_canClaim));
-        AnalyticsEvent(Words.KEY_SHOW, $"progress_{(_progress * 100).ToString("G7", CultureInfo.CurrentCulture)}%", levelId: false);
+        AnalyticsEvent(
+            Words.KEY_SHOW,
+            $"progress_{(_progress * 100).ToString("G7", CultureInfo.CurrentCulture)}%",
+            levelId: false);
     }
 
     private static void AnalyticsEvent(string key, string value, bool levelId)
     {
-        string? label = levelId ? IPlayController.Live?.GetAnalyticsEventValue() ?? LevelManager.instance.CurrentLevelBean()?.analyId : value;
+        string? label = levelId
+            ? IPlayController.Live?.GetAnalyticsEventValue() ?? LevelManager.instance.CurrentLevelBean()?.analyId
+            : value;
         if (label is not null)
             AnalyticsUtil.LogEvent(Words.DLG_EXTRAWORD, key, label);
     }

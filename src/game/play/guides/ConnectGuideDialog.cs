@@ -5,7 +5,9 @@ using Versewheel.Play.Events;
 
 namespace Versewheel.Play.Guides;
 
-/// <summary>A tutorial whose hand draws a word on the wheel, and which lets only that word through to the board.</summary>
+/// <summary>
+/// A tutorial whose hand draws a word on the wheel, and which lets only that word through to the board.
+/// </summary>
 public partial class ConnectGuideDialog : BaseDialog
 {
     private const int SecondWordStep = 5;
@@ -54,7 +56,10 @@ public partial class ConnectGuideDialog : BaseDialog
         string firstKey = ABTestPlanManager.IsQuillmere()
             ? Const.TextKey.DLG_CONNECT_GUIDE_HINT
             : Const.TextKey.DLG_CONNECT_GUIDE_HINT1;
-        AskFor(word, isFirst ? singleTransform : mulitTransform, isFirst ? firstKey : Const.TextKey.DLG_CONNECT_GUIDE_HINT2);
+        AskFor(
+            word,
+            isFirst ? singleTransform : mulitTransform,
+            isFirst ? firstKey : Const.TextKey.DLG_CONNECT_GUIDE_HINT2);
         GuideLog.Shown(isFirst ? Const.Analytics.Guide.VALUE_CONNECT1 : Const.Analytics.Guide.VALUE_CONNECT2);
         if (!isFirst)
             AnalyticsGuideEvent(SecondWordStep);

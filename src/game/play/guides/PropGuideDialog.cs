@@ -1,7 +1,6 @@
 using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Play.Items.Effects;
 
-
 namespace Versewheel.Play.Guides;
 
 /// <summary>A tutorial that rings buttons of the item bar with light and explains them in a bubble above.</summary>

@@ -9,6 +9,7 @@ public abstract partial class ALockProp
     [
         .. base.Looks(),
         lockBg.At("LockBg", Place.Inset(2)),
-        lockImage.At("Lock", Place.BottomRight(-12, 12, 38, 38)).With(Icons.Line("lock", Palette.Ink).At(Place.Inset(6))),
+        lockImage.At("Lock", Place.BottomRight(-12, 12, 38, 38))
+            .With(Icons.Line("lock", Palette.Ink).At(Place.Inset(6))),
     ];
 }

@@ -4,7 +4,6 @@ using Versewheel.Floor.Records;
 using Versewheel.Floor.Records.Wallet;
 using Versewheel.Levels;
 
-
 namespace Versewheel.Play.Items;
 
 /// <summary>An item that unlocks at a level, or for good as soon as the player is given a use or a discount.</summary>
@@ -16,7 +15,8 @@ public abstract partial class ALockProp(EPropType propType) : CDProp(propType)
         get
         {
             var info = PlayerDataManager.levelInfo;
-            return LevelManager.instance.GetLevel(info.unlockThemeIndex, info.unlockEnvelopeIndex, info.unlockLevelIndex)?.id;
+            return LevelManager.instance.GetLevel(
+                info.unlockThemeIndex, info.unlockEnvelopeIndex, info.unlockLevelIndex)?.id;
         }
     }
 

@@ -11,7 +11,8 @@ public partial class PropButton
     protected Node countTransform => field ??= Tags.Count(_countText).Hidden();
 
     /// <summary>The button that carries this item, named after it.</summary>
-    public KitButton Build() => Buttons.Bare($"{propType}", null).Showing([new Image(Surfaces.Glass), .. Looks()]).With(this);
+    public KitButton Build() =>
+        Buttons.Bare($"{propType}", null).Showing([new Image(Surfaces.Glass), .. Looks()]).With(this);
 
     protected virtual StageObject[] Looks() => [coinTransform.With(Icon(y: 6), Tags.Price(_coinText)), countTransform];
 
@@ -21,5 +22,6 @@ public partial class PropButton
         countTransform.SetSizeWidth(Math.Max(countTransform.Size.Y, _countText.Measure().X + 14));
     }
 
-    protected Image Icon(float y) => Icons.Line($"{propType}".ToLowerInvariant()).At("Icon", Place.Center(0, y, 48, 48));
+    protected Image Icon(float y) =>
+        Icons.Line($"{propType}".ToLowerInvariant()).At("Icon", Place.Center(0, y, 48, 48));
 }

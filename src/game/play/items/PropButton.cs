@@ -9,7 +9,9 @@ using Taps = Versewheel.Floor.Data.Constants.Const.Analytics.Game;
 
 namespace Versewheel.Play.Items;
 
-/// <summary>An item's button: shows its free uses or its price, and passes on the taps that the player can afford.</summary>
+/// <summary>
+/// An item's button: shows its free uses or its price, and passes on the taps that the player can afford.
+/// </summary>
 public partial class PropButton(EPropType propType) : Component
 {
     public enum State
@@ -65,7 +67,8 @@ public partial class PropButton(EPropType propType) : Component
 
     protected bool AffordsOrOpensShop()
     {
-        if (Props.IsFreeCountEnough(propType, 1) || PlayerDataManager.coinInfo.IsCoinEnough(Props.GetCoinCost(propType)))
+        if (Props.IsFreeCountEnough(propType, 1)
+            || PlayerDataManager.coinInfo.IsCoinEnough(Props.GetCoinCost(propType)))
             return true;
 
         TopPanelManager.instance.topPanel.OnShopClick();

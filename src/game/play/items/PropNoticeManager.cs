@@ -4,7 +4,6 @@ using Versewheel.Floor.Res;
 using Versewheel.Play.Events;
 using Versewheel.Play.Items.Effects;
 
-
 namespace Versewheel.Play.Items;
 
 /// <summary>Lights a usable item after every third wrong word, and praises the answer that ends such a run.</summary>

@@ -3,13 +3,17 @@ using Versewheel.Floor.UI.Widgets;
 
 namespace Versewheel.Play.Menu;
 
-/// <summary>The buttons around the wheel: moves them in and out together, and lifts them for the item tutorials.</summary>
+/// <summary>
+/// The buttons around the wheel: moves them in and out together, and lifts them for the item tutorials.
+/// </summary>
 public sealed partial class MenuPanel : Component
 {
     /// <summary>The survey's button, which only the main play screen has.</summary>
     public MoveView? SurveyView { get; set; }
 
-    /// <summary><paramref name="finish"/> runs for the hint's move, and again for the lucky wheel's if that moves.</summary>
+    /// <summary>
+    /// <paramref name="finish"/> runs for the hint's move, and again for the lucky wheel's if that moves.
+    /// </summary>
     public void PlayIn(float customDelay, float interval, Action? finish) =>
         Stagger(customDelay, interval, finish, (view, delay, done) => view.PlayIn(delay, done, Ease.OutQuad));
 
@@ -21,8 +25,11 @@ public sealed partial class MenuPanel : Component
 
     public void Stop(bool atIn)
     {
-        foreach (var view in (MoveView?[])[bibleView, extraView, leafView, fingerView, shuffleView, hintView, spinView, SurveyView])
+        foreach (var view in
+            (MoveView?[])[bibleView, extraView, leafView, fingerView, shuffleView, hintView, spinView, SurveyView])
+        {
             view?.Stop(atIn);
+        }
     }
 
     public float GuideInitialPropYOffset()

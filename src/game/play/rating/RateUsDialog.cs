@@ -7,7 +7,9 @@ using Words = Versewheel.Floor.Data.Constants.Const.Analytics.DlgEvaluation;
 
 namespace Versewheel.Play.Rating;
 
-/// <summary>Asks whether the player likes the game. Loving it opens the store page and ends the asking for good.</summary>
+/// <summary>
+/// Asks whether the player likes the game. Loving it opens the store page and ends the asking for good.
+/// </summary>
 public sealed partial class RateUsDialog : BaseDialog
 {
     private LevelBean? _levelBean;
@@ -32,9 +34,11 @@ public sealed partial class RateUsDialog : BaseDialog
     {
         base.OnCreated();
         _levelBean = LevelManager.instance.CurrentLevelBean();
-        OnClose(_ => PlayerDataManager.rateInfo.rateUsRefuseCount = Stored.Sum(PlayerDataManager.rateInfo.rateUsRefuseCount, 1));
+        OnClose(_ => PlayerDataManager.rateInfo.rateUsRefuseCount =
+            Stored.Sum(PlayerDataManager.rateInfo.rateUsRefuseCount, 1));
     }
 
     protected override void OnStarted() =>
-        AnalyticsUtil.LogEvent(Words.ACT_DLG_EVALUATION, Words.KEY_SHOW, PlayerDataManager.levelInfo.analyCurrentThemeId);
+        AnalyticsUtil.LogEvent(
+            Words.ACT_DLG_EVALUATION, Words.KEY_SHOW, PlayerDataManager.levelInfo.analyCurrentThemeId);
 }

@@ -20,7 +20,11 @@ public static class RateUtil
         if (ABTestSetting.ServiceUrl.Length == 0)
             return;
 
-        Dictionary<string, string> form = new() { ["app"] = Device.PackageId, ["feedback"] = $"{text} --- {levelName}" };
+        Dictionary<string, string> form = new()
+        {
+            ["app"] = Device.PackageId,
+            ["feedback"] = $"{text} --- {levelName}",
+        };
         if (star > 0)
             form["star"] = $"{star}";
         form["version"] = Device.AppVersion;

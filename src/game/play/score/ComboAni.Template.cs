@@ -6,7 +6,8 @@ namespace Versewheel.Play.Score;
 public sealed partial class ComboAni : ITemplate
 {
     private static readonly Vector2 DesignSize = new(720, 1280);
-    private static readonly Color[] Outlines = [Palette.Blue, Palette.Teal, Palette.Violet, Palette.Rose, Palette.Crimson];
+    private static readonly Color[] Outlines =
+        [Palette.Blue, Palette.Teal, Palette.Violet, Palette.Rose, Palette.Crimson];
 
     private readonly RigPlayer _skeletonGraphic = new("play/combo");
 

@@ -68,7 +68,8 @@ public sealed partial class ComboAni : Component
 
     private static void Report(int level)
     {
-        EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(DailyTaskUpdateEvent.TYPE_COMBO, comboAniNames[level], 1));
+        EventManager.instance.DispatchEvent(
+            DailyTaskUpdateEvent.instance.Set(DailyTaskUpdateEvent.TYPE_COMBO, comboAniNames[level], 1));
         if (level == comboAniNames.Length - 1)
             FloorHooks.AchievementReports.Get().OnComboEvent(clean: false);
     }

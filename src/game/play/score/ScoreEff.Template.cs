@@ -1,6 +1,5 @@
 using Versewheel.Play.Items.Effects;
 
-
 namespace Versewheel.Play.Score;
 
 public sealed partial class ScoreEff : ITemplate
@@ -14,7 +13,11 @@ public sealed partial class ScoreEff : ITemplate
     private readonly Node addEff = new("Arrived", Place.Point) { Effects.Burst(60, 12) };
 
     private readonly Label countTmp =
-        new(TextStyles.Triumph.Sized(40).OneLine().Left() with { Outline = Palette.Green.Darker(0.4f), OutlineWidth = 4 });
+        new(TextStyles.Triumph.Sized(40).OneLine().Left() with
+        {
+            Outline = Palette.Green.Darker(0.4f),
+            OutlineWidth = 4,
+        });
 
     public Node Build() => new(nameof(ScoreEff), Place.Point)
     {

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Records;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Play.Score;
 
 /// <summary>Adds each word's tourney points to those not yet banked, and counts them up in the top bar.</summary>

@@ -4,7 +4,9 @@ namespace Versewheel.Play.Shared;
 internal static class Cheers
 {
     public static Label Word(string key, Color outline) =>
-        Labels.Of(TextStyles.Triumph.Sized(54).OneLine() with { Outline = outline.Darker(0.25f), OutlineWidth = 5 }, key)
+        Labels.Of(
+                TextStyles.Triumph.Sized(54).OneLine() with { Outline = outline.Darker(0.25f), OutlineWidth = 5 },
+                key)
             .At("Word", Place.Center(470, 90));
 
     /// <summary>Motes of light that rise from an area for as long as it is shown.</summary>

@@ -1,7 +1,6 @@
 using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
 
-
 namespace Versewheel.Play.Shared;
 
 /// <summary>The analytics steps that are sent once for a level, however often it is left and resumed.</summary>

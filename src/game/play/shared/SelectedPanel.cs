@@ -1,6 +1,5 @@
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Play.Shared;
 
 /// <summary>Shows the word being formed above the wheel. Accepted letters fly from here into the grid.</summary>

@@ -77,7 +77,8 @@ public sealed partial class SurveyDialog : BaseDialog
     {
         AnalyticsEvent(Words.KEY_CLICK_BTN_CLAIM);
         PlayerDataManager.rateInfo.surveyState = RateInfo.SurveyState.Finish;
-        CoinFlights.PromiseAndFly(survey.surveyRewardGems, Const.Analytics.Gems.KEY_REWARD_ANSWER, coinImageRectTransform);
+        CoinFlights.PromiseAndFly(
+            survey.surveyRewardGems, Const.Analytics.Gems.KEY_REWARD_ANSWER, coinImageRectTransform);
     }
 
     private void OpenQuestionnaire(SurveyBean survey)
@@ -85,7 +86,8 @@ public sealed partial class SurveyDialog : BaseDialog
         AnalyticsEvent(Words.KEY_CLICK_BTN_ANSWER);
 
         // The address comes from a server, and any other kind of link could start a program.
-        if (!Uri.TryCreate(survey.surveyUrl, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))
+        if (!Uri.TryCreate(survey.surveyUrl, UriKind.Absolute, out var address)
+            || address.Scheme is not ("http" or "https"))
             return;
 
         PlayerDataManager.statusInfo.isLeaveToSurvey = true;

@@ -25,11 +25,19 @@ public sealed partial class LetterPanel
     private readonly Node _lineParent = new("Lines");
     private readonly Node letterBgViewParent = new("Highlights") { new DrawOrder(Const.Canvas.Layer.LETTERPANEL, -1) };
 
-    /// <summary>The disc with the letters over it. Nothing here may be a hit target, or presses would be refused.</summary>
+    /// <summary>
+    /// The disc with the letters over it. Nothing here may be a hit target, or presses would be refused.
+    /// </summary>
     public Node Build()
     {
         (blockSizeProportion, blockMaxSize, radiusCoefficient) = (0.2f, 84, 2.08f);
-        var disc = new Node("Disc") { bgImg, new Image(Rim).At("Rim", Place.Inset(8)), _lineParent, letterBgViewParent };
+        var disc = new Node("Disc")
+        {
+            bgImg,
+            new Image(Rim).At("Rim", Place.Inset(8)),
+            _lineParent,
+            letterBgViewParent,
+        };
         disc.Alpha = 0;
         return new Node("Wheel")
         {

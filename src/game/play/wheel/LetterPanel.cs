@@ -6,7 +6,6 @@ using Versewheel.Floor.Res;
 using Versewheel.Play.Events;
 using Versewheel.Play.Guides;
 
-
 namespace Versewheel.Play.Wheel;
 
 /// <summary>The letter wheel: lays a level's letters out, forms a word from a drag, and answers the verdict.</summary>

@@ -30,7 +30,8 @@ public sealed partial class DailyGameController
             TopOut(0, null);
             _challengeDialog = dialog;
             dialog.OnClose(_ => _challengeDialog = null);
-            dialog.Init(DCManager.instance.currentMonth, levelPass, _todayFinished && !_isDebugDC, ChallengeDialogOnClick);
+            dialog.Init(
+                DCManager.instance.currentMonth, levelPass, _todayFinished && !_isDebugDC, ChallengeDialogOnClick);
         });
     }
 
@@ -72,5 +73,8 @@ public sealed partial class DailyGameController
     }
 
     private static void Reload() => SceneHelper.instance.LoadScene(
-        Const.Scene.DAILY_CHALLENGE, TransitionSeconds, CustomTransition.instance!.Enter, CustomTransition.instance!.Exit);
+        Const.Scene.DAILY_CHALLENGE,
+        TransitionSeconds,
+        CustomTransition.instance!.Enter,
+        CustomTransition.instance!.Exit);
 }

@@ -5,7 +5,6 @@ using Versewheel.Play.Board;
 using Versewheel.Verses;
 using Versewheel.Verses.Daily;
 
-
 namespace Versewheel.Scenes.Daily;
 
 [SceneTemplate(Const.Scene.DAILY_CHALLENGE)]
@@ -17,6 +16,7 @@ public sealed partial class DailyGameController : ITemplate
     public Node Build()
     {
         (menuPanel.BibleButton, menuPanel.SpinButton) = (new BibleButton(), new SpinButton());
-        return BuildScene(new DCCrossPanel().Build(), starProgress.Build().With(starMoveView)).With(HomeScenery.DailyBackdrop());
+        return BuildScene(new DCCrossPanel().Build(), starProgress.Build().With(starMoveView))
+            .With(HomeScenery.DailyBackdrop());
     }
 }

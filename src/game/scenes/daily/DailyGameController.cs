@@ -24,8 +24,8 @@ public sealed partial class DailyGameController : AGameController, IBeeGoal
 
     public override string GetSceneName() => Const.Scene.DAILY_CHALLENGE;
 
-    public override string GetAnalyticsEventValue() => DCManager.DayLabel(DCManager.instance.currentMonth, DCManager.instance.currentTime.Day);
-
+    public override string GetAnalyticsEventValue() =>
+        DCManager.DayLabel(DCManager.instance.currentMonth, DCManager.instance.currentTime.Day);
 
     public Vector2 GetBeeEndPosition() => starProgress.GetProgressPosition();
 
@@ -48,7 +48,8 @@ public sealed partial class DailyGameController : AGameController, IBeeGoal
             AnalyticsUtil.LogEvent(Analytics.DataAnalyze.ACT_DAILY_EXTRA_WORD, label, word);
         int playTime = PlayerDataManager.levelPassTimeInfo.TimingStop();
         AnalyticsUtil.LogEvent(Analytics.DataAnalyze.ACT_DAILY_TIME_COUNT, label, playTime);
-        AnalyticsUtil.LogEvent(Analytics.DailyChallenge.SCR_DAILY_PUZZLE_GAME, Analytics.DailyChallenge.KEY_FINISH, label);
+        AnalyticsUtil.LogEvent(
+            Analytics.DailyChallenge.SCR_DAILY_PUZZLE_GAME, Analytics.DailyChallenge.KEY_FINISH, label);
         Funnel.Rearm(Analytics.DailyChallenge.KEY_START, Analytics.DailyChallenge.KEY_PLAY);
         PlayerDataManager.extraInfo.ClearWords();
     }
@@ -114,7 +115,9 @@ public sealed partial class DailyGameController : AGameController, IBeeGoal
         base.Ready();
         PlayerDataManager.levelPassTimeInfo.TimingInGameStart();
         Funnel.LogOnce(
-            Analytics.DailyChallenge.SCR_DAILY_PUZZLE_GAME, Analytics.DailyChallenge.KEY_START, GetAnalyticsEventValue());
+            Analytics.DailyChallenge.SCR_DAILY_PUZZLE_GAME,
+            Analytics.DailyChallenge.KEY_START,
+            GetAnalyticsEventValue());
     }
 
     protected override void OpenLevelPassDialog() => ShowDailyChallengeDialog(levelPass: true);

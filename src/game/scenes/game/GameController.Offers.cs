@@ -22,7 +22,9 @@ public sealed partial class GameController
         if (!_isLatestLevel)
             return;
 
-        if (Level.id + 1 == Const.Value.FREE_GIFT_UNLOCK_LEVEL && !Seen.showFreeGift && ABTestPlanManager.IsFreeGift(FreeGiftPlan))
+        if (Level.id + 1 == Const.Value.FREE_GIFT_UNLOCK_LEVEL
+            && !Seen.showFreeGift
+            && ABTestPlanManager.IsFreeGift(FreeGiftPlan))
         {
             FreeGiftDialog.Offer();
         }

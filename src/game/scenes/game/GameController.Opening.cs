@@ -7,7 +7,6 @@ using Versewheel.Floor.UI.Widgets;
 using Versewheel.Meta.Badges;
 using Versewheel.Play.Guides;
 
-
 namespace Versewheel.Scenes.Game;
 
 // The start chain: new achievements, then either a tutorial, or rate-us and at most one offer.
@@ -20,7 +19,9 @@ public sealed partial class GameController
     // The start chain and the pass run only for a screen that has a level.
     private LevelBean Level => _levelBean!;
 
-    /// <summary>Announces the badges completed since the last main level, and then goes on with the tutorials.</summary>
+    /// <summary>
+    /// Announces the badges completed since the last main level, and then goes on with the tutorials.
+    /// </summary>
     protected override void CheckAchievement()
     {
         var beans = AchievementManager.instance.OpenDialogBeans;
@@ -47,7 +48,8 @@ public sealed partial class GameController
         {
             case 1 when _isLatestLevel:
                 Seen.showConnectGuide = true;
-                Dialogs.Open<ConnectGuideDialog>(Const.Dialog.CONNECT_GUIDE, dialog => dialog.SetLineColor(Level.color));
+                Dialogs.Open<ConnectGuideDialog>(
+                    Const.Dialog.CONNECT_GUIDE, dialog => dialog.SetLineColor(Level.color));
                 break;
             case Const.Value.INIT_PROP_GUIDE_LEVEL when !Seen.showInitialPropGuide:
                 Seen.showInitialPropGuide = true;

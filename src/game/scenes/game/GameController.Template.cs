@@ -8,7 +8,6 @@ using Versewheel.Play.Shared;
 using Versewheel.Play.Survey;
 using Versewheel.Verses;
 
-
 namespace Versewheel.Scenes.Game;
 
 [SceneTemplate(Const.Scene.GAME)]
@@ -23,6 +22,7 @@ public sealed partial class GameController : ITemplate
         var survey = new SurveyButton { moveViewType = MoveView.MoveViewType.Right };
         menuPanel.SurveyView = survey;
         (menuPanel.BibleButton, menuPanel.SpinButton) = (new BibleButton(), new SpinButton());
-        return BuildScene(new CrossPanel().Build(), levelPanel.Build(), scorePanel.Build(), survey.Build().At(PlayLayout.Survey));
+        return BuildScene(
+            new CrossPanel().Build(), levelPanel.Build(), scorePanel.Build(), survey.Build().At(PlayLayout.Survey));
     }
 }

@@ -94,7 +94,8 @@ public sealed partial class GameController : AGameController
         TopIn(0, null);
         if (_isLatestLevel)
         {
-            AnalyticsUtil.LogEvent(Analytics.DataAnalyze.ACT_LEVEL_GEMS, level.analyId, PlayerDataManager.coinInfo.coin);
+            AnalyticsUtil.LogEvent(
+                Analytics.DataAnalyze.ACT_LEVEL_GEMS, level.analyId, PlayerDataManager.coinInfo.coin);
             PlayerDataManager.levelPassTimeInfo.TimingInGameStart();
             Funnel.LogOnce(Analytics.LevelPass.ACT_LEVELPASS, Analytics.LevelPass.KEY_START_LEVEL, level.analyId);
         }

@@ -22,7 +22,10 @@ public sealed partial class CardPanel : ITemplate
             envelopCardImg.Build().At(CardPlace).Hidden(),
             envelopCardGuide.Build().At(CardPlace).Hidden(),
             (cardGuideAni = new RigPlayer("verses/card_guide").At("Guide", CardPlace).Hidden()),
-            (_hint = Labels.Of(TextStyles.Heading.Light(), "card_tap_to_continue").At("Hint", Place.Center(0, -294, 520, 56)).Hidden().Node),
+            (_hint = Labels.Of(TextStyles.Heading.Light(), "card_tap_to_continue")
+                .At("Hint", Place.Center(0, -294, 520, 56))
+                .Hidden()
+                .Node),
         }.Hidden();
     }
 }

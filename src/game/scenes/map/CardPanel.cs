@@ -9,7 +9,6 @@ using Versewheel.Scenes.Map.Guides;
 using Versewheel.Scenes.Map.Items;
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Scenes.Map;
 
 /// <summary>Shows a tapped envelope's card over the map until the player taps again.</summary>

@@ -7,7 +7,6 @@ using Versewheel.Scenes.Map.Guides;
 using Versewheel.Scenes.Map.Items;
 using Versewheel.Verses.Cards;
 
-
 namespace Versewheel.Scenes.Map;
 
 // The two first-time guides of the map: the dove that brings the envelope, and the hint to open it.

@@ -7,7 +7,6 @@ using Versewheel.Scenes.Map.Menu;
 using Versewheel.Shop.Offers;
 using Versewheel.Shop.Piggy;
 
-
 namespace Versewheel.Scenes.Map;
 
 [SceneTemplate(Const.Scene.LEVEL)]
@@ -33,9 +32,10 @@ public sealed partial class LevelController : ITemplate
             new Node("LevelContent")
             {
                 levelContentView,
-                // Narrow enough to leave room before the trophy's rank and countdown, so that a long name shrinks instead.
-                // A quest's notice comes down over most of it, and it fades rather than show a sliver below.
-                _themeTitle.At("ThemeTitle", Place.Top(0, -196, 400, 104)).With(new GivesWayToTopBar { onScreen = true }),
+                // Narrow enough to leave room before the trophy's rank and countdown, so that a long name shrinks
+                // instead. A quest's notice comes down over most of it, and it fades rather than show a sliver below.
+                _themeTitle.At("ThemeTitle", Place.Top(0, -196, 400, 104))
+                    .With(new GivesWayToTopBar { onScreen = true }),
                 levelListPanel.Build(),
             },
             tourneyView.Build().At(EntryPlace(0)),

@@ -14,7 +14,9 @@ using Words = Versewheel.Floor.Data.Constants.Const.Analytics;
 
 namespace Versewheel.Scenes.Map;
 
-/// <summary>The level map: one theme's list over its background, with the side menu and the entries around it.</summary>
+/// <summary>
+/// The level map: one theme's list over its background, with the side menu and the entries around it.
+/// </summary>
 public sealed partial class LevelController : Component, ILevelMap
 {
     private const float TransitionTime = 1.2f;

@@ -7,7 +7,6 @@ using Versewheel.Play;
 using Versewheel.Play.Dictionary;
 using Versewheel.Shop.Piggy;
 
-
 namespace Versewheel.Scenes.Pass;
 
 public abstract partial class LevelPassBaseDialog
@@ -33,7 +32,9 @@ public abstract partial class LevelPassBaseDialog
     private bool _isGiftFlying;
     private Action? _afterGift;
 
-    /// <summary>Flies a finished frontier envelope's coins, which are pending from its pass on. Later calls do nothing.</summary>
+    /// <summary>
+    /// Flies a finished frontier envelope's coins, which are pending from its pass on. Later calls do nothing.
+    /// </summary>
     public void PayGift()
     {
         if (!EarnsGift || _isGiftPaid)
@@ -42,11 +43,17 @@ public abstract partial class LevelPassBaseDialog
         (_isGiftPaid, _isGiftFlying) = (true, true);
         giftGraphic.Node.Active = false;
         var flight = CoinButton.FlyInfo.Instance(
-            Const.Value.LEVEL_PASS_REWARD, Const.Analytics.Gems.KEY_REWARD_VERSEPUZZLE, coins, showImmediately: true, finishAction: OnGiftLanded);
+            Const.Value.LEVEL_PASS_REWARD,
+            Const.Analytics.Gems.KEY_REWARD_VERSEPUZZLE,
+            coins,
+            showImmediately: true,
+            finishAction: OnGiftLanded);
         CoinFlights.Fly(flight);
     }
 
-    /// <summary>Takes the next step once the gift's coins are in the wallet, or at once when none are on their way.</summary>
+    /// <summary>
+    /// Takes the next step once the gift's coins are in the wallet, or at once when none are on their way.
+    /// </summary>
     protected void AfterGift(Action next)
     {
         if (_isGiftFlying)
@@ -115,7 +122,8 @@ public abstract partial class LevelPassBaseDialog
             });
     }
 
-    private static void MakeEffect(string resource, Node parent) => ResourcesManager.instance.Load<Template>(resource)?.Instantiate(parent);
+    private static void MakeEffect(string resource, Node parent) =>
+        ResourcesManager.instance.Load<Template>(resource)?.Instantiate(parent);
 
     private void OnBarFilled(bool isFull)
     {

@@ -2,7 +2,6 @@ using BaseFramework.UI;
 using Versewheel.Floor.UI.Progress;
 using Versewheel.Play.Dictionary;
 
-
 namespace Versewheel.Scenes.Pass;
 
 public abstract partial class LevelPassBaseDialog
@@ -28,12 +27,19 @@ public abstract partial class LevelPassBaseDialog
             titlePanel = new Node("Title", Place.Center(0, titleY, 600, 160))
             {
                 (levelText = new Label(TextStyles.Heading.Light()).At("Level", Place.Top(0, -24, 500, 48))),
-                Labels.Of(TextStyles.Triumph.OneLine(), "dlg_level_pass_title").At("Praise", Place.Top(0, -88, 600, 96)),
+                Labels.Of(TextStyles.Triumph.OneLine(), "dlg_level_pass_title")
+                    .At("Praise", Place.Top(0, -88, 600, 96)),
             }.Hidden(),
             progressPanel = BuildProgress().At(Place.Center(0, progressY, 460, 130)).Hidden(),
             nextLightEff = Effects.Glow(1).At(Place.Center(0, EntryY, 620, 240)).Hidden().Node,
             next.With(
-                nextBtn = new BreathingButton { disEnableAni = true, time = 0.4f, maxShrink = 1.04f, minShrink = 0.98f },
+                nextBtn = new BreathingButton
+                {
+                    disEnableAni = true,
+                    time = 0.4f,
+                    maxShrink = 1.04f,
+                    minShrink = 0.98f,
+                },
                 nextBreathing = new Decoration { Enabled = false }).Hidden(),
             // Left of the bar, where the card and the laurel never reach.
             (dictPanel = new DictPanel()).Build().At(Place.Center(-280, progressY + BarY, 84, 84)).Hidden(),
@@ -57,7 +63,9 @@ public abstract partial class LevelPassBaseDialog
             (coinPanel = new Node("Coins", Place.Center(176, 10, 96, 96))
             {
                 coins,
-                (coinRewardText = new Label(TextStyles.Triumph.Sized(44).OneLine().Left()).At("Reward", Place.Center(128, 0, 140, 60)).Hidden()),
+                (coinRewardText = new Label(TextStyles.Triumph.Sized(44).OneLine().Left())
+                    .At("Reward", Place.Center(128, 0, 140, 60))
+                    .Hidden()),
             }.Scaled(0.5f).Hidden()),
         };
 

@@ -39,14 +39,23 @@ public abstract partial class LevelPassBaseDialog : BaseDialog
 
     protected bool IsLatestLevel { get; private set; }
 
-    protected PiggyBankButton PiggyBankButtonProxy => piggyBankButton_ ??= MakeEntry<PiggyBankButton>(Const.Resources.PIGGY_BANK, piggyBankHolder);
+    protected PiggyBankButton PiggyBankButtonProxy =>
+        piggyBankButton_ ??= MakeEntry<PiggyBankButton>(Const.Resources.PIGGY_BANK, piggyBankHolder);
 
     private bool IsEnvelopPass => _progressValue.Eq(1);
 
     private bool EarnsGift => IsLatestLevel && IsEnvelopPass;
 
-    /// <summary>The two "latest" flags are as they were when the level began; the pass has moved the frontier since.</summary>
-    public void Init(LevelBean? levelBean, EnvelopeBean? envelopeBean, bool isLatestLevel, bool isLatestEnvelop, bool canScore, ScorePanel? scorePanel)
+    /// <summary>
+    /// The two "latest" flags are as they were when the level began; the pass has moved the frontier since.
+    /// </summary>
+    public void Init(
+        LevelBean? levelBean,
+        EnvelopeBean? envelopeBean,
+        bool isLatestLevel,
+        bool isLatestEnvelop,
+        bool canScore,
+        ScorePanel? scorePanel)
     {
         if (levelBean is null || envelopeBean is null)
         {
@@ -56,7 +65,8 @@ public abstract partial class LevelPassBaseDialog : BaseDialog
 
         (Level, Envelope, IsLatestLevel) = (levelBean, envelopeBean, isLatestLevel);
         _progressValue = (Level.idInEnvelope + 1f) / Envelope.levelCount;
-        progressFillBar.SetProgress((float)Level.idInEnvelope / Envelope.levelCount, $"{Level.idInEnvelope + 1}/{Envelope.levelCount}");
+        progressFillBar.SetProgress(
+            (float)Level.idInEnvelope / Envelope.levelCount, $"{Level.idInEnvelope + 1}/{Envelope.levelCount}");
         levelText.Text = Level.showName;
         nextText.Text = NextCaption();
         nextImg.Sprite = nextSprites[EarnsGift ? 1 : 0];
@@ -96,20 +106,24 @@ public abstract partial class LevelPassBaseDialog : BaseDialog
         entry.Node.Active = false;
     }
 
-    /// <summary>Fills in what this dialog adds and starts its entrance, which ends in <see cref="ShowProgressOrNext"/>.</summary>
+    /// <summary>
+    /// Fills in what this dialog adds and starts its entrance, which ends in <see cref="ShowProgressOrNext"/>.
+    /// </summary>
     protected abstract void Show(bool isLatestEnvelop, bool canScore, ScorePanel? scorePanel);
 
     /// <summary>Leads on from the frontier envelope's last level, once its gift is paid.</summary>
     protected abstract void LeaveFinishedEnvelope();
 
-    protected override void PlayOpenSound() => SoundManager.instance.Play(Const.AssetBundle.Name.SOUND_LEVELPASS_SUCCESS);
+    protected override void PlayOpenSound() =>
+        SoundManager.instance.Play(Const.AssetBundle.Name.SOUND_LEVELPASS_SUCCESS);
 
     protected void AnalyticsEvent(string action) => AnalyticsUtil.LogEvent(Events.DLG_LEVELPASS, action, Level.analyId);
 
     protected void LogGoingOn()
     {
         AnalyticsEvent(Events.KEY_CLICK_BTN_NEXT);
-        AnalyticsUtil.LogEvent(Const.Analytics.Game.GetDameScrName(), Const.Analytics.Game.KEY_SHOW_FROM, Const.Analytics.Common.GAME);
+        AnalyticsUtil.LogEvent(
+            Const.Analytics.Game.GetDameScrName(), Const.Analytics.Game.KEY_SHOW_FROM, Const.Analytics.Common.GAME);
         if (IsLatestLevel && Level.id is (0 or 1))
             GuideLog.PassedOnce(7 + Level.id);
     }
@@ -118,7 +132,9 @@ public abstract partial class LevelPassBaseDialog : BaseDialog
     {
         if (!EarnsGift)
             return Localization.Text(Const.TextKey.SCR_GAME_LEVEL_NAME, Level.id + 2);
-        return Localization.Text(LevelManager.instance.IsAllLevelPass() ? Const.TextKey.COMMON_CLOSE : Const.TextKey.DLG_LEVEL_PASS_NEXT_VERSE);
+        return Localization.Text(LevelManager.instance.IsAllLevelPass()
+            ? Const.TextKey.COMMON_CLOSE
+            : Const.TextKey.DLG_LEVEL_PASS_NEXT_VERSE);
     }
 
     private void BackLevel()

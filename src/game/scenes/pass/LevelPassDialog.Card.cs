@@ -48,7 +48,9 @@ public sealed partial class LevelPassDialog
             return;
         }
 
-        var words = LevelManager.instance.IsLastLevelInEnvelop(Level) ? Envelope.GetAllBibleWords() : PlayerDataManager.bibleInfo.GetWords();
+        var words = LevelManager.instance.IsLastLevelInEnvelop(Level)
+            ? Envelope.GetAllBibleWords()
+            : PlayerDataManager.bibleInfo.GetWords();
         bibleWordGridPanel.SetWords(words);
         bibleWordGridPanel.InitLevelBean(Level, Envelope);
         flipBtn.OnShow(bibleWordCount_ = words.Count);

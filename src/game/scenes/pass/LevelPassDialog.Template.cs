@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Verses;
 
-
 namespace Versewheel.Scenes.Pass;
 
 [DialogTemplate(Const.Dialog.LEVEL_PASS)]

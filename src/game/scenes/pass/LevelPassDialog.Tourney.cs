@@ -6,7 +6,6 @@ using Versewheel.Meta.Tourney.Rivals;
 using Versewheel.Play.Events;
 using Versewheel.Play.Score;
 
-
 namespace Versewheel.Scenes.Pass;
 
 // The tourney's step: its entry slides in and the level's points are banked.
@@ -29,7 +28,8 @@ public sealed partial class LevelPassDialog
         }
 
         float delay = showsPiggy ? AfterPiggySeconds : 0;
-        TourneyButtonProxy.Active().PlayIn(delay, () => CollectTourney(scorePanel_, () => base.ShowOtherEntries(showsPiggy)));
+        TourneyButtonProxy.Active()
+            .PlayIn(delay, () => CollectTourney(scorePanel_, () => base.ShowOtherEntries(showsPiggy)));
         scorePanel_.moveView.PlayIn(delay + 0.04f);
     }
 

@@ -8,7 +8,9 @@ using Events = Versewheel.Floor.Data.Constants.Const.Analytics.DlgLevelPass;
 
 namespace Versewheel.Scenes.Pass;
 
-/// <summary>The pass dialog with the envelope's card, which flips to its verse words, and the tourney's entry.</summary>
+/// <summary>
+/// The pass dialog with the envelope's card, which flips to its verse words, and the tourney's entry.
+/// </summary>
 public sealed partial class LevelPassDialog : LevelPassBaseDialog
 {
     private const int VersePuzzleGuideStep = 10;

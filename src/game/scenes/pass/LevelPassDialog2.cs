@@ -4,7 +4,6 @@ using Versewheel.Levels;
 using Versewheel.Play;
 using Versewheel.Play.Score;
 
-
 namespace Versewheel.Scenes.Pass;
 
 /// <summary>The level plan's pass dialog: no card, no tourney, and no verse puzzle between envelopes.</summary>
@@ -38,7 +37,8 @@ public sealed partial class LevelPassDialog2 : LevelPassBaseDialog
     private static void MoveToFirstLevelOf(EnvelopeBean envelope)
     {
         var position = PlayerDataManager.levelInfo;
-        (position.currentThemeIndex, position.currentEnvelopeIndex, position.currentLevelIndex) = (envelope.themeId, envelope.idInTheme, 0);
+        (position.currentThemeIndex, position.currentEnvelopeIndex, position.currentLevelIndex) =
+            (envelope.themeId, envelope.idInTheme, 0);
         (position.currentThemeId, position.currentEnvelopeId) = (envelope.themeId, envelope.id);
     }
 }

@@ -4,7 +4,6 @@ using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Shop.Ads;
 
-
 namespace Versewheel.Scenes.Pass;
 
 /// <summary>When a passed level is followed by an interstitial. The player moves on whether or not one shows.</summary>

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
 
-
 namespace Versewheel.Shop.Ads;
 
 /// <summary>When the play screens' banner shows: never with ads removed, nor in the first two envelopes.</summary>

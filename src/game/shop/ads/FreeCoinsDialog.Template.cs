@@ -23,17 +23,25 @@ public sealed partial class FreeCoinsDialog : ITemplate
         },
         hintTmp.At("Hint", Place.Center(520, 96)),
         Buttons.Primary("Watch", "dlg_free_coins_watch", OnWatchClick, icon: "video"),
-        loadingPanel = Overlay("Loading", "dlg_free_coins_loading", loadingParent, Buttons.Quiet("StopWaiting", "common_close", OnLoadingCloseClick)),
-        failedPanel = Overlay("Failed", "dlg_free_coins_failed", Icons.Line("clock", Palette.InkSoft).At("Icon", Place.Center(0, 100, 88, 88)),
+        loadingPanel = Overlay(
+            "Loading",
+            "dlg_free_coins_loading",
+            loadingParent,
+            Buttons.Quiet("StopWaiting", "common_close", OnLoadingCloseClick)),
+        failedPanel = Overlay(
+            "Failed",
+            "dlg_free_coins_failed",
+            Icons.Line("clock", Palette.InkSoft).At("Icon", Place.Center(0, 100, 88, 88)),
             Buttons.Primary("FailedOk", "common_ok", OnLoadingFailedClick))));
 
     // Covers the offer, under the dialog's own ribbon and close button.
-    private static Node Overlay(string name, string textKey, StageObject picture, StageObject button) => new Node(name, Place.Inset(0))
-    {
-        new IgnoreLayout(),
-        new Image(Surfaces.Panel) { IsHitTarget = true },
-        new[] { picture },
-        Labels.Of(TextStyles.Body.Sized(30), textKey).At("Text", Place.Center(0, -20, 500, 110)),
-        new Node("Button", Place.Bottom(0, 90, 340, 96)) { new[] { button } },
-    }.Hidden();
+    private static Node Overlay(string name, string textKey, StageObject picture, StageObject button) =>
+        new Node(name, Place.Inset(0))
+        {
+            new IgnoreLayout(),
+            new Image(Surfaces.Panel) { IsHitTarget = true },
+            new[] { picture },
+            Labels.Of(TextStyles.Body.Sized(30), textKey).At("Text", Place.Center(0, -20, 500, 110)),
+            new Node("Button", Place.Bottom(0, 90, 340, 96)) { new[] { button } },
+        }.Hidden();
 }

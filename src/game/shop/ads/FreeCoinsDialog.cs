@@ -27,7 +27,8 @@ public sealed partial class FreeCoinsDialog : BaseDialog
     {
         AnalyticsUtil.LogEvent(Events.DLG_SHOP_CLOSE_VIDEO, Events.KEY_CLICK_BTN_WATCH, "");
         AnalyticsUtil.LogEvent(GameAdID.RewardGame, Const.Analytics.AD.KEY_CALL, Const.Analytics.AD.VALUE_SHOP_CLOSE);
-        if (RewardPlacement.IsCanShowAD(GameAdID.RewardGame, Const.Analytics.AD.VALUE_SHOP_CLOSE, requestIfFail: true, sendCall: true))
+        if (RewardPlacement.IsCanShowAD(
+            GameAdID.RewardGame, Const.Analytics.AD.VALUE_SHOP_CLOSE, requestIfFail: true, sendCall: true))
         {
             ShowVideo();
             return;
@@ -60,7 +61,9 @@ public sealed partial class FreeCoinsDialog : BaseDialog
     protected override void OnCreated()
     {
         base.OnCreated();
-        ResourcesManager.instance.Load<Template>(Const.Resources.LOADING_CIRCLE)?.Instantiate(loadingParent).At(Place.Fill);
+        ResourcesManager.instance.Load<Template>(Const.Resources.LOADING_CIRCLE)
+            ?.Instantiate(loadingParent)
+            .At(Place.Fill);
         hintTmp.Text = Localization.Text(Const.TextKey.DLG_FREE_COINS_HINT, Reward);
         AnalyticsUtil.LogEvent(Events.DLG_SHOP_CLOSE_VIDEO, Events.KEY_SHOW, "");
     }
@@ -91,7 +94,8 @@ public sealed partial class FreeCoinsDialog : BaseDialog
     private void CheckVideo()
     {
         _loading = null;
-        if (RewardPlacement.IsCanShowAD(GameAdID.RewardGame, Const.Analytics.AD.VALUE_SHOP_CLOSE, requestIfFail: false, sendCall: false)
+        if (RewardPlacement.IsCanShowAD(
+                GameAdID.RewardGame, Const.Analytics.AD.VALUE_SHOP_CLOSE, requestIfFail: false, sendCall: false)
             && loadingPanel.Active)
         {
             ShowVideo();
@@ -117,7 +121,8 @@ public sealed partial class FreeCoinsDialog : BaseDialog
     // The waiting panel stays up under the video until it closes.
     private void ShowVideo()
     {
-        ADPlacementLogProcessor.SendLog(GameAdID.RewardGame, Const.Analytics.AD.KEY_SHOW_FROM, Const.Analytics.AD.VALUE_SHOP_CLOSE);
+        ADPlacementLogProcessor.SendLog(
+            GameAdID.RewardGame, Const.Analytics.AD.KEY_SHOW_FROM, Const.Analytics.AD.VALUE_SHOP_CLOSE);
         var video = new RewardPlacement(GameAdID.RewardGame)
         {
             onAdRewarded = (_, isComplete) =>
@@ -141,7 +146,8 @@ public sealed partial class FreeCoinsDialog : BaseDialog
 
         _holdsInput = true;
         EventSystemManager.instance.EventDisable();
-        CoinFlights.PromiseAndFly(Reward, Const.Analytics.Gems.KEY_REWARD_VIDEO_SHOP, coinRectTransform, showImmediately: false);
+        CoinFlights.PromiseAndFly(
+            Reward, Const.Analytics.Gems.KEY_REWARD_VIDEO_SHOP, coinRectTransform, showImmediately: false);
 
         // Nothing else records the video, so a kill before the next timed save would lose its coins.
         Prefs.Save();

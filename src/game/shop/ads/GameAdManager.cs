@@ -55,7 +55,8 @@ public static class GameAdManager
 
     public static bool IsCanShowAD(string placementId) => TovrelAd.Get().IsValid(placementId, false, placementId);
 
-    public static void SetNotify(AdPlacement placement) => TovrelAd.Get().SetADListener(placement.placementID, placement);
+    public static void SetNotify(AdPlacement placement) =>
+        TovrelAd.Get().SetADListener(placement.placementID, placement);
 
     /// <summary>Silences the id: its callbacks are dropped until a new placement takes it.</summary>
     public static void RemoveNotify(string placementId) => TovrelAd.Get().SetADListener(placementId, null);

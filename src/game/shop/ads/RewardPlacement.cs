@@ -18,7 +18,9 @@ public sealed class RewardPlacement(string placementID) : AdPlacement(placementI
 
     public bool isComplete { get; private set; }
 
-    /// <summary>Whether a video is ready. Nothing is loaded again when it is not, whatever the third argument says.</summary>
+    /// <summary>
+    /// Whether a video is ready. Nothing is loaded again when it is not, whatever the third argument says.
+    /// </summary>
     public static bool IsCanShowAD(string placementId, string from, bool requestIfFail, bool sendCall)
     {
         if (sendCall)

@@ -16,7 +16,8 @@ public sealed partial class TovrelAdAndroid
     protected override void DoInit(TovrelAdSettings settings)
     {
         AdLog.SetLog(!settings.IsRelease());
-        _initProxy = new BridgeInitListenerProxy(settings.GetInitListener(), () => _tovrelAd.Call("setMainActivity", _activity));
+        _initProxy = new BridgeInitListenerProxy(
+            settings.GetInitListener(), () => _tovrelAd.Call("setMainActivity", _activity));
         _eventProxy = new BridgeEventListenerProxy();
         OnUiThread(() =>
         {

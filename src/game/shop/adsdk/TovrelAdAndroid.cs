@@ -28,21 +28,24 @@ public sealed partial class TovrelAdAndroid : TovrelAd
     public override void SetBannerSize(string placementId, BannerSize size) =>
         _tovrelAd.Call("setBannerSize", placementId, SizeObject(size));
 
-    public override void IsValid(string placementId, bool userTrigger, string positionId, Action<bool>? callback) => OnUiThread(() =>
-    {
-        bool valid = _tovrelAd.Call<bool>("isValid", placementId, userTrigger, positionId);
-        ThreadHelper.ExecuteOnPavexThread(() => callback?.Invoke(valid));
-    });
+    public override void IsValid(string placementId, bool userTrigger, string positionId, Action<bool>? callback) =>
+        OnUiThread(() =>
+        {
+            bool valid = _tovrelAd.Call<bool>("isValid", placementId, userTrigger, positionId);
+            ThreadHelper.ExecuteOnPavexThread(() => callback?.Invoke(valid));
+        });
 
     public override bool IsValid(string placementId, bool userTrigger, string positionId) =>
         _tovrelAd.Call<bool>("isValid", placementId, userTrigger, positionId);
 
-    public override void Show(string placementId, string positionId) => OnUiThread(() => _tovrelAd.Call("show", placementId));
+    public override void Show(string placementId, string positionId) =>
+        OnUiThread(() => _tovrelAd.Call("show", placementId));
 
     public override void ShowBannerAD(string placementId, string positionId, BannerPosition position, int offset) =>
         OnUiThread(() => _bridgeTovrelAd.Call("showBanner", placementId, _activity, (int)position, offset));
 
-    public override void HideBanner(string placementId) => OnUiThread(() => _bridgeTovrelAd.Call("hideBanner", placementId));
+    public override void HideBanner(string placementId) =>
+        OnUiThread(() => _bridgeTovrelAd.Call("hideBanner", placementId));
 
     public override void Reset() => OnUiThread(() => _tovrelAd.Call("reset"));
 

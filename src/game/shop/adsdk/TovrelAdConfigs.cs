@@ -13,10 +13,16 @@ public sealed class TovrelAdConfigs
 
     public string iosConfigPath { get; init; } = TovrelAdDefine.DEFAULT_CONFIG_IOS_PATH;
 
-    public IReadOnlyList<string> swiftMacros { get; init; } = ["AD_NETWORK_1", "AD_NETWORK_2", "AD_NETWORK_3", "AD_NETWORK_4"];
+    public IReadOnlyList<string> swiftMacros { get; init; } =
+        ["AD_NETWORK_1", "AD_NETWORK_2", "AD_NETWORK_3", "AD_NETWORK_4"];
 
     public IReadOnlyList<KVItem> plists { get; init; } =
-        [new("AdNetworkAppId", ""), new("AdNetworkSdkKey", ""), new("NSUserTrackingUsageDescription", ""), new("SKAdNetworkItems", "")];
+    [
+        new("AdNetworkAppId", ""),
+        new("AdNetworkSdkKey", ""),
+        new("NSUserTrackingUsageDescription", ""),
+        new("SKAdNetworkItems", ""),
+    ];
 
     public IReadOnlyList<KVItem> buildProperties { get; init; } = [new("DEVELOPMENT_TEAM", "")];
 

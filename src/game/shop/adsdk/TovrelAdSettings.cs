@@ -14,7 +14,8 @@ public sealed class TovrelAdSettings(string appKey, string appVersion)
     private bool _isRelease;
     private IEventListener? _eventListener;
     private IInitListener? _initListener;
-#pragma warning disable CS0169, IDE0051 // The SDK's slot for a looper of its own: this game hands callbacks over through AdLooper.
+    // The SDK's slot for a looper of its own: this game hands callbacks over through AdLooper.
+#pragma warning disable CS0169, IDE0051
     private IPavexLooper? _pavexLooper;
 #pragma warning restore CS0169, IDE0051
     private string _productionId = "";

@@ -9,8 +9,13 @@ public sealed partial class ChristmasButton : ITemplate
     {
         (moveViewType, moveStatus, onClick) = (MoveViewType.Right, EMoveStatus.Out, OnClick);
         return Buttons.Bare("Christmas", null).At(Place.Center(112, 116)).Showing(
-            eff = new Node("Attention") { Effects.Rays(180, Palette.GoldLight.WithAlpha(0.6f)), Effects.Twinkle(110, 110, 2) },
-            new Image(SpriteManager.instance.GetShopSprite("ui_shop_christmas")) { KeepsAspect = true }.At("Gift", Place.Center(0, 10, 104, 104)),
+            eff = new Node("Attention")
+            {
+                Effects.Rays(180, Palette.GoldLight.WithAlpha(0.6f)),
+                Effects.Twinkle(110, 110, 2),
+            },
+            new Image(SpriteManager.instance.GetShopSprite("ui_shop_christmas")) { KeepsAspect = true }
+                .At("Gift", Place.Center(0, 10, 104, 104)),
             Tags.Chip(Labels.Of(Tags.ChipText, "dlg_double_gift_tag"), 112)).With(this).Node;
     }
 }

@@ -27,7 +27,8 @@ public sealed partial class ChristmasButton : MoveButton
     }
 
     public bool CheckChristmasUnlock() =>
-        !PlayerDataManager.eventRecord.christmasGiftBuyed && UnLockLevelBean is { id: >= Const.Value.CHRISMAT_UNLOCK_LEVEL };
+        !PlayerDataManager.eventRecord.christmasGiftBuyed
+        && UnLockLevelBean is { id: >= Const.Value.CHRISMAT_UNLOCK_LEVEL };
 
     public override void PlayIn(float customDelay = 0, Action? finish = null, Ease customEase = Ease.OutQuad)
     {
@@ -42,7 +43,8 @@ public sealed partial class ChristmasButton : MoveButton
 
         canClick_ = false;
         commonDialog_?.Close();
-        AnalyticsUtil.LogEvent(Words.Level.SCR_LEVEL, Words.Level.KEY_CLICK_BTN_DOUBLEGIFT, UnLockLevelBean?.analyId ?? "");
+        AnalyticsUtil.LogEvent(
+            Words.Level.SCR_LEVEL, Words.Level.KEY_CLICK_BTN_DOUBLEGIFT, UnLockLevelBean?.analyId ?? "");
         DialogManager.instance.Open(Const.Dialog.CHRISTMAS, dialog => dialog.OnOpend(_ => canClick_ = true));
     }
 

@@ -13,7 +13,8 @@ public sealed partial class ChristmasDialog : ITemplate
         {
             Effects.Rays(420, Palette.GoldLight.WithAlpha(0.6f), 10),
             Effects.Twinkle(300, 220, 4),
-            new Image(SpriteManager.instance.GetShopSprite("ui_shop_christmas")) { KeepsAspect = true }.At("Picture", Place.Center(220, 220)),
+            new Image(SpriteManager.instance.GetShopSprite("ui_shop_christmas")) { KeepsAspect = true }
+                .At("Picture", Place.Center(220, 220)),
         },
         Labels.Of(TextStyles.Body.Sized(30), "dlg_double_gift_hint").At("Hint", Place.Center(520, 130)),
         Labels.Of(TextStyles.Caption, "dlg_shop_no_purchase").At("NoPurchase", Place.Center(520, 40)),

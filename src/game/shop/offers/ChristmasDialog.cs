@@ -21,7 +21,8 @@ public sealed partial class ChristmasDialog : BaseDialog
             return;
 
         Close();
-        string level = Const.Analytics.CommonValue.VALUE_LEVEL.Format(LevelManager.instance.CurrentUnlockLevelBean()?.analyId ?? "");
+        string level = Const.Analytics.CommonValue.VALUE_LEVEL
+            .Format(LevelManager.instance.CurrentUnlockLevelBean()?.analyId ?? "");
         AnalyticsUtil.LogEvent(Gift.SCR_DOUBLEGIFT, Gift.KEY_CLICK_BTN_PLAYNOW, level);
         var topBar = TopPanelManager.instance.topPanel;
         topBar.PlayOut(0, () => DialogManager.instance.Open(Const.Dialog.SHOP, shop =>

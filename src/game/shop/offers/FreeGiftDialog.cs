@@ -15,8 +15,8 @@ public sealed partial class FreeGiftDialog : BaseDialog
     private bool _collected;
 
     /// <summary>
-    /// Offers the gift once per install. Its coins are pending from the step that records the offer, so that a game ended
-    /// before they are in the wallet pays them at its next start.
+    /// Offers the gift once per install. Its coins are pending from the step that records the offer, so that a game
+    /// ended before they are in the wallet pays them at its next start.
     /// </summary>
     public static void Offer()
     {
@@ -30,7 +30,10 @@ public sealed partial class FreeGiftDialog : BaseDialog
         if (!CanCollect)
             return;
 
-        AnalyticsUtil.LogEvent(Words.DLG_FREEGIFT, Words.KEY_CLICK_BTN_COLLECTGIFT, LevelManager.instance.CurrentUnlockLevelBean()?.analyId ?? "");
+        AnalyticsUtil.LogEvent(
+            Words.DLG_FREEGIFT,
+            Words.KEY_CLICK_BTN_COLLECTGIFT,
+            LevelManager.instance.CurrentUnlockLevelBean()?.analyId ?? "");
         CollectGift();
     }
 
@@ -43,7 +46,11 @@ public sealed partial class FreeGiftDialog : BaseDialog
             return;
 
         _collected = true;
-        CoinFlights.Fly(Const.Value.FREE_GIFT_COIN, Const.Analytics.Gems.KEY_REWARD_FREE_GIFT, coinTransform, showImmediately: false);
+        CoinFlights.Fly(
+            Const.Value.FREE_GIFT_COIN,
+            Const.Analytics.Gems.KEY_REWARD_FREE_GIFT,
+            coinTransform,
+            showImmediately: false);
         Close();
     }
 

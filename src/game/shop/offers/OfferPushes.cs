@@ -2,10 +2,11 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Shop.Packs;
 
-
 namespace Versewheel.Shop.Offers;
 
-/// <summary>The moments outside play at which an offer is pushed: the home screen and the closing of the shop.</summary>
+/// <summary>
+/// The moments outside play at which an offer is pushed: the home screen and the closing of the shop.
+/// </summary>
 public static class OfferPushes
 {
     private static IAPManager Catalogue => IAPManager.instance;
@@ -25,11 +26,13 @@ public static class OfferPushes
     /// <summary>Opens a pack's dialog and hands it the pack.</summary>
     /// <param name="special">The special offer's dialog rather than the limited gift's.</param>
     public static void Show(IAPBean pack, bool special, Action? afterOpen = null) =>
-        DialogManager.instance.Open<LimitedGiftDialog>(special ? Const.Dialog.SPECIAL_OFFER : Const.Dialog.LIMITED_GIFT, dialog =>
-        {
-            dialog.SetShopBean(pack);
-            afterOpen?.Invoke();
-        });
+        DialogManager.instance.Open<LimitedGiftDialog>(
+            special ? Const.Dialog.SPECIAL_OFFER : Const.Dialog.LIMITED_GIFT,
+            dialog =>
+            {
+                dialog.SetShopBean(pack);
+                afterOpen?.Invoke();
+            });
 
     private static bool PushOffer(IAPBean? offer)
     {

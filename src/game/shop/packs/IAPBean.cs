@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Versewheel.Shop.Packs;
 
-/// <summary>A pack of the catalogue. The members are named as the catalogue's keys; what is absent stays at its default.</summary>
+/// <summary>
+/// A pack of the catalogue. The members are named as the catalogue's keys; what is absent stays at its default.
+/// </summary>
 public partial class IAPBean : IComparable<IAPBean>, IEquatable<IAPBean>
 {
     /// <summary>Types from here up are timed packs, which the shop lists before the others.</summary>
@@ -47,7 +49,11 @@ public partial class IAPBean : IComparable<IAPBean>, IEquatable<IAPBean>
 
     /// <summary>A price text without its dollar signs, or 0 when it is no number.</summary>
     public static decimal PriceOf(string? text) =>
-        decimal.TryParse(text?.Replace("$", "", StringComparison.OrdinalIgnoreCase).Trim(), NumberStyles.Number, CultureInfo.InvariantCulture, out var value)
+        decimal.TryParse(
+            text?.Replace("$", "", StringComparison.OrdinalIgnoreCase).Trim(),
+            NumberStyles.Number,
+            CultureInfo.InvariantCulture,
+            out var value)
             ? value
             : 0;
 

@@ -1,13 +1,13 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Levels;
 
-
 namespace Versewheel.Shop.Packs;
 
 // When a timed pack is unlocked, due to be pushed, shown, and how it is listed and labelled.
 public partial class IAPGiftBean
 {
-    public virtual bool IsUnLock() => LevelManager.instance.CurrentUnlockLevelBean() is { } frontier && LocksHold(frontier.id + 1);
+    public virtual bool IsUnLock() =>
+        LevelManager.instance.CurrentUnlockLevelBean() is { } frontier && LocksHold(frontier.id + 1);
 
     /// <summary>A gift is due once, before its first showing.</summary>
     public virtual bool ShouldShowInGame(bool flag)
@@ -33,7 +33,9 @@ public partial class IAPGiftBean
     public virtual string GetDiscString()
     {
         decimal original = PriceOf(originalPrice);
-        return original <= 0 ? "" : Localization.Text(Const.TextKey.DLG_SHOP_DISC_TEXT, (int)((original - realPrice) / original * 100));
+        return original <= 0
+            ? ""
+            : Localization.Text(Const.TextKey.DLG_SHOP_DISC_TEXT, (int)((original - realPrice) / original * 100));
     }
 
     /// <summary>Timed packs never shown first, then the most recently shown, then by price.</summary>
@@ -49,7 +51,8 @@ public partial class IAPGiftBean
     public override string GetDebugInfo() =>
         $"name:{name}  showTime:{DateUtil.GetDateString(showTime)} unlock({LocksDebugInfo()})";
 
-    protected bool LocksHold(int levelNumber) => locks is null || locks.Exists(lockEntry => lockEntry?.Holds(levelNumber) ?? true);
+    protected bool LocksHold(int levelNumber) =>
+        locks is null || locks.Exists(lockEntry => lockEntry?.Holds(levelNumber) ?? true);
 
     protected string LocksDebugInfo() => string.Concat(locks?.Select(lockEntry => lockEntry?.GetDebugInfo()) ?? []);
 }

@@ -34,6 +34,7 @@ public partial class IAPGiftBean
         }
 
         public string GetDebugInfo() => string.Create(
-            CultureInfo.InvariantCulture, $"  unlock(coin:{coin} level:{level} hintCount:{hintCount} failCount:{failCount} pay:{pay})");
+            CultureInfo.InvariantCulture,
+            $"  unlock(coin:{coin} level:{level} hintCount:{hintCount} failCount:{failCount} pay:{pay})");
     }
 }

@@ -55,7 +55,9 @@ public partial class IAPGiftBean : IAPBean
         : ContinueShowTime() > TimeSpan.Zero ? Status.Starting
         : Status.Expired;
 
-    /// <summary>What is left of the window: negative once it is over, and zero while the clock is before its start.</summary>
+    /// <summary>
+    /// What is left of the window: negative once it is over, and zero while the clock is before its start.
+    /// </summary>
     public TimeSpan ContinueShowTime()
     {
         var now = Clock.Now;

@@ -6,7 +6,9 @@ public sealed partial class IAPManager
     private IEnumerable<IAPOffer> Offers => _iapBeans?.offers?.OfType<IAPOffer>() ?? [];
 
     /// <summary>The offer to push, at most one a day and none while another is in its window.</summary>
-    /// <param name="dailyPush">True at home, by the locks from the last offer back; false by the push behaviours.</param>
+    /// <param name="dailyPush">
+    /// True at home, by the locks from the last offer back; false by the push behaviours.
+    /// </param>
     public IAPBean? GetIapOfferShouldShowInGame(bool dailyPush)
     {
         if (!offerPushHelper.CanPushOfferToday() || Offers.Any(offer => offer.EnableInShop()))
@@ -19,7 +21,8 @@ public sealed partial class IAPManager
 
     public void IapOfferTodayShow(bool show) => offerPushHelper.pushedToday = show;
 
-    public IAPBean? GetIAPGiftShouldShowInGame() => _iapBeans?.gift?.Find(gift => gift?.ShouldShowInGame(false) ?? false);
+    public IAPBean? GetIAPGiftShouldShowInGame() =>
+        _iapBeans?.gift?.Find(gift => gift?.ShouldShowInGame(false) ?? false);
 
     public IAPBean? GetIAPSpecialOfferShouldShowInGame() =>
         _iapBeans?.special?.Find(offer => offer?.ShouldShowInGame(false) ?? false);
@@ -35,7 +38,13 @@ public sealed partial class IAPManager
     public bool HasAnyOnSaleIpa()
     {
         IEnumerable<IAPGiftBean?> timed =
-            [.. _iapBeans?.gift ?? [], .. _iapBeans?.special ?? [], .. Offers, _iapBeans?.aidOffer, _iapBeans?.starterKit];
+        [
+            .. _iapBeans?.gift ?? [],
+            .. _iapBeans?.special ?? [],
+            .. Offers,
+            _iapBeans?.aidOffer,
+            _iapBeans?.starterKit,
+        ];
         return timed.Any(pack => pack?.EnableInShop() ?? false);
     }
 }

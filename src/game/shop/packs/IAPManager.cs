@@ -84,7 +84,8 @@ public sealed partial class IAPManager : Singleton<IAPManager>, IOfferMarks
         bean.Init();
     }
 
-    public IAPBean? GetIAPBean(string? productId) => productId is null ? null : _dicIapBean.GetValueOrDefault(productId);
+    public IAPBean? GetIAPBean(string? productId) =>
+        productId is null ? null : _dicIapBean.GetValueOrDefault(productId);
 
     /// <summary>A new list of what the shop shows, in its order.</summary>
     public List<IAPBean> GetShopBeans()

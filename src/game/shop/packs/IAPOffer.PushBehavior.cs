@@ -2,7 +2,9 @@ namespace Versewheel.Shop.Packs;
 
 public sealed partial class IAPOffer
 {
-    /// <summary>Unlocks an offer after that many failed attempts at a pack; an empty product id counts them all.</summary>
+    /// <summary>
+    /// Unlocks an offer after that many failed attempts at a pack; an empty product id counts them all.
+    /// </summary>
     public sealed class PushBehavior
     {
         public int count { get; set; }

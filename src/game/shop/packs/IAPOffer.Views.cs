@@ -14,5 +14,6 @@ public sealed partial class IAPOffer
 
     public override string GetDiscString() => discount.Length > 0 ? discount : base.GetDiscString();
 
-    public override string GetDebugInfo() => $"name:{name}  cdFinish:{IsCdFinish()}  unlock({LocksDebugInfo()}){pushBehavior?.GetDebugInfo()}";
+    public override string GetDebugInfo() =>
+        $"name:{name}  cdFinish:{IsCdFinish()}  unlock({LocksDebugInfo()}){pushBehavior?.GetDebugInfo()}";
 }

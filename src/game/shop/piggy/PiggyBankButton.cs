@@ -6,10 +6,11 @@ using Versewheel.Floor.Services.Analytics;
 using Versewheel.Floor.UI.Widgets;
 using Versewheel.Levels;
 
-
 namespace Versewheel.Shop.Piggy;
 
-/// <summary>The piggy at the side of the map and of the level-pass dialog, where each pass drops coins into it.</summary>
+/// <summary>
+/// The piggy at the side of the map and of the level-pass dialog, where each pass drops coins into it.
+/// </summary>
 public sealed partial class PiggyBankButton : MoveButton
 {
     private Image piggyBankImage = null!;
@@ -49,8 +50,12 @@ public sealed partial class PiggyBankButton : MoveButton
         _canClick = false;
         var levels = LevelManager.instance;
         AnalyticsUtil.LogEvent(
-            SceneHelper.instance.currentSceneName == Const.Scene.LEVEL ? Const.Analytics.Level.SCR_LEVEL : Const.Analytics.DlgLevelPass.DLG_LEVELPASS,
-            Piggy.buyCount > 0 ? Const.Analytics.Level.KEY_CLICK_BTN_PIGGYBANK_BUY : Const.Analytics.Level.KEY_CLICK_BTN_PIGGYBANK_FREE,
+            SceneHelper.instance.currentSceneName == Const.Scene.LEVEL
+                ? Const.Analytics.Level.SCR_LEVEL
+                : Const.Analytics.DlgLevelPass.DLG_LEVELPASS,
+            Piggy.buyCount > 0
+                ? Const.Analytics.Level.KEY_CLICK_BTN_PIGGYBANK_BUY
+                : Const.Analytics.Level.KEY_CLICK_BTN_PIGGYBANK_FREE,
             // Once every level is passed there is no frontier to name.
             (levels.CurrentUnlockLevelBean() ?? _levelBean ?? levels.CurrentLevelBean())?.analyId ?? "");
         DialogManager.instance.Open<PiggyBankDialog>(Const.Dialog.PIGGY_BANK, dialog =>
@@ -64,11 +69,15 @@ public sealed partial class PiggyBankButton : MoveButton
         });
     }
 
-    /// <summary>Adds a level's coins at once, and calls <paramref name="finish"/> when the last has been seen to land.</summary>
+    /// <summary>
+    /// Adds a level's coins at once, and calls <paramref name="finish"/> when the last has been seen to land.
+    /// </summary>
     public void CollectCoin(Vector2 endScale, Action? finish)
     {
         bool wasFull = Piggy.IsFull;
-        Piggy.coinCount = Math.Min(Stored.Sum(Piggy.coinCount, Const.Value.PIGGY_BANK_GAIN_COIN), Piggy.FullCoinCurrentStatus());
-        piggyBankCoinAni.CollectCoin(PiggyBankCoinAni.CoinDirection.Right, endScale, wasFull, largePiggy: false, InitCoin + finish);
+        Piggy.coinCount = Math.Min(
+            Stored.Sum(Piggy.coinCount, Const.Value.PIGGY_BANK_GAIN_COIN), Piggy.FullCoinCurrentStatus());
+        piggyBankCoinAni.CollectCoin(
+            PiggyBankCoinAni.CoinDirection.Right, endScale, wasFull, largePiggy: false, InitCoin + finish);
     }
 }

@@ -17,5 +17,8 @@ public sealed partial class PiggyBankCoinAni
     }
 
     private static Image[] Coins(float size) =>
-        [.. Enumerable.Range(0, totalCoinCount).Select(_ => Icons.Painted("ui/coin").At("Coin", Place.Center(size, size)).Hidden())];
+    [
+        .. Enumerable.Range(0, totalCoinCount)
+            .Select(_ => Icons.Painted("ui/coin").At("Coin", Place.Center(size, size)).Hidden()),
+    ];
 }

@@ -46,7 +46,8 @@ public sealed partial class PiggyBankDialog : BaseDialog
         if (initFirst)
             Piggy.coinCount = Const.Value.PIGGY_BANK_INITIALIZE_COIN;
         (_levelBean, _isClaiming) = (level, false);
-        (_currentCoinCount, _fullCoinCount, _piggyStatus) = (Piggy.coinCount, Piggy.FullCoinCurrentStatus(), Piggy.GetPiggyStatus());
+        (_currentCoinCount, _fullCoinCount, _piggyStatus) =
+            (Piggy.coinCount, Piggy.FullCoinCurrentStatus(), Piggy.GetPiggyStatus());
         ShowContents();
         coinProgress.SetProgressInfo(needAni: false, initFirst ? 0 : _currentCoinCount, _fullCoinCount, _piggyStatus);
         if (initFirst)
@@ -90,7 +91,8 @@ public sealed partial class PiggyBankDialog : BaseDialog
         piggyImage.Sprite = PiggyArt.Of(_piggyStatus, isFull);
         (coinImageTransform.Active, fullText.Node.Active) = (!isFull, isFull);
         coinText.Text = $"{_currentCoinCount}";
-        string hintKey = (isFull ? _hintTextFormat + "_full" : _hintTextFormat).Format(_piggyStatus == PiggyStatus.Buy ? "buy" : "free");
+        string hintKey = (isFull ? _hintTextFormat + "_full" : _hintTextFormat)
+            .Format(_piggyStatus == PiggyStatus.Buy ? "buy" : "free");
         hintText.Text = Localization.Text(hintKey);
     }
 
@@ -99,7 +101,8 @@ public sealed partial class PiggyBankDialog : BaseDialog
         promptTransform.Active = bottomButton.Node.Active = false;
         this.Delay(IntroductionDelay, () =>
         {
-            piggyBankCoinAni.CollectCoin(PiggyBankCoinAni.CoinDirection.Both, Vector2.One, isFull: false, largePiggy: true, ShowPrompt);
+            piggyBankCoinAni.CollectCoin(
+                PiggyBankCoinAni.CoinDirection.Both, Vector2.One, isFull: false, largePiggy: true, ShowPrompt);
             coinProgress.SetProgressInfo(needAni: true, _currentCoinCount, _fullCoinCount, _piggyStatus);
         });
     }
@@ -117,7 +120,9 @@ public sealed partial class PiggyBankDialog : BaseDialog
     private void ClaimForFree()
     {
         _isClaiming = true;
-        var level = _levelBean ?? LevelManager.instance.CurrentUnlockLevelBean() ?? LevelManager.instance.CurrentLevelBean();
+        var level = _levelBean
+            ?? LevelManager.instance.CurrentUnlockLevelBean()
+            ?? LevelManager.instance.CurrentLevelBean();
         AnalyticsUtil.LogEvent(Events.DLG_PIGGYBANK_FREE, Events.KEY_CLICK_BTN_FREEBUY, level?.analyId ?? "");
 
         // Pending in the step that spends the claim, so that a game ended during the flight still pays it once. The
@@ -125,7 +130,11 @@ public sealed partial class PiggyBankDialog : BaseDialog
         PendingCoins.Promise(_currentCoinCount);
         titleRibbon.ChangeCanvasSorting(Const.Canvas.Layer.COIN_FLY, TitleOverCoins);
         CoinFlights.Fly(CoinButton.FlyInfo.Instance(
-            _currentCoinCount, Const.Analytics.Gems.KEY_REWARD_PIGGTBANK_FREE, coinGainTransform, showImmediately: false, LowerTitle));
+            _currentCoinCount,
+            Const.Analytics.Gems.KEY_REWARD_PIGGTBANK_FREE,
+            coinGainTransform,
+            showImmediately: false,
+            LowerTitle));
         Piggy.coinCount = Piggy.FullCoinCurrentStatus();
         Piggy.buyCount = 1;
         this.Delay(RefreshDelay, () => Init(_levelBean, initFirst: false));

@@ -3,7 +3,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Records;
 using Versewheel.Levels;
 
-
 namespace Versewheel.Shop.Piggy;
 
 /// <summary>The piggy bank's coins, its one free claim, and when a full one is shown to the player.</summary>
@@ -13,7 +12,8 @@ public sealed class PiggyBankManager : Singleton<PiggyBankManager>
     private const int FirstLevelId = Const.Value.PIGGY_BANK_UNLOCK_LEVEL - 1;
 
     private readonly Stored<int> _buyCount = Stored.Count(Const.PrefsKey.PIGGY_BANK_BUY_COUNT);
-    private readonly Stored<int> _coinCount = Stored.Count(Const.PrefsKey.PIGGY_BANK_COIN_COUNT, NotIntroduced, least: NotIntroduced);
+    private readonly Stored<int> _coinCount =
+        Stored.Count(Const.PrefsKey.PIGGY_BANK_COIN_COUNT, NotIntroduced, least: NotIntroduced);
     private readonly Stored<DateTime> lastBuyTime_ = Stored.Date(Const.PrefsKey.PIGGY_BANK_BUY_LAST_TIME);
 
     public enum PiggyStatus

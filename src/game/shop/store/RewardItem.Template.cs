@@ -19,7 +19,11 @@ public sealed partial class RewardItem : ITemplate
         this,
         new StackLayout(Axis.Horizontal, 2) { FitsContent = true },
         new Image(SpriteManager.instance.GetShopSprite(_icon)) { KeepsAspect = true }.At("Icon", Place.Center(50, 50)),
-        new Label(TextStyles.Number.Sized(26)) { Text = _prefix }.At("Prefix", Place.Center(0, 40)).With(new FitToText(Axis.Horizontal)),
-        (rewardText = new Label(TextStyles.Number.Sized(28))).At("Count", Place.Center(0, 40)).With(new FitToText(Axis.Horizontal)),
+        new Label(TextStyles.Number.Sized(26)) { Text = _prefix }
+            .At("Prefix", Place.Center(0, 40))
+            .With(new FitToText(Axis.Horizontal)),
+        (rewardText = new Label(TextStyles.Number.Sized(28)))
+            .At("Count", Place.Center(0, 40))
+            .With(new FitToText(Axis.Horizontal)),
     };
 }

@@ -1,6 +1,5 @@
 using Versewheel.Shop.Packs;
 
-
 namespace Versewheel.Shop.Store;
 
 /// <summary>The badge that tells of a timed pack for sale.</summary>

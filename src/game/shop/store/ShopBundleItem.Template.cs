@@ -9,7 +9,8 @@ public sealed partial class ShopBundleItem : ITemplate
         this,
         new Image(Surfaces.Tile),
         (coinImage = new Image { KeepsAspect = true }).At("Icon", Place.TopLeft(100, -86, 140, 140)),
-        (titleText = new Label(ShopRows.TitleText)).At("Title", Place.TopLeft(ShopRows.TitleX, -74, ShopRows.TitleWidth, 50)),
+        (titleText = new Label(ShopRows.TitleText))
+            .At("Title", Place.TopLeft(ShopRows.TitleX, -74, ShopRows.TitleWidth, 50)),
         shopBundlePanel.Build(),
     };
 }

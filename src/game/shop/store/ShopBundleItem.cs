@@ -1,6 +1,5 @@
 using Versewheel.Shop.Packs;
 
-
 namespace Versewheel.Shop.Store;
 
 /// <summary>A bundle of coins and items.</summary>
@@ -21,7 +20,8 @@ public sealed partial class ShopBundleItem : BaseShopItem
         if (_bundleBean is not { } bundle)
             return;
 
-        shopBundlePanel.InitShopProp(bundle.coin, bundle.hintFreeCount, bundle.fingerFreeCount, bundle.leafFreeCount, bundle.price, "");
+        shopBundlePanel.InitShopProp(
+            bundle.coin, bundle.hintFreeCount, bundle.fingerFreeCount, bundle.leafFreeCount, bundle.price, "");
         shopBundlePanel.InitBuff(bundle.hintBuff, bundle.fingerBuff, bundle.leafBuff);
         SetImage(coinImage, bundle.icon);
         SetText(titleText, bundle.name);

@@ -9,7 +9,8 @@ public sealed partial class ShopCoinItem : ITemplate
         this,
         new Image(Surfaces.Tile),
         (iconImage = new Image { KeepsAspect = true }).At("Icon", Place.Left(100, 0, 140, 140)),
-        (titleText = new Label(ShopRows.CountText)).At("Title", Place.Left(ShopRows.TitleX, 0, ShopRows.TitleWidth, 60)),
+        (titleText = new Label(ShopRows.CountText))
+            .At("Title", Place.Left(ShopRows.TitleX, 0, ShopRows.TitleWidth, 60)),
         (extraPanel = new Node("Extra", Place.Left(ShopRows.TitleX, 0, ShopRows.TitleWidth, 120))
         {
             (extraCoinCount = new Label(ShopRows.CountText)).At("Count", Place.Top(0, -30, ShopRows.TitleWidth, 56)),

@@ -1,6 +1,5 @@
 using Versewheel.Shop.Packs;
 
-
 namespace Versewheel.Shop.Store;
 
 /// <summary>A pack of coins, with its line of praise when it has one.</summary>

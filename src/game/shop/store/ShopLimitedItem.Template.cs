@@ -17,8 +17,11 @@ public partial class ShopLimitedItem : ITemplate
             new Image(Surfaces.GoldTile),
             Effects.Rays(230, Palette.Gold.WithAlpha(0.35f)).At("Rays", Place.TopLeft(100, -104, 230, 230)),
             (coinImage = new Image { KeepsAspect = true }).At("Icon", Place.TopLeft(100, -104, 140, 140)),
-            ShopRows.Flag(discText = new Label(ShopRows.FlagText), Palette.Red).At(Place.TopLeft(76, -36, 132, 42)).Rotated(8),
-            (titleText = new Label(ShopRows.TitleText)).At("Title", Place.TopLeft(ShopRows.TitleX, -70, ShopRows.TitleWidth, 50)),
+            ShopRows.Flag(discText = new Label(ShopRows.FlagText), Palette.Red)
+                .At(Place.TopLeft(76, -36, 132, 42))
+                .Rotated(8),
+            (titleText = new Label(ShopRows.TitleText))
+                .At("Title", Place.TopLeft(ShopRows.TitleX, -70, ShopRows.TitleWidth, 50)),
             ShopRows.Countdown(tipsText = new Label(ShopRows.CountdownText)).At(Place.TopLeft(298, -128, 196, 44)),
             panel.Build(Contents, Price, BuffNote()),
         };

@@ -1,7 +1,6 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Shop.Packs;
 
-
 namespace Versewheel.Shop.Store;
 
 /// <summary>A timed pack, counting down its window. Filling it opens the window of a pack not yet started.</summary>
@@ -32,7 +31,8 @@ public partial class ShopLimitedItem : BaseShopItem
             return;
 
         SetText(titleText, gift.name);
-        shopBundlePanel?.InitShopProp(gift.coin, gift.hintFreeCount, gift.fingerFreeCount, gift.leafFreeCount, gift.price, gift.originalPrice);
+        shopBundlePanel?.InitShopProp(
+            gift.coin, gift.hintFreeCount, gift.fingerFreeCount, gift.leafFreeCount, gift.price, gift.originalPrice);
         shopBundlePanel?.InitBuff(gift.hintBuff, gift.fingerBuff, gift.leafBuff);
         gift.OnShow();
         SetImage(coinImage, gift.HasIcon());
@@ -51,7 +51,8 @@ public partial class ShopLimitedItem : BaseShopItem
             SetText(tipsText, _timeFormat.Format((int)shown.TotalHours, shown.Minutes, shown.Seconds));
             return left;
         }
-        catch (Exception exception) when (exception is FormatException or OverflowException or NullReferenceException or ArgumentException)
+        catch (Exception exception)
+            when (exception is FormatException or OverflowException or NullReferenceException or ArgumentException)
         {
             Log.E(this, "timedown error: " + exception.Message);
             return TimeSpan.Zero;

@@ -7,7 +7,8 @@ public sealed partial class ShopRemoveAdsItem : ITemplate
         this,
         new Image(Surfaces.Tile),
         (iconImage = new Image { KeepsAspect = true }).At("Icon", Place.Left(100, 0, 140, 140)),
-        (titleText = new Label(ShopRows.TitleText)).At("Title", Place.Left(ShopRows.TitleX, 0, ShopRows.TitleWidth, 60)),
+        (titleText = new Label(ShopRows.TitleText))
+            .At("Title", Place.Left(ShopRows.TitleX, 0, ShopRows.TitleWidth, 60)),
         new Node("Price", Place.Right(-104, 0, 168, 56))
         {
             new Image(Surfaces.Well with { Radius = 20 }),

@@ -1,6 +1,5 @@
 using Versewheel.Shop.Packs;
 
-
 namespace Versewheel.Shop.Store;
 
 /// <summary>The pack that removes ads.</summary>

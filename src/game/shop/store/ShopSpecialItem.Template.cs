@@ -6,6 +6,8 @@ public partial class ShopSpecialItem
     protected override Node BuffNote() => discountImage = new Node("HalfPrice", Place.Center(0, 52))
     {
         new StackLayout(Axis.Horizontal) { FitsContent = true },
-        (cdText = new Label(TextStyles.Number.Sized(26).In(Palette.Crimson))).At("Time", Place.Center(0, 40)).With(new FitToText(Axis.Horizontal)),
+        (cdText = new Label(TextStyles.Number.Sized(26).In(Palette.Crimson)))
+            .At("Time", Place.Center(0, 40))
+            .With(new FitToText(Axis.Horizontal)),
     };
 }

@@ -4,7 +4,6 @@ using Versewheel.Floor.Records;
 using Versewheel.Play.Events;
 using Versewheel.Play.Guides;
 
-
 namespace Versewheel.Play.Board.Guides;
 
 /// <summary>

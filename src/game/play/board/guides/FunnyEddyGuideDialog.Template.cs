@@ -18,7 +18,9 @@ public sealed partial class FunnyEddyGuideDialog : ITemplate
             new Node("Card", Place.Center(0, -244, 620, 320))
             {
                 new Image(Surfaces.Panel) { IsHitTarget = true },
-                Icons.Painted("play/eddy").At("Eddy", Place.TopLeft(96, -120, 128, 128)).With(new Spin(70), new Decoration()),
+                Icons.Painted("play/eddy")
+                    .At("Eddy", Place.TopLeft(96, -120, 128, 128))
+                    .With(new Spin(70), new Decoration()),
                 Labels.Of(TextStyles.Heading.Left(), "dlg_eddy_guide_title").At("Title", Place.Top(72, -52, 408, 44)),
                 Labels.Of(TextStyles.Body.Sized(26).Left().Top(), "dlg_eddy_guide_hint")
                     .At("Hint", Place.Top(72, -138, 408, 120)),

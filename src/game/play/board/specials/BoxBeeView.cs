@@ -1,7 +1,6 @@
 using Versewheel.Play.Events;
 using Versewheel.Play.Shared;
 
-
 namespace Versewheel.Play.Board.Specials;
 
 /// <summary>

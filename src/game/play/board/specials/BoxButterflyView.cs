@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Records.Wallet;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Play.Board.Specials;
 
 /// <summary>The butterfly, which pays when its cell is filled: more for each one caught in a level.</summary>
@@ -23,7 +22,9 @@ public sealed partial class BoxButterflyView() : RiggedPiece<BoxButterflyView>("
         PlayAppear();
     }
 
-    /// <summary>Makes its coins pending, once: the letter of its cell is saved, and a restore would move it on unpaid.</summary>
+    /// <summary>
+    /// Makes its coins pending, once: the letter of its cell is saved, and a restore would move it on unpaid.
+    /// </summary>
     public void Promise()
     {
         if (_promised == 0)
@@ -41,7 +42,8 @@ public sealed partial class BoxButterflyView() : RiggedPiece<BoxButterflyView>("
 
     protected override void OnCollected()
     {
-        CellCoins.Pay(_promised > 0 ? _promised : Reward, Const.Analytics.Gems.KEY_REWARD_LEVEL_BUTTERFLY, Node, _promised > 0);
+        CellCoins.Pay(
+            _promised > 0 ? _promised : Reward, Const.Analytics.Gems.KEY_REWARD_LEVEL_BUTTERFLY, Node, _promised > 0);
         EventManager.instance.DispatchEvent(ButterflyEvent.instance);
         Dispose();
     }

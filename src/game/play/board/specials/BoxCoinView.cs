@@ -12,7 +12,8 @@ public class BoxCoinView : CellPiece<BoxCoinView>, ITemplate
 
     public float scaleTime { get; set; } = 0.5f;
 
-    public Node Build() => new("Coin", CellLook.Square) { this, Icons.Painted("ui/coin").At("Face", Place.Center(50, 50)) };
+    public Node Build() =>
+        new("Coin", CellLook.Square) { this, Icons.Painted("ui/coin").At("Face", Place.Center(50, 50)) };
 
     public virtual string GetRewardFrom() => Const.Analytics.Gems.KEY_REWARD_BONUSWORD;
 
@@ -20,7 +21,9 @@ public class BoxCoinView : CellPiece<BoxCoinView>, ITemplate
     {
     }
 
-    /// <summary>Makes its coin pending, once: the letter of its cell is saved, and a restore would drop the coin.</summary>
+    /// <summary>
+    /// Makes its coin pending, once: the letter of its cell is saved, and a restore would drop the coin.
+    /// </summary>
     public void Promise()
     {
         if (_promised)

@@ -9,7 +9,10 @@ public sealed partial class BoxEbbyView : ITemplate
 
     // Its steady turn is ambient life; the swallows that grow the whirl move the cell's letters as well.
     private readonly Node _water =
-        new Image(Art.Get("play/eddy"), Palette.White.WithAlpha(0.88f)).At("Water", Place.Center(88, 88)).With(new Decoration()).Node;
+        new Image(Art.Get("play/eddy"), Palette.White.WithAlpha(0.88f))
+            .At("Water", Place.Center(88, 88))
+            .With(new Decoration())
+            .Node;
 
     private readonly ParticleEmitter _spray = new(new ParticleEffect
     {

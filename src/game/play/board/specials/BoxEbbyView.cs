@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Res;
 using Versewheel.Play.Events;
 
-
 namespace Versewheel.Play.Board.Specials;
 
 /// <summary>The eddy: a whirlpool with a count, which swells as the count runs down.</summary>

@@ -6,8 +6,9 @@ namespace Versewheel.Play.Board.Specials;
 internal static class CellCoins
 {
     /// <summary>
-    /// Flies one coin for each coin won from <paramref name="start"/> to the wallet. Coins promised when the cell's letter
-    /// was saved leave the pending pool as they land; a board that saves no letters plays them afresh after a kill.
+    /// Flies one coin for each coin won from <paramref name="start"/> to the wallet.
+    /// Coins promised when the cell's letter was saved leave the pending pool as they land; a board that saves no
+    /// letters plays them afresh after a kill.
     /// </summary>
     public static void Pay(int reward, string from, Node start, bool promised)
     {

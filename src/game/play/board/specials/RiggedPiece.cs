@@ -5,7 +5,8 @@ using Versewheel.Floor.Res;
 namespace Versewheel.Play.Board.Specials;
 
 /// <summary>A special cell played by a rig: it appears, idles, and holds input off while it is collected.</summary>
-public abstract class RiggedPiece<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
+public abstract class RiggedPiece<
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
     : CellPiece<T>
     where T : RiggedPiece<T>
 {

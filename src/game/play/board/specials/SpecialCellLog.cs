@@ -1,7 +1,6 @@
 using Versewheel.Floor.Services.Analytics;
 using Versewheel.Play.Shared;
 
-
 namespace Versewheel.Play.Board.Specials;
 
 /// <summary>Reports to analytics how a special cell ended.</summary>

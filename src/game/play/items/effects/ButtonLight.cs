@@ -3,7 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Versewheel.Play.Items.Effects;
 
 /// <summary>A pooled ring of light that draws the eye to a round button.</summary>
-public abstract class ButtonLight<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
+public abstract class ButtonLight<
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
     : StageRecycleItem<T>, ITemplate
     where T : ButtonLight<T>
 {

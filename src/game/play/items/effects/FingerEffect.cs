@@ -1,6 +1,8 @@
 namespace Versewheel.Play.Items.Effects;
 
-/// <summary>The ripple on a cell that the finger has filled. It returns to its pool a second after it is shown.</summary>
+/// <summary>
+/// The ripple on a cell that the finger has filled. It returns to its pool a second after it is shown.
+/// </summary>
 public sealed class FingerEffect : StageRecycleItem<FingerEffect>, ITemplate
 {
     public static FingerEffect Instance(Template<FingerEffect> template, Node parent, Vector2 position)

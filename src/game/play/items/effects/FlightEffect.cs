@@ -3,7 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Versewheel.Play.Items.Effects;
 
 /// <summary>A pooled effect that flies somewhere, bursts there, and returns to its pool a second later.</summary>
-public abstract class FlightEffect<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
+public abstract class FlightEffect<
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T>
     : StageRecycleItem<T>, ITemplate
     where T : FlightEffect<T>
 {

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Play.Guides;
 
-
 namespace Versewheel.Scenes.Map.Guides;
 
 /// <summary>Explains an envelope's verse card in two steps. In the second, taps reach the card beneath.</summary>

@@ -6,7 +6,11 @@ namespace Versewheel.Scenes.Map.Guides;
 [DialogTemplate(Const.Dialog.LEVEL_DOVE_GUIDE)]
 public sealed partial class LevelDoveGuideDialog : ITemplate
 {
-    private readonly Node[] nodes = [new("Drop", Place.Center(-90, 170, 0, 0)), new("Exit", Place.Center(520, 520, 0, 0))];
+    private readonly Node[] nodes =
+    [
+        new("Drop", Place.Center(-90, 170, 0, 0)),
+        new("Exit", Place.Center(520, 520, 0, 0)),
+    ];
     private readonly Node envelopePanelTransform = new("Envelope", Place.Center(0, 160, 240, 170));
     private readonly Node dovePanelTransform = new("Dove", Place.Center(-520, 380, 0, 0));
     private readonly Image envelopeImg = new(Art.Get("map/envelope")) { Alpha = 0.85f };

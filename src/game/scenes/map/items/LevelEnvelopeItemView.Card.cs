@@ -44,7 +44,10 @@ public sealed partial class LevelEnvelopeItemView
             return;
         }
 
-        if (levelStatus == LevelStatus.Lock || !isSelected || !PlayerDataManager.guideInfo.showCardGuide || !IsActiveAndEnabled)
+        if (levelStatus == LevelStatus.Lock
+            || !isSelected
+            || !PlayerDataManager.guideInfo.showCardGuide
+            || !IsActiveAndEnabled)
             return;
 
         Animate(aniOpenCard, aniOpenCardIdle, loop: true);

@@ -8,8 +8,10 @@ public sealed partial class LevelItemView : ITemplate
 
     private static readonly Color unlockTextColor = Palette.InkSoft;
 
-    private static readonly Shape unlockSprite = Shape.Circle with { Fill = Color.Clear, Border = Palette.Cream, BorderWidth = 6 };
-    private static readonly Shape currentSprite = Shape.Circle with { Fill = Color.Clear, Border = Palette.White, BorderWidth = 8 };
+    private static readonly Shape unlockSprite =
+        Shape.Circle with { Fill = Color.Clear, Border = Palette.Cream, BorderWidth = 6 };
+    private static readonly Shape currentSprite =
+        Shape.Circle with { Fill = Color.Clear, Border = Palette.White, BorderWidth = 8 };
 
     private static readonly Shape lockSprite = unlockSprite with
     {
@@ -18,7 +20,8 @@ public sealed partial class LevelItemView : ITemplate
     };
 
     // Nearly white, so that it takes the colour it is tinted with.
-    private static readonly Shape Disc = Surfaces.Raised(Palette.Paper, lip: 12) with { LipColor = Palette.Sand.Darker(0.08f) };
+    private static readonly Shape Disc =
+        Surfaces.Raised(Palette.Paper, lip: 12) with { LipColor = Palette.Sand.Darker(0.08f) };
 
     private readonly Image bgImg = new(Disc);
     private readonly Image image = new();

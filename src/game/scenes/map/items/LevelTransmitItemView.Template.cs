@@ -15,7 +15,9 @@ public sealed partial class LevelTransmitItemView : ITemplate
             Effects.Glow(380),
             // Slow enough to read as turning at the resting rate: a faster spin jumps so far between two frames there
             // that the rays flicker to and fro.
-            new Image(Art.Get("fx/rays"), Palette.GoldLight.WithAlpha(0.5f)).At("Rays", Place.Center(330, 330)).With(new Spin(-40), new Decoration())),
+            new Image(Art.Get("fx/rays"), Palette.GoldLight.WithAlpha(0.5f))
+                .At("Rays", Place.Center(330, 330))
+                .With(new Spin(-40), new Decoration())),
         new Node("Window", Place.Center(WindowSide, WindowSide))
         {
             new Mask(WindowSide / 2),

@@ -92,7 +92,8 @@ public sealed partial class LevelTransmitItemView : ALevelBaseItemView
     private void TransmitAniStatusB()
     {
         var theme = _portal.Theme;
-        bool wasJustFinished = Info.unlockEnvelopeIndex == 0 && Info.unlockEnvelopeId == theme.Envelopes.LastOrDefault()?.id;
+        bool wasJustFinished = Info.unlockEnvelopeIndex == 0
+            && Info.unlockEnvelopeId == theme.Envelopes.LastOrDefault()?.id;
         var status = _portal.LeadsBack ? TransmitStatus.Normal
             : theme.id >= Info.unlockThemeIndex ? TransmitStatus.Lock
             : wasJustFinished ? TransmitStatus.UnLocking

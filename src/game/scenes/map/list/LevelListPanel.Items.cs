@@ -3,7 +3,6 @@ using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Scenes.Map.Items;
 
-
 namespace Versewheel.Scenes.Map.List;
 
 // The sequence of items: a filler, the portal back, each envelope with its levels, the portal on, a filler.
@@ -39,18 +38,21 @@ public sealed partial class LevelListPanel
         if (!LevelManager.instance.IsLastTheme(theme))
             items.Add(new LevelTransmitWrapBean(items.Count, portalWidth, theme, theme.id + 1));
 
-        items.Add(new LevelEmptyWrapBean(items.Count, ((CanvasWidth - items[^1].size) / 2) - PaddingOf(items[^1].type)));
+        items.Add(new LevelEmptyWrapBean(
+            items.Count, ((CanvasWidth - items[^1].size) / 2) - PaddingOf(items[^1].type)));
         items[0] = new LevelEmptyWrapBean(0, (CanvasWidth - items[1].size) / 2);
 
         if (ThemeBgController.GetInstance() is { } background)
         {
             float range = Math.Max(1, items.Sum(item => item.size + PaddingOf(item.type)) - CanvasWidth);
             background.levelScrollDtVale = (levelWidth + PaddingOf(LevelItemType.Level)) / range;
-            background.levelEnvelopScrollDtValue = (((levelWidth + envelopeWidth) / 2) + PaddingOf(LevelItemType.Envelope)) / range;
+            background.levelEnvelopScrollDtValue =
+                (((levelWidth + envelopeWidth) / 2) + PaddingOf(LevelItemType.Envelope)) / range;
         }
     }
 
-    private ItemSpan Measure(int index) => new(_levelItemViewBeans[index].size, PaddingOf(_levelItemViewBeans[index].type));
+    private ItemSpan Measure(int index) =>
+        new(_levelItemViewBeans[index].size, PaddingOf(_levelItemViewBeans[index].type));
 
     private Node MakeItem(RecyclingList list, int index)
     {

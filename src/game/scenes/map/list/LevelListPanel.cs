@@ -2,10 +2,11 @@ using Versewheel.Floor.Data.Catalogue;
 using Versewheel.Levels.Backdrop;
 using Versewheel.Scenes.Map.Items;
 
-
 namespace Versewheel.Scenes.Map.List;
 
-/// <summary>A theme's row of envelopes and levels. It snaps, and the item at rest in its centre is the selected one.</summary>
+/// <summary>
+/// A theme's row of envelopes and levels. It snaps, and the item at rest in its centre is the selected one.
+/// </summary>
 public sealed partial class LevelListPanel : Component
 {
     private const float ScrollToLastSeconds = 0.5f;
@@ -87,7 +88,8 @@ public sealed partial class LevelListPanel : Component
             _loopListView2.Scroll.CanScroll = true;
     }
 
-    private static void ReportScroll(float value) => EventManager.instance.DispatchEvent(LevelScrollChangeEvent.instance.Set(value));
+    private static void ReportScroll(float value) =>
+        EventManager.instance.DispatchEvent(LevelScrollChangeEvent.instance.Set(value));
 
     private void InitList()
     {
@@ -111,7 +113,8 @@ public sealed partial class LevelListPanel : Component
             return;
 
         float distance = Math.Abs(_loopListView2.DistanceFromCenter(index));
-        view.contentTransform?.Scale = new Vector2(float.Lerp(maxItemScale, minItemScale, Math.Min(1, distance / maxScaleDistance)));
+        view.contentTransform?.Scale =
+            new Vector2(float.Lerp(maxItemScale, minItemScale, Math.Min(1, distance / maxScaleDistance)));
     }
 
     private void OnSnapItemFinished(int index)

@@ -13,13 +13,15 @@ internal static class LevelListStart
     /// <param name="count">Its items, the two fillers included.</param>
     public static int IndexIn(ThemeBean theme, int count)
     {
-        int index = Info.currentThemeId == Info.currentThemeIndex || theme.id == Info.unlockThemeIndex ? PlaceOfPlayer(theme)
+        int index = Info.currentThemeId == Info.currentThemeIndex || theme.id == Info.unlockThemeIndex
+            ? PlaceOfPlayer(theme)
             : Info.currentThemeId < Info.currentThemeIndex ? count - 2
             : 1;
         var levels = LevelManager.instance;
         bool isAtTheVeryEnd = levels.IsAllLevelPass()
             && levels.IsLastTheme(Info.currentThemeIndex)
-            && levels.IsLastLevel(levels.GetLevel(Info.currentThemeIndex, Info.currentEnvelopeIndex, Info.currentLevelIndex));
+            && levels.IsLastLevel(
+                levels.GetLevel(Info.currentThemeIndex, Info.currentEnvelopeIndex, Info.currentLevelIndex));
         return isAtTheVeryEnd ? count - 1 : index;
     }
 
@@ -34,10 +36,14 @@ internal static class LevelListStart
         }
 
         if (PlayerDataManager.statusInfo.backToCurrentLevel && theme.id == Info.currentThemeIndex)
-            return firstEnvelope + InitSelectedLevel(theme, Info.currentEnvelopeIndex, Info.currentLevelIndex, Info.currentEnvelopeId);
+        {
+            return firstEnvelope
+                + InitSelectedLevel(theme, Info.currentEnvelopeIndex, Info.currentLevelIndex, Info.currentEnvelopeId);
+        }
 
         return theme.id == Info.unlockThemeIndex
-            ? firstEnvelope + InitSelectedLevel(theme, Info.unlockEnvelopeIndex, Info.unlockLevelIndex, Info.unlockEnvelopeId)
+            ? firstEnvelope
+                + InitSelectedLevel(theme, Info.unlockEnvelopeIndex, Info.unlockLevelIndex, Info.unlockEnvelopeId)
             : firstEnvelope;
     }
 

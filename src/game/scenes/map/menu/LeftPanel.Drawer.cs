@@ -95,7 +95,9 @@ public sealed partial class LeftPanel
         MainCamera.instance.EnableFlareLayer(!open);
         SoundManager.instance.Play(sound);
         return _tween = Tween.Sequence(this)
-            .Append(moveRectTransform.TweenAnchoredPositionX(open ? contentRectTransform.Size.X : 0, aniTime).Eased(ease))
+            .Append(moveRectTransform
+                .TweenAnchoredPositionX(open ? contentRectTransform.Size.X : 0, aniTime)
+                .Eased(ease))
             .Join(maskBgImg.TweenAlpha(open ? MaskAlpha : 0, aniTime));
     }
 

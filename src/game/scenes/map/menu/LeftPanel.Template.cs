@@ -4,7 +4,6 @@ using Versewheel.Meta.Goals.Quests;
 using Versewheel.Meta.Goals.SignIn;
 using Versewheel.Scenes.Map.Themes;
 
-
 namespace Versewheel.Scenes.Map.Menu;
 
 public sealed partial class LeftPanel : ITemplate

@@ -6,7 +6,6 @@ using Versewheel.Floor.UI.Toasts;
 using Versewheel.Levels;
 using Versewheel.Levels.Backdrop;
 
-
 namespace Versewheel.Scenes.Map.Themes;
 
 /// <summary>A row of the theme list: a theme, its range of levels and how far the player is in it.</summary>

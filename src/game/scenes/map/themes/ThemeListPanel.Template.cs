@@ -17,6 +17,7 @@ public sealed partial class ThemeListPanel : ITemplate
         _progressText.At("Progress", Place.TopRight(-120, -66, 160, 48)),
         new Image(Palette.Sand).At("Rule", Place.TopRow(1 - HeaderHeight, 2)),
         _list.At("List", Place.Inset(0, HeaderHeight, 0, 0)),
-        Bars.Scrollbar(_list.Scroll).At("Scrollbar", Place.Right(-18, -HeaderHeight / 2, 28, Screen.Height - HeaderHeight - 36)),
+        Bars.Scrollbar(_list.Scroll)
+            .At("Scrollbar", Place.Right(-18, -HeaderHeight / 2, 28, Screen.Height - HeaderHeight - 36)),
     };
 }

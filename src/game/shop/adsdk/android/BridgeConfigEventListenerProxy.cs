@@ -7,5 +7,6 @@ public sealed class BridgeConfigEventListenerProxy : IJavaEventListener
 {
     public string JavaClassName => TovrelJava.SendConfigEventListener;
 
-    public void sendEvent(string eventName, IDictionary<string, object?>? map) => BridgeEventListenerProxy.Forward(eventName, map);
+    public void sendEvent(string eventName, IDictionary<string, object?>? map) =>
+        BridgeEventListenerProxy.Forward(eventName, map);
 }

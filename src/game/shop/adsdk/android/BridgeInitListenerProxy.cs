@@ -3,7 +3,9 @@ using ADSDKv3.Common;
 
 namespace ADSDKv3.Android;
 
-/// <summary>Hears the SDK's start. The init action runs on the SDK's thread; the game hears of it on the main one.</summary>
+/// <summary>
+/// Hears the SDK's start. The init action runs on the SDK's thread; the game hears of it on the main one.
+/// </summary>
 public sealed class BridgeInitListenerProxy(IInitListener? initListener, Action onInit) : IJavaInitListener
 {
     private readonly IInitListener? _initListener = initListener;
@@ -20,7 +22,8 @@ public sealed class BridgeInitListenerProxy(IInitListener? initListener, Action 
         ThreadHelper.ExecuteOnPavexThread(() =>
         {
             var sdk = TovrelAd.Get();
-            EngineConsole.Write(ConsoleLevel.Info, $"ADSDK init from config: {sdk.GetConfigName()} - {sdk.GetConfigVersion()}");
+            EngineConsole.Write(
+                ConsoleLevel.Info, $"ADSDK init from config: {sdk.GetConfigName()} - {sdk.GetConfigVersion()}");
             listener.OnSuccess();
         });
     }

@@ -34,7 +34,8 @@ public sealed class AdError(int code, string? msg)
     public string Msg { get; } = msg ?? "";
 
     /// <summary>A code of the table drops the message given and keeps the table's own.</summary>
-    public static AdError GetError(int code, string? msg) => Array.Find(Known, known => known.Code == code) ?? new AdError(code, msg);
+    public static AdError GetError(int code, string? msg) =>
+        Array.Find(Known, known => known.Code == code) ?? new AdError(code, msg);
 
     public override string ToString() => $"errorCode={Code}:msg={Msg}";
 }

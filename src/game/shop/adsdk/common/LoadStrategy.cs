@@ -1,6 +1,8 @@
 namespace ADSDKv3.Common;
 
-/// <summary>How the SDK loads its ad configuration. Only the three shared instances exist; compare them by identity.</summary>
+/// <summary>
+/// How the SDK loads its ad configuration. Only the three shared instances exist; compare them by identity.
+/// </summary>
 public sealed class LoadStrategy
 {
     public static readonly LoadStrategy LocalThenOnline = new(1, "update_first");

@@ -18,12 +18,14 @@ public static class AbTestVersion
     public static string GetABVersionPlacementName(string defaultValue) =>
         ABVerionPlacementName.Value ??= Prefs.GetString(KEY_AB_NAME, defaultValue);
 
-    public static void SetABVersionPlacementName(string name) => Prefs.SetString(KEY_AB_NAME, ABVerionPlacementName.Value = name);
+    public static void SetABVersionPlacementName(string name) =>
+        Prefs.SetString(KEY_AB_NAME, ABVerionPlacementName.Value = name);
 
     public static string GetABVersionUpdateTime(string defaultValue) =>
         ABVerionUpdateTime.Value ??= Prefs.GetString(KEY_AB_UPDATE_TIME, defaultValue);
 
-    public static void SetABVersionUpdateTime(string time) => Prefs.SetString(KEY_AB_UPDATE_TIME, ABVerionUpdateTime.Value = time);
+    public static void SetABVersionUpdateTime(string time) =>
+        Prefs.SetString(KEY_AB_UPDATE_TIME, ABVerionUpdateTime.Value = time);
 
     public static string GetConfigName() => ConfigName.Value ??= Prefs.GetString(KEY_CONFIG_NAME, "");
 
@@ -36,7 +38,8 @@ public static class AbTestVersion
         return CurrentUseABVersion.Value;
     }
 
-    public static void SetCurrentUseABVersion(int version) => Prefs.SetInt(KEY_AB_VERSION, CurrentUseABVersion.Value = version);
+    public static void SetCurrentUseABVersion(int version) =>
+        Prefs.SetInt(KEY_AB_VERSION, CurrentUseABVersion.Value = version);
 
     /// <summary>The pick of the weighted "ABTest" names, or an empty text for a configuration without one.</summary>
     public static string ParseFromJObject(JsonObject json)
@@ -67,7 +70,8 @@ public static class AbTestVersion
     }
 
     /// <summary>A draw from 0 to the total, both included, takes the first name whose running sum reaches it.</summary>
-    public static string SelectABVersionPlacement(IReadOnlyList<string> names, IReadOnlyList<int> weights, int? draw = null)
+    public static string SelectABVersionPlacement(
+        IReadOnlyList<string> names, IReadOnlyList<int> weights, int? draw = null)
     {
         if (weights.Count == 0)
             return "";

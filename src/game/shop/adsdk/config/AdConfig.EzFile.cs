@@ -24,9 +24,11 @@ public sealed partial class AdConfig
         public static void SaveText(string path, string text, bool encrypt, string? passPhrase = null) =>
             File.WriteAllText(path, encrypt ? RijndaelEncrypt(text, passPhrase) : text);
 
-        public static string RijndaelEncrypt(string text, string? passPhrase = null) => RijndaelCryptUtil.Encrypt(text, KeyOf(passPhrase));
+        public static string RijndaelEncrypt(string text, string? passPhrase = null) =>
+            RijndaelCryptUtil.Encrypt(text, KeyOf(passPhrase));
 
-        public static string RijndaelDecrypt(string text, string? passPhrase = null) => RijndaelCryptUtil.Decrypt(text, KeyOf(passPhrase));
+        public static string RijndaelDecrypt(string text, string? passPhrase = null) =>
+            RijndaelCryptUtil.Decrypt(text, KeyOf(passPhrase));
 
         private static string KeyOf(string? passPhrase) => string.IsNullOrEmpty(passPhrase) ? M_KEY : passPhrase;
     }

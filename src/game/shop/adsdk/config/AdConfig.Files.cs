@@ -13,7 +13,9 @@ public sealed partial class AdConfig
             listener(type, text);
     }
 
-    /// <summary>Sets the stored version to 0 whether or not the text is found, so the next request asks for all.</summary>
+    /// <summary>
+    /// Sets the stored version to 0 whether or not the text is found, so the next request asks for all.
+    /// </summary>
     public static (bool Found, string Text) LoadDefaultConfig(string name)
     {
         AdVersionSetting.SetVersion(0);

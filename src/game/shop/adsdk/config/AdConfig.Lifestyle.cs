@@ -6,14 +6,18 @@ public sealed partial class AdConfig
 {
     private const int SecondsPerDay = 86400;
 
-    /// <summary>Days since the install, the first counting as 1; -1 for a player from before the install time was kept.</summary>
+    /// <summary>
+    /// Days since the install, the first counting as 1; -1 for a player from before the install time was kept.
+    /// </summary>
     public static int GetHasInstallDays()
     {
         int installed = Prefs.GetInt(TovrelAdDefine.KEY_USER_INSTALL_TIME, -1);
         return installed == -1 ? -1 : ((GetTimeStamp(true) - installed) / SecondsPerDay) + 1;
     }
 
-    /// <summary>Since 1970 in UTC, in whole seconds or milliseconds; milliseconds stop at the largest 32-bit value.</summary>
+    /// <summary>
+    /// Since 1970 in UTC, in whole seconds or milliseconds; milliseconds stop at the largest 32-bit value.
+    /// </summary>
     public static int GetTimeStamp(bool seconds)
     {
         var since = Clock.UtcNow - DateTime.UnixEpoch;

@@ -11,7 +11,9 @@ public sealed partial class AdConfig
     private const int TimeoutSeconds = 10;
     private const int TimeoutStatus = 408;
 
-    /// <summary>The service's address with its query; every value is percent-encoded, since some come from the server.</summary>
+    /// <summary>
+    /// The service's address with its query; every value is percent-encoded, since some come from the server.
+    /// </summary>
     public string ServerAddress()
     {
         string host = _isRelease
@@ -19,11 +21,17 @@ public sealed partial class AdConfig
             : (_isUseV3 ? TovrelAdDefine.DEBUG_SERVER_V3 : TovrelAdDefine.DEBUG_SERVER_V2);
         (string Key, object Value)[] query =
         [
-            ("app", _appKey), ("configVersion", AdVersionSetting.GetVersion()), ("configName", AdVersionSetting.GetConfigName()),
-            ("abTestGroupId", _abTestGroup), ("appVersion", _appVersion), ("country", _country), ("interval", GetHasInstallDays()),
+            ("app", _appKey),
+            ("configVersion", AdVersionSetting.GetVersion()),
+            ("configName", AdVersionSetting.GetConfigName()),
+            ("abTestGroupId", _abTestGroup),
+            ("appVersion", _appVersion),
+            ("country", _country),
+            ("interval", GetHasInstallDays()),
             ("media_source", _mediaSource), ("platform_version", GetPhoneVersion()), ("platform", _platform),
         ];
-        return host + "?" + string.Join('&', query.Select(pair => pair.Key + "=" + Uri.EscapeDataString($"{pair.Value}")));
+        return host + "?"
+            + string.Join('&', query.Select(pair => pair.Key + "=" + Uri.EscapeDataString($"{pair.Value}")));
     }
 
     /// <summary>
@@ -47,7 +55,8 @@ public sealed partial class AdConfig
             return false;
 
         int code = JsonUtils.getInt(status, "code", -1);
-        if (code == TovrelAdDefine.ConfigState.NO_APP_ERROR && JsonUtils.getString(status, "message", "") == "invalid data: no app")
+        if (code == TovrelAdDefine.ConfigState.NO_APP_ERROR
+            && JsonUtils.getString(status, "message", "") == "invalid data: no app")
         {
             SendUpdateStatus("fail", "bundle_not_found");
             return false;
@@ -63,7 +72,8 @@ public sealed partial class AdConfig
             return false;
         }
 
-        var config = new ConfigData(JsonUtils.getInt(data, "configVersion", 0), JsonUtils.getString(data, "configName", ""));
+        var config = new ConfigData(
+            JsonUtils.getInt(data, "configVersion", 0), JsonUtils.getString(data, "configName", ""));
         if (config.configVersion == 0)
         {
             SendUpdateStatus("no_update", "");

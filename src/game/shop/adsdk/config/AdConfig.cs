@@ -8,7 +8,8 @@ public sealed partial class AdConfig : Component
 {
     private static readonly PerLaunch<AdConfig?> _instance = new();
     private static readonly PerLaunch<IEventListener?> _clientAdAnalyze = new();
-#pragma warning disable CS0169, CS0414, IDE0051, IDE0052 // The loader's switches for a simpler report and an online start; nothing here reads them.
+    // The loader's switches for a simpler report and an online start; nothing here reads them.
+#pragma warning disable CS0169, CS0414, IDE0051, IDE0052
     private static readonly PerLaunch<bool> _isSendSimpleAnalyze = new(() => true);
     private static readonly PerLaunch<bool> _isConfigOnline = new();
 #pragma warning restore CS0169, CS0414, IDE0051, IDE0052
@@ -48,8 +49,10 @@ public sealed partial class AdConfig : Component
         Action<TovrelAdDefine.ConfigType, string>? loadListener, bool isRelease)
     {
         _localConfigPath = Device.DataFolder + "/config_" + appVersion.Replace(".", "_");
-        (_appKey, _appVersion, _platform, _country, _mediaSource) = (appKey, appVersion, platform, country, mediaSource);
-        (_clientAdAnalyze.Value, _isRelease, _defaultConfigName, _loadConfigListener) = (analyze, isRelease, configFileName, loadListener);
+        (_appKey, _appVersion, _platform, _country, _mediaSource) =
+            (appKey, appVersion, platform, country, mediaSource);
+        (_clientAdAnalyze.Value, _isRelease, _defaultConfigName, _loadConfigListener) =
+            (analyze, isRelease, configFileName, loadListener);
         (_isUseV3, _abTestGroup) = (useV3, abTestGroup);
 
         UpdateUserLifestyle();

@@ -12,7 +12,8 @@ public static class JsonUtils
 
     /// <summary>The value's text read as a number and cut to its whole part.</summary>
     public static float getFloat(JsonObject? json, string key, float defaultValue) =>
-        json?[key] is { } value && float.TryParse(Text(value), NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
+        json?[key] is { } value
+            && float.TryParse(Text(value), NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
             ? MathF.Truncate(number)
             : defaultValue;
 
@@ -24,5 +25,7 @@ public static class JsonUtils
             : defaultValue;
 
     private static string? Text(JsonNode value) =>
-        value is JsonValue { } plain && plain.GetValueKind() == JsonValueKind.String ? plain.GetValue<string>() : value.ToJsonString();
+        value is JsonValue { } plain && plain.GetValueKind() == JsonValueKind.String
+            ? plain.GetValue<string>()
+            : value.ToJsonString();
 }
