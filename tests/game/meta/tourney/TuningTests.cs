@@ -36,6 +36,10 @@ public sealed class TuningTests : GameTest
                 reach50 ??= rank <= 50 ? player.LevelCount : null;
                 reach10 ??= rank <= 10 ? player.LevelCount : null;
                 reach1 ??= rank == 1 ? player.LevelCount : null;
+
+                // The top fifty and the top ten were reached by the first place at the latest.
+                if (reach1 is not null)
+                    break;
             }
 
             top50.Add(reach50 ?? 99);

@@ -27,8 +27,9 @@ public sealed class PuzzleMaker
     /// <returns>The run's next puzzle, or null when no wheel that is left can fill the order.</returns>
     public Puzzle? TryMake(PuzzleOrder order)
     {
+        string[] needed = [.. new[] { order.VerseWord, order.KeyWord }.OfType<string>()];
         var puzzle = _wheels[order.Letters]
-            .Select(wheel => PoolOf(wheel, order))
+            .Select(wheel => PoolOf(wheel, order, needed))
             .OfType<Pool>()
             .OrderBy(pool => CostOf(pool, order) + (2 * _random.NextDouble()))
             .Take(WheelsTried)
@@ -54,20 +55,42 @@ public sealed class PuzzleMaker
         return chosen.Average() + pool.Costs[pool.KeyWord] + (1.5 * (order.Words - chosen.Count)) + (0.06 * unused);
     }
 
-    private Pool? PoolOf(Wheel wheel, PuzzleOrder order)
+    // Runs for every wheel of the size on every level, so it keeps to plain loops.
+    private Pool? PoolOf(Wheel wheel, PuzzleOrder order, string[] needed)
     {
-        string[] needed = [.. new[] { order.VerseWord, order.KeyWord }.OfType<string>()];
         if (!needed.All(wheel.Words.Contains) || _ledger.HasWheel(wheel.SortedLetters))
             return null;
 
-        var costs = wheel.Words
-            .Where(word => _taste.Allows(word, order) && !needed.Any(other => Letters.DifferByS(word, other)))
-            .ToDictionary(word => word, word => needed.Contains(word) ? 0 : _taste.CostOf(word, order));
-        string? key = costs.Keys
-            .Where(word => word.Length == order.Letters)
-            .MinBy(word => (!needed.Contains(word), costs[word]));
+        var costs = new Dictionary<string, double>(wheel.Words.Count);
+        string? key = null;
+        (bool, double) keyRank = default;
+        foreach (string word in wheel.Words)
+        {
+            if (!_taste.Allows(word, order) || IsFormOfAny(word, needed))
+                continue;
+
+            bool isNeeded = needed.Contains(word);
+            double cost = isNeeded ? 0 : _taste.CostOf(word, order);
+            costs.Add(word, cost);
+
+            // The key word uses every letter: a needed one first, else the cheapest, the first of equals.
+            if (word.Length == order.Letters && (key is null || (!isNeeded, cost).CompareTo(keyRank) < 0))
+                (key, keyRank) = (word, (!isNeeded, cost));
+        }
+
         bool isEnough = costs.Count >= order.FewestWords && needed.All(costs.ContainsKey);
         return key is not null && isEnough ? new Pool(key, costs) : null;
+    }
+
+    private static bool IsFormOfAny(string word, string[] others)
+    {
+        foreach (string other in others)
+        {
+            if (Letters.DifferByS(word, other))
+                return true;
+        }
+
+        return false;
     }
 
     private Puzzle? BestLayout(Pool pool, PuzzleOrder order)

@@ -15,6 +15,9 @@ public sealed class Lexicon(IReadOnlyList<LexiconEntry> entries)
         .SelectMany(entry => entry.Spellings.Select(spelling => (spelling, entry)))
         .ToLookup(pair => pair.spelling, pair => pair.entry);
 
+    // The generator asks this of every word of every wheel it weighs.
+    private readonly HashSet<string> _headwords = [.. entries.Select(entry => entry.Word)];
+
     /// <summary>Every headword and inflected form.</summary>
     public IEnumerable<string> Words => _senses.Select(senses => senses.Key).Order(StringComparer.Ordinal);
 
@@ -22,7 +25,7 @@ public sealed class Lexicon(IReadOnlyList<LexiconEntry> entries)
 
     public bool Contains(string word) => _senses.Contains(word);
 
-    public bool IsHeadword(string word) => _senses[word].Any(entry => entry.Word == word);
+    public bool IsHeadword(string word) => _headwords.Contains(word);
 
     /// <summary>The word's own senses, then those it has as a form of another word.</summary>
     public IEnumerable<LexiconEntry> SensesOf(string word) => _senses[word].OrderBy(entry => entry.Word != word);
