@@ -3,7 +3,9 @@ namespace Versewheel.Kit;
 /// <summary>The looks of progress bars, sliders and scrollbars.</summary>
 public static class Bars
 {
-    /// <summary>What a progress bar looks for on its node: a track, "ProgressImg" at 0 and, at will, "ProgressText".</summary>
+    /// <summary>
+    /// What a progress bar looks for on its node: a track, "ProgressImg" at 0 and, at will, "ProgressText".
+    /// </summary>
     public static StageObject[] Parts(Color color, bool withText = true)
     {
         StageObject[] bar =

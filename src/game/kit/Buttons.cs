@@ -10,7 +10,9 @@ public static class Buttons
     public static KitButton Secondary(string name, string? key, Action? onClick, string? icon = null) =>
         Pill(name, key, onClick, Palette.Violet, icon);
 
-    /// <summary>A raised pill of any colour, about 340 by 96, with a line icon before its text if one is named.</summary>
+    /// <summary>
+    /// A raised pill of any colour, about 340 by 96, with a line icon before its text if one is named.
+    /// </summary>
     public static KitButton Pill(string name, string? key, Action? onClick, Color color, string? icon = null)
     {
         var button = Bare(name, onClick).At(Place.Center(340, 96)).Showing(new Image(Surfaces.Raised(color)));
@@ -30,12 +32,14 @@ public static class Buttons
         Bare(name, onClick).Showing(new Image(Surfaces.Glass), Icons.Line(icon).At("Icon", Middle(0.58f)));
 
     /// <summary>A line icon on a raised disc, for use on a panel.</summary>
-    public static KitButton Round(string name, string icon, Action? onClick, Color? color = null) => Bare(name, onClick).Showing(
-        new Image(Surfaces.Raised(color ?? Palette.Violet, lip: 5)),
-        Icons.Line(icon, Palette.White).At("Icon", Middle(0.62f) with { Position = new Vector2(0, 2.5f) }));
+    public static KitButton Round(string name, string icon, Action? onClick, Color? color = null) =>
+        Bare(name, onClick).Showing(
+            new Image(Surfaces.Raised(color ?? Palette.Violet, lip: 5)),
+            Icons.Line(icon, Palette.White).At("Icon", Middle(0.62f) with { Position = new Vector2(0, 2.5f) }));
 
     /// <summary>The cross that closes a dialog.</summary>
-    public static KitButton Close(Action onClick) => Round("Close", "close", onClick, Palette.Rose).At(Place.Center(76, 76));
+    public static KitButton Close(Action onClick) =>
+        Round("Close", "close", onClick, Palette.Rose).At(Place.Center(76, 76));
 
     /// <summary>Plain words for the choice that the player is not urged to make.</summary>
     public static KitButton Quiet(string name, string? key, Action? onClick, Color? color = null) => Bare(name, onClick)

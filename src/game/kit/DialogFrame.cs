@@ -13,8 +13,11 @@ public static class DialogFrame
 
     public static TextStyle RibbonText { get; } = TextStyles.Title.Sized(38).OneLine().Light();
 
-    /// <summary>A dialog's root: the dimming that stops the pointer, on the dialog layer, carrying the dialog itself.</summary>
-    public static Node Root(Component dialog, params StageObject[] parts) => Root(dialog, new DrawOrder("Dialog"), parts);
+    /// <summary>
+    /// A dialog's root: the dimming that stops the pointer, on the dialog layer, carrying the dialog itself.
+    /// </summary>
+    public static Node Root(Component dialog, params StageObject[] parts) =>
+        Root(dialog, new DrawOrder("Dialog"), parts);
 
     /// <summary>The same on another layer or order, as a guide needs that lifts things above its dimming.</summary>
     public static Node Root(Component dialog, DrawOrder order, params StageObject[] parts) => new(dialog.GetType().Name)
@@ -38,13 +41,19 @@ public static class DialogFrame
             parts,
         };
         if (titleKey is not null)
-            panel.Add(Ribbon(Labels.Of(RibbonText, titleKey)).At(Place.Top(0, -2, Math.Min(460, width - 140), RibbonHeight)).With(new IgnoreLayout()));
+        {
+            panel.Add(Ribbon(Labels.Of(RibbonText, titleKey))
+                .At(Place.Top(0, -2, Math.Min(460, width - 140), RibbonHeight))
+                .With(new IgnoreLayout()));
+        }
         if (onClose is not null)
             panel.Add(Buttons.Close(onClose).At(Place.TopRight(-20, -18, 76, 76)).With(new IgnoreLayout()));
         return panel;
     }
 
-    /// <summary>Among a panel's parts, stacks the others under the ribbon and makes the panel as tall as they are.</summary>
+    /// <summary>
+    /// Among a panel's parts, stacks the others under the ribbon and makes the panel as tall as they are.
+    /// </summary>
     public static StackLayout Column(float spacing) =>
         new(Axis.Vertical, spacing) { Padding = new Edges(0, TitleRoom + 8, 0, 44), FitsContent = true };
 

@@ -9,7 +9,10 @@ public static class Effects
     public static Image Glow(float size, Color? color = null) =>
         new Image(Art.Get("fx/glow"), color ?? Palette.GoldLight.WithAlpha(0.8f)).At("Glow", Place.Center(size, size));
 
-    /// <summary>A slowly turning sunburst behind a prize, anticlockwise unless <paramref name="degreesPerSecond"/> says otherwise.</summary>
+    /// <summary>
+    /// A slowly turning sunburst behind a prize,
+    /// anticlockwise unless <paramref name="degreesPerSecond"/> says otherwise.
+    /// </summary>
     public static Image Rays(float size, Color? color = null, float degreesPerSecond = -14) =>
         new Image(Art.Get("fx/rays"), color ?? Palette.GoldLight.WithAlpha(0.75f))
             .At("Rays", Place.Center(size, size))
@@ -29,25 +32,30 @@ public static class Effects
     }).At("Burst", Place.Point);
 
     /// <summary>Sparks that come and go over an area for as long as it is shown.</summary>
-    public static ParticleEmitter Twinkle(float width, float height, float rate = 5) => new ParticleEmitter(new ParticleEffect
-    {
-        Sprites = [Art.Get("fx/spark")!],
-        Palette = Golds,
-        Rate = rate,
-        Loops = true,
-        Prewarm = true,
-        Shape = EmitterShape.Box,
-        Area = new Vector2(width, height),
-        Lifetime = (0.8f, 1.4f),
-        Size = (18, 38),
-        SizeOverLife = [0, 1, 0],
-    }).At("Twinkle", Place.Point);
+    public static ParticleEmitter Twinkle(float width, float height, float rate = 5) =>
+        new ParticleEmitter(new ParticleEffect
+        {
+            Sprites = [Art.Get("fx/spark")!],
+            Palette = Golds,
+            Rate = rate,
+            Loops = true,
+            Prewarm = true,
+            Shape = EmitterShape.Box,
+            Area = new Vector2(width, height),
+            Lifetime = (0.8f, 1.4f),
+            Size = (18, 38),
+            SizeOverLife = [0, 1, 0],
+        }).At("Twinkle", Place.Point);
 
     /// <summary>A fountain of confetti, thrown upwards once.</summary>
     public static ParticleEmitter Confetti(int count = 60) => new ParticleEmitter(new ParticleEffect
     {
         Sprites = [Art.Get("fx/confetti")!],
-        Palette = [Palette.GoldLight, Palette.Gold, Palette.Rose.Lighter(0.2f), Palette.Teal.Lighter(0.3f), Palette.Violet.Lighter(0.3f)],
+        Palette =
+        [
+            Palette.GoldLight, Palette.Gold,
+            Palette.Rose.Lighter(0.2f), Palette.Teal.Lighter(0.3f), Palette.Violet.Lighter(0.3f),
+        ],
         Burst = count,
         Lifetime = (1.8f, 2.8f),
         Speed = (500, 1300),

@@ -24,6 +24,9 @@ public static class Guides
     public static Node Hand(bool taps = true)
     {
         var picture = Icons.Painted("ui/hand").At("Picture", Place.Center(110, 130).WithPivot(0.12f, 0.87f));
-        return new Node("Hand", Place.Point) { taps ? picture.With(new Bob(new Vector2(14, -18), 0.9f), new Decoration()) : picture };
+        return new Node("Hand", Place.Point)
+        {
+            taps ? picture.With(new Bob(new Vector2(14, -18), 0.9f), new Decoration()) : picture,
+        };
     }
 }

@@ -12,5 +12,7 @@ public static class Icons
 
     /// <summary>A ring that turns while something loads.</summary>
     public static Image Spinner(Color? color = null) =>
-        new Image(Art.Get("ui/spinner"), color ?? Palette.Violet).At("Spinner", Place.Center(80, 80)).With(new Spin(-300));
+        new Image(Art.Get("ui/spinner"), color ?? Palette.Violet)
+            .At("Spinner", Place.Center(80, 80))
+            .With(new Spin(-300));
 }

@@ -12,7 +12,9 @@ public static class Scenery
     }
 
     public static Image Cloud(string name, float x, float y, float speed) =>
-        new Image(Life(name), Palette.Cream.WithAlpha(0.3f)).At("Cloud", Place.Top(x, y, 320, 110)).With(new Drift(speed), new Decoration());
+        new Image(Life(name), Palette.Cream.WithAlpha(0.3f))
+            .At("Cloud", Place.Top(x, y, 320, 110))
+            .With(new Drift(speed), new Decoration());
 
     public static Image Bird(float x, float y, float width, float wingBeat, float speed = 20) =>
         new Image(Life("bird"), Palette.White.WithAlpha(0.7f))
@@ -37,25 +39,26 @@ public static class Scenery
     }).At("Fireflies", Place.Bottom(0, 220, 0, 0));
 
     /// <summary>A few petals, leaves or snowflakes, sinking through the whole picture.</summary>
-    public static ParticleEmitter Falling(string name, float size, float rate, params Color[] colors) => new ParticleEmitter(new ParticleEffect
-    {
-        Sprites = [Life(name)!],
-        Palette = colors,
-        Rate = rate,
-        Loops = true,
-        Prewarm = true,
-        Shape = EmitterShape.Box,
-        Area = new Vector2(Screen.Width, 900),
-        Lifetime = (6, 9),
-        Speed = (30, 55),
-        Direction = (-115, -85),
-        Sway = (10, 26),
-        SwaySeconds = (3, 5),
-        Rotation = (0, 360),
-        Spin = (-50, 50),
-        Size = (size * 0.6f, size),
-        AlphaOverLife = [0, 0.85f, 0.85f, 0.85f, 0],
-    }).At("Falling", Place.Center(40, 120, 0, 0));
+    public static ParticleEmitter Falling(string name, float size, float rate, params Color[] colors) =>
+        new ParticleEmitter(new ParticleEffect
+        {
+            Sprites = [Life(name)!],
+            Palette = colors,
+            Rate = rate,
+            Loops = true,
+            Prewarm = true,
+            Shape = EmitterShape.Box,
+            Area = new Vector2(Screen.Width, 900),
+            Lifetime = (6, 9),
+            Speed = (30, 55),
+            Direction = (-115, -85),
+            Sway = (10, 26),
+            SwaySeconds = (3, 5),
+            Rotation = (0, 360),
+            Spin = (-50, 50),
+            Size = (size * 0.6f, size),
+            AlphaOverLife = [0, 0.85f, 0.85f, 0.85f, 0],
+        }).At("Falling", Place.Center(40, 120, 0, 0));
 
     private static Picture? Life(string name) => Resources.Require<Picture>($"scenery/life/{name}");
 }

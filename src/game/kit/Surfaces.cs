@@ -55,7 +55,12 @@ public static class Surfaces
     public static Shape GlassPanel { get; } = Glass with { Radius = 28, Border = Palette.White.WithAlpha(0.3f) };
 
     /// <summary>A small cream pill for a price or a time.</summary>
-    public static Shape Chip { get; } = new() { Radius = Shape.Round, Fill = Palette.Cream, Shadow = SoftShadow with { Blur = 2, Drop = 2 } };
+    public static Shape Chip { get; } = new()
+    {
+        Radius = Shape.Round,
+        Fill = Palette.Cream,
+        Shadow = SoftShadow with { Blur = 2, Drop = 2 },
+    };
 
     /// <summary>The groove of a bar or a slider.</summary>
     public static Shape Track { get; } = new()

@@ -3,7 +3,8 @@ namespace Versewheel.Kit;
 /// <summary>Small marks that sit on buttons and tiles.</summary>
 public static class Tags
 {
-    private static readonly Shape Alert = Surfaces.Glossy(Palette.Red) with { Border = Palette.White, Shadow = Surfaces.Chip.Shadow };
+    private static readonly Shape Alert =
+        Surfaces.Glossy(Palette.Red) with { Border = Palette.White, Shadow = Surfaces.Chip.Shadow };
 
     public static TextStyle CountText { get; } = TextStyles.Number.Sized(24).In(Palette.White);
 

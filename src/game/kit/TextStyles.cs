@@ -1,9 +1,13 @@
 namespace Versewheel.Kit;
 
-/// <summary>Every text is set in one of these. They are ink, for cream; <see cref="Light"/> turns one for dark ground.</summary>
+/// <summary>
+/// Every text is set in one of these. They are ink, for cream; <see cref="Light"/> turns one for dark ground.
+/// </summary>
 public static class TextStyles
 {
-    /// <summary>The least an older player can read on a laptop. Text shrinks to fit its box, but never below this.</summary>
+    /// <summary>
+    /// The least an older player can read on a laptop. Text shrinks to fit its box, but never below this.
+    /// </summary>
     public const float SmallestSize = 22;
 
     private const string SemiBold = "fonts/OpenSans-SemiBold";
@@ -42,11 +46,13 @@ public static class TextStyles
     extension(TextStyle style)
     {
         /// <summary>White with a soft shadow, for a landscape or a coloured surface.</summary>
-        public TextStyle Light() => style.In(Palette.White) with { Shadow = new Shadow(Palette.Night.WithAlpha(0.42f), 2.5f, 2) };
+        public TextStyle Light() =>
+            style.In(Palette.White) with { Shadow = new Shadow(Palette.Night.WithAlpha(0.42f), 2.5f, 2) };
 
         public TextStyle In(Color color) => style with { Color = color };
 
-        public TextStyle Sized(float size) => style with { Size = size, MinScale = Math.Clamp(SmallestSize / size, 0.5f, 1) };
+        public TextStyle Sized(float size) =>
+            style with { Size = size, MinScale = Math.Clamp(SmallestSize / size, 0.5f, 1) };
 
         public TextStyle Left() => style with { Align = Align.Start };
 

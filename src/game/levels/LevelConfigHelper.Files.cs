@@ -21,7 +21,8 @@ public sealed partial class LevelConfigHelper
     /// <param name="finishAction">Runs on the main thread.</param>
     public void DownloadLevelConfig(string url, Action<long, long, float>? progressAction, Action<bool> finishAction)
     {
-        if (GetFilePathFormUrl(url, removeSuffix: false) is not { } archive || GetFilePathFormUrl(url, removeSuffix: true) is null)
+        if (GetFilePathFormUrl(url, removeSuffix: false) is not { } archive
+            || GetFilePathFormUrl(url, removeSuffix: true) is null)
         {
             Log.W(this, "levelConfig refuses the archive name of " + url);
             finishAction(false);
@@ -29,7 +30,11 @@ public sealed partial class LevelConfigHelper
         }
 
         HttpWebRequestDownload.instance.Download(new DownloadItem(
-            url, archive, FileMode.Create, progressAction, success => Loom.QueueOnMainThread(() => finishAction(success))));
+            url,
+            archive,
+            FileMode.Create,
+            progressAction,
+            success => Loom.QueueOnMainThread(() => finishAction(success))));
     }
 
     public void DownloadFinish(bool success, string url)
@@ -54,7 +59,8 @@ public sealed partial class LevelConfigHelper
 
     /// <summary>An entry is written only under a name that is safe for one from a server.</summary>
     public override bool OnPreUnzip(ZipEntry entry) =>
-        GetFilePathFormUrl(_url, removeSuffix: true) is { } folder && DataFolderNames.IsSafe(Path.GetFileName(folder), entry);
+        GetFilePathFormUrl(_url, removeSuffix: true) is { } folder
+        && DataFolderNames.IsSafe(Path.GetFileName(folder), entry);
 
     public override void OnFinished(bool result)
     {
@@ -84,7 +90,9 @@ public sealed partial class LevelConfigHelper
         Manager.TryMergeAfterDownloadFinished(active);
     }
 
-    /// <summary>Forgets a descriptor: its archive, and the cached text. The unpacked folder stays for a later one.</summary>
+    /// <summary>
+    /// Forgets a descriptor: its archive, and the cached text. The unpacked folder stays for a later one.
+    /// </summary>
     public void RemoveConfigCache(string url)
     {
         DeleteFile(url);
@@ -93,8 +101,12 @@ public sealed partial class LevelConfigHelper
 
     public void DeleteFile(string url)
     {
-        if (string.IsNullOrEmpty(url) || GetFilePathFormUrl(url, removeSuffix: false) is not { } archive || !File.Exists(archive))
+        if (string.IsNullOrEmpty(url)
+            || GetFilePathFormUrl(url, removeSuffix: false) is not { } archive
+            || !File.Exists(archive))
+        {
             return;
+        }
 
         Log.I(this, "levelConfig deleteFile.." + archive);
         Attempt(() => File.Delete(archive));

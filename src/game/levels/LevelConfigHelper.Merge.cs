@@ -20,7 +20,8 @@ public sealed partial class LevelConfigHelper
         }
 
         var (active, online) = (_activeConfig!, _onlineThemes!);
-        AnalyticsUtil.LogEvent(Const.Analytics.ABTest.ACT_TEST_LEVEL, Const.Analytics.ABTest.KEY_LEVEL_VERSION, (long)active.versionCode);
+        AnalyticsUtil.LogEvent(
+            Const.Analytics.ABTest.ACT_TEST_LEVEL, Const.Analytics.ABTest.KEY_LEVEL_VERSION, (long)active.versionCode);
         Log.I(this, "levelConfig start merge level ...");
         if (StartOf(online) is not (int theme, int envelope, int level))
         {
@@ -28,7 +29,10 @@ public sealed partial class LevelConfigHelper
             return;
         }
 
-        Log.I(this, "levelConfig merge end ...total levelCount:" + Merge(themeBeans, online, theme - 1, envelope - 1, level - 1));
+        Log.I(
+            this,
+            "levelConfig merge end ...total levelCount:"
+            + Merge(themeBeans, online, theme - 1, envelope - 1, level - 1));
     }
 
     /// <summary>Requires an active descriptor whose levels have been read.</summary>
@@ -37,14 +41,17 @@ public sealed partial class LevelConfigHelper
         if (_activeConfig is null || _onlineThemes is not { Count: > 0 })
         {
             Log.I(this, "levelConfig 使用默认关卡 version code：0");
-            AnalyticsUtil.LogEvent(Const.Analytics.ABTest.ACT_TEST_LEVEL, Const.Analytics.ABTest.KEY_LEVEL_VERSION, "0");
+            AnalyticsUtil.LogEvent(
+                Const.Analytics.ABTest.ACT_TEST_LEVEL, Const.Analytics.ABTest.KEY_LEVEL_VERSION, "0");
             return false;
         }
 
         return !checkStart || ShouldApplyLevelConfig(_activeConfig.levelStart, _activeConfig.levelEnd);
     }
 
-    /// <summary>Runs the action now, or once the reload of the built-in levels that is under way has finished.</summary>
+    /// <summary>
+    /// Runs the action now, or once the reload of the built-in levels that is under way has finished.
+    /// </summary>
     public void AfterReload(Action action)
     {
         if (_reloads == 0)
@@ -89,11 +96,14 @@ public sealed partial class LevelConfigHelper
     {
         string[] parts = (online[0]?.Envelopes.FirstOrDefault()?.Levels.FirstOrDefault()?.Position ?? "").Split('_');
         int[] numbers = [.. parts.Select(part => int.TryParse(part, out int number) ? number : 0)];
-        return numbers is [> 0 and var theme, > 0 and var envelope, > 0 and var level] ? (theme, envelope, level) : null;
+        return numbers is [> 0 and var theme, > 0 and var envelope, > 0 and var level]
+            ? (theme, envelope, level)
+            : null;
     }
 
     // Pairs envelope by envelope from the start on, and, within the first, level j with level j from the start level.
-    private static int Merge(List<ThemeBean> themes, List<ThemeBean> online, int firstTheme, int firstEnvelope, int firstLevel)
+    private static int Merge(
+        List<ThemeBean> themes, List<ThemeBean> online, int firstTheme, int firstEnvelope, int firstLevel)
     {
         bool started = false;
         int count = 0;

@@ -3,7 +3,6 @@ using Versewheel.Floor.Hooks;
 using Versewheel.Floor.Records;
 using Versewheel.Floor.Res;
 
-
 namespace Versewheel.Levels;
 
 /// <summary>
@@ -25,7 +24,9 @@ public sealed partial class LevelConfigHelper : ZipUtility.UnzipCallback
 
     // None while the catalogue is loading, and once every level is passed.
     private static LevelBean? Frontier =>
-        Levels.GetLoadingStatus() == LoadingStatus.Finished && !Levels.IsAllLevelPass() ? Levels.CurrentUnlockLevelBean() : null;
+        Levels.GetLoadingStatus() == LoadingStatus.Finished && !Levels.IsAllLevelPass()
+            ? Levels.CurrentUnlockLevelBean()
+            : null;
 
     public void LoadLevelConfig(LevelConfigBean? configBean, bool checkStart)
     {
@@ -139,7 +140,12 @@ public sealed partial class LevelConfigHelper : ZipUtility.UnzipCallback
             return;
 
         var earlier = envelope.Levels.Where(level => level.id < frontier.id);
-        foreach (string word in earlier.SelectMany(level => level.bibleWordBeans).Select(placed => placed.word).OfType<string>())
+        foreach (string word in earlier
+            .SelectMany(level => level.bibleWordBeans)
+            .Select(placed => placed.word)
+            .OfType<string>())
+        {
             verses.AddWord(word);
+        }
     }
 }

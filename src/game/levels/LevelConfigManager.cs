@@ -63,7 +63,9 @@ public sealed class LevelConfigManager : Singleton<LevelConfigManager>
         _helper.MergeOnlineLevel(themeBeans, checkStart);
     }
 
-    /// <summary>Keeps the descriptor as the one to merge at every start, and merges it now if the levels are there.</summary>
+    /// <summary>
+    /// Keeps the descriptor as the one to merge at every start, and merges it now if the levels are there.
+    /// </summary>
     public void TryMergeAfterDownloadFinished(LevelConfigBean config)
     {
         if (_cacheConfig is not null && _cacheConfig.url != config.url)
@@ -107,5 +109,6 @@ public sealed class LevelConfigManager : Singleton<LevelConfigManager>
 
     public LevelConfigBean? ParseLevelConfigBean(string? levelConfig) => LevelConfigBean.Parse(levelConfig);
 
-    public LevelConfigBean? GetLevelConfigBean(bool useLocal) => useLocal ? _cacheConfig : ParseLevelConfigBean(levelConfig);
+    public LevelConfigBean? GetLevelConfigBean(bool useLocal) =>
+        useLocal ? _cacheConfig : ParseLevelConfigBean(levelConfig);
 }

@@ -80,7 +80,9 @@ public sealed partial class LevelManager
     public LevelStatus GetLevelStatus(LevelBean? level) =>
         level is null ? LevelStatus.Lock : GetLevelStatus(level.themeId, level.envelopeId, level.idInEnvelope);
 
-    /// <summary>The status of the deepest thing named: -1 leaves out the level, or the level and the envelope.</summary>
+    /// <summary>
+    /// The status of the deepest thing named: -1 leaves out the level, or the level and the envelope.
+    /// </summary>
     public LevelStatus GetStatus(int themeIndex, int envelopIndex = -1, int levelIndex = -1) =>
         levelIndex != -1 ? GetLevelStatus(themeIndex, envelopIndex, levelIndex)
         : envelopIndex != -1 ? GetEnvelopStatus(themeIndex, envelopIndex)

@@ -35,7 +35,8 @@ public sealed partial class LevelManager
         level is null ? null : GetEnvelope(level.themeId, level.envelopeId);
 
     /// <summary>By the envelope's index in its theme and the level's index in its envelope.</summary>
-    public LevelBean? GetLevel(int themeId, int envelopeId, int index) => GetLevel(GetTheme(themeId), envelopeId, index);
+    public LevelBean? GetLevel(int themeId, int envelopeId, int index) =>
+        GetLevel(GetTheme(themeId), envelopeId, index);
 
     public LevelBean? GetLevel(ThemeBean? theme, int envelopIndex, int index) =>
         At(GetEnvelope(theme, envelopIndex)?.Levels, index, nameof(GetLevel));

@@ -12,9 +12,12 @@ public sealed class LevelUpgrade : ILevelPlanUpgrade
 {
     private static LevelInfo Info => PlayerDataManager.levelInfo;
 
-    /// <summary>Before the catalogue loads: turns the stored frontier into a number, in the old plan's layout.</summary>
+    /// <summary>
+    /// Before the catalogue loads: turns the stored frontier into a number, in the old plan's layout.
+    /// </summary>
     /// <param name="olderLevelPlan">"A" or "C"; any other text reads as "B".</param>
-    public void BeforeUpgrade(string olderLevelPlan) => PlayerDataManager.statusInfo.oldLevelIndex = GetOlderLevelIndex(olderLevelPlan);
+    public void BeforeUpgrade(string olderLevelPlan) =>
+        PlayerDataManager.statusInfo.oldLevelIndex = GetOlderLevelIndex(olderLevelPlan);
 
     /// <returns>The old frontier's index over the whole catalogue, from 0.</returns>
     public int GetOlderLevelIndex(string levelPlan)
@@ -72,10 +75,13 @@ public sealed class LevelUpgrade : ILevelPlanUpgrade
         Info.currentEnvelopeId = levels.GetEnvelope(target)!.id;
     }
 
-    /// <summary>Writes the position, and forgets what belonged to the old one: pending verses and special cells.</summary>
+    /// <summary>
+    /// Writes the position, and forgets what belonged to the old one: pending verses and special cells.
+    /// </summary>
     public void ResetLevel(int themeIndex, int envelopeIndex, int levelIndex)
     {
-        (Info.unlockThemeIndex, Info.unlockEnvelopeIndex, Info.unlockLevelIndex) = (themeIndex, envelopeIndex, levelIndex);
+        (Info.unlockThemeIndex, Info.unlockEnvelopeIndex, Info.unlockLevelIndex) =
+            (themeIndex, envelopeIndex, levelIndex);
         var levels = LevelManager.instance;
         var envelope = themeIndex < levels.themeCount
             ? levels.GetEnvelope(themeIndex, envelopeIndex)

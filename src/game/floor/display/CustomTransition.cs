@@ -37,10 +37,14 @@ public sealed partial class CustomTransition : TransitionBase
         (circle.Scale, circleImg.Alpha, circle.Active) = (new Vector2(0.1f), 0.18f, true);
         tweener = Tween.Sequence(this)
             .Insert(0, circleImg.TweenAlpha(1, GrowSeconds).Eased(Ease.Linear))
-            .Insert(0, circle.TweenScale(1.44f, GrowSeconds).Eased(Ease.Linear).OnComplete(() => (bgImg.Alpha, bgImg.Active) = (0.3f, true)))
+            .Insert(0, circle.TweenScale(1.44f, GrowSeconds)
+                .Eased(Ease.Linear)
+                .OnComplete(() => (bgImg.Alpha, bgImg.Active) = (0.3f, true)))
             .Insert(GrowSeconds, bgImg.TweenAlpha(1, 0.1f))
             .Insert(GrowSeconds, circleImg.TweenAlpha(0.55f, FlashSeconds).Eased(Ease.Linear))
-            .Insert(GrowSeconds, circle.TweenScale(2, FlashSeconds).Eased(Ease.Linear).OnComplete(() => circle.Active = false))
+            .Insert(GrowSeconds, circle.TweenScale(2, FlashSeconds)
+                .Eased(Ease.Linear)
+                .OnComplete(() => circle.Active = false))
             .OnComplete(OnEnterComplete);
     }
 

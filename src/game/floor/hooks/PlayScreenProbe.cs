@@ -1,6 +1,5 @@
 using Versewheel.Floor.Data.Constants;
 
-
 namespace Versewheel.Floor.Hooks;
 
 /// <summary>What the wallet's analytics need to know of the play screen that is showing.</summary>

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Hooks;
 using Versewheel.Floor.Services.Analytics;
 
-
 namespace Versewheel.Floor.Records;
 
 /// <summary>Whether ads are removed, how many have been shown, and the pause between interstitials.</summary>

@@ -1,7 +1,6 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Data.Rewards;
 
-
 namespace Versewheel.Floor.Records;
 
 /// <summary>The extra words found in this level, and the count of them that leads to the next reward.</summary>

@@ -85,7 +85,9 @@ public sealed class LevelInfo : Singleton<LevelInfo>
     /// <summary>The suffix of the daily board's saved grid.</summary>
     public const string DAILY_BOARD = "dc";
 
-    /// <summary>The key of a half-played board: no suffix for main levels, <see cref="DAILY_BOARD"/> for the daily one.</summary>
+    /// <summary>
+    /// The key of a half-played board: no suffix for main levels, <see cref="DAILY_BOARD"/> for the daily one.
+    /// </summary>
     public string GetLevelBoxProgressInfo(string? suffix) => Const.PrefsKey.LEVEL_BOX_PROGRESS + suffix;
 
     /// <summary>Stores a board's rows; null clears the save.</summary>
@@ -119,7 +121,8 @@ public sealed class LevelInfo : Singleton<LevelInfo>
         return verses.GetUncompletedWords().Count > 0 && pending >= 0 ? pending : currentThemeId;
     }
 
-    private static int Settle(ref int current, int frontier) => current == FollowsFrontier ? current = frontier : current;
+    private static int Settle(ref int current, int frontier) =>
+        current == FollowsFrontier ? current = frontier : current;
 
     private void MoveTo(int theme, int envelope, int level, int envelopeId)
     {

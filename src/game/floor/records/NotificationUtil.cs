@@ -1,7 +1,6 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Hooks;
 
-
 namespace Versewheel.Floor.Records;
 
 /// <summary>The two daily reminders, from tomorrow on.</summary>
@@ -37,8 +36,10 @@ public static class NotificationUtil
         int start = Rng.Range(0, texts.Length);
         string allTitles = string.Join(Separator, texts.Select((_, i) => titles.ElementAtOrDefault(i)));
         string allTexts = string.Join(Separator, [.. texts[start..], .. texts[..start]]);
-        AndroidNative.Notification.Set(allTitles, allTexts, 1, 1, notificationTime1, notificationTime1Minute, 1, LoopKey, 0);
-        AndroidNative.Notification.Set(allTitles, allTexts, 1, 1, notificationTime2, notificationTime2Minute, 1, LoopKey, 0);
+        AndroidNative.Notification.Set(
+            allTitles, allTexts, 1, 1, notificationTime1, notificationTime1Minute, 1, LoopKey, 0);
+        AndroidNative.Notification.Set(
+            allTitles, allTexts, 1, 1, notificationTime2, notificationTime2Minute, 1, LoopKey, 0);
     }
 
     private static void DealNotificationText()

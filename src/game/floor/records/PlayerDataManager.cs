@@ -1,6 +1,5 @@
 using Versewheel.Floor.Records.Wallet;
 
-
 namespace Versewheel.Floor.Records;
 
 /// <summary>The way to every player record. Each is read from the preference store when it is first used.</summary>

@@ -3,7 +3,9 @@ using Versewheel.Floor.Data.Constants;
 
 namespace Versewheel.Floor.Records;
 
-/// <summary>The player's name, avatar and tourney numbers. No setter writes the store: call <see cref="Save"/>.</summary>
+/// <summary>
+/// The player's name, avatar and tourney numbers. No setter writes the store: call <see cref="Save"/>.
+/// </summary>
 public sealed class Profile : IRankable
 {
     public const string DEFAULT_AVATAR = "profile_photo00";
@@ -50,7 +52,8 @@ public sealed class Profile : IRankable
         {
             (Named, Id, Name, AvatarName) = (named.ToInt() > 0, id, name, avatar);
             (TempScore, LevelCount) = (temp.ToInt(), levels.ToInt());
-            Score = float.TryParse(score, NumberStyles.Float, CultureInfo.CurrentCulture, out float banked) && float.IsFinite(banked) ? banked : 0;
+            Score = float.TryParse(score, NumberStyles.Float, CultureInfo.CurrentCulture, out float banked)
+                && float.IsFinite(banked) ? banked : 0;
             return;
         }
 
@@ -79,6 +82,7 @@ public sealed class Profile : IRankable
 
     // The banked score is written in the device's culture, as records from before were.
     public override string ToString() =>
-        FormattableString.Invariant($"{(Named ? 1 : 0)}|{Id}|{Name}|{AvatarName}|{TempScore}|") + Score.ToString(CultureInfo.CurrentCulture)
+        FormattableString.Invariant($"{(Named ? 1 : 0)}|{Id}|{Name}|{AvatarName}|{TempScore}|")
+        + Score.ToString(CultureInfo.CurrentCulture)
         + FormattableString.Invariant($"|{LevelCount}");
 }

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Hooks;
 using Versewheel.Floor.Res;
 
-
 namespace Versewheel.Floor.Records;
 
 /// <summary>The player's switches. Setting one takes effect at once.</summary>

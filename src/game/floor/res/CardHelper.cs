@@ -1,6 +1,8 @@
 namespace Versewheel.Floor.Res;
 
-/// <summary>The loose card pictures that a remote level override brings along, each read when it is first wanted.</summary>
+/// <summary>
+/// The loose card pictures that a remote level override brings along, each read when it is first wanted.
+/// </summary>
 public sealed class CardHelper
 {
     public const string SUPPORT_EXTENSION = ".png";
@@ -33,13 +35,16 @@ public sealed class CardHelper
         return spriteCaches_.GetValueOrDefault(cardName);
     }
 
-    /// <summary>Null for a file that cannot be read. Whatever its size, a card stretches the picture to its square.</summary>
+    /// <summary>
+    /// Null for a file that cannot be read. Whatever its size, a card stretches the picture to its square.
+    /// </summary>
     public Sprite? LoadCardSprite(string fullPath)
     {
         Log.I(this, "levelConfig 开始加载在线卡片 load Card: {0}", fullPath);
         try
         {
-            if (Picture.FromFile(Path.GetFileNameWithoutExtension(fullPath), File.ReadAllBytes(fullPath)) is { } picture)
+            if (Picture.FromFile(Path.GetFileNameWithoutExtension(fullPath), File.ReadAllBytes(fullPath))
+                is { } picture)
                 return picture;
 
             Log.W(this, "{0} is not a picture", fullPath);

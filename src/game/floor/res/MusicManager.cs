@@ -69,6 +69,7 @@ public sealed class MusicManager : StageSingleton<MusicManager>
     private Tween FadeTo(float target)
     {
         _tween?.Kill();
-        return _tween = Tween.Value(this, _audioSource.Volume, target, _duration, volume => _audioSource.Volume = volume);
+        return _tween = Tween.Value(
+            this, _audioSource.Volume, target, _duration, volume => _audioSource.Volume = volume);
     }
 }

@@ -4,7 +4,9 @@ using Paths = Versewheel.Floor.Data.Constants.Const.AssetBundle.Path;
 
 namespace Versewheel.Floor.Res;
 
-/// <summary>The five shared atlases. One cache serves them all, so a sprite's name must be unique across them.</summary>
+/// <summary>
+/// The five shared atlases. One cache serves them all, so a sprite's name must be unique across them.
+/// </summary>
 public sealed class SpriteManager : Singleton<SpriteManager>
 {
     private readonly Dictionary<SpriteType, Atlas?> _atlases = [];
@@ -23,7 +25,13 @@ public sealed class SpriteManager : Singleton<SpriteManager>
         Load("small", Paths.PORTAL_ICON_NAME, Names.PORTAL_ICON_NAME, release: true, KeepAs(SpriteType.Icon), finish);
 
     public void LoadSpriteCommon(Action? finish) =>
-        Load("sprite common", Paths.SPRITE_COMMON, Names.SPRITE_COMMON, release: false, KeepAs(SpriteType.Common), finish);
+        Load(
+            "sprite common",
+            Paths.SPRITE_COMMON,
+            Names.SPRITE_COMMON,
+            release: false,
+            KeepAs(SpriteType.Common),
+            finish);
 
     public void LoadSpriteShop(Action? finish) =>
         Load("sprite shop", Paths.SPRITE_SHOP, Names.SPRITE_SHOP, release: true, KeepAs(SpriteType.Shop), finish);
@@ -31,9 +39,19 @@ public sealed class SpriteManager : Singleton<SpriteManager>
     public void LoadSpriteBadges(Action? finish)
     {
         if (_atlases.GetValueOrDefault(SpriteType.Badges) is not null)
+        {
             finish?.Invoke();
+        }
         else
-            Load("sprite badges", Paths.SPRITE_BADGES, Names.SPRITE_BADGES, release: true, KeepAs(SpriteType.Badges), finish);
+        {
+            Load(
+                "sprite badges",
+                Paths.SPRITE_BADGES,
+                Names.SPRITE_BADGES,
+                release: true,
+                KeepAs(SpriteType.Badges),
+                finish);
+        }
     }
 
     public void LoadSpriteAvatar(Action? finish) =>
@@ -60,7 +78,9 @@ public sealed class SpriteManager : Singleton<SpriteManager>
     private Sprite? GetSpriteFromCaches(string? name) => spriteCaches_.GetValueOrDefault(name ?? "");
 
     private Sprite? GetSpriteFromAtlas(string? name, SpriteType type) =>
-        name is not null && _atlases.GetValueOrDefault(type) is { } atlas ? spriteCaches_[name] = atlas.Find(name) : null;
+        name is not null && _atlases.GetValueOrDefault(type) is { } atlas
+            ? spriteCaches_[name] = atlas.Find(name)
+            : null;
 
     private void Load(string what, string bundle, string asset, bool release, Action<Atlas?> keep, Action? finish)
     {

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.UI.Widgets;
 
-
 namespace Versewheel.Levels.Backdrop;
 
 [DialogTemplate(Const.Dialog.LOADING)]

@@ -4,7 +4,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.UI;
 using Versewheel.Floor.UI.Progress;
 
-
 namespace Versewheel.Levels.Backdrop;
 
 /// <summary>Covers the screen while a theme's background loads, and until the scene that shows it has come.</summary>
@@ -46,7 +45,9 @@ public sealed partial class LoadingDialog : Dialog
         TopPanelManager.instance.topPanel.PlayOut();
         var resources = ResourcesManager.instance;
         resources.Load<Template>(Const.Resources.LOADING_CIRCLE)!.Instantiate(Node);
-        _progressFillBar = resources.Load<Template>(Const.Resources.LOADING_PROGRESS)!.As<ProgressFillBar>().Instantiate(progressPanel);
+        _progressFillBar = resources.Load<Template>(Const.Resources.LOADING_PROGRESS)!
+            .As<ProgressFillBar>()
+            .Instantiate(progressPanel);
         _progressFillBar.Progress(0.6f, 2, 0, false, null);
         ThemeBgController.GetInstance()?.DestoryInstance();
         SceneHelper.instance.AfterSceneChange += OnAfterSceneChange;

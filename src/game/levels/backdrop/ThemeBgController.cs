@@ -1,6 +1,8 @@
 namespace Versewheel.Levels.Backdrop;
 
-/// <summary>The one theme background. It outlives scenes, so that it stands behind both the map and the play screen.</summary>
+/// <summary>
+/// The one theme background. It outlives scenes, so that it stands behind both the map and the play screen.
+/// </summary>
 public sealed class ThemeBgController : Component
 {
     private const float OffsetSeconds = 0.5f;

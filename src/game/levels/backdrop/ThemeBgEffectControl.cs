@@ -29,7 +29,8 @@ public sealed class ThemeBgEffectControl : Component
         if (_randomEffects.Count == 0)
             return;
 
-        _currentEffect = _randomEffects.FindAll(effect => effect != _currentEffect).GetRandomItem() ?? _randomEffects[0];
+        _currentEffect = _randomEffects.FindAll(effect => effect != _currentEffect).GetRandomItem()
+            ?? _randomEffects[0];
         _currentEffect.StartEff();
         StartEffect();
     }

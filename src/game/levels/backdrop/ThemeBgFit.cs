@@ -4,5 +4,6 @@ namespace Versewheel.Levels.Backdrop;
 public sealed class ThemeBgFit : Component
 {
     protected override void OnCreated() =>
-        Node.Scale = new Vector2(ScreenSizeManager.instance.GetCanvasSize().Y / ScreenSizeManager.instance.GetIdealSize().Y);
+        Node.Scale = new Vector2(
+            ScreenSizeManager.instance.GetCanvasSize().Y / ScreenSizeManager.instance.GetIdealSize().Y);
 }

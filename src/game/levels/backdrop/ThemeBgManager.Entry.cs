@@ -5,7 +5,6 @@ using Versewheel.Floor.Display.Dialogs;
 using Versewheel.Floor.Hooks;
 using Versewheel.Floor.Records;
 
-
 namespace Versewheel.Levels.Backdrop;
 
 // The ways into the level map: at once, behind the loading dialog, after a download, or on the fallback background.
@@ -74,18 +73,19 @@ public sealed partial class ThemeBgManager
         }
     }
 
-    private void OpenLoadingDialog(ThemeAssetBean asset) => DialogManager.instance.Open<LoadingDialog>(Const.Dialog.LOADING, dialog =>
-    {
-        dialog.onCompleted += () =>
+    private void OpenLoadingDialog(ThemeAssetBean asset) =>
+        DialogManager.instance.Open<LoadingDialog>(Const.Dialog.LOADING, dialog =>
         {
-            CreateTheme(PlayerDataManager.levelInfo.currentThemeId);
-            DoLoadScene(useCustomTransition: false);
-        };
+            dialog.onCompleted += () =>
+            {
+                CreateTheme(PlayerDataManager.levelInfo.currentThemeId);
+                DoLoadScene(useCustomTransition: false);
+            };
 
-        // A load that fails reports no progress, and the dialog would wait for ever.
-        Load(asset, dialog.UpdateProgress, _ => dialog.UpdateProgress(1));
-        ThemeBgController.GetInstance()?.DestoryInstance();
-    });
+            // A load that fails reports no progress, and the dialog would wait for ever.
+            Load(asset, dialog.UpdateProgress, _ => dialog.UpdateProgress(1));
+            ThemeBgController.GetInstance()?.DestoryInstance();
+        });
 
     private void ShowDownloadTips(int themeId, ThemeAssetBean asset) =>
         DialogManager.instance.Open<DownloadTipsDialog>(Const.Dialog.DOWN_TIPS, dialog =>

@@ -90,11 +90,13 @@ public sealed partial class ThemeBgManager : Singleton<ThemeBgManager>
 
     internal void Adopt(ThemeConfig config) => _themeConfig = config;
 
-    private Template? Cached(ThemeAssetBean? asset) => asset is null ? null : _themeBgCaches.GetValueOrDefault(asset.prefab);
+    private Template? Cached(ThemeAssetBean? asset) =>
+        asset is null ? null : _themeBgCaches.GetValueOrDefault(asset.prefab);
 
     private void Load(ThemeAssetBean? asset, Action<float>? progress, Action<Template?>? finish)
     {
-        AssetBundleManager.instance.LoadAssetAsync<Template>(asset?.path, asset?.prefab, progress, OnLoaded, autoRelease: true);
+        AssetBundleManager.instance.LoadAssetAsync<Template>(
+            asset?.path, asset?.prefab, progress, OnLoaded, autoRelease: true);
 
         void OnLoaded(Template? template)
         {

@@ -5,7 +5,8 @@ public sealed class ThemeBgPanel : Component
 {
     private float? _scrollSize;
 
-    public void ChangeScrollValue(float value) => Node.AnchorPosX(-Math.Min(1, value) * (_scrollSize ??= MeasureScroll()));
+    public void ChangeScrollValue(float value) =>
+        Node.AnchorPosX(-Math.Min(1, value) * (_scrollSize ??= MeasureScroll()));
 
     private float MeasureScroll()
     {

@@ -3,7 +3,9 @@ using Versewheel.Floor.Data.Constants;
 
 namespace Versewheel.Levels.Backdrop;
 
-/// <summary>Builds the background of a painted place: a still sky, two ranges that scroll, and its own small life.</summary>
+/// <summary>
+/// Builds the background of a painted place: a still sky, two ranges that scroll, and its own small life.
+/// </summary>
 [ThemeBg("tulips"), ThemeBg("forest"), ThemeBg("canyon"), ThemeBg("lighthouse"), ThemeBg("blossom")]
 [ThemeBg("falls"), ThemeBg("sunflowers"), ThemeBg("aurora"), ThemeBg("gorge"), ThemeBg("beach")]
 [ThemeBg("pasture"), ThemeBg("lavender"), ThemeBg("peaks"), ThemeBg("dunes")]
@@ -66,7 +68,8 @@ public sealed class ThemeBgTemplate(string place) : ITemplate
         yield return Visitor("west");
 
         static Template? Common(string name) =>
-            AssetBundleManager.instance.LoadAsset<Template>(Const.AssetBundle.Path.THEME_COMMON, name, autoRelease: true);
+            AssetBundleManager.instance.LoadAsset<Template>(
+                Const.AssetBundle.Path.THEME_COMMON, name, autoRelease: true);
     }
 
     private RigPlayer Visitor(string heading) => (IsNight ? new RigPlayer("map/sky_meteor") : Flock())

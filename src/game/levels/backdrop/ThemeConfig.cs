@@ -16,7 +16,8 @@ public sealed class ThemeConfig(ThemeConfigBean? bean)
             ? JsonSerializer.Deserialize(text, ThemeConfigJson.Default.ThemeConfigBean)
             : null);
 
-    public ThemeAssetBean? GetThemeAsset(int index) => _assets.Length > 0 && index >= 0 ? _assets[index % _assets.Length] : null;
+    public ThemeAssetBean? GetThemeAsset(int index) =>
+        _assets.Length > 0 && index >= 0 ? _assets[index % _assets.Length] : null;
 
     /// <summary>The theme whose built-in background stands in for one that is not on the device.</summary>
     public int GetLocalIndex() => bean?.local?.Length > FallbackIndex ? FallbackIndex : 0;

@@ -11,5 +11,6 @@ public sealed class DebugButton : Component, ITemplate
 
     protected override void OnCreated() => Node.Active = AppSetting.instance.debug;
 
-    private static void OnClick() => DialogManager.instance.Open<DebugDialog>(Const.Dialog.DEBUG, dialog => dialog.Init(false));
+    private static void OnClick() =>
+        DialogManager.instance.Open<DebugDialog>(Const.Dialog.DEBUG, dialog => dialog.Init(false));
 }

@@ -33,12 +33,15 @@ public sealed partial class DebugDialog : ITemplate
     {
         tggDailyChangeDebug.Changed += OnDailyDebugChange;
 
-        // The text scrolls under the well's own rim, beside a bar that tells that more follows, not under an edge of its own.
-        var info = new ScrollView(Axis.Vertical).At("Info", Place.Inset(InfoMargin, 2, InfoMargin + ScrollbarRoom, 2)).Holding(
-            new StackLayout(Axis.Vertical, 16) { Padding = new Edges(0, InfoMargin), FitsContent = true },
-            Paragraph(dailyChangeInfo),
-            Paragraph(shopDebugInfo),
-            Paragraph(abtestDebugInfo));
+        // The text scrolls under the well's own rim, beside a bar that tells that more follows,
+        // not under an edge of its own.
+        var info = new ScrollView(Axis.Vertical)
+            .At("Info", Place.Inset(InfoMargin, 2, InfoMargin + ScrollbarRoom, 2))
+            .Holding(
+                new StackLayout(Axis.Vertical, 16) { Padding = new Edges(0, InfoMargin), FitsContent = true },
+                Paragraph(dailyChangeInfo),
+                Paragraph(shopDebugInfo),
+                Paragraph(abtestDebugInfo));
         return DialogFrame.Root(this, DialogFrame.Panel(650, FullHeight, null, Close,
             DialogFrame.Ribbon(new Label(DialogFrame.RibbonText, "Debug")),
             Row(0, "A/B group", sldrABTest),
@@ -54,11 +57,14 @@ public sealed partial class DebugDialog : ITemplate
                     tggDailyChangeDebug,
                     new Image(Surfaces.Tile with { Radius = 14 }).At("Box", Place.Left(36, 0, 56, 56)),
                     (_tick = Icons.Line("check", Palette.Green).At("Tick", Place.Left(36, 0, 44, 44)).Node),
-                    new Label(TextStyles.Body.Left(), "Finish daily puzzles at once").At("Text", Place.Inset(84, 0, 0, 0)),
+                    new Label(TextStyles.Body.Left(), "Finish daily puzzles at once")
+                        .At("Text", Place.Inset(84, 0, 0, 0)),
                 },
                 new Image(Surfaces.Well).At("Well", Place.Bottom(0, 174, RowWidth, WellHeight)).With(
                     info,
-                    Bars.Scrollbar(info).At("Scrollbar", Place.Right(-InfoMargin - (ScrollbarRoom / 2), 0, ScrollbarRoom, WellHeight - 40))),
+                    Bars.Scrollbar(info).At(
+                        "Scrollbar",
+                        Place.Right(-InfoMargin - (ScrollbarRoom / 2), 0, ScrollbarRoom, WellHeight - 40))),
             }));
     }
 
@@ -70,7 +76,8 @@ public sealed partial class DebugDialog : ITemplate
         };
 
     private static Label Paragraph(Label label) =>
-        label.At("Text", Place.Center(RowWidth - (2 * InfoMargin) - ScrollbarRoom, 0)).With(new FitToText(Axis.Vertical));
+        label.At("Text", Place.Center(RowWidth - (2 * InfoMargin) - ScrollbarRoom, 0))
+            .With(new FitToText(Axis.Vertical));
 
     private void ShowForm(bool isFull)
     {

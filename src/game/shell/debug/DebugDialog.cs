@@ -9,7 +9,9 @@ using Versewheel.Verses.Daily;
 
 namespace Versewheel.Shell.Debug;
 
-/// <summary>The testers' dialog: before loading it picks the A/B group, later it also sets progress and possessions.</summary>
+/// <summary>
+/// The testers' dialog: before loading it picks the A/B group, later it also sets progress and possessions.
+/// </summary>
 public sealed partial class DebugDialog : BaseDialog
 {
     private const int LastGroup = 999;

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.UI.Progress;
 using Versewheel.Floor.UI.Widgets;
 
-
 namespace Versewheel.Shell.Download;
 
 [SceneTemplate(Const.Scene.DOWNLOAD)]
@@ -34,7 +33,8 @@ public sealed partial class DownloadController : ITemplate
                 (loadingPanel = new Node("Loading")
                 {
                     LoadingPieces.Caption("scr_loading").At(Place.Top(0, -24, 300, 48)),
-                    loadingProgressBar.At("Bar", Place.CenterRow(0, 32)).With(Bars.Parts(Palette.Green, withText: false)),
+                    loadingProgressBar.At("Bar", Place.CenterRow(0, 32))
+                        .With(Bars.Parts(Palette.Green, withText: false)),
                 }).Hidden(),
             }),
         },

@@ -7,10 +7,11 @@ using Versewheel.Levels.Backdrop;
 using Versewheel.Verses.Cards;
 using Versewheel.Verses.Daily;
 
-
 namespace Versewheel.Shell.Download;
 
-/// <summary>The scene that shows a download of card art or of a theme, and never leaves the player without a way on.</summary>
+/// <summary>
+/// The scene that shows a download of card art or of a theme, and never leaves the player without a way on.
+/// </summary>
 public sealed partial class DownloadController : Component
 {
     private const float BarMoveTime = 0.5f;

@@ -2,7 +2,6 @@ using Versewheel.Floor.UI.Widgets;
 using Versewheel.Shell.Debug;
 using Versewheel.Verses.Daily;
 
-
 namespace Versewheel.Shell.Home;
 
 public sealed partial class HomeController : ITemplate
@@ -28,7 +27,10 @@ public sealed partial class HomeController : ITemplate
             this,
             Labels.Of(TextStyles.Body.Light(), "scr_home_tagline").At("Tagline", Place.Top(0, -470, 620, 44)),
             (gameButton = playButton.Around(play, Place.Bottom(0, 320, 420, 116))).Hidden(),
-            (_dailyEntry = new Node("DailyEntry") { dailyButton.Build(daily, Place.Bottom(0, 186, 420, 96), dailyGuide).Hidden() }),
+            (_dailyEntry = new Node("DailyEntry")
+            {
+                dailyButton.Build(daily, Place.Bottom(0, 186, 420, 96), dailyGuide).Hidden(),
+            }),
             dailyGuide,
             new DebugButton().Build().At(Place.TopLeft(58, -150, 76, 76)),
         };

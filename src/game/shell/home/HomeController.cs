@@ -81,7 +81,9 @@ public sealed partial class HomeController : Component
         CardManager.instance.LoadScene(theme, () => ThemeBgManager.instance.LoadScene(theme, true));
     }
 
-    /// <summary>The day cycle's entry: the same day goes on, a new one starts afresh, and a finished one is only shown.</summary>
+    /// <summary>
+    /// The day cycle's entry: the same day goes on, a new one starts afresh, and a finished one is only shown.
+    /// </summary>
     private static void DailyChallenge()
     {
         var (daily, record) = (DCManager.instance, DCProgressRecord.instance);

@@ -13,7 +13,9 @@ using Versewheel.Verses.Daily;
 
 namespace Versewheel.Shell.Loading;
 
-/// <summary>The loading screen: the start-up dialogs, then every loading action at once behind a progress bar.</summary>
+/// <summary>
+/// The loading screen: the start-up dialogs, then every loading action at once behind a progress bar.
+/// </summary>
 public sealed partial class LoadingController : Component
 {
     private const float BarMoveTime = 0.5f;
@@ -75,12 +77,14 @@ public sealed partial class LoadingController : Component
             return;
         }
 
-        DialogManager.instance.Open<UserAgreementDialog>(UserAgreementDialog.DialogName, dialog => dialog.onAgree += () =>
-        {
-            dialog.Close();
-            PlayerDataManager.settingInfo.isCCPAAccepted = true;
-            StartLoad();
-        });
+        DialogManager.instance.Open<UserAgreementDialog>(
+            UserAgreementDialog.DialogName,
+            dialog => dialog.onAgree += () =>
+            {
+                dialog.Close();
+                PlayerDataManager.settingInfo.isCCPAAccepted = true;
+                StartLoad();
+            });
     }
 
     private void StartLoad()

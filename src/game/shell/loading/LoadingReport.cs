@@ -18,7 +18,8 @@ internal static class LoadingReport
             AnalyticsUtil.LogEvent(Keys.ACT_LOADING_FINISH, Keys.KEY_SHOW_LEVEL_PROGRESS, LabelOf(frontier));
 
         SendSeconds(Keys.KEY_SHOW_LOADING_TIME, elapsed);
-        SendSeconds(time.isFirstLogin ? Keys.KEY_SHOW_LOADING_TIME_FIRST : Keys.KEY_SHOW_LOADING_REAL_TIME, elapsed - paused);
+        SendSeconds(
+            time.isFirstLogin ? Keys.KEY_SHOW_LOADING_TIME_FIRST : Keys.KEY_SHOW_LOADING_REAL_TIME, elapsed - paused);
         if (time.isTodayFirstLogin)
         {
             AnalyticsUtil.LogEvent(
@@ -31,7 +32,8 @@ internal static class LoadingReport
             SendSeconds(Keys.KEY_SHOW_LOADING_TIME_TOTAL, Time.Real - PlayerDataManager.statusInfo.splashAwakeTime);
     }
 
-    private static string? LabelOf(LevelBean? level) => Const.Analytics.CommonValue.VALUE_LEVEL.Format(level?.analyId ?? "");
+    private static string? LabelOf(LevelBean? level) =>
+        Const.Analytics.CommonValue.VALUE_LEVEL.Format(level?.analyId ?? "");
 
     private static void SendSeconds(string key, float seconds) =>
         AnalyticsUtil.LogEvent(Keys.ACT_LOADING_FINISH, key, (long)seconds);

@@ -15,7 +15,10 @@ public sealed partial class SettingDialog : ITemplate
             DialogFrame.Column(18),
             musicSwitch = new SwitchPanel("Music", "music", Const.TextKey.DLG_SETTINGS_MUSIC, SwitchMusicClick),
             soundSwitch = new SwitchPanel("Sound", "sound", Const.TextKey.DLG_SETTINGS_SOUND, SwitchSoundClick),
-            notificationSwitch = new SwitchPanel("Reminders", "bell", Const.TextKey.DLG_SETTINGS_NOTIFICATION, SwitchNotificationClick),
-            backTransform = Buttons.Secondary("Back", null, OnBackClick, icon: "home").At(Place.Center(380, 96)).Hidden()));
+            notificationSwitch = new SwitchPanel(
+                "Reminders", "bell", Const.TextKey.DLG_SETTINGS_NOTIFICATION, SwitchNotificationClick),
+            backTransform = Buttons.Secondary("Back", null, OnBackClick, icon: "home")
+                .At(Place.Center(380, 96))
+                .Hidden()));
     }
 }

@@ -47,13 +47,15 @@ public sealed partial class SettingDialog : BaseDialog, ISettingsDialog
 
     public void ChangeSoundStatus(bool on) => Stored.isSoundOn = _isSoundOn = Show(soundSwitch, on);
 
-    public void ChangeNotificationStatus(bool on) => Stored.isNotificationOn = _isNotificationOn = Show(notificationSwitch, on);
+    public void ChangeNotificationStatus(bool on) =>
+        Stored.isNotificationOn = _isNotificationOn = Show(notificationSwitch, on);
 
     public void SwitchMusicClick(bool isOn) => Flip(_isMusicOn, isOn, ChangeMusicStatus, Events.KEY_CLICK_BTN_MUSIC);
 
     public void SwitchSoundClick(bool isOn) => Flip(_isSoundOn, isOn, ChangeSoundStatus, Events.KEY_CLICK_BTN_SOUND);
 
-    public void SwitchNotificationClick(bool isOn) => Flip(_isNotificationOn, isOn, ChangeNotificationStatus, "click_btn_notification");
+    public void SwitchNotificationClick(bool isOn) =>
+        Flip(_isNotificationOn, isOn, ChangeNotificationStatus, "click_btn_notification");
 
     public void OnCloseClick() => Close();
 
@@ -76,7 +78,8 @@ public sealed partial class SettingDialog : BaseDialog, ISettingsDialog
         ChangeNotificationStatus(Stored.isNotificationOn);
     }
 
-    private static void AnalyticsEvent(string key, string value) => AnalyticsUtil.LogEvent(Events.DLG_SETTING, key, value, -1);
+    private static void AnalyticsEvent(string key, string value) =>
+        AnalyticsUtil.LogEvent(Events.DLG_SETTING, key, value, -1);
 
     private static bool Show(SwitchPanel panel, bool on)
     {
@@ -105,7 +108,8 @@ public sealed partial class SettingDialog : BaseDialog, ISettingsDialog
         if (LevelManager.instance.CurrentLevelBean() is { } level)
         {
             AnalyticsEvent(Events.KEY_CLICK_BTN_BACK, $"{level.id + 1}");
-            AnalyticsUtil.LogEvent(Const.Analytics.Level.SCR_LEVEL, Const.Analytics.Level.KEY_SHOW_FROM, Const.Analytics.Common.GAME, -1);
+            AnalyticsUtil.LogEvent(
+                Const.Analytics.Level.SCR_LEVEL, Const.Analytics.Level.KEY_SHOW_FROM, Const.Analytics.Common.GAME, -1);
         }
 
         PlayerDataManager.statusInfo.backToCurrentLevel = true;

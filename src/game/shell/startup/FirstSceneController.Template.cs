@@ -9,7 +9,6 @@ using Versewheel.Shell.Home;
 using Versewheel.Shell.Loading;
 using Versewheel.Verses.Daily;
 
-
 namespace Versewheel.Shell.Startup;
 
 [SceneTemplate(Const.Scene.FIRST_SCENE)]

@@ -99,7 +99,8 @@ public sealed class GameManager : StageSingleton<GameManager>
         AndroidNative.Notification.Init(Device.PackageId + ".PavexPlayerActivity");
         FirebaseAnalyticsUtil.Init();
         FirebaseCrashlyticsUtil.Init();
-        AppsFlyerUtil.InitAndroid(Engine.Settings.GetString("attributionKey"), debug, setUserId: true, enableIMEI: false);
+        AppsFlyerUtil.InitAndroid(
+            Engine.Settings.GetString("attributionKey"), debug, setUserId: true, enableIMEI: false);
         AppsFlyerUtil.onDidReceiveConversionData += AFInitedLog.OnDidReceiveConversionData;
         AppsFlyerUtil.TrackAppLaunch();
         InitGame();
@@ -128,14 +129,18 @@ public sealed class GameManager : StageSingleton<GameManager>
         TimeUtil.FetchNetTime(time.UpdateNetTime);
         time.UpdateLoginTime();
         LevelConfigManager.instance.LoadLevelConfig(useLocal: true);
-        ABTestManager.Init(debug, ABTestSetting.OwnGroup, 0, null, null, null, null, OnABTestLocalLoaded, OnABTestRemoteLoaded);
+        ABTestManager.Init(
+            debug, ABTestSetting.OwnGroup, 0, null, null, null, null, OnABTestLocalLoaded, OnABTestRemoteLoaded);
         AnalyticsUtil.LogEvent(Words.ABTest.ACT_AB_TEST, Words.ABTest.KEY_ID, ABTestManager.GetPlayerID());
         if (time.isFirstDay && time.loginCount == 2)
             AnalyticsUtil.LogMilestone(Words.Optimization.GRT_1R_2SESSION_1D);
 
         PlayerDataManager.versionInfo.Init();
         if (time.isFirstLogin && ABTestPlanManager.IsQuillmere())
-            AnalyticsUtil.LogEvent(Words.ABTest.ACT_LEVEL_AB_TEST, Words.ABTest.KEY_ID, ABTestPlanManager.QuillmerePlan("A") ? "A" : "B");
+        {
+            AnalyticsUtil.LogEvent(
+                Words.ABTest.ACT_LEVEL_AB_TEST, Words.ABTest.KEY_ID, ABTestPlanManager.QuillmerePlan("A") ? "A" : "B");
+        }
     }
 
     private void InitAd() => GameAdManager.Init(debug, ABTestManager.GetPlayerID(), AFInitedLog.GetMediaSource());

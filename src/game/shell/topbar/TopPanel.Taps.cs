@@ -26,7 +26,8 @@ public sealed partial class TopPanel
     private bool _isClick;
 
     public static bool CanNotShowShopDialog() =>
-        !DialogManager.instance.IsDialogShowing(Const.Dialog.DAILY_CHALLENGE) && DialogManager.instance.IsDialogShowing("");
+        !DialogManager.instance.IsDialogShowing(Const.Dialog.DAILY_CHALLENGE)
+        && DialogManager.instance.IsDialogShowing("");
 
     public void OnSettingClick()
     {
@@ -60,9 +61,14 @@ public sealed partial class TopPanel
         SoundManager.instance.Play(Const.AssetBundle.Name.SOUND_SHOW_PANEL);
         bool onMap = SceneHelper.instance.currentSceneName == Const.Scene.LEVEL;
         string? level = LevelManager.instance.CurrentUnlockLevelBean()?.analyId;
-        AnalyticsUtil.LogEvent(onMap ? Words.Level.SCR_LEVEL : Words.HOME.SCR_HOME, Words.HOME.KEY_CLICK_BTN_PROFILE, level);
+        AnalyticsUtil.LogEvent(
+            onMap ? Words.Level.SCR_LEVEL : Words.HOME.SCR_HOME, Words.HOME.KEY_CLICK_BTN_PROFILE, level);
         SceneHelper.instance.LoadScene(
-            Const.Scene.PROFILE, TransitionTime, CustomTransition.instance!.Enter, OnProfileReached, CardManager.instance.LoadAllUnlock);
+            Const.Scene.PROFILE,
+            TransitionTime,
+            CustomTransition.instance!.Enter,
+            OnProfileReached,
+            CardManager.instance.LoadAllUnlock);
     }
 
     public void OnReturnClick()

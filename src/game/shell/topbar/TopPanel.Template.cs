@@ -4,7 +4,6 @@ using Versewheel.Floor.UI.Widgets;
 using Versewheel.Meta.Profiles;
 using Versewheel.Shop.Store;
 
-
 namespace Versewheel.Shell.TopBar;
 
 [TemplateAsset(Const.AssetBundle.Path.MOLD_COMMON, Const.AssetBundle.Name.TOP_PANEL)]

@@ -7,7 +7,9 @@ using Versewheel.Play;
 
 namespace Versewheel.Shell.TopBar;
 
-/// <summary>The bar that serves every screen. After each scene change it decides which of its parts may slide.</summary>
+/// <summary>
+/// The bar that serves every screen. After each scene change it decides which of its parts may slide.
+/// </summary>
 public sealed partial class TopPanel : Component, ITopBar
 {
     private string _tokenScene = Const.Scene.FIRST_SCENE;

@@ -14,5 +14,6 @@ public sealed record SpinRewardBean(int index, SpinRewardType type, int value, i
     public override int GetHashCode() => HashCode.Combine(type, value, probability);
 
     public override string ToString() =>
-        FormattableString.Invariant($"RewardBean:index:{index},type:{type},value:{value},iconName:{iconName},probability:{probability}");
+        FormattableString.Invariant(
+            $"RewardBean:index:{index},type:{type},value:{value},iconName:{iconName},probability:{probability}");
 }

@@ -31,7 +31,9 @@ public class BaseDialog : Dialog
         base.Close();
     }
 
-    /// <summary>For a dialog that finds it has nothing to show: <see cref="Close"/> is ignored while it is opening.</summary>
+    /// <summary>
+    /// For a dialog that finds it has nothing to show: <see cref="Close"/> is ignored while it is opening.
+    /// </summary>
     public void CloseWhenOpened() => this.Delay(() => dialogStatus == DialogStatus.Opened, Close);
 
     protected override void OnEnabled()

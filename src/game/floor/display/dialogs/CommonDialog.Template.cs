@@ -13,7 +13,8 @@ public sealed partial class CommonDialog : ITemplate
     // bubble, beside the hint, so that the guide takes no more height than its bubble.
     public Node Build()
     {
-        var button = Buttons.Primary("GotIt", null, OnBottomClick).At(Place.Right(-(Margin + (ButtonWidth / 2)), 0, ButtonWidth, 80));
+        var button = Buttons.Primary("GotIt", null, OnBottomClick)
+            .At(Place.Right(-(Margin + (ButtonWidth / 2)), 0, ButtonWidth, 80));
         (bottomTransform, btnText) = (button.Node, button.Label);
         var bubble = Guides.Bubble(hitText = new Label(Guides.Text)).At(Place.Center(0, 20, 572, 170));
         bubble.Add(button);

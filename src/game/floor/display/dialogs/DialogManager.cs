@@ -68,7 +68,8 @@ public sealed class DialogManager : StageSingleton<DialogManager>
         if (!_loadingDialog.Add(name) && !force)
             return;
 
-        AssetBundleManager.instance.LoadAssetAsync<Template>(GetAssetPath(name), GetAssetName(name), null, OnLoaded, true, false);
+        AssetBundleManager.instance.LoadAssetAsync<Template>(
+            GetAssetPath(name), GetAssetName(name), null, OnLoaded, true, false);
 
         void OnLoaded(Template? template)
         {
@@ -99,7 +100,12 @@ public sealed class DialogManager : StageSingleton<DialogManager>
     }
 
     private static bool IsShowing(Dialog dialog) =>
-        dialog is { IsAlive: true, Node.Active: true, dialogStatus: not (Dialog.DialogStatus.Closing or Dialog.DialogStatus.Closed) };
+        dialog is
+        {
+            IsAlive: true,
+            Node.Active: true,
+            dialogStatus: not (Dialog.DialogStatus.Closing or Dialog.DialogStatus.Closed)
+        };
 
     private void Instantiate<T>(Template? template, Action<T>? afterOpen)
         where T : class

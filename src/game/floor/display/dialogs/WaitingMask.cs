@@ -25,7 +25,8 @@ public sealed partial class WaitingMask : Component
     {
         _tween?.Kill();
         string words = _text.Text = Localization.Text(Const.TextKey.DLG_SHOP_WAIT);
-        _tween = Tween.Value(this, 0, Dots.Length, DotSeconds, count => _text.Text = words + Dots[..(int)MathF.Round(count)])
+        _tween = Tween
+            .Value(this, 0, Dots.Length, DotSeconds, count => _text.Text = words + Dots[..(int)MathF.Round(count)])
             .Eased(Ease.Linear)
             .Looped();
     }

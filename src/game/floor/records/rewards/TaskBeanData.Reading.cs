@@ -49,7 +49,13 @@ public sealed partial class TaskBeanData
 
         var rewards = RewardValue.ParseFromString(reward)?.GetRewardBeans() ?? [];
         entry.levelDatas[level] = new LevelData(
-            entry.group, entry.mainType, entry.subType, level, json.GetString("desc"), json.GetInt("condition"), rewards);
+            entry.group,
+            entry.mainType,
+            entry.subType,
+            level,
+            json.GetString("desc"),
+            json.GetInt("condition"),
+            rewards);
         return true;
     }
 }

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Data.Rewards;
 using Versewheel.Floor.Services.Analytics;
 
-
 namespace Versewheel.Floor.Records.Wallet;
 
 /// <summary>The coin wallet.</summary>
@@ -32,7 +31,8 @@ public sealed class CoinInfo : Singleton<CoinInfo>
         coin = Stored.Sum(coin, value);
         coinExpected = 0;
         AnalyticsUtil.LogEvent(Const.Analytics.Gems.ACT_GEMS, from, value);
-        EventManager.instance.DispatchEvent(DailyTaskUpdateEvent.instance.Set(DailyTaskUpdateEvent.TYPE_COIN, "", value));
+        EventManager.instance.DispatchEvent(
+            DailyTaskUpdateEvent.instance.Set(DailyTaskUpdateEvent.TYPE_COIN, "", value));
     }
 
     /// <returns>False, with nothing spent, when the balance is short.</returns>

@@ -2,7 +2,9 @@ using Versewheel.Floor.Data.Constants;
 
 namespace Versewheel.Floor.Records.Wallet;
 
-/// <summary>Rewards that are promised but not yet in the wallet, kept so that a crash in between loses nothing.</summary>
+/// <summary>
+/// Rewards that are promised but not yet in the wallet, kept so that a crash in between loses nothing.
+/// </summary>
 public sealed class ExpectRewardPool : Singleton<ExpectRewardPool>
 {
     private readonly Dictionary<string, Stored<int>> _counts =

@@ -1,7 +1,6 @@
 using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Services.Analytics;
 
-
 namespace Versewheel.Floor.Records.Wallet;
 
 /// <summary>Counts the hints and shuffles of the player's first day, for two milestone events.</summary>

@@ -4,7 +4,9 @@ using System.Text.RegularExpressions;
 
 namespace ResFramework;
 
-/// <summary>The data folder as the remote source uses it. A failing disk is logged and answered, never thrown.</summary>
+/// <summary>
+/// The data folder as the remote source uses it. A failing disk is logged and answered, never thrown.
+/// </summary>
 internal sealed partial class DownloadFolder
 {
     /// <summary>Ends the name of a complete file that waits to take an older one's place.</summary>
@@ -57,7 +59,9 @@ internal sealed partial class DownloadFolder
 
     public void Delete(string name) => FileUtil.DeleteFile(PathOf(name));
 
-    /// <summary>Deletes the partial that this bundle, under whatever hash, had when the folder was first read.</summary>
+    /// <summary>
+    /// Deletes the partial that this bundle, under whatever hash, had when the folder was first read.
+    /// </summary>
     public void DeletePartial(string name)
     {
         if (tempFileNames.Remove(WithoutHash(name), out string? partial))

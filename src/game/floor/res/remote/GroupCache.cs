@@ -45,7 +45,9 @@ internal sealed class GroupCache
 
         _cacheUsefulGroupBeans[entry.name] = _usefulGroupBeans[entry.name] = entry;
         _folder.Write(
-            RemoteAssetBundle.CACHE_FILE_NAME, JsonSerializer.Serialize(_cacheUsefulGroupBeans.Values.ToArray(), RemoteJson.Default.CacheAssetGroupBeanArray));
+            RemoteAssetBundle.CACHE_FILE_NAME,
+            JsonSerializer.Serialize(
+                _cacheUsefulGroupBeans.Values.ToArray(), RemoteJson.Default.CacheAssetGroupBeanArray));
     }
 
     private CacheAssetGroupBean?[] ReadRecord()

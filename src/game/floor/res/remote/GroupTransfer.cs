@@ -3,7 +3,8 @@ namespace ResFramework;
 /// <summary>One attempt at a group: its files in turn, each resumed where an earlier attempt left it.</summary>
 /// <param name="gate">The source's lock, under which a stop and the start of the next file exclude each other.</param>
 /// <param name="outdated">Files that are in use. Their replacements are fetched beside them.</param>
-internal sealed class GroupTransfer(AssetGroupBean group, string url, DownloadFolder folder, Lock gate, string[] outdated)
+internal sealed class GroupTransfer(
+    AssetGroupBean group, string url, DownloadFolder folder, Lock gate, string[] outdated)
 {
     private readonly Queue<string> _currentGroupAssetBundles = new(group.assets);
     private long _doneBytes;

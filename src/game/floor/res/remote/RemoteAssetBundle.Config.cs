@@ -18,7 +18,8 @@ public sealed partial class RemoteAssetBundle
 
     private string Version => _remoteConfigBean?.version ?? "";
 
-    public override bool CanDownload(string assetName) => Locked(() => _shouldDownloadGroupBeans.ContainsKey(assetName));
+    public override bool CanDownload(string assetName) =>
+        Locked(() => _shouldDownloadGroupBeans.ContainsKey(assetName));
 
     public int GetDownloadCount() => Locked(() => _shouldDownloadGroupBeans.Count);
 

@@ -14,8 +14,15 @@ public sealed class ABTestManager : Singleton<ABTestManager>
     private static JsonObject? Data => instance.configEntity.GetData();
 
     public static ABTestManager Init(
-        bool debug, int testGroupId, int configVersion, string? country, string? language, string? appVersion, string? appPackageName,
-        Action<string?>? onLocalFinish, Action<string?>? onRemoteFinish)
+        bool debug,
+        int testGroupId,
+        int configVersion,
+        string? country,
+        string? language,
+        string? appVersion,
+        string? appPackageName,
+        Action<string?>? onLocalFinish,
+        Action<string?>? onRemoteFinish)
     {
         var setting = new ABTestSetting
         {
@@ -33,7 +40,8 @@ public sealed class ABTestManager : Singleton<ABTestManager>
     /// <param name="testSetting">What to ask for; null for the player's own group.</param>
     /// <param name="onLocalFinish">Runs once the getters work.</param>
     /// <param name="onRemoteFinish">Gets the service's configuration, or null.</param>
-    public static ABTestManager Init(ABTestSetting? testSetting, Action<string?>? onLocalFinish, Action<string?>? onRemoteFinish)
+    public static ABTestManager Init(
+        ABTestSetting? testSetting, Action<string?>? onLocalFinish, Action<string?>? onRemoteFinish)
     {
         instance._Init(testSetting ?? new ABTestSetting(), onLocalFinish, onRemoteFinish);
         return instance;

@@ -4,7 +4,9 @@ using Versewheel.Floor.Records;
 
 namespace ABTest;
 
-/// <summary>The test plans that features branch on. All but the free gift follow from the player's group alone.</summary>
+/// <summary>
+/// The test plans that features branch on. All but the free gift follow from the player's group alone.
+/// </summary>
 public static class ABTestPlanManager
 {
     private const string prefixStr = "pre{0}";
@@ -50,7 +52,8 @@ public static class ABTestPlanManager
         return freeGiftPlan == plan;
     }
 
-    public static string FreeGift() => ABTestManager.GetString(Const.ABKey.GIFT_FREE) is { Length: > 0 } plan ? plan : "A";
+    public static string FreeGift() =>
+        ABTestManager.GetString(Const.ABKey.GIFT_FREE) is { Length: > 0 } plan ? plan : "A";
 
     public static string GetThemeLevelPlan()
     {

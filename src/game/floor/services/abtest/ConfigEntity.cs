@@ -7,7 +7,9 @@ public sealed record ConfigEntity(int configVersion, JsonObject? data)
 {
     public const string LAST_APP_VERSION = "LAST_APP_VERSION";
 
-    /// <summary>The first text parsed after an install or an update counts as version 0, so the built-in one wins once.</summary>
+    /// <summary>
+    /// The first text parsed after an install or an update counts as version 0, so the built-in one wins once.
+    /// </summary>
     public static ConfigEntity ParseData(string? text)
     {
         if (string.IsNullOrEmpty(text))

@@ -95,7 +95,9 @@ public static class ConfigHelper
 
     /// <summary>The configuration document inside a reply whose status says success; otherwise null.</summary>
     public static string? GetContentData(string reply) =>
-        JsonExtension.ParseObject(reply) is { } body && body.GetJsonObject("status") is { } status && status.GetInt("code") == 0
+        JsonExtension.ParseObject(reply) is { } body
+        && body.GetJsonObject("status") is { } status
+        && status.GetInt("code") == 0
             ? body["data"]?.ToString()
             : null;
 

@@ -32,16 +32,19 @@ public static class JsonExtension
 
     public static JsonArray? GetJsonArray(this JsonObject? obj, string key) => obj?[key] as JsonArray;
 
-    public static string GetArrayString(this JsonObject? obj, string key, string def = "") => obj.GetJsonArray(key)?.ToString() ?? def;
+    public static string GetArrayString(this JsonObject? obj, string key, string def = "") =>
+        obj.GetJsonArray(key)?.ToString() ?? def;
 
     public static long GetLong(this JsonObject? obj, string key, long def = 0) =>
         long.TryParse(obj.GetString(key), CultureInfo.InvariantCulture, out long number) ? number : def;
 
     /// <summary>Drops the fraction: 2.7 gives 2.</summary>
     public static float GetFloat(this JsonObject? obj, string key, float def = 0) =>
-        float.TryParse(obj.GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
+        float.TryParse(obj.GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture, out float number)
+        && float.IsFinite(number)
             ? MathF.Truncate(number)
             : def;
 
-    public static int GetInt(this JsonObject? obj, string key, int def = 0) => obj is null ? def : (int)obj.GetFloat(key, def);
+    public static int GetInt(this JsonObject? obj, string key, int def = 0) =>
+        obj is null ? def : (int)obj.GetFloat(key, def);
 }

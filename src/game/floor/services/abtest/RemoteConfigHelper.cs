@@ -3,7 +3,9 @@ using Versewheel.Engine.Net;
 
 namespace ABTest;
 
-/// <summary>Makes the one request for the remote configuration, across scene changes, and then removes itself.</summary>
+/// <summary>
+/// Makes the one request for the remote configuration, across scene changes, and then removes itself.
+/// </summary>
 public sealed class RemoteConfigHelper : Component
 {
     private static readonly PerLaunch<RemoteConfigHelper?> Held = new();

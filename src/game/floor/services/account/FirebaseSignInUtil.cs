@@ -30,19 +30,23 @@ public static class FirebaseSignInUtil
 
     public static void SignOut() => Bridge.Call(utilClass, "signOut");
 
-    public static FirebaseUser? GetCurrentUser() => FirebaseUser.From(Bridge.Call<BridgeObject>(utilClass, "getCurrentUser"));
+    public static FirebaseUser? GetCurrentUser() =>
+        FirebaseUser.From(Bridge.Call<BridgeObject>(utilClass, "getCurrentUser"));
 
     public static void GoogleSignIn(string clientID) =>
         Bridge.Call(utilClass, "googleSignIn", AndroidNative.currentActivity, clientID, callback.Value);
 
-    public static void FacebookSignIn() => Bridge.Call(utilClass, "facebookSignIn", AndroidNative.currentActivity, callback.Value);
+    public static void FacebookSignIn() =>
+        Bridge.Call(utilClass, "facebookSignIn", AndroidNative.currentActivity, callback.Value);
 
     public static void OnSignIn(BridgeObject? user) => Current.Value.Raise(user);
 
     public sealed record FirebaseUser(string? UID, string? Name, string? PhotoURL)
     {
         public static FirebaseUser? From(BridgeObject? user) => user is null ? null : new FirebaseUser(
-            user.Call<string>("getUid"), user.Call<string>("getDisplayName"), user.Call<BridgeObject>("getPhotoUrl")?.Call<string>("toSafeString"));
+            user.Call<string>("getUid"),
+            user.Call<string>("getDisplayName"),
+            user.Call<BridgeObject>("getPhotoUrl")?.Call<string>("toSafeString"));
     }
 
     public sealed class AuthCallback : IBridgeListener

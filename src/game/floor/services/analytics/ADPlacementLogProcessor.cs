@@ -1,6 +1,8 @@
 namespace Versewheel.Floor.Services.Analytics;
 
-/// <summary>A placement's analytics templates: %p is its id, %t its ad type, %s the short task id, and %k nothing.</summary>
+/// <summary>
+/// A placement's analytics templates: %p is its id, %t its ad type, %s the short task id, and %k nothing.
+/// </summary>
 public sealed class ADPlacementLogProcessor(string mAdPlacementId, string mAdType, string? mCategory)
 {
     private const int ShortIdLength = 4;
@@ -8,7 +10,8 @@ public sealed class ADPlacementLogProcessor(string mAdPlacementId, string mAdTyp
     private readonly Dictionary<ADLogEventType, List<ADPlacementLogEvent>> logEvents = [];
     private bool hasAddDefaultLog;
 
-    public static void SendLog(string category, string action, string lable) => AnalyticsUtil.LogEvent(category, action, lable);
+    public static void SendLog(string category, string action, string lable) =>
+        AnalyticsUtil.LogEvent(category, action, lable);
 
     public static string GetShortID(string? adTaskID) => adTaskID.CutLast(ShortIdLength);
 
@@ -36,7 +39,12 @@ public sealed class ADPlacementLogProcessor(string mAdPlacementId, string mAdTyp
     public void OnEvent(ADLogEventType type, string? adTaskID)
     {
         foreach (var template in logEvents.GetValueOrDefault(type, []))
-            SendLog(getEventString(template.category, adTaskID), getEventString(template.action, adTaskID), getEventString(template.lable, adTaskID));
+        {
+            SendLog(
+                getEventString(template.category, adTaskID),
+                getEventString(template.action, adTaskID),
+                getEventString(template.lable, adTaskID));
+        }
     }
 
     public string getEventString(string str, string? adTaskID) =>

@@ -14,8 +14,10 @@ public static class AFInitedLog
     // Each member becomes the user property of the same name, behind its prefix.
     private static readonly (string Member, string Prefix)[] Copied =
     [
-        (Properties.MEDIA_SOURCE, ""), (Properties.AF_STATUS, ""), (Properties.CAMPAIGN, "c_"), (Properties.CAMPAIGN_ID, "c_"),
-        (Properties.ADSET_ID, "a_"), (Properties.AD_ID, "a_"), (Properties.COST_CENTS_USD, ""), (Properties.AF_SITEID, "s_"),
+        (Properties.MEDIA_SOURCE, ""), (Properties.AF_STATUS, ""),
+        (Properties.CAMPAIGN, "c_"), (Properties.CAMPAIGN_ID, "c_"),
+        (Properties.ADSET_ID, "a_"), (Properties.AD_ID, "a_"),
+        (Properties.COST_CENTS_USD, ""), (Properties.AF_SITEID, "s_"),
         (Properties.AF_CHANNEL, ""),
     ];
 
@@ -53,7 +55,10 @@ public static class AFInitedLog
             return;
 
         bool isOrganic = status == "Organic";
-        AnalyticsUtil.LogEvent(Source.SOURCE, Source.KEY_MEDIA_SOURCE, isOrganic ? Source.ORGANIC : source.Length > 0 ? source : Source.NO_SET);
+        AnalyticsUtil.LogEvent(
+            Source.SOURCE,
+            Source.KEY_MEDIA_SOURCE,
+            isOrganic ? Source.ORGANIC : source.Length > 0 ? source : Source.NO_SET);
         if (!isOrganic && data.GetString(Properties.CAMPAIGN).Length > 0)
             AnalyticsUtil.LogEvent(Source.SOURCE, Source.KEY_CAMPAIGN);
     }

@@ -16,8 +16,10 @@ public static partial class AppsFlyerUtil
     public static void InitAndroid(string key, bool debug, bool setUserId, bool enableIMEI) =>
         Init(key, new AppsflyerCallbackListener(), debug, setUserId, enableIMEI);
 
-    public static void Init(string appkey, AppsflyerCallbackListener callback, bool isDebug, bool setUserId, bool enableIMEI) =>
-        Bridge.Call(_utilClass, "init", AndroidNative.currentActivity, appkey, callback, isDebug, setUserId, enableIMEI);
+    public static void Init(
+        string appkey, AppsflyerCallbackListener callback, bool isDebug, bool setUserId, bool enableIMEI) =>
+        Bridge.Call(
+            _utilClass, "init", AndroidNative.currentActivity, appkey, callback, isDebug, setUserId, enableIMEI);
 
     // The Java library needs neither of these two.
     public static void InitIOS(string key, string appid, bool debug)

@@ -18,11 +18,13 @@ public static class PavexCrashlytics
             return;
 
         isRegistered_.Value = true;
-        EngineConsole.Written += entry => OnLogMessageReceived(entry.Message, CrashlyticsException.TraceOf(entry.Exception), entry.Level);
+        EngineConsole.Written += entry =>
+            OnLogMessageReceived(entry.Message, CrashlyticsException.TraceOf(entry.Exception), entry.Level);
 
         // The failing thread may belong to no launch, so the handler takes this one along.
         var launch = ExecutionContext.Capture()!;
-        UnhandledExceptionEventHandler handler = (sender, args) => ExecutionContext.Run(launch, _ => OnUncaughtExceptionHandler(sender, args), null);
+        UnhandledExceptionEventHandler handler = (sender, args) =>
+            ExecutionContext.Run(launch, _ => OnUncaughtExceptionHandler(sender, args), null);
         AppDomain.CurrentDomain.UnhandledException += handler;
         Stage.Current.Lifetime.Register(() => AppDomain.CurrentDomain.UnhandledException -= handler);
     }

@@ -7,7 +7,8 @@ public static class StackTraceParser
 {
     public const string FRAME_ARGS_REGEX = @"\s?\(.*\)";
     public const string FRAME_REGEX_WITHOUT_FILE_INFO = @"(?<class>[^\s]+)\.(?<method>[^\s\.]+)" + FRAME_ARGS_REGEX;
-    public const string FRAME_REGEX_WITH_FILE_INFO = FRAME_REGEX_WITHOUT_FILE_INFO + @" .*[/|\\](?<file>.+):(?<line>\d+)";
+    public const string FRAME_REGEX_WITH_FILE_INFO =
+        FRAME_REGEX_WITHOUT_FILE_INFO + @" .*[/|\\](?<file>.+):(?<line>\d+)";
 
     private const string UnknownFile = "<filename unknown>";
 
@@ -17,7 +18,9 @@ public static class StackTraceParser
     /// <summary>Lines that are no frame are dropped.</summary>
     public static Dictionary<string, string>[] ParseStackTraceString(string text) => [.. text
         .Split(STRING_DELIMITERS, StringSplitOptions.None)
-        .Select(line => Array.Find(Patterns, pattern => Regex.Count(line, pattern) == 1) is { } fit ? ParseFrameString(fit, line) : null)
+        .Select(line => Array.Find(Patterns, pattern => Regex.Count(line, pattern) == 1) is { } fit
+            ? ParseFrameString(fit, line)
+            : null)
         .OfType<Dictionary<string, string>>()];
 
     public static Dictionary<string, string>? ParseFrameString(string pattern, string frame)

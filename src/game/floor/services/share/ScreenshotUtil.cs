@@ -14,10 +14,12 @@ public static class ScreenshotUtil
     public static IEnumerator Capture(Action<string?>? onFinish, string? path = null, Sprite? watermask = null) =>
         Capture(new Rect(Vector2.Zero, Screen.Size), onFinish, path, watermask);
 
-    public static IEnumerator Capture(Node rectTransform, Action<string?>? onFinish, string? path = null, Sprite? watermask = null) =>
+    public static IEnumerator Capture(
+        Node rectTransform, Action<string?>? onFinish, string? path = null, Sprite? watermask = null) =>
         Capture(rectTransform.GetScreenRect(), onFinish, path, watermask);
 
-    public static IEnumerator Capture(Rect fromRect, Action<string?>? onFinish, string? path = null, Sprite? watermask = null) =>
+    public static IEnumerator Capture(
+        Rect fromRect, Action<string?>? onFinish, string? path = null, Sprite? watermask = null) =>
         AtEndOfFrame(onFinish, path, file =>
         {
             using var picture = Read(fromRect);
@@ -25,11 +27,13 @@ public static class ScreenshotUtil
         });
 
     public static IEnumerator Capture(
-        Node rectTransform, SKBitmap toTex, int toX, int toY, Action<string?>? onFinish, string? path = null, Sprite? watermask = null) =>
+        Node rectTransform, SKBitmap toTex, int toX, int toY,
+        Action<string?>? onFinish, string? path = null, Sprite? watermask = null) =>
         Capture(rectTransform.GetScreenRect(), toTex, toX, toY, onFinish, path, watermask);
 
     public static IEnumerator Capture(
-        Rect fromRect, SKBitmap toTex, int toX, int toY, Action<string?>? onFinish, string? path = null, Sprite? watermask = null) =>
+        Rect fromRect, SKBitmap toTex, int toX, int toY,
+        Action<string?>? onFinish, string? path = null, Sprite? watermask = null) =>
         AtEndOfFrame(onFinish, path, file =>
         {
             toTex.CaptureScreen(fromRect, toX, toY);
@@ -37,11 +41,13 @@ public static class ScreenshotUtil
         });
 
     public static IEnumerator Capture(
-        Node rectTransform, SKBitmap toTex, Rect toRect, Action<string?>? onFinish, string? path = null, Sprite? watermask = null) =>
+        Node rectTransform, SKBitmap toTex, Rect toRect,
+        Action<string?>? onFinish, string? path = null, Sprite? watermask = null) =>
         Capture(rectTransform.GetScreenRect(), toTex, toRect, onFinish, path, watermask);
 
     public static IEnumerator Capture(
-        Rect fromRect, SKBitmap toTex, Rect toRect, Action<string?>? onFinish, string? path = null, Sprite? watermask = null) =>
+        Rect fromRect, SKBitmap toTex, Rect toRect,
+        Action<string?>? onFinish, string? path = null, Sprite? watermask = null) =>
         AtEndOfFrame(onFinish, path, file =>
         {
             using var picture = Read(fromRect);

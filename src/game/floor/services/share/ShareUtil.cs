@@ -5,8 +5,10 @@ public static class ShareUtil
 {
     private const string JavaClass = "com.halvane.util.share.ShareUtil";
 
-    public static bool ShareImage(string imagePath, string text = "", string subject = "", string title = "", string dialogTitle = "") =>
-        Bridge.Call<bool>(JavaClass, "share", AndroidNative.currentActivity, imagePath, text, subject, title, dialogTitle);
+    public static bool ShareImage(
+        string imagePath, string text = "", string subject = "", string title = "", string dialogTitle = "") =>
+        Bridge.Call<bool>(
+            JavaClass, "share", AndroidNative.currentActivity, imagePath, text, subject, title, dialogTitle);
 
     public static bool ShareText(string text, string url, string subject, string title, string dialogTitle) =>
         Bridge.Call<bool>(JavaClass, "share", AndroidNative.currentActivity, text + url, subject, title, dialogTitle);

@@ -3,7 +3,9 @@ using Versewheel.Engine.Rendering;
 
 namespace GameUtil;
 
-/// <summary>Pixel work on pictures. Coordinates count from the bottom left, and what falls outside a picture is cut off.</summary>
+/// <summary>
+/// Pixel work on pictures. Coordinates count from the bottom left, and what falls outside a picture is cut off.
+/// </summary>
 public static class Texture2DExtension
 {
     private const int WatermarkMargin = 20;
@@ -12,11 +14,13 @@ public static class Texture2DExtension
     public static void AddWatermark(this SKBitmap source, Sprite watermark)
     {
         using var canvas = new SKCanvas(source);
-        canvas.Translate(source.Width - WatermarkMargin - watermark.Size.X, source.Height - WatermarkMargin - watermark.Size.Y);
+        canvas.Translate(
+            source.Width - WatermarkMargin - watermark.Size.X, source.Height - WatermarkMargin - watermark.Size.Y);
         watermark.Paint(canvas, watermark.Size);
     }
 
-    public static void Overlay(this SKBitmap source, SKBitmap target, int x, int y) => source.Overlay(target, x, y, target.Width, target.Height);
+    public static void Overlay(this SKBitmap source, SKBitmap target, int x, int y) =>
+        source.Overlay(target, x, y, target.Width, target.Height);
 
     public static void Overlay(this SKBitmap source, SKBitmap target, int x, int y, int width, int height)
     {
@@ -33,9 +37,10 @@ public static class Texture2DExtension
         source.Overlay(captured, toX, toY);
     }
 
-    public static SKBitmap GetResized(this SKBitmap tex, int width, int height) => (width, height) == (tex.Width, tex.Height)
-        ? tex.NewCopy()
-        : tex.Resize(new SKSizeI(width, height), new SKSamplingOptions(SKFilterMode.Linear));
+    public static SKBitmap GetResized(this SKBitmap tex, int width, int height) =>
+        (width, height) == (tex.Width, tex.Height)
+            ? tex.NewCopy()
+            : tex.Resize(new SKSizeI(width, height), new SKSamplingOptions(SKFilterMode.Linear));
 
     public static SKBitmap GetScaled(this SKBitmap tex, float scaleX, float scaleY) =>
         tex.GetResized((int)MathF.Round(tex.Width * scaleX), (int)MathF.Round(tex.Height * scaleY));

@@ -1,7 +1,6 @@
 using BaseFramework.UI;
 using Versewheel.Floor.Data.Constants;
 
-
 namespace Versewheel.Floor.UI.Coins;
 
 public sealed partial class CoinButton : ITemplate

@@ -5,10 +5,11 @@ using Versewheel.Floor.Hooks;
 using Versewheel.Floor.Records.Wallet;
 using Versewheel.Floor.UI.Widgets;
 
-
 namespace Versewheel.Floor.UI.Coins;
 
-/// <summary>The top bar's coin panel. It flies rewards into the wallet, and stays in and on top while it does.</summary>
+/// <summary>
+/// The top bar's coin panel. It flies rewards into the wallet, and stays in and on top while it does.
+/// </summary>
 public sealed partial class CoinButton : MoveButton
 {
     private readonly Queue<FlyInfo> _flyInfos = new();
@@ -34,7 +35,8 @@ public sealed partial class CoinButton : MoveButton
             && FloorHooks.PlayScreen.Get() is not { willComplete: true };
 
         // The day's dialog opens on a completed daily puzzle and pays its coins there.
-        bool dialogHasPlace = dialogs.IsDialogShowing(Const.Dialog.DAILY_CHALLENGE) || dialogs.IsDialogShowing(Const.Dialog.SHOP);
+        bool dialogHasPlace = dialogs.IsDialogShowing(Const.Dialog.DAILY_CHALLENGE)
+            || dialogs.IsDialogShowing(Const.Dialog.SHOP);
         return (screenHasPlace || dialogHasPlace) && !dialogs.IsDialogShowing(Const.Dialog.LEVEL_PASS);
     }
 

@@ -4,7 +4,8 @@ namespace Versewheel.Floor.UI.Coins;
 public static class IFlyEffectExtension
 {
     /// <summary>Shows the effect when its delay is over, and returns it to its pool on arrival.</summary>
-    public static void Fly<T>(this IFlyEffect<T> effect, Vector2 start, Vector2 end, float time, float delay, Action? onComplete)
+    public static void Fly<T>(
+        this IFlyEffect<T> effect, Vector2 start, Vector2 end, float time, float delay, Action? onComplete)
         where T : Component, IDisposable
     {
         if (effect is not T item)

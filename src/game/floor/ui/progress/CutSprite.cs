@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Versewheel.Floor.UI.Progress;
 
-/// <summary>The part of a sprite left of a slanted line through <paramref name="Position"/>, a share of its width.</summary>
+/// <summary>
+/// The part of a sprite left of a slanted line through <paramref name="Position"/>, a share of its width.
+/// </summary>
 internal sealed record CutSprite(Sprite Whole, float Position, float Angle) : Sprite
 {
     public override void Paint(SKCanvas canvas, Vector2 size)

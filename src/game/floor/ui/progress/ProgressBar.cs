@@ -1,6 +1,8 @@
 namespace Versewheel.Floor.UI.Progress;
 
-/// <summary>What the bars share: parts found by name, one linear tween at a time, and no way back unless allowed.</summary>
+/// <summary>
+/// What the bars share: parts found by name, one linear tween at a time, and no way back unless allowed.
+/// </summary>
 public abstract class ProgressBar : Component
 {
     private Tween? _tween;

@@ -27,7 +27,12 @@ public sealed class ProgressCutterBar : ProgressBar
 
         if (resetProgress)
             _progressImg.SetProgress(0);
-        Animate(_progressImg.GetProgress(), progress, time, Show, () => (progress.Eq(1) ? onProgressComplete : null)?.Invoke());
+        Animate(
+            _progressImg.GetProgress(),
+            progress,
+            time,
+            Show,
+            () => (progress.Eq(1) ? onProgressComplete : null)?.Invoke());
     }
 
     protected override void OnCreated()

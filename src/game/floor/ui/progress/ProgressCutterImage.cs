@@ -15,7 +15,11 @@ public sealed class ProgressCutterImage(Sprite sprite, float originAngle) : Grap
     {
         Init();
         progress = Math.Clamp(progress, 0, 1);
-        _cut = _cut with { Position = progress, Angle = float.Lerp(90, originAngle, Math.Min(1, progress / _heightRate!.Value)) };
+        _cut = _cut with
+        {
+            Position = progress,
+            Angle = float.Lerp(90, originAngle, Math.Min(1, progress / _heightRate!.Value)),
+        };
     }
 
     public float GetProgress() => _cut.Position;

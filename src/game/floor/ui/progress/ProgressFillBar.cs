@@ -19,8 +19,11 @@ public sealed class ProgressFillBar : ProgressBar
             progressImg!.FillAmount = progress;
     }
 
-    /// <summary>Starts at once, whatever the <paramref name="delay"/>; the callback hears whether the bar is now full.</summary>
-    public void Progress(float progress, float time, float delay = 0, bool autoText = false, Action<bool>? onProgressComplete = null)
+    /// <summary>
+    /// Starts at once, whatever the <paramref name="delay"/>; the callback hears whether the bar is now full.
+    /// </summary>
+    public void Progress(
+        float progress, float time, float delay = 0, bool autoText = false, Action<bool>? onProgressComplete = null)
     {
         if (Accepts(ref progress))
             Animate(progressImg!.FillAmount, progress, time, Show, () => onProgressComplete?.Invoke(progress == 1));
@@ -33,10 +36,12 @@ public sealed class ProgressFillBar : ProgressBar
         }
     }
 
-    public void UpdateProgress(float progress, float time, float delay, bool autoText, Action<bool>? onProgressComplete = null) =>
+    public void UpdateProgress(
+        float progress, float time, float delay, bool autoText, Action<bool>? onProgressComplete = null) =>
         Progress(progress, time, delay, autoText, onProgressComplete);
 
-    public void UpdateProgress(float progress, float time, float delay, string? text, Action<bool>? onProgressComplete = null)
+    public void UpdateProgress(
+        float progress, float time, float delay, string? text, Action<bool>? onProgressComplete = null)
     {
         SetText(text);
         Progress(progress, time, delay, autoText: false, onProgressComplete);

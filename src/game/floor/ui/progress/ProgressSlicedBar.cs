@@ -38,7 +38,14 @@ public sealed class ProgressSlicedBar : ProgressBar
         float width = shows ? progress * _maxWidth : 0;
         _progressImg?.Node.Active = shows;
         if (canReduce || width >= GetCurrentWidth())
-            Animate(GetCurrentWidth(), width, time, SetCurrentWidth, () => (progress.Eq(1) ? onProgressComplete : null)?.Invoke());
+        {
+            Animate(
+                GetCurrentWidth(),
+                width,
+                time,
+                SetCurrentWidth,
+                () => (progress.Eq(1) ? onProgressComplete : null)?.Invoke());
+        }
     }
 
     public float GetCurrentWidth() => _progressImg?.Node.Size.X ?? 0;

@@ -23,7 +23,8 @@ public sealed partial class DailyTaskNoticeView : ITemplate
         new DrawOrder(Const.Canvas.Layer.MOVEVIEWPANEL),
         this,
         _slide,
-        new Image(Surfaces.Panel with { Radius = 28, Border = Palette.Gold.Lighter(0.3f), Shadow = Surfaces.SoftShadow }),
+        new Image(
+            Surfaces.Panel with { Radius = 28, Border = Palette.Gold.Lighter(0.3f), Shadow = Surfaces.SoftShadow }),
         _icon.At("Icon", Place.Left(56, 0, 76, 76)),
         _finishedMark,
         _description.At("Description", Place.Inset(108, 10, 16, 54)),

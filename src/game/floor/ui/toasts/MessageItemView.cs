@@ -8,7 +8,8 @@ public sealed partial class MessageItemView : StageRecycleItem<MessageItemView>
     private Vector2? _originPosition;
     private Tween? _tween;
 
-    public void Init(string? message, float startAniTime, float durationTime, float endAniTime, Action? finish, bool isRed)
+    public void Init(
+        string? message, float startAniTime, float durationTime, float endAniTime, Action? finish, bool isRed)
     {
         text.Text = message;
         image.Sprite = isRed ? redSprite : blueSprite;

@@ -1,7 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Versewheel.Floor.Records.Rewards;
 
-
 namespace Versewheel.Floor.UI.Toasts;
 
 /// <summary>Shows toasts and quest notices. A new one replaces the one on screen unless asked not to.</summary>
@@ -15,7 +14,12 @@ public sealed partial class MessageManager : StageSingleton<MessageManager>
     public bool isTaskNoticeShown => _lastTaskNoticeView.Exists();
 
     public void ShowMessage(
-        string? message, float startAniTime = 0.5f, float durationTime = 1.5f, float endAniTime = 1, bool useLast = true, bool isRed = false)
+        string? message,
+        float startAniTime = 0.5f,
+        float durationTime = 1.5f,
+        float endAniTime = 1,
+        bool useLast = true,
+        bool isRed = false)
     {
         if (useLast && _lastMsgItemView.Exists())
             _lastMsgItemView.OnReset();
@@ -33,7 +37,11 @@ public sealed partial class MessageManager : StageSingleton<MessageManager>
     }
 
     public void ShowTaskNotice(
-        TaskBeanData.LevelData? taskBean, int progresses, float startAniTime = 0, float endAniTime = 1.2f, bool useLast = true)
+        TaskBeanData.LevelData? taskBean,
+        int progresses,
+        float startAniTime = 0,
+        float endAniTime = 1.2f,
+        bool useLast = true)
     {
         if (taskBean is null)
             return;

@@ -19,7 +19,8 @@ public sealed class GameCoverBgImg : Component
 
     public void Hide() => Change(show: false, () => Cover.Alpha = 0);
 
-    public void Hide(float time, float delay) => Change(show: false, () => Cover.TweenAlpha(0, time).Eased(Ease.Linear).Delayed(delay));
+    public void Hide(float time, float delay) =>
+        Change(show: false, () => Cover.TweenAlpha(0, time).Eased(Ease.Linear).Delayed(delay));
 
     private void Change(bool show, Action apply)
     {

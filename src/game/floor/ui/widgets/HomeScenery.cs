@@ -34,7 +34,9 @@ public static class HomeScenery
 
     public static Node Title() => new("Title")
     {
-        Icons.Painted("brand/emblem").At("Emblem", Place.Top(0, -240, 180, 180)).With(new Bob(new Vector2(0, 7), 5), new Decoration()),
+        Icons.Painted("brand/emblem")
+            .At("Emblem", Place.Top(0, -240, 180, 180))
+            .With(new Bob(new Vector2(0, 7), 5), new Decoration()),
         Icons.Painted("brand/wordmark").At("Wordmark", Place.Top(0, -392, 620, 140)),
     };
 

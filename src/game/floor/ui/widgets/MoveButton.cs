@@ -1,6 +1,8 @@
 namespace Versewheel.Floor.UI.Widgets;
 
-/// <summary>A sliding view with a button on its node or below it, which ignores taps while it is out or leaving.</summary>
+/// <summary>
+/// A sliding view with a button on its node or below it, which ignores taps while it is out or leaving.
+/// </summary>
 public class MoveButton : MoveView
 {
     public Action? onClick { get; set; }

@@ -17,7 +17,9 @@ public class MoveView : Component
         Bottom,
     }
 
-    /// <summary>Whether its template places it in. Nothing reads it: the slides go by <see cref="moveStatus"/>.</summary>
+    /// <summary>
+    /// Whether its template places it in. Nothing reads it: the slides go by <see cref="moveStatus"/>.
+    /// </summary>
     public bool isIn { get; set; }
 
     /// <summary>The edge it slides out to.</summary>
@@ -32,7 +34,9 @@ public class MoveView : Component
     /// <summary>Without its token it does not slide, and never calls a slide's finish.</summary>
     public bool hasToken { get; set; } = true;
 
-    /// <summary>How far chips, badges and shadows stick out of its rectangle, which must leave the screen too.</summary>
+    /// <summary>
+    /// How far chips, badges and shadows stick out of its rectangle, which must leave the screen too.
+    /// </summary>
     public float Overhang { get; set; } = 24;
 
     /// <summary>Takes where it stands now as its place, the first time only.</summary>
@@ -65,7 +69,8 @@ public class MoveView : Component
     public virtual void PlayIn(float customDelay = 0, Action? finish = null, Ease customEase = Ease.OutQuad) =>
         Slide(toIn: true, customDelay, finish, customEase);
 
-    public virtual void PlayOut(float customDelay = 0, Action? finish = null) => Slide(toIn: false, customDelay, finish, Ease.InQuad);
+    public virtual void PlayOut(float customDelay = 0, Action? finish = null) =>
+        Slide(toIn: false, customDelay, finish, Ease.InQuad);
 
     /// <summary>Shows its first-time guide if one is due, and answers whether it did.</summary>
     public virtual bool ShowGuide() => false;

@@ -30,7 +30,8 @@ public sealed partial class OliveView : StageRecycleItem<OliveView>
 
     public Tween Collect(Vector2 targetPosition, float time, float delay, Action? finish)
     {
-        var points = LineUtil.GetBeizerList(position, position with { X = targetPosition.X }, targetPosition, PathPoints);
+        var points = LineUtil.GetBeizerList(
+            position, position with { X = targetPosition.X }, targetPosition, PathPoints);
         return Node.TweenPath(points, time).Eased(Ease.Linear).Delayed(delay).OnComplete(() =>
         {
             finish?.Invoke();

@@ -14,7 +14,9 @@ public partial class PlayButton
 
     protected Node particle2 { get; } = Spark();
 
-    /// <summary>Puts the glow behind a pill and the sparks around it. Its tap should call <see cref="OnButtonClick"/>.</summary>
+    /// <summary>
+    /// Puts the glow behind a pill and the sparks around it. Its tap should call <see cref="OnButtonClick"/>.
+    /// </summary>
     public Node Around(KitButton pill, Place place)
     {
         var glow = new Image(Halo).At("Glow", Place.Fill);
@@ -40,7 +42,8 @@ public partial class PlayButton
             new(radius - reach, radius),
             new(0, radius),
             new(reach - radius, radius),
-            .. Enumerable.Range(0, 5).Select(i => new Vector2(reach + (radius * float.SinPi(i / 4f)), radius * float.CosPi(i / 4f))),
+            .. Enumerable.Range(0, 5)
+                .Select(i => new Vector2(reach + (radius * float.SinPi(i / 4f)), radius * float.CosPi(i / 4f))),
         ];
         return half.Concat(half.Select(point => -point));
     }

@@ -10,5 +10,6 @@ public sealed class RatioSizeFitter : Component
     public float widthHeightRatio { get; set; } = 0.6f;
 
     protected override void OnCreated() =>
-        Node.SizeDelta = ScreenRatioWidthHeightUtil.EnvelopCardSizeVector(screenWidthRatio, screenHeightRatio, widthHeightRatio);
+        Node.SizeDelta = ScreenRatioWidthHeightUtil.EnvelopCardSizeVector(
+            screenWidthRatio, screenHeightRatio, widthHeightRatio);
 }

@@ -5,5 +5,6 @@ public sealed class ReversalPanelSize : Component
 {
     public float verticalSpacing { get; set; }
 
-    protected override void OnStarted() => Node.SizeDelta = new Vector2(0, verticalSpacing + Node.Parent!.Size.Y - Node.Parent.Size.X);
+    protected override void OnStarted() =>
+        Node.SizeDelta = new Vector2(0, verticalSpacing + Node.Parent!.Size.Y - Node.Parent.Size.X);
 }

@@ -17,7 +17,9 @@ public partial class SliderPlus : Component
 
     protected Action<int>? onValueChange { get; private set; }
 
-    /// <summary>Sets the range and the listener; a <paramref name="value"/> of -1 leaves the slider where it is.</summary>
+    /// <summary>
+    /// Sets the range and the listener; a <paramref name="value"/> of -1 leaves the slider where it is.
+    /// </summary>
     public virtual void Init(int min, int max, Action<int>? onValueChange, int value = -1)
     {
         (slider.Min, slider.Max, slider.WholeNumbers) = (min, max, true);

@@ -20,5 +20,7 @@ public sealed partial class Switch : ITemplate
         .With(Labels.Of(StateText, key).At("Text", Place.Center(textX, 0, 66, 40)));
 
     private static KitButton Knob(string name, float x, Action onClick) =>
-        Buttons.Bare(name, onClick).At(Place.Fill).Showing(new Image(Surfaces.Knob).At("Knob", Place.Center(x, 0, 50, 50)));
+        Buttons.Bare(name, onClick)
+            .At(Place.Fill)
+            .Showing(new Image(Surfaces.Knob).At("Knob", Place.Center(x, 0, 50, 50)));
 }

@@ -2,7 +2,6 @@ using Versewheel.Floor.Data.Constants;
 using Versewheel.Floor.Records;
 using Versewheel.Floor.Services.Analytics;
 
-
 namespace Versewheel.Floor.UI.Widgets;
 
 /// <summary>The profile's tab strip: shows the content panel of the selected tab and hides the others.</summary>
@@ -29,7 +28,9 @@ public sealed class TabLayout : Component
 
         AnalyticsUtil.LogEvent(
             Const.Analytics.SCRPROFILE.SCR_PROFILE,
-            index == 0 ? Const.Analytics.SCRPROFILE.KEY_CLICK_BTN_BADGE : Const.Analytics.SCRPROFILE.KEY_CLICK_BTN_BIBLE_CARD,
+            index == 0
+                ? Const.Analytics.SCRPROFILE.KEY_CLICK_BTN_BADGE
+                : Const.Analytics.SCRPROFILE.KEY_CLICK_BTN_BIBLE_CARD,
             Const.Analytics.SCRPROFILE.VALUE_DAY.Format(PlayerDataManager.signInInfo.signInDays),
             -1);
         selectIndex_ = Math.Clamp(index, 0, items.Length - 1);
