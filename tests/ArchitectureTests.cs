@@ -29,16 +29,19 @@ public sealed class ArchitectureTests
     // Uses against the order, or closing a cycle of folders, that the design needs: the user, the used type, why.
     private static readonly (string From, string To, string Why)[] Allowed =
     [
-        ("Const", "PlayScreenProbe", "the analytics name of the play screen, the constants' one operation, asks which one shows"),
+        ("Const", "PlayScreenProbe",
+            "the analytics name of the play screen, the constants' one operation, asks which one shows"),
         ("MusicManager", "SettingInfo", "the music starts muted as the switch says, and setting the switch mutes it"),
         ("SoundManager", "SettingInfo", "the sounds start muted as the switch says, and setting the switch mutes them"),
-        ("ABTestPlanManager", "TimeInfo", "the theme-level plan, which nothing calls yet, is chosen on the first launch"),
+        ("ABTestPlanManager", "TimeInfo",
+            "the theme-level plan, which nothing calls yet, is chosen on the first launch"),
     ];
 
     private static readonly Lazy<IReadOnlyList<TypeUse>> GameUses = new(() => TypeUseReader.Read(
         typeof(VersewheelGame).Assembly.Location, SourceFolder("src/game"), GeneratedFromProto));
 
-    // The using lines name what the compiled code does not show, such as constants and nameof, so they keep the order too.
+    // The using lines name what the compiled code does not show, such as constants and nameof, so they keep the
+    // order too.
     private static readonly Lazy<IReadOnlyList<(string File, string Namespace, string DeclaredIn)>> GameUsings =
         new(() => UsingReader.Read(SourceFolder("src/game"), typeof(VersewheelGame).Assembly));
 
@@ -106,7 +109,10 @@ public sealed class ArchitectureTests
         static bool UsesSdl(Type inAssembly) => inAssembly.Assembly.GetReferencedAssemblies()
             .Any(name => name.Name!.StartsWith("SDL", StringComparison.OrdinalIgnoreCase));
 
-        Type[] layers = [typeof(Stage), typeof(EventManager), typeof(VersewheelGame), typeof(Versewheel.Desktop.Startup.CommandLine)];
+        Type[] layers =
+        [
+            typeof(Stage), typeof(EventManager), typeof(VersewheelGame), typeof(Versewheel.Desktop.Startup.CommandLine),
+        ];
         Assert.Equal([false, false, false, true], layers.Select(UsesSdl));
     }
 
@@ -119,7 +125,8 @@ public sealed class ArchitectureTests
                 .Select(Describe).Distinct().Order(StringComparer.Ordinal),
         ];
 
-        Assert.True(against.Length == 0, $"Hook these in from above, or allow them with a reason:\n{string.Join('\n', against)}");
+        Assert.True(against.Length == 0,
+            $"Hook these in from above, or allow them with a reason:\n{string.Join('\n', against)}");
     }
 
     [Fact]
@@ -131,7 +138,8 @@ public sealed class ArchitectureTests
                 .Select(line => $"{line.File} names {line.Namespace}").Distinct().Order(StringComparer.Ordinal),
         ];
 
-        Assert.True(against.Length == 0, $"Move what these name, or allow its use with a reason:\n{string.Join('\n', against)}");
+        Assert.True(against.Length == 0,
+            $"Move what these name, or allow its use with a reason:\n{string.Join('\n', against)}");
     }
 
     [Theory]
@@ -164,7 +172,8 @@ public sealed class ArchitectureTests
     {
         List<string> cycles = FolderCycles.Find(FolderEdges(depth, EveryAllowance));
 
-        Assert.True(cycles.Count == 0, $"These folders reach each other; break each circle:\n{string.Join('\n', cycles)}");
+        Assert.True(cycles.Count == 0,
+            $"These folders reach each other; break each circle:\n{string.Join('\n', cycles)}");
     }
 
     [Fact]
@@ -254,7 +263,8 @@ public sealed class ArchitectureTests
             [
                 ("low/Table.cs", "namespace Low;\n\npublic static class Table;"),
                 ("low/Other.cs", "namespace Low;"),
-                ("high/User.cs", "using Low;\nusing static Low.Table;\nusing Row = Low.Table.Row<int>;\nusing Lower.Table;\nusing System;\n\nnamespace High;"),
+                ("high/User.cs", "using Low;\nusing static Low.Table;\nusing Row = Low.Table.Row<int>;\n"
+                    + "using Lower.Table;\nusing System;\n\nnamespace High;"),
             ],
             new HashSet<string> { "Low.Table" })
         .Select(line => $"{line.File} {line.Namespace} {line.DeclaredIn}"));

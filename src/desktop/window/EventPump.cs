@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Versewheel.Desktop.Window;
 
-/// <summary>Hands every one of the window's events to the stage, in order. Nothing is polled, so no click is lost.</summary>
+/// <summary>
+/// Hands every one of the window's events to the stage, in order. Nothing is polled, so no click is lost.
+/// </summary>
 internal sealed unsafe class EventPump(Stage stage, GameWindow window)
 {
     private static readonly Rect Canvas = new(Vector2.Zero, Screen.Size);

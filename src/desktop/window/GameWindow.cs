@@ -59,7 +59,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         int width, height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
-        return new Viewport(new SKSizeI(width, height)).ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
+        return new Viewport(new SKSizeI(width, height))
+            .ToScreen(new Vector2(x, y) * SDL_GetWindowPixelDensity(_window));
     }
 
     public void Show(Picture? icon)

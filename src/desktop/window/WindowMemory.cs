@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Versewheel.Desktop.Window;
 
-/// <summary>The window's place from one launch to the next. It is no part of the save, and losing it does no harm.</summary>
+/// <summary>
+/// The window's place from one launch to the next. It is no part of the save, and losing it does no harm.
+/// </summary>
 internal sealed class WindowMemory(string dataFolder)
 {
     // By the order of the states.
@@ -16,7 +18,9 @@ internal sealed class WindowMemory(string dataFolder)
     {
         try
         {
-            return File.Exists(_file) ? Parse(File.ReadAllText(_file).Split(' ', StringSplitOptions.TrimEntries)) : null;
+            return File.Exists(_file)
+                ? Parse(File.ReadAllText(_file).Split(' ', StringSplitOptions.TrimEntries))
+                : null;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

@@ -2,9 +2,12 @@ using SkiaSharp;
 
 namespace Versewheel.Desktop.Window;
 
-/// <summary>Where the window stands: its ordinary size and place, also while maximised or full screen, and its state.</summary>
+/// <summary>
+/// Where the window stands: its ordinary size and place, also while maximised or full screen, and its state.
+/// </summary>
 /// <param name="Size">In window units.</param>
-/// <param name="Position">Its top left corner in the desktop's window units; null to centre it on the main screen.</param>
+/// <param name="Position">Its top left corner in the desktop's window units; null to centre it on the main
+/// screen.</param>
 internal readonly record struct WindowPlace(SKSizeI Size, SKPointI? Position, WindowState State)
 {
     // Leaves room for a title bar.
@@ -42,7 +45,9 @@ internal readonly record struct WindowPlace(SKSizeI Size, SKPointI? Position, Wi
         }
 
         size = Fit(size, main);
-        var centre = new SKPointI(main.Left + (main.Width - size.Width) / 2, main.Top + (main.Height - size.Height) / 2);
+        var centre = new SKPointI(
+            main.Left + (main.Width - size.Width) / 2,
+            main.Top + (main.Height - size.Height) / 2);
         return new WindowPlace(size, centre, state);
     }
 
@@ -66,7 +71,9 @@ internal readonly record struct WindowPlace(SKSizeI Size, SKPointI? Position, Wi
         {
             var shown = SKRectI.Intersect(window, screen);
             long area = (long)shown.Width * shown.Height;
-            if (shown.Width >= Math.Min(Grip, window.Width) && shown.Height >= Math.Min(Grip, window.Height) && area > most)
+            if (shown.Width >= Math.Min(Grip, window.Width)
+                && shown.Height >= Math.Min(Grip, window.Height)
+                && area > most)
                 (home, most) = (screen, area);
         }
 

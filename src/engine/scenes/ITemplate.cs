@@ -8,6 +8,8 @@ namespace Versewheel.Engine.Scenes;
 /// </summary>
 public interface ITemplate
 {
-    /// <summary>Makes the detached tree. It only composes: no hook has run, and none will until it is on the stage.</summary>
+    /// <summary>
+    /// Makes the detached tree. It only composes: no hook has run, and none will until it is on the stage.
+    /// </summary>
     Node Build();
 }

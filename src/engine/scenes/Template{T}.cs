@@ -10,7 +10,8 @@ public sealed class Template<T>(string name, Func<Node> build) : Template(name, 
     public new T Instantiate(Node? parent = null)
     {
         var node = Build();
-        var component = node.Get<T>() ?? throw new InvalidOperationException($"The template {Name} has no {typeof(T).Name}.");
+        var component = node.Get<T>()
+            ?? throw new InvalidOperationException($"The template {Name} has no {typeof(T).Name}.");
         node.SetParent(parent);
         return component;
     }

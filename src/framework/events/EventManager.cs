@@ -10,7 +10,8 @@ public sealed class EventManager : Singleton<EventManager>
 
     /// <summary>Whom each registration calls, for a check that none are left behind.</summary>
     public IEnumerable<object?> ListenerTargets => _eventListeners.Values
-        .SelectMany(static listeners => listeners?.GetInvocationList() ?? []).Select(static listener => listener.Target);
+        .SelectMany(static listeners => listeners?.GetInvocationList() ?? [])
+        .Select(static listener => listener.Target);
 
     public void RegistEvent<T>(Action<T> listener) => _eventListeners[typeof(T).Name] = ListenersOf<T>() + listener;
 

@@ -21,7 +21,8 @@ internal sealed class OwnTypes(MetadataReader reader, IReadOnlyDictionary<string
 
     public SigTypes GetGenericTypeParameter(object? genericContext, int index) => SigTypes.None;
 
-    public SigTypes GetModifiedType(SigTypes modifier, SigTypes unmodifiedType, bool isRequired) => unmodifiedType.With(modifier);
+    public SigTypes GetModifiedType(SigTypes modifier, SigTypes unmodifiedType, bool isRequired) =>
+        unmodifiedType.With(modifier);
 
     public SigTypes GetPinnedType(SigTypes elementType) => elementType;
 
@@ -31,7 +32,8 @@ internal sealed class OwnTypes(MetadataReader reader, IReadOnlyDictionary<string
 
     public SigTypes GetSZArrayType(SigTypes elementType) => elementType;
 
-    public SigTypes GetTypeFromDefinition(MetadataReader _, TypeDefinitionHandle handle, byte rawTypeKind) => new([handle], null);
+    public SigTypes GetTypeFromDefinition(MetadataReader _, TypeDefinitionHandle handle, byte rawTypeKind) =>
+        new([handle], null);
 
     public SigTypes GetTypeFromReference(MetadataReader _, TypeReferenceHandle handle, byte rawTypeKind)
     {
@@ -39,14 +41,16 @@ internal sealed class OwnTypes(MetadataReader reader, IReadOnlyDictionary<string
         return new([], $"{reader.GetString(type.Namespace)}.{reader.GetString(type.Name)}");
     }
 
-    public SigTypes GetTypeFromSpecification(MetadataReader _, object? genericContext, TypeSpecificationHandle handle, byte rawTypeKind) =>
+    public SigTypes GetTypeFromSpecification(
+        MetadataReader _, object? genericContext, TypeSpecificationHandle handle, byte rawTypeKind) =>
         reader.GetTypeSpecification(handle).DecodeSignature(this, genericContext);
 
     public SigTypes GetSystemType() => new([], "System.Type");
 
     public bool IsSystemType(SigTypes type) => type.Outside == "System.Type";
 
-    // typeof(X) in an attribute is stored as X's name: "Ns.Outer+Inner, Assembly" or with generic arguments in brackets.
+    // typeof(X) in an attribute is stored as X's name: "Ns.Outer+Inner, Assembly" or with generic arguments in
+    // brackets.
     public SigTypes GetTypeFromSerializedName(string name)
     {
         string bare = name.Split(',', '[')[0].Trim().Replace('+', '/');

@@ -3,7 +3,9 @@ using System.Reflection.Metadata;
 
 namespace Versewheel.Tests.Architecture;
 
-/// <summary>What a signature names: the assembly's own types in it, and the name of an outside type when it is one.</summary>
+/// <summary>
+/// What a signature names: the assembly's own types in it, and the name of an outside type when it is one.
+/// </summary>
 internal readonly record struct SigTypes(ImmutableArray<TypeDefinitionHandle> Own, string? Outside)
 {
     public static readonly SigTypes None = new([], null);

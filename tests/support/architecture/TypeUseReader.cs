@@ -40,12 +40,17 @@ public sealed class TypeUseReader
 
     /// <summary>All type uses of the assembly, with files relative to <paramref name="sourceRoot"/>.</summary>
     /// <param name="assemblyPath">The compiled assembly; its portable PDB must lie beside it or be embedded.</param>
-    /// <param name="sourceRoot">The project folder; a generated file outside it is placed by <paramref name="placeOutside"/>.</param>
-    /// <param name="placeOutside">Maps a document path outside the root to a path inside it, or null to drop it.</param>
-    public static IReadOnlyList<TypeUse> Read(string assemblyPath, string sourceRoot, Func<string, string?>? placeOutside = null) =>
+    /// <param name="sourceRoot">The project folder; a generated file outside it is placed by
+    /// <paramref name="placeOutside"/>.</param>
+    /// <param name="placeOutside">Maps a document path outside the root to a path inside it, or null to drop
+    /// it.</param>
+    public static IReadOnlyList<TypeUse> Read(
+        string assemblyPath, string sourceRoot, Func<string, string?>? placeOutside = null) =>
         ReadAll(assemblyPath, sourceRoot, placeOutside).Uses;
 
-    /// <summary>The type uses, and for each source file the outside namespaces whose types it names (for the global usings).</summary>
+    /// <summary>
+    /// The type uses, and for each source file the outside namespaces whose types it names (for the global usings).
+    /// </summary>
     public static (IReadOnlyList<TypeUse> Uses, IReadOnlyCollection<(string File, string Namespace)> Outside) ReadAll(
         string assemblyPath, string sourceRoot, Func<string, string?>? placeOutside = null)
     {
@@ -194,7 +199,8 @@ public sealed class TypeUseReader
     private void Method(PEReader pe, Site typeSite, TypeDefinitionHandle type, MethodDefinitionHandle handle)
     {
         MethodDefinition method = _md.GetMethodDefinition(handle);
-        string file = MethodDocuments(handle).Select(_relative).FirstOrDefault(path => path.Length > 0) ?? typeSite.File;
+        string file = MethodDocuments(handle).Select(_relative).FirstOrDefault(path => path.Length > 0)
+            ?? typeSite.File;
         Site site = typeSite with { File = file, Member = MemberOf(type, _md.GetString(method.Name)) };
         Use(site, Flatten(method.DecodeSignature(_types, null)), "signature");
         Constraints(site, method.GetGenericParameters());
@@ -212,7 +218,8 @@ public sealed class TypeUseReader
         MethodBodyBlock body = pe.GetMethodBody(method.RelativeVirtualAddress);
         if (!body.LocalSignature.IsNil)
         {
-            foreach (SigTypes local in _md.GetStandaloneSignature(body.LocalSignature).DecodeLocalSignature(_types, null))
+            foreach (SigTypes local in _md.GetStandaloneSignature(body.LocalSignature)
+                .DecodeLocalSignature(_types, null))
             {
                 Use(site, local, "local");
             }
@@ -270,7 +277,8 @@ public sealed class TypeUseReader
                     }
                     else
                     {
-                        Use(site, parent, "body", member.Parent.Kind == HandleKind.TypeSpecification ? "" : _md.GetString(member.Name));
+                        Use(site, parent, "body",
+                            member.Parent.Kind == HandleKind.TypeSpecification ? "" : _md.GetString(member.Name));
                     }
 
                     break;
@@ -289,7 +297,11 @@ public sealed class TypeUseReader
                 }
 
             case HandleKind.StandaloneSignature:
-                Use(site, Flatten(_md.GetStandaloneSignature((StandaloneSignatureHandle)token).DecodeMethodSignature(_types, null)), "body");
+                Use(
+                    site,
+                    Flatten(_md.GetStandaloneSignature((StandaloneSignatureHandle)token)
+                        .DecodeMethodSignature(_types, null)),
+                    "body");
                 break;
         }
     }
@@ -314,7 +326,8 @@ public sealed class TypeUseReader
             try
             {
                 CustomAttributeValue<SigTypes> value = attribute.DecodeValue(_types);
-                foreach (object? argument in value.FixedArguments.Select(a => a.Value).Concat(value.NamedArguments.Select(a => a.Value)))
+                foreach (object? argument in value.FixedArguments.Select(a => a.Value)
+                    .Concat(value.NamedArguments.Select(a => a.Value)))
                 {
                     if (argument is SigTypes named)
                     {
@@ -324,7 +337,8 @@ public sealed class TypeUseReader
             }
             catch (BadImageFormatException)
             {
-                // An argument of an outside enum type that is not an int; its typeof arguments are lost, the attribute is kept.
+                // An argument of an outside enum type that is not an int; its typeof arguments are lost, the
+                // attribute is kept.
             }
         }
     }
@@ -336,8 +350,10 @@ public sealed class TypeUseReader
     private SigTypes Types(EntityHandle handle) => handle.IsNil ? SigTypes.None : handle.Kind switch
     {
         HandleKind.TypeDefinition => new([(TypeDefinitionHandle)handle], null),
-        HandleKind.TypeSpecification => _md.GetTypeSpecification((TypeSpecificationHandle)handle).DecodeSignature(_types, null),
-        HandleKind.MethodDefinition => Types(_md.GetMethodDefinition((MethodDefinitionHandle)handle).GetDeclaringType()),
+        HandleKind.TypeSpecification => _md.GetTypeSpecification((TypeSpecificationHandle)handle)
+            .DecodeSignature(_types, null),
+        HandleKind.MethodDefinition =>
+            Types(_md.GetMethodDefinition((MethodDefinitionHandle)handle).GetDeclaringType()),
         HandleKind.TypeReference => _types.GetTypeFromReference(_md, (TypeReferenceHandle)handle, 0),
         _ => SigTypes.None,
     };
@@ -387,7 +403,9 @@ public sealed class TypeUseReader
     private string NestedPath(TypeDefinitionHandle handle)
     {
         var parts = new Stack<string>();
-        for (TypeDefinition type = _md.GetTypeDefinition(handle); !type.GetDeclaringType().IsNil; type = _md.GetTypeDefinition(type.GetDeclaringType()))
+        for (TypeDefinition type = _md.GetTypeDefinition(handle);
+            !type.GetDeclaringType().IsNil;
+            type = _md.GetTypeDefinition(type.GetDeclaringType()))
         {
             parts.Push(_md.GetString(type.Name));
         }
@@ -410,7 +428,8 @@ public sealed class TypeUseReader
         return type.GetDeclaringType().IsNil ? handle : Outermost(type.GetDeclaringType());
     }
 
-    private string SimpleName(TypeDefinitionHandle handle) => _md.GetString(_md.GetTypeDefinition(handle).Name).Split('`')[0];
+    private string SimpleName(TypeDefinitionHandle handle) =>
+        _md.GetString(_md.GetTypeDefinition(handle).Name).Split('`')[0];
 
     private string FullName(TypeDefinitionHandle handle)
     {

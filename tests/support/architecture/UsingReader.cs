@@ -10,8 +10,12 @@ namespace Versewheel.Tests.Architecture;
 /// </summary>
 public static partial class UsingReader
 {
-    /// <summary>The using lines of every source under <paramref name="sourceRoot"/>, the types being those of <paramref name="assembly"/>.</summary>
-    public static IReadOnlyList<(string File, string Namespace, string DeclaredIn)> Read(string sourceRoot, Assembly assembly)
+    /// <summary>
+    /// The using lines of every source under <paramref name="sourceRoot"/>, the types being those of
+    /// <paramref name="assembly"/>.
+    /// </summary>
+    public static IReadOnlyList<(string File, string Namespace, string DeclaredIn)> Read(
+        string sourceRoot, Assembly assembly)
     {
         string root = Path.GetFullPath(sourceRoot);
         return Read(
@@ -23,7 +27,8 @@ public static partial class UsingReader
 
     /// <summary>
     /// Each using of a namespace that the sources declare, once for each folder declaring it, with one file of that
-    /// folder. After <c>static</c> or an alias, the namespace is that of the outermost of <paramref name="types"/> named.
+    /// folder. After <c>static</c> or an alias, the namespace is that of the outermost of
+    /// <paramref name="types"/> named.
     /// </summary>
     public static IReadOnlyList<(string File, string Namespace, string DeclaredIn)> Read(
         IEnumerable<(string File, string Text)> sources, IReadOnlySet<string> types)
