@@ -11,9 +11,9 @@ public sealed partial class AchievementDialog : BaseDialog
 {
     /// <param name="cleanNew">Whether a page that is shown loses its NEW mark.</param>
     public void Init(RepeatedField<AchievementBean> beans, int selectIndex, bool cleanNew) =>
-        badgesListPanel.Init(beans, selectIndex, cleanNew);
+        _badgesListPanel.Init(beans, selectIndex, cleanNew);
 
     public void OnReturnClick() => Close();
 
-    public void OnShareClick() => BadgeSharing.Share(badgesListPanel, null);
+    public void OnShareClick() => BadgeSharing.Share(_badgesListPanel, null);
 }

@@ -11,8 +11,8 @@ namespace Versewheel.Meta.Badges;
 /// <summary>A badge of the profile's grid: grey with its progress until it is complete, then in its colours.</summary>
 public sealed partial class AchievementItem : Component
 {
-    private static readonly Color unfinishedNameColor = Palette.InkSoft;
-    private static readonly Color finishedNameColor = Palette.White;
+    private static readonly Color UnfinishedNameColor = Palette.InkSoft;
+    private static readonly Color FinishedNameColor = Palette.White;
 
     private int _index;
     private AchievementBean? _bean;
@@ -48,32 +48,33 @@ public sealed partial class AchievementItem : Component
 
     private void Redraw()
     {
-        foreach (var part in (Node[])[badgeImage.Node, nameplate.Node, countText.Node, progressBar.Node])
+        foreach (var part in (Node[])[_badgeImage.Node, _nameplate.Node, _countText.Node, _progressBar.Node])
             part.Active = _bean is not null;
-        newImage.Active = _info?.IsNew == true;
+        _newImage.Active = _info?.IsNew == true;
         if (_bean is not { } bean || _info is not { } info)
         {
-            BadgeLook.HideBorders(coverImage, crownImage);
+            BadgeLook.HideBorders(_coverImage, _crownImage);
             return;
         }
 
-        (progressBackground.Sprite, progressFill.Sprite) =
+        (_progressBackground.Sprite, _progressFill.Sprite) =
             (BadgeLook.Art(BadgeLook.ProgressBackground), BadgeLook.Art(BadgeLook.ProgressFill));
-        (nameText.Text, countText.Text, badgeImage.Sprite) = (bean.Name, $"{bean.Count}", BadgeLook.Art(bean.ImageId));
+        (_nameText.Text, _countText.Text, _badgeImage.Sprite) =
+            (bean.Name, $"{bean.Count}", BadgeLook.Art(bean.ImageId));
 
         bool finished = info.IsComplete;
-        countText.Color = finished ? BadgeLook.FinishedCount(bean) : BadgeLook.UnfinishedCount;
-        nameText.Color = finished ? finishedNameColor : unfinishedNameColor;
-        badgeImage.Grey = finished ? 0 : 1;
-        nameplate.Sprite = finished ? FinishedPlate : UnfinishedPlate;
-        progressBar.Node.Active = !finished;
+        _countText.Color = finished ? BadgeLook.FinishedCount(bean) : BadgeLook.UnfinishedCount;
+        _nameText.Color = finished ? FinishedNameColor : UnfinishedNameColor;
+        _badgeImage.Grey = finished ? 0 : 1;
+        _nameplate.Sprite = finished ? FinishedPlate : UnfinishedPlate;
+        _progressBar.Node.Active = !finished;
         if (finished)
-            BadgeLook.ShowBorders(bean, coverImage, crownImage);
+            BadgeLook.ShowBorders(bean, _coverImage, _crownImage);
         else
         {
-            BadgeLook.HideBorders(coverImage, crownImage);
-            progressBar.canReduce = true;
-            progressBar.SetProgress(BadgeLook.Fraction(info, bean));
+            BadgeLook.HideBorders(_coverImage, _crownImage);
+            _progressBar.canReduce = true;
+            _progressBar.SetProgress(BadgeLook.Fraction(info, bean));
         }
     }
 }

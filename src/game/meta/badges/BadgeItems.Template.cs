@@ -23,46 +23,46 @@ public sealed partial class BadgeItems : ITemplate
 
     private static readonly TextStyle InspirationStyle = TextStyles.Verse.Sized(30).In(Palette.Bronze);
 
-    private readonly Label nameText = new(TextStyles.Title.Sized(40).OneLine()) { HasMarkup = false };
-    private readonly Label countText = new(TextStyles.Number.Sized(34));
-    private readonly Label descText = new(TextStyles.Body) { HasMarkup = false };
-    private readonly Label dateText = new(TextStyles.Heading.Sized(28).OneLine());
-    private readonly Label inspirationText = new(InspirationStyle) { HasMarkup = false };
-    private readonly Image badgeImage = new() { KeepsAspect = true };
-    private readonly Image coverImage = new() { KeepsAspect = true };
-    private readonly Image crownImage = new();
-    private readonly ProgressFillBar progressBar = new() { canReduce = true };
-    private readonly Image progressBackground = new();
-    private readonly PillFill progressFill = new(Surfaces.Flat(10));
-    private readonly Node effect1 = new("Reveal") { Effects.Burst(190, 28), Effects.Confetti(36) };
-    private readonly Node effect2 = new("Shine") { Effects.Rays(440), Effects.Twinkle(360, 300, 3) };
-    private readonly Node progressWell =
+    private readonly Label _nameText = new(TextStyles.Title.Sized(40).OneLine()) { HasMarkup = false };
+    private readonly Label _countText = new(TextStyles.Number.Sized(34));
+    private readonly Label _descText = new(TextStyles.Body) { HasMarkup = false };
+    private readonly Label _dateText = new(TextStyles.Heading.Sized(28).OneLine());
+    private readonly Label _inspirationText = new(InspirationStyle) { HasMarkup = false };
+    private readonly Image _badgeImage = new() { KeepsAspect = true };
+    private readonly Image _coverImage = new() { KeepsAspect = true };
+    private readonly Image _crownImage = new();
+    private readonly ProgressFillBar _progressBar = new() { canReduce = true };
+    private readonly Image _progressBackground = new();
+    private readonly PillFill _progressFill = new(Surfaces.Flat(10));
+    private readonly Node _effect1 = new("Reveal") { Effects.Burst(190, 28), Effects.Confetti(36) };
+    private readonly Node _effect2 = new("Shine") { Effects.Rays(440), Effects.Twinkle(360, 300, 3) };
+    private readonly Node _progressWell =
         new("ProgressWell", Place.Top(0, -786, 440, 96)) { new Image(Surfaces.Well with { Radius = 30 }) };
-    private Node art = null!;
-    private Node badgeGroup = null!;
+    private Node _art = null!;
+    private Node _badgeGroup = null!;
 
     public Node Build() => new("Page", Place.TopLeft(0, 0, Width, Height).WithPivot(0, 1))
     {
         this,
-        progressWell,
-        (art = new Node("Art", Place.Top(0, -210, 320, 320))
+        _progressWell,
+        (_art = new Node("Art", Place.Top(0, -210, 320, 320))
         {
-            effect1.At(Place.Point),
-            effect2.At(Place.Point),
-            (badgeGroup = new Node("Group", Place.Fill)
+            _effect1.At(Place.Point),
+            _effect2.At(Place.Point),
+            (_badgeGroup = new Node("Group", Place.Fill)
             {
-                badgeImage.At("Badge", Place.Fill),
-                coverImage.At("Cover", Place.Fill),
-                countText.At("Count", Place.Center(0, -108, 160, 50)),
-                crownImage.At("Crown", Place.Top(0, -34, 72, 60)).Scaled(1.6f),
+                _badgeImage.At("Badge", Place.Fill),
+                _coverImage.At("Cover", Place.Fill),
+                _countText.At("Count", Place.Center(0, -108, 160, 50)),
+                _crownImage.At("Crown", Place.Top(0, -34, 72, 60)).Scaled(1.6f),
             }),
         }),
-        nameText.At("Name", Place.Top(0, -410, Width - 60, 56)),
-        descText.At("Description", Place.Top(0, -474, Width - 80, 76)),
-        dateText.At("Date", Place.Top(0, -540, Width - 80, 40)),
-        progressBar.At("Progress", Place.Top(0, -592, 360, 30))
-            .With(progressBackground, progressFill.At("ProgressImg", Place.Inset(3))),
-        inspirationText.At("Inspiration", Place.Top(0, -620, Width - 80, 110)),
+        _nameText.At("Name", Place.Top(0, -410, Width - 60, 56)),
+        _descText.At("Description", Place.Top(0, -474, Width - 80, 76)),
+        _dateText.At("Date", Place.Top(0, -540, Width - 80, 40)),
+        _progressBar.At("Progress", Place.Top(0, -592, 360, 30))
+            .With(_progressBackground, _progressFill.At("ProgressImg", Place.Inset(3))),
+        _inspirationText.At("Inspiration", Place.Top(0, -620, Width - 80, 110)),
     };
 
     /// <summary>
@@ -71,12 +71,12 @@ public sealed partial class BadgeItems : ITemplate
     /// </summary>
     private void Lay(bool finished)
     {
-        (art.Place, art.Scale) =
+        (_art.Place, _art.Scale) =
             (Place.Top(0, finished ? -210 : -250, 320, 320), new Vector2(finished ? 1 : UnfinishedArtScale));
-        nameText.Node.Place = Place.Top(0, finished ? -410 : -500, Width - 60, 56);
-        descText.Node.Place = Place.Top(0, finished ? -474 : -566, Width - 80, 76);
-        dateText.Node.Place = Place.Top(0, finished ? -540 : -760, Width - 80, 40);
-        progressBar.Node.Place = Place.Top(0, -804, 380, 28);
-        progressWell.Active = !finished;
+        _nameText.Node.Place = Place.Top(0, finished ? -410 : -500, Width - 60, 56);
+        _descText.Node.Place = Place.Top(0, finished ? -474 : -566, Width - 80, 76);
+        _dateText.Node.Place = Place.Top(0, finished ? -540 : -760, Width - 80, 40);
+        _progressBar.Node.Place = Place.Top(0, -804, 380, 28);
+        _progressWell.Active = !finished;
     }
 }

@@ -9,8 +9,8 @@ public sealed partial class BadgeItems : Component
 
     private const float RevealScale = 1.3f;
 
-    private static readonly Color unfinishedColor = Palette.InkSoft;
-    private static readonly Color finishedColor = Palette.Ink;
+    private static readonly Color UnfinishedColor = Palette.InkSoft;
+    private static readonly Color FinishedColor = Palette.Ink;
 
     private AchievementBean? _bean;
     private AchievementInfo? _info;
@@ -18,36 +18,36 @@ public sealed partial class BadgeItems : Component
     public void InitItem(AchievementBean bean)
     {
         (_bean, _info) = (bean, AchievementManager.instance.GetInfo(bean.Name));
-        badgeGroup.KillTweens();
-        (progressBackground.Sprite, progressFill.Sprite) =
+        _badgeGroup.KillTweens();
+        (_progressBackground.Sprite, _progressFill.Sprite) =
             (BadgeLook.Art(BadgeLook.ProgressBackground), BadgeLook.Art(BadgeLook.ProgressFill));
-        (nameText.Text, countText.Text, descText.Text, inspirationText.Text) =
+        (_nameText.Text, _countText.Text, _descText.Text, _inspirationText.Text) =
             (bean.Name, $"{bean.Count}", bean.CompleteDesc, bean.Inspiration);
-        badgeImage.Sprite = BadgeLook.Art(bean.ImageId);
+        _badgeImage.Sprite = BadgeLook.Art(bean.ImageId);
 
         bool finished = _info.IsComplete;
-        countText.Color = finished ? BadgeLook.FinishedCount(bean) : BadgeLook.UnfinishedCount;
-        nameText.Color = descText.Color = finished ? finishedColor : unfinishedColor;
-        badgeImage.Grey = finished ? 0 : 1;
-        progressBar.Node.Active = !finished;
+        _countText.Color = finished ? BadgeLook.FinishedCount(bean) : BadgeLook.UnfinishedCount;
+        _nameText.Color = _descText.Color = finished ? FinishedColor : UnfinishedColor;
+        _badgeImage.Grey = finished ? 0 : 1;
+        _progressBar.Node.Active = !finished;
         Lay(finished);
-        inspirationText.Node.Active = finished;
+        _inspirationText.Node.Active = finished;
         if (finished)
         {
-            BadgeLook.ShowBorders(bean, coverImage, crownImage);
-            dateText.Text = Localization.Text(DateKey, DateUtil.GetDateString(_info.CompleteTime, "MMM.dd.yyyy"));
+            BadgeLook.ShowBorders(bean, _coverImage, _crownImage);
+            _dateText.Text = Localization.Text(DateKey, DateUtil.GetDateString(_info.CompleteTime, "MMM.dd.yyyy"));
         }
         else
         {
-            BadgeLook.HideBorders(coverImage, crownImage);
-            progressBar.SetProgress(BadgeLook.Fraction(_info, bean));
-            dateText.Text = BadgeLook.ProgressText(_info, bean);
+            BadgeLook.HideBorders(_coverImage, _crownImage);
+            _progressBar.SetProgress(BadgeLook.Fraction(_info, bean));
+            _dateText.Text = BadgeLook.ProgressText(_info, bean);
         }
 
         bool waits = finished && !_info.ShowAni;
-        (badgeGroup.Scale, badgeGroup.Alpha) = waits ? (new Vector2(RevealScale), 0) : (Vector2.One, 1);
-        effect1.Active = false;
-        effect2.Active = _info.ShowAni;
+        (_badgeGroup.Scale, _badgeGroup.Alpha) = waits ? (new Vector2(RevealScale), 0) : (Vector2.One, 1);
+        _effect1.Active = false;
+        _effect2.Active = _info.ShowAni;
     }
 
     /// <summary>
@@ -58,12 +58,12 @@ public sealed partial class BadgeItems : Component
         if (_bean is null || _info is not { IsComplete: true, ShowAni: false } info)
             return;
 
-        effect1.Active = effect2.Active = true;
+        _effect1.Active = _effect2.Active = true;
         info.ShowAni = true;
         info.OnSaveAchieveInfo(_bean.Name);
-        Tween.Sequence(badgeGroup)
-            .Append(badgeGroup.TweenScale(0.9f, 0.27f))
-            .Join(badgeGroup.TweenAlpha(1, 0.27f))
-            .Append(badgeGroup.TweenScale(1, 0.33f));
+        Tween.Sequence(_badgeGroup)
+            .Append(_badgeGroup.TweenScale(0.9f, 0.27f))
+            .Join(_badgeGroup.TweenAlpha(1, 0.27f))
+            .Append(_badgeGroup.TweenScale(1, 0.33f));
     }
 }

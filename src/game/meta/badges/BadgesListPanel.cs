@@ -12,13 +12,13 @@ namespace Versewheel.Meta.Badges;
 /// </summary>
 public sealed partial class BadgesListPanel : Component, IWheelHandler
 {
-    private readonly ParentScrollRect scrollRect = new() { TakesWheel = false };
+    private readonly ParentScrollRect _scrollRect = new() { TakesWheel = false };
     private readonly Template<BadgeItems> _pageTemplate = Template.Of<BadgeItems>();
     private RecyclingList _list = null!;
     private Node _story = null!;
     private List<AchievementBean> _beans = [];
-    private float startPosition_;
-    private float targetPosition_;
+    private float _startPosition;
+    private float _targetPosition;
 
     public float minScrollDis { get; set; } = 100;
 
@@ -45,7 +45,7 @@ public sealed partial class BadgesListPanel : Component, IWheelHandler
         // A copy, since the announcement queue is emptied as the dialog closes.
         (cleanNew, _beans) = (clean, [.. beans]);
         IndexSelected = selectIndex;
-        scrollRect.EndGlide();
+        _scrollRect.EndGlide();
         _list.Init(_beans.Count, _ => new ItemSpan(PageWidth), OnGetItemByIndex);
         indicator.InitIndicator(_beans.Count, IndexSelected);
         indicator.Node.Scale = new Vector2(Math.Min(1, (PageWidth - 40) / (_beans.Count * 32f)));
@@ -53,7 +53,7 @@ public sealed partial class BadgesListPanel : Component, IWheelHandler
         this.Delay(0f, () =>
         {
             IndexSelected = IndexSelected;
-            scrollRect.Offset = targetPosition_ = PageWidth * IndexSelected;
+            _scrollRect.Offset = _targetPosition = PageWidth * IndexSelected;
             SelectItem();
         });
     }
@@ -67,7 +67,7 @@ public sealed partial class BadgesListPanel : Component, IWheelHandler
 
     public bool OnWheel(PointerEvent pointer)
     {
-        if (!scrollRect.IsGliding && !scrollRect.IsDragging)
+        if (!_scrollRect.IsGliding && !_scrollRect.IsDragging)
             ScrollTo(IndexSelected - Math.Sign(pointer.Delta.Y));
         return true;
     }
@@ -81,8 +81,8 @@ public sealed partial class BadgesListPanel : Component, IWheelHandler
 
     protected override void OnCreated()
     {
-        scrollRect.DragBegan += _ => OnBeginDrag();
-        scrollRect.mOnEndDragAction = OnEndDrag;
+        _scrollRect.DragBegan += _ => OnBeginDrag();
+        _scrollRect.mOnEndDragAction = OnEndDrag;
     }
 
     private Node OnGetItemByIndex(RecyclingList list, int index)
@@ -93,24 +93,24 @@ public sealed partial class BadgesListPanel : Component, IWheelHandler
         return page.Node;
     }
 
-    private void OnBeginDrag() => (startPosition_, shareButton.Active) = (scrollRect.Offset, false);
+    private void OnBeginDrag() => (_startPosition, shareButton.Active) = (_scrollRect.Offset, false);
 
-    private void OnEndDrag() => ScrollTo(scrollRect.PageAfterDrag(IndexSelected, startPosition_, minScrollDis));
+    private void OnEndDrag() => ScrollTo(_scrollRect.PageAfterDrag(IndexSelected, _startPosition, minScrollDis));
 
     private void ScrollTo(int index)
     {
         IndexSelected = index;
-        targetPosition_ = PageWidth * IndexSelected;
-        scrollRect.GlideTo(targetPosition_, SelectItem);
+        _targetPosition = PageWidth * IndexSelected;
+        _scrollRect.GlideTo(_targetPosition, SelectItem);
         shareButton.Active = false;
     }
 
     private void SelectItem()
     {
         _list.Refresh();
-        if (!startPosition_.Eq(targetPosition_))
+        if (!_startPosition.Eq(_targetPosition))
             SoundManager.instance.Play(Const.AssetBundle.Name.SOUND_SLIDE_CARD);
-        startPosition_ = targetPosition_;
+        _startPosition = _targetPosition;
         indicator.SetSelectItem(IndexSelected);
         ShowControls(returnButton.Active);
         if (Selected is not { } bean)

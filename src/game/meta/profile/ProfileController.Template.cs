@@ -8,7 +8,7 @@ namespace Versewheel.Meta.Profiles;
 [SceneTemplate(Const.Scene.PROFILE)]
 public sealed partial class ProfileController : ITemplate
 {
-    private readonly TabLayout tabLayout = new();
+    private readonly TabLayout _tabLayout = new();
 
     public Node Build()
     {
@@ -19,8 +19,8 @@ public sealed partial class ProfileController : ITemplate
         {
             new VerseCardListPanel().Build().At(Place.Fill),
         }.Hidden();
-        tabLayout.contentPanels = [badges, cards];
-        tabLayout.items =
+        _tabLayout.contentPanels = [badges, cards];
+        _tabLayout.items =
         [
             Tab(0, "BadgesTab", "medal", "scr_profile_tab_badges"),
             Tab(1, "CardsTab", "cards", "scr_profile_tab_cards"),
@@ -37,9 +37,9 @@ public sealed partial class ProfileController : ITemplate
                     new Image(Surfaces.Panel),
                     new Node("Tabs", Place.TopRow(-58, 84, margin: 22))
                     {
-                        tabLayout,
+                        _tabLayout,
                         new Image(Surfaces.Well with { Radius = Shape.Round }),
-                        tabLayout.items,
+                        _tabLayout.items,
                     },
                     new Node("Pages", Place.Inset(12, 106, 12, 12)) { badges, cards },
                 },
@@ -53,7 +53,7 @@ public sealed partial class ProfileController : ITemplate
         var normal = Face("Normal", null, TextStyles.Heading.In(Palette.InkSoft));
         var tab = new TabItem(selected, normal);
         tab.SetItemSelected(index == 0);
-        Buttons.Bare(name, () => tabLayout.OnItemClick(index))
+        Buttons.Bare(name, () => _tabLayout.OnItemClick(index))
             .At(Place.Center(index == 0 ? -158 : 158, 0, 316, 74))
             .Showing(selected, normal)
             .With(tab);

@@ -9,25 +9,25 @@ public sealed partial class ProfileController : Component
 {
     private const float BackGuardSeconds = 1;
 
-    private float startTime_;
-    private bool closing_;
+    private float _startTime;
+    private bool _closing;
 
     protected override void OnStarted()
     {
-        startTime_ = Time.Now;
+        _startTime = Time.Now;
         TopPanelManager.instance.topPanel.PlayIn();
-        tabLayout.Init();
+        _tabLayout.Init();
         EventSystemManager.instance.EventEnable();
     }
 
     protected override void Update()
     {
-        if (!Input.BackPressed || closing_ || Time.Now - startTime_ <= BackGuardSeconds
+        if (!Input.BackPressed || _closing || Time.Now - _startTime <= BackGuardSeconds
             || DialogManager.instance.IsDialogShowing())
             return;
 
         EventSystemManager.instance.EventDisable();
-        closing_ = true;
+        _closing = true;
         TopPanelManager.instance.topPanel.OnReturnClick();
     }
 }

@@ -16,7 +16,7 @@ public sealed partial class TourneyButton
     private bool checkGuide_;
 
     // Set from the call to slide out, since a delayed slide still reads as in until it starts.
-    private bool isLeaving_;
+    private bool _isLeaving;
     private CommonDialog? commonDialog_;
 
     /// <summary>A tap is about to replace the host's scene with the ranking screen.</summary>
@@ -62,7 +62,7 @@ public sealed partial class TourneyButton
     private void OnGuideOpen(CommonDialog guide)
     {
         // The player may have moved on while the guide was loading, and only this button can close it.
-        if (!IsAlive || moveStatus != EMoveStatus.In || isLeaving_)
+        if (!IsAlive || moveStatus != EMoveStatus.In || _isLeaving)
         {
             guide.CloseWhenOpened();
             checkGuide_ = IsAlive;

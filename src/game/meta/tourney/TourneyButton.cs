@@ -39,7 +39,7 @@ public sealed partial class TourneyButton : MoveButton
             return;
         }
 
-        isLeaving_ = false;
+        _isLeaving = false;
         base.PlayIn(customDelay, () =>
         {
             finish?.Invoke();
@@ -51,7 +51,7 @@ public sealed partial class TourneyButton : MoveButton
 
     public override void PlayOut(float customDelay = 0, Action? finish = null)
     {
-        isLeaving_ = true;
+        _isLeaving = true;
         base.PlayOut(customDelay, finish);
         StopCounting();
         PutGuideOff();

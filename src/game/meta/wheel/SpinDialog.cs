@@ -36,8 +36,8 @@ public sealed partial class SpinDialog : BaseDialog
     {
         _startSpinAction = startSpinAction;
         _beans = RewardBeanUtil.RandomSpinRewardBeans();
-        spinUI.InitBeans(_beans, OnSpinFinish);
-        tipsText.Text = Localization.Text(Const.TextKey.DLG_SPIN_TIPS, PlayerDataManager.levelInfo.spinCount);
+        _spinUI.InitBeans(_beans, OnSpinFinish);
+        _tipsText.Text = Localization.Text(Const.TextKey.DLG_SPIN_TIPS, PlayerDataManager.levelInfo.spinCount);
         _targetIndex = RewardBeanUtil.RandomRewardIndex(_beans);
     }
 
@@ -103,13 +103,13 @@ public sealed partial class SpinDialog : BaseDialog
         progress.spinCount = Math.Max(0, progress.spinCount - 1);
         _startSpinAction?.Invoke();
         SpinPrize.Grant(Target);
-        spinUI.DoSpeedCut(_targetIndex);
-        closeButton.Active = startButton.Active = tipsText.Node.Active = false;
+        _spinUI.DoSpeedCut(_targetIndex);
+        _closeButton.Active = _startButton.Active = _tipsText.Node.Active = false;
     }
 
     private void OnSpinFinish(int index)
     {
-        SpinPrize.Show(Target, coinAnchor);
+        SpinPrize.Show(Target, _coinAnchor);
         CloseSpin();
     }
 

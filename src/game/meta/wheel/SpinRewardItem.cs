@@ -13,14 +13,14 @@ public sealed partial class SpinRewardItem : Component
     public void Init(ISpinRewardBean bean)
     {
         bool isBuff = bean.type is SpinRewardType.HintBuff or SpinRewardType.FingerBuff or SpinRewardType.LeafBuff;
-        amountText.Text = REWARD_FORMAT.Format(isBuff ? 1 : bean.value) ?? "";
-        halfPriceImage.Node.Active = isBuff;
-        halfPriceImage.Sprite = SpriteManager.instance.GetShopSprite(HalfPriceSprite);
-        iconImage.Sprite = SpriteManager.instance.GetShopSprite(bean.iconName);
+        _amountText.Text = REWARD_FORMAT.Format(isBuff ? 1 : bean.value) ?? "";
+        _halfPriceImage.Node.Active = isBuff;
+        _halfPriceImage.Sprite = SpriteManager.instance.GetShopSprite(HalfPriceSprite);
+        _iconImage.Sprite = SpriteManager.instance.GetShopSprite(bean.iconName);
     }
 
     /// <summary>
     /// Turns the amount back by the slot's own turn, so that it reads upright wherever the wheel stands.
     /// </summary>
-    public void KeepUpright(float turn) => amountText.Node.Rotation = -turn;
+    public void KeepUpright(float turn) => _amountText.Node.Rotation = -turn;
 }

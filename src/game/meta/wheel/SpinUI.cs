@@ -26,7 +26,7 @@ public sealed partial class SpinUI : Component
         _onSpinFinish = onSpinFinish;
         foreach (var (item, bean) in _items.Zip(beans))
             item.Init(bean);
-        (_wheel.Rotation, selectImage.Active) = (0, false);
+        (_wheel.Rotation, _selectImage.Active) = (0, false);
         KeepAmountsUpright();
     }
 
@@ -58,7 +58,7 @@ public sealed partial class SpinUI : Component
 
     private void Stopped(int index, int offset)
     {
-        (selectImage.Rotation, selectImage.Active) = (-offset, true);
+        (_selectImage.Rotation, _selectImage.Active) = (-offset, true);
         SoundManager.instance.Stop(Const.AssetBundle.Name.SOUND_SPIN_BEGIN, isLoopClip: true);
         SoundManager.instance.Play(Const.AssetBundle.Name.SOUND_SPIN_STOP);
         this.Delay(1, () => _onSpinFinish?.Invoke(index));

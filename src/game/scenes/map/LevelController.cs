@@ -24,7 +24,7 @@ public sealed partial class LevelController : Component, ILevelMap
     private const float BackKeyDelay = 1;
     private const int ThemeTunes = 5;
 
-    private static readonly SceneInstance<LevelController> _instance = new();
+    private static readonly SceneInstance<LevelController> Instance = new();
 
     private ThemeBean? _themeBean;
     private float startTime_;
@@ -38,7 +38,7 @@ public sealed partial class LevelController : Component, ILevelMap
 
     private MoveView[] Entries => [piggyBankView, tourneyView, christmasView];
 
-    public static LevelController? GetInstance() => _instance.Value;
+    public static LevelController? GetInstance() => Instance.Value;
 
     public void PlayIn(bool includeLevelContent, bool includeMenu)
     {
@@ -92,7 +92,7 @@ public sealed partial class LevelController : Component, ILevelMap
 
     protected override void OnCreated()
     {
-        if (!_instance.Claim(this))
+        if (!Instance.Claim(this))
             return;
 
         startTime_ = Time.Now;
@@ -113,7 +113,7 @@ public sealed partial class LevelController : Component, ILevelMap
 
     protected override void OnDestroyed()
     {
-        if (_instance.Resign(this))
+        if (Instance.Resign(this))
             MainCamera.instance.EnableFlareLayer(false);
     }
 

@@ -25,7 +25,7 @@ public abstract partial class LevelPassBaseDialog
     private BreathingButton nextBtn = null!;
 
     // The button's breathing is ambient life; its entrance is not.
-    private Decoration nextBreathing = null!;
+    private Decoration _nextBreathing = null!;
     private Node nextLightEff = null!;
     private DictPanel dictPanel = null!;
     private bool _isGiftPaid;
@@ -106,7 +106,7 @@ public abstract partial class LevelPassBaseDialog
     protected void NextBtnScale()
     {
         var button = nextBtn.Node;
-        (button.Active, button.Scale, nextBreathing.Enabled) = (true, new Vector2(0.9f), false);
+        (button.Active, button.Scale, _nextBreathing.Enabled) = (true, new Vector2(0.9f), false);
         Tween.Sequence(this)
             .Append(button.TweenScale(1.05f, 0.1f))
             .Append(button.TweenScale(1, 0.17f).OnComplete(() => nextLightEff.Active = true))
@@ -118,7 +118,7 @@ public abstract partial class LevelPassBaseDialog
             {
                 ShowDictEntry();
                 nextBtn.Breathing();
-                nextBreathing.Enabled = true;
+                _nextBreathing.Enabled = true;
             });
     }
 

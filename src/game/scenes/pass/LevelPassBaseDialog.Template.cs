@@ -40,7 +40,7 @@ public abstract partial class LevelPassBaseDialog
                     maxShrink = 1.04f,
                     minShrink = 0.98f,
                 },
-                nextBreathing = new Decoration { Enabled = false }).Hidden(),
+                _nextBreathing = new Decoration { Enabled = false }).Hidden(),
             // Left of the bar, where the card and the laurel never reach.
             (dictPanel = new DictPanel()).Build().At(Place.Center(-280, progressY + BarY, 84, 84)).Hidden(),
             piggyBankHolder = EntryHolder("PiggyHolder", -1),

@@ -12,7 +12,7 @@ public sealed partial class DownloadController : ITemplate
     private readonly Label downloadSpeedLabel = new(TextStyles.Caption.Light());
     private Node contentPanel = null!;
     private Node downloadPanel = null!;
-    private Node downloadCaption = null!;
+    private Node _downloadCaption = null!;
     private Node loadingPanel = null!;
 
     public Node Build() => new(Const.Scene.DOWNLOAD)
@@ -26,7 +26,7 @@ public sealed partial class DownloadController : ITemplate
             {
                 (downloadPanel = new Node("Downloading")
                 {
-                    (downloadCaption = LoadingPieces.Caption("scr_downloading").At(Place.Top(0, -24, 300, 48)).Node),
+                    (_downloadCaption = LoadingPieces.Caption("scr_downloading").At(Place.Top(0, -24, 300, 48)).Node),
                     downloadProgressBar.At("Bar", Place.CenterRow(0, 42)).With(Bars.Parts(Palette.Green)),
                     downloadSpeedLabel.At("Speed", Place.BottomRow(34, 36)),
                 }),

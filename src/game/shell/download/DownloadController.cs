@@ -29,7 +29,7 @@ public sealed partial class DownloadController : Component
 
     public void StartDownload()
     {
-        downloadPanel.Active = downloadCaption.Active = true;
+        downloadPanel.Active = _downloadCaption.Active = true;
         if (downloadCard_)
         {
             CardManager.instance.Download(OnUpdateProgress, OnDownloadFinish);
@@ -121,7 +121,7 @@ public sealed partial class DownloadController : Component
     private void ShowError()
     {
         // Nothing is downloading while the player decides; the bar still tells how much has arrived for a retry.
-        downloadCaption.Active = false;
+        _downloadCaption.Active = false;
         DialogManager.instance.Open<DownloadErrorDialog>(Const.Dialog.DOWN_ERROR, dialog =>
         {
             // Its two buttons are the only ways out of this scene.

@@ -10,13 +10,13 @@ public static class GameAdManager
 {
     public const string ProductionIdSetting = "adProductionId";
 
-    private static readonly PerLaunch<Action?> _onAdInited = new();
-    private static readonly PerLaunch<bool> _isAdInited = new();
+    private static readonly PerLaunch<Action?> OnAdInitedSlot = new();
+    private static readonly PerLaunch<bool> IsAdInitedSlot = new();
 
     /// <summary>Runs once when the SDK is ready, then is cleared.</summary>
-    public static Action? onAdInited { get => _onAdInited.Value; set => _onAdInited.Value = value; }
+    public static Action? onAdInited { get => OnAdInitedSlot.Value; set => OnAdInitedSlot.Value = value; }
 
-    public static bool isAdInited => _isAdInited.Value;
+    public static bool isAdInited => IsAdInitedSlot.Value;
 
     /// <summary>The media source is taken and not passed on.</summary>
     public static void Init(bool debug, int abTestGroupId, string? mediaSource)
@@ -48,7 +48,7 @@ public static class GameAdManager
         var inited = onAdInited;
         onAdInited = null;
         inited?.Invoke();
-        _isAdInited.Value = true;
+        IsAdInitedSlot.Value = true;
     }
 
     public static void StartRequest(string placementId) => TovrelAd.Get().Load(placementId);

@@ -31,7 +31,7 @@ public sealed partial class PiggyBankDialog : ITemplate
             (coinProgress = new PiggyCoinProgress()).Build().At(Place.Top(-14, -500, 480, 38)),
             promptTransform = (hintText = new Label(TextStyles.Body)).At("Hint", Place.Top(0, -650, 540, 120)).Node,
             bottomButton = Buttons.Primary("Claim", null, OnBuyClick).At(Place.Bottom(0, 90, 360, 96)));
-        titleRibbon = panel.Find("Ribbon")!;
+        _titleRibbon = panel.Find("Ribbon")!;
         return DialogFrame.Root(this, panel);
     }
 }

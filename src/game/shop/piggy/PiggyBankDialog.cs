@@ -29,7 +29,7 @@ public sealed partial class PiggyBankDialog : BaseDialog
     private Node promptTransform = null!;
     private KitButton bottomButton = null!;
     private Node coinGainTransform = null!;
-    private Node titleRibbon = null!;
+    private Node _titleRibbon = null!;
     private int _currentCoinCount;
     private int _fullCoinCount;
     private PiggyStatus _piggyStatus;
@@ -128,7 +128,7 @@ public sealed partial class PiggyBankDialog : BaseDialog
         // Pending in the step that spends the claim, so that a game ended during the flight still pays it once. The
         // coins rise to the wallet behind the title, which stays above them until they are in.
         PendingCoins.Promise(_currentCoinCount);
-        titleRibbon.ChangeCanvasSorting(Const.Canvas.Layer.COIN_FLY, TitleOverCoins);
+        _titleRibbon.ChangeCanvasSorting(Const.Canvas.Layer.COIN_FLY, TitleOverCoins);
         CoinFlights.Fly(CoinButton.FlyInfo.Instance(
             _currentCoinCount,
             Const.Analytics.Gems.KEY_REWARD_PIGGTBANK_FREE,
@@ -140,5 +140,5 @@ public sealed partial class PiggyBankDialog : BaseDialog
         this.Delay(RefreshDelay, () => Init(_levelBean, initFirst: false));
     }
 
-    private void LowerTitle() => titleRibbon.ChangeCanvasUnsorting();
+    private void LowerTitle() => _titleRibbon.ChangeCanvasUnsorting();
 }

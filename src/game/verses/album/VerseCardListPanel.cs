@@ -98,11 +98,11 @@ public sealed partial class VerseCardListPanel : Component
     // On a timeline, which goes on while the tab is hidden: input waits for its end.
     private void SlideIn()
     {
-        const float rowSeconds = VerseCardListRowItem.itemAniIntervalTime * mItemCountPerRow;
+        const float RowSeconds = VerseCardListRowItem.itemAniIntervalTime * mItemCountPerRow;
         foreach (var (order, row) in _list.Shown.Index())
-            row.Node.Get<VerseCardListRowItem>()!.StartPlayIn(rowSeconds * order);
+            row.Node.Get<VerseCardListRowItem>()!.StartPlayIn(RowSeconds * order);
 
         _needItemAni = false;
-        Tween.Sequence(this).Wait(0.5f + (rowSeconds * _list.Shown.Count)).Call(MoveToThemeId);
+        Tween.Sequence(this).Wait(0.5f + (RowSeconds * _list.Shown.Count)).Call(MoveToThemeId);
     }
 }

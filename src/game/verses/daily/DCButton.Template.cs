@@ -9,7 +9,7 @@ public sealed partial class DCButton
     private readonly Label progressText = new(TextStyles.Number.Sized(24).Light());
     private readonly ProgressFillBar progressFillBar = new();
     private Node guideHandTransform = null!;
-    private Node guideBubbleTransform = null!;
+    private Node _guideBubbleTransform = null!;
     private Node newIconTransform = null!;
     private Node downloadTransform = null!;
 
@@ -21,7 +21,7 @@ public sealed partial class DCButton
     /// <param name="guideSpot">Where its screen puts the guide's bubble.</param>
     public Node Build(KitButton pill, Place place, Node guideSpot)
     {
-        (text, guideBubbleTransform) = (pill.Label, guideSpot);
+        (text, _guideBubbleTransform) = (pill.Label, guideSpot);
         var button = Around(pill, place);
         button.Add(newIconTransform = Tags.Dot().At(Place.TopRight(-14, -6, 30, 30)).Hidden());
         button.Add(guideHandTransform = new Node("GuideHand", Place.Center(90, -20, 0, 0)));

@@ -62,7 +62,7 @@ public sealed partial class DCButton : PlayButton
         {
             _guideDialog = dialog;
             PlayerDataManager.guideInfo.showDCGuide = true;
-            dialog.InitDialog(guideBubbleTransform.Position, forceGuide: true, "dlg_daily_puzzle_hint");
+            dialog.InitDialog(_guideBubbleTransform.Position, forceGuide: true, "dlg_daily_puzzle_hint");
             dialog.SetHandPosition(guideHandTransform.Position);
             ChangeSortLayout(true);
             dialog.OnClose(_ =>

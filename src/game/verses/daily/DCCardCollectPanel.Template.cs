@@ -11,17 +11,17 @@ public sealed partial class DCCardCollectPanel : ITemplate
     private static readonly Shape Paper = Surfaces.Panel with { Radius = 24, Shadow = Surfaces.SoftShadow };
 
     private readonly Image[] cardImages = [new(), new()];
-    private Node[] cardHolders = [];
+    private Node[] _cardHolders = [];
 
     // A lone card of a month stands in the middle of its row.
     public Node Build()
     {
-        cardHolders = [Holder(0), Holder(1)];
+        _cardHolders = [Holder(0), Holder(1)];
         return new Node("CardRow", Place.Center(620, Height))
         {
             this,
             new StackLayout(Axis.Horizontal, 24),
-            cardHolders,
+            _cardHolders,
         };
     }
 

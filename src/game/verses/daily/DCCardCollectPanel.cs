@@ -16,7 +16,7 @@ public sealed partial class DCCardCollectPanel : Component
         var cards = _dcCardCollectBean?.cardBeans ?? [];
         if (cards.Count > 0)
             InitCardImage(0, cards[0]);
-        cardHolders[1].Active = cards.Count > 1;
+        _cardHolders[1].Active = cards.Count > 1;
         if (cards.Count > 1)
             InitCardImage(1, cards[1]);
     }

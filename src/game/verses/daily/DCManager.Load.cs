@@ -17,7 +17,7 @@ public sealed partial class DCManager
     /// </summary>
     public void Load(int targetMonth, Action? finish = null)
     {
-        bool needsLevels = targetMonth == currentMonth && levelsMonth_ != targetMonth;
+        bool needsLevels = targetMonth == currentMonth && _levelsMonth != targetMonth;
         if ((needsLevels || !dcBeans_.ContainsKey(targetMonth)) && IsDCEnable(targetMonth))
             Read(targetMonth, needsLevels);
         finish?.Invoke();
@@ -31,7 +31,7 @@ public sealed partial class DCManager
 
         if (needsLevels)
         {
-            (levelsMonth_, guideLevelBean_) = (targetMonth, null);
+            (_levelsMonth, guideLevelBean_) = (targetMonth, null);
             levelBeans_.Clear();
             ParseLevels(unit.LoadAsset<TextAsset>(Const.AssetBundle.Name.DC_LEVEL)?.Text);
         }

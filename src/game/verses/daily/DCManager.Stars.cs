@@ -43,7 +43,7 @@ public sealed partial class DCManager
     private int StarsWithUncaughtBee(DateTime day)
     {
         var bee = FunnyInfoBean.Parse(PlayerDataManager.levelInfo.funnyInfoDc);
-        var level = day.Month != levelsMonth_ ? null
+        var level = day.Month != _levelsMonth ? null
             : Record.IsGuideDay() ? guideLevel
             : GetLevelBean(day.Month, day.Day);
         if (bee is not { type: FunnyInfoBean.Type.Bee, position: not null } || level is null)

@@ -18,7 +18,7 @@ public sealed partial class DCManager : Singleton<DCManager>, IDCManager
     private bool _init;
 
     /// <summary>The month whose day levels are loaded; 0 for none.</summary>
-    private int levelsMonth_;
+    private int _levelsMonth;
 
     public DateTime currentTime { get; private set; }
 

@@ -20,7 +20,7 @@ public sealed partial class DailyChallengeDialog : ITemplate
     private readonly Image[] stars = [Star(), Star(), Star()];
     private readonly Node[] coinEmpty = [Slot(0), Slot(1), Slot(2)];
     private Label continueText = null!;
-    private Node mainButton = null!;
+    private Node _mainButton = null!;
     private Node titleTransform = null!;
     private Node starsTransform = null!;
     private Node bottomTransform = null!;
@@ -30,7 +30,7 @@ public sealed partial class DailyChallengeDialog : ITemplate
     {
         bgNormalAlpha = 0.5f;
         var button = Buttons.Primary("Continue", Const.TextKey.COMMON_CONTINUE, OnButtonClick);
-        (continueText, mainButton) = (button.Label, button.Node);
+        (continueText, _mainButton) = (button.Label, button.Node);
         var collectionGuide = new Node("CollectionGuide", Place.Center(0, CollectionGuideY, 0, 0));
         cardCollectPanel.guideBubbleTransform = collectionGuide;
         return DialogFrame.Root(this, new DrawOrder(Const.Canvas.Layer.MOVEVIEWPANEL, -1), DialogFrame.Content(

@@ -101,7 +101,7 @@ public sealed partial class DailyChallengeDialog : BaseDialog
     /// <summary>A visit to a finished day shows its cards and a word for tomorrow, and offers no play.</summary>
     private void ShowDayDone()
     {
-        mainButton.Active = false;
+        _mainButton.Active = false;
         tipText.Node.Active = true;
         ShowTopBottom();
     }

@@ -3,8 +3,10 @@ using Versewheel.Play.Shared;
 namespace Versewheel.Verses.Manual;
 
 /// <summary>Moves a hand along a path of world points and draws a line behind it.</summary>
-public sealed class GuidePathMove(Node _handTransform, LineController _lineController)
+public sealed class GuidePathMove(Node handTransform, LineController lineController)
 {
+    private readonly Node _handTransform = handTransform;
+    private readonly LineController _lineController = lineController;
     private Tween? _tween;
 #pragma warning disable CS0169, IDE0051 // A hook for the end of a stopped guide; no caller sets one.
     private Action? onStopCall;

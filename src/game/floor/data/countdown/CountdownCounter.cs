@@ -44,8 +44,10 @@ public sealed class CountdownCounter : StageSingleton<CountdownCounter>
             counter.Tick();
     }
 
-    private sealed class Counter(Action _counterAction, int _intervalSeconds)
+    private sealed class Counter(Action counterAction, int intervalSeconds)
     {
+        private readonly Action _counterAction = counterAction;
+        private readonly int _intervalSeconds = intervalSeconds;
         private int _counter;
 
         public void Tick()

@@ -78,7 +78,9 @@ public sealed class ABTestManager : Singleton<ABTestManager>
 
     private static string OnOneLine(string text) => text.Replace("\n", "").Replace("\t", "");
 
+#pragma warning disable IDE1006 // The design's name for the start sequence, excepted on this line alone.
     private void _Init(ABTestSetting setting, Action<string?>? onLocalFinish, Action<string?>? onRemoteFinish)
+#pragma warning restore IDE1006
     {
         string? text = ConfigHelper.LoadLocalConfig();
         configEntity = string.IsNullOrEmpty(text) ? null : ConfigEntity.ParseData(text);

@@ -14,8 +14,8 @@ public sealed partial class DailyQuestDialog : BaseDialog
 
     public void Init(string desc, Sprite?[] sprites, LevelData row)
     {
-        descText.Text = Localization.Text(formatString, desc);
-        view.line.Init(sprites, row.rewardBeans);
+        _descText.Text = Localization.Text(formatString, desc);
+        _view.line.Init(sprites, row.rewardBeans);
         foreach (var reward in row.rewardBeans)
             expectedRewardCoin += GoalRewards.PromiseQuest(reward);
         EventManager.instance.DispatchEvent(new DailyTaskClaimEvent(row));

@@ -6,7 +6,7 @@ public sealed partial class DailyQuestDialogItem : Component
     public void Init(Sprite? sprite, string count)
     {
         Node.Active = true;
-        image.Sprite = sprite;
-        countText.Text = count;
+        _image.Sprite = sprite;
+        _countText.Text = count;
     }
 }

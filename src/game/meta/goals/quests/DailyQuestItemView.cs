@@ -29,7 +29,7 @@ public sealed partial class DailyQuestItemView : Component
 
     public bool claimed { get; private set; }
 
-    public CountdownText countDown => countDownText;
+    public CountdownText countDown => _countDownText;
 
     private bool IsFinished => levelData is { } row && progress >= row.condition;
 
@@ -37,29 +37,29 @@ public sealed partial class DailyQuestItemView : Component
     public void Init(LevelData row, int progress, bool claimed, Action<DailyQuestItemView>? startCountDown)
     {
         (levelData, this.progress, this.claimed, _startCountDown) = (row, progress, claimed, startCountDown);
-        background.Sprite = claimed ? claimedBackground : openBackground;
-        iconBackground.Sprite = claimed ? claimedIconBackground : openIconBackground;
-        content.Active = levelBackground.Node.Active = questIcon.Node.Active = !claimed;
-        claimedMark.Active = countDownText.Node.Active = claimed;
+        _background.Sprite = claimed ? ClaimedBackground : OpenBackground;
+        _iconBackground.Sprite = claimed ? ClaimedIconBackground : OpenIconBackground;
+        _content.Active = _levelBackground.Node.Active = _questIcon.Node.Active = !claimed;
+        _claimedMark.Active = _countDownText.Node.Active = claimed;
         if (claimed)
         {
             _startCountDown?.Invoke(this);
             return;
         }
 
-        int level = Math.Clamp(row.level, 1, levelImages.Length) - 1;
-        (levelImage.Color, levelBackground.Sprite) = (levelImages[level], levelBackgrounds[level]);
-        descText.Text = row.Description;
-        questIcon.Sprite = row.Icon;
-        progressBar.SetProgress(row.Fraction(progress), row.ProgressText(progress));
-        buttonText.Text = Localization.Text(IsFinished ? Const.TextKey.COMMON_CLAIM : Const.TextKey.COMMON_GO);
-        button.Surface.Sprite = IsFinished ? claimLook : playLook;
-        for (int i = 0; i < rewordPanels.Length; i++)
+        int level = Math.Clamp(row.level, 1, LevelImages.Length) - 1;
+        (_levelImage.Color, _levelBackground.Sprite) = (LevelImages[level], LevelBackgrounds[level]);
+        _descText.Text = row.Description;
+        _questIcon.Sprite = row.Icon;
+        _progressBar.SetProgress(row.Fraction(progress), row.ProgressText(progress));
+        _buttonText.Text = Localization.Text(IsFinished ? Const.TextKey.COMMON_CLAIM : Const.TextKey.COMMON_GO);
+        _button.Surface.Sprite = IsFinished ? ClaimLook : PlayLook;
+        for (int i = 0; i < _rewordPanels.Length; i++)
         {
             if (row.rewardBeans.ElementAtOrDefault(i) is { } reward)
-                rewordPanels[i].Init(reward.Icon, reward.count);
+                _rewordPanels[i].Init(reward.Icon, reward.count);
             else
-                rewordPanels[i].Inactive();
+                _rewordPanels[i].Inactive();
         }
     }
 
@@ -93,7 +93,7 @@ public sealed partial class DailyQuestItemView : Component
 
         claimed = true;
         var rewards = row.rewardBeans.Take(ShownRewards).ToArray();
-        foreach (var (reward, at) in rewards.Zip(rewordPanels))
+        foreach (var (reward, at) in rewards.Zip(_rewordPanels))
             CoinFlights.Fly(GoalRewards.PromiseQuest(reward), Words.Gems.KEY_REWARD_DAILY_TASK, at.iconImg.Node);
 
         EventManager.instance.DispatchEvent(new DailyTaskClaimEvent(row));

@@ -6,7 +6,7 @@ namespace Versewheel.Meta.Goals.Quests;
 [DialogTemplate(Const.Dialog.DAILY_QUEST_CLAIM)]
 public sealed partial class DailyQuestRewardDialog : ITemplate
 {
-    private readonly DailyQuestRewardDialogView view = new(QuestPanelLine.Of(2));
+    private readonly DailyQuestRewardDialogView _view = new(QuestPanelLine.Of(2));
     private readonly Node coinImage = new("CoinStart", Place.Center(0, 0, 0, 0));
 
     public Node Build() => DialogFrame.Root(this, DialogFrame.Panel(600, 0, "dlg_daily_quest_reward_title", null,
@@ -15,8 +15,8 @@ public sealed partial class DailyQuestRewardDialog : ITemplate
         new Node("Rewards", Place.Center(540, 230))
         {
             Effects.Rays(420).At(Place.Center(0, 0, 420, 420)),
-            view.line.Node,
+            _view.line.Node,
             coinImage,
-        }.With(view),
+        }.With(_view),
         Buttons.Primary("Claim", Const.TextKey.COMMON_CLAIM, OnClaim)));
 }

@@ -14,7 +14,7 @@ public sealed partial class DailyQuestRewardDialog : BaseDialog
 
     public void Init(Sprite?[] sprites, RewardBean[] rewards)
     {
-        view.Init(sprites, rewards);
+        _view.Init(sprites, rewards);
 
         // A second showing finds the set already paid.
         var manager = DailyTaskManager.instance;
@@ -22,7 +22,7 @@ public sealed partial class DailyQuestRewardDialog : BaseDialog
             return;
 
         // Dropping the set is the record of this payout, saved with its promised rewards.
-        _coins += view.DoClaim(manager.DropLeftovers);
+        _coins += _view.DoClaim(manager.DropLeftovers);
         EventManager.instance.DispatchEvent(new DailyTaskCleanEvent());
         AnalyticsUtil.LogEvent(Words.DailyTaskClaim.ACT_DAILY_QUEST, Words.DailyTaskClaim.KEY_RECEIVE_AUTO, "");
     }

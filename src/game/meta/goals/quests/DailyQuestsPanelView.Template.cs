@@ -11,7 +11,7 @@ public sealed partial class DailyQuestsPanelView : ITemplate
 
     private readonly Template<DailyQuestItemView> _itemTemplate = Template.Of<DailyQuestItemView>();
     private readonly RecyclingList list = new(Axis.Vertical) { Margin = 18 };
-    private readonly CountdownText countdownText =
+    private readonly CountdownText _countdownText =
         new() { formatString = "dlg_daily_quest_refresh", needUpdateTime = false };
 
     public Node Build() => new(nameof(DailyQuestsPanelView))
@@ -19,7 +19,7 @@ public sealed partial class DailyQuestsPanelView : ITemplate
         this,
         new DailyTaskPanelModel(),
         Labels.Of(TextStyles.Title.Left(), "dlg_daily_quest_title").At("Title", Place.TopLeft(216, -64, 360, 64)),
-        countdownText.At("Refresh", Place.TopLeft(278, -126, 484, 44))
+        _countdownText.At("Refresh", Place.TopLeft(278, -126, 484, 44))
             .With(new Label(TextStyles.Caption.Sized(26).Left())),
         new Image(Palette.Sand).At("Rule", Place.TopRow(1 - HeaderHeight, 2)),
         Icons.Painted("vignettes/quests")

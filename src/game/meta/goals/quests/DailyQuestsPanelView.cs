@@ -34,8 +34,8 @@ public sealed partial class DailyQuestsPanelView : Component
     /// <summary>The header says when the quests change; the items that are claimed count the time down.</summary>
     public void StartCountDown(TimeSpan timeSpan)
     {
-        countdownText.StartCountDown(timeSpan);
-        countdownText.SetInitText($"{Const.Value.DAILY_TASK_UPDATE_TIME:00}");
+        _countdownText.StartCountDown(timeSpan);
+        _countdownText.SetInitText($"{Const.Value.DAILY_TASK_UPDATE_TIME:00}");
     }
 
     public Node? OnGetItemByIndex(RecyclingList listView, int index)
@@ -45,7 +45,7 @@ public sealed partial class DailyQuestsPanelView : Component
 
         var item = listView.Take(_itemTemplate);
         item.Init(_rows[index], _progresses[index], _claimed[index],
-            shown => shown.countDown.StartCountDown(countdownText.GetTimeSpan()));
+            shown => shown.countDown.StartCountDown(_countdownText.GetTimeSpan()));
         return item.Node;
     }
 }

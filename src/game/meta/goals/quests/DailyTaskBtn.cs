@@ -23,7 +23,7 @@ public sealed partial class DailyTaskBtn : LeftMenuEntranceBtn
         }
     }
 
-    public void CheckDot() => redDot.Active = effect.Active = IsClaimable;
+    public void CheckDot() => _redDot.Active = _effect.Active = IsClaimable;
 
     /// <returns>Whether the guide was opened.</returns>
     public bool ShowGuideIfNeed()
@@ -35,7 +35,7 @@ public sealed partial class DailyTaskBtn : LeftMenuEntranceBtn
         guides.showDailyQuestGuide = true;
         DialogManager.instance.Open<QuestGuideDialog>(Const.Dialog.DAILY_QUEST_GUIDE, dialog =>
         {
-            dialog.SetPosition(guideAnchor.Position);
+            dialog.SetPosition(_guideAnchor.Position);
             _guideDialog = dialog;
             ChangeToGuide();
         });

@@ -12,7 +12,7 @@ public sealed partial class QuestGuideDialog : BaseDialog
     private const float HandDelay = 1;
 
     /// <summary>Puts the pointer on a world point.</summary>
-    public void SetPosition(Vector2 position) => pointerTarget.Position = position;
+    public void SetPosition(Vector2 position) => _pointerTarget.Position = position;
 
     public void OnClickClose()
     {
@@ -27,8 +27,8 @@ public sealed partial class QuestGuideDialog : BaseDialog
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        GetComponentOpenAnimation(hint);
-        hand.Active = false;
-        this.Delay(HandDelay, () => hand.Active = true);
+        GetComponentOpenAnimation(_hint);
+        _hand.Active = false;
+        this.Delay(HandDelay, () => _hand.Active = true);
     }
 }

@@ -9,14 +9,14 @@ public sealed partial class DailyRewardBtn : LeftMenuEntranceBtn
 
     public void SetDay(int day)
     {
-        dayText.Text = $"{day}";
-        dayNode.Active = true;
+        _dayText.Text = $"{day}";
+        _dayNode.Active = true;
     }
 
     public override void OnSelected()
     {
         base.OnSelected();
-        dayText.Color = dayPlate.Color = normalColor;
+        _dayText.Color = _dayPlate.Color = normalColor;
     }
 
     public override void OnUnselected()
@@ -24,6 +24,6 @@ public sealed partial class DailyRewardBtn : LeftMenuEntranceBtn
         base.OnUnselected();
 
         // The plate dims with the entry, so that the grey day still reads on it.
-        dayText.Color = dayPlate.Color = unselectedColor;
+        _dayText.Color = _dayPlate.Color = unselectedColor;
     }
 }

@@ -34,7 +34,7 @@ public sealed partial class DailyRewardDialog : BaseDialog
         rewardBeans = rewards ?? [];
         foreach (var reward in rewardBeans)
         {
-            var cell = _cellTemplate.Instantiate(rewardPanel);
+            var cell = _cellTemplate.Instantiate(_rewardPanel);
             cell.Init(reward);
             _cells.Add(cell);
         }
@@ -96,7 +96,7 @@ public sealed partial class DailyRewardDialog : BaseDialog
         // Spent before it flies, so that a second close finds nothing to pay.
         int coins = expectedRewardCoin;
         expectedRewardCoin = 0;
-        CoinFlights.Fly(coins, Const.Analytics.Gems.KEY_REWARD_DAILY_REWARD, coinImage);
+        CoinFlights.Fly(coins, Const.Analytics.Gems.KEY_REWARD_DAILY_REWARD, _coinImage);
         base.Close();
     }
 
@@ -105,8 +105,8 @@ public sealed partial class DailyRewardDialog : BaseDialog
         base.OnCreated();
 
         canShowAd = RewardPlacement.IsCanShowAD(GameAdID.RewardGame, Ads.VALUE_DAILYREWAD, true, true);
-        videoPanel.Active = canShowAd;
-        videoRewardText.Text = Localization.Text(
+        _videoPanel.Active = canShowAd;
+        _videoRewardText.Text = Localization.Text(
             Const.TextKey.DLG_DAILY_REWARD_VIDEO_REWARD, Const.Value.REWARD_VIDEO_DAILY_REWARD_COUNT);
     }
 

@@ -8,13 +8,13 @@ public sealed partial class DailyRewardDialogItem : Component
     private const string CountFormat = "x{0}";
     private const string MinutesFormat = "x{0}min";
 
-    public Node GetImgTransform() => image.Node;
+    public Node GetImgTransform() => _image.Node;
 
     public void Init(RewardBean rewardBean)
     {
         Node.Active = true;
-        image.Sprite = rewardBean.Icon;
-        discImage.Node.Active = rewardBean.IsBuff;
-        countText.Text = (rewardBean.IsBuff ? MinutesFormat : CountFormat).Format(rewardBean.count);
+        _image.Sprite = rewardBean.Icon;
+        _discImage.Node.Active = rewardBean.IsBuff;
+        _countText.Text = (rewardBean.IsBuff ? MinutesFormat : CountFormat).Format(rewardBean.count);
     }
 }

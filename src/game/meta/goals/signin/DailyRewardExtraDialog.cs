@@ -21,7 +21,7 @@ public sealed partial class DailyRewardExtraDialog : BaseDialog
             return;
 
         _claimed = true;
-        CoinFlights.Fly(rewardBean.count, Const.Analytics.Gems.KEY_REWARD_VIDEO_DAILY_REWARD, coinImage);
+        CoinFlights.Fly(rewardBean.count, Const.Analytics.Gems.KEY_REWARD_VIDEO_DAILY_REWARD, _coinImage);
         Close();
     }
 
@@ -37,7 +37,7 @@ public sealed partial class DailyRewardExtraDialog : BaseDialog
     protected override void OnCreated()
     {
         base.OnCreated();
-        rewardCell.Init(rewardBean);
+        _rewardCell.Init(rewardBean);
         PendingCoins.Promise(rewardBean.count);
 
         // Nothing else records the video, so a kill before the next timed save would lose its coins.

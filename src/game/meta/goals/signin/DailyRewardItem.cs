@@ -30,16 +30,16 @@ public sealed partial class DailyRewardItem : Component
     /// <param name="jump">Whether it is tomorrow's box and today's gift is already taken.</param>
     public void Init(string text, int index, int currentIndex, bool jump)
     {
-        (dayText.Text, this.index) = (text, index);
+        (_dayText.Text, this.index) = (text, index);
         ItemStatus(index, currentIndex);
         PrepareGift();
-        gift.Active = true;
+        _gift.Active = true;
         PlayAni(StatusClosed, jump);
         if (index != currentIndex + 1)
             return;
 
         if (jump)
-            tomorrowTip.Active = true;
+            _tomorrowTip.Active = true;
         else
             this.ListenUntilDisabled<DailyRewardCloseEvent>(OnDailyRewardClose);
     }
@@ -47,20 +47,20 @@ public sealed partial class DailyRewardItem : Component
     /// <summary>A day already taken.</summary>
     public void Init(string text, RewardBean[]? rewardBeans, int currentIndex)
     {
-        dayText.Text = text;
+        _dayText.Text = text;
         this.rewardBeans = rewardBeans ?? [];
         ItemStatus(index, currentIndex);
-        doneMark.Active = true;
-        gift.Active = false;
+        _doneMark.Active = true;
+        _gift.Active = false;
         ShowReward();
     }
 
     /// <summary>Today's box, which opens now and then hands its rewards to the dialog.</summary>
     public void Open(string text, RewardBean[]? rewardBeans, int index)
     {
-        (dayText.Text, this.rewardBeans, this.index) = (text, rewardBeans ?? [], index);
+        (_dayText.Text, this.rewardBeans, this.index) = (text, rewardBeans ?? [], index);
         PrepareGift();
-        gift.Active = true;
+        _gift.Active = true;
         _rig.Completed -= OnAnimationComplete;
         _rig.Completed += OnAnimationComplete;
         PlayAni(StatusOpening, false);
@@ -85,7 +85,7 @@ public sealed partial class DailyRewardItem : Component
             _rig.Play(aniName.Format(BoxNumber, status));
     }
 
-    public void ItemStatus(int index, int currentIndex) => doneMark.Active = index < currentIndex;
+    public void ItemStatus(int index, int currentIndex) => _doneMark.Active = index < currentIndex;
 
     protected override void OnDisabled()
     {
@@ -97,7 +97,7 @@ public sealed partial class DailyRewardItem : Component
     {
         if (animation.EndsWith($"{StatusOpening}", StringComparison.Ordinal))
         {
-            gift.ChangeCanvasSorting(Const.Canvas.Layer.GUIDE, 3);
+            _gift.ChangeCanvasSorting(Const.Canvas.Layer.GUIDE, 3);
             PlayAni(StatusOpened, false);
             effect = OpeningEffect().SetParent(Node);
             effect.SiblingIndex = 1;
@@ -106,9 +106,9 @@ public sealed partial class DailyRewardItem : Component
         {
             _rig.Completed -= OnAnimationComplete;
             ShowReward();
-            gift.ChangeCanvasUnsorting();
-            gift.Active = false;
-            doneMark.Active = true;
+            _gift.ChangeCanvasUnsorting();
+            _gift.Active = false;
+            _doneMark.Active = true;
             DialogManager.instance.Open<DailyRewardDialog>(
                 Const.Dialog.DAILY_REWARD, dialog => dialog.Init(rewardBeans));
         }
@@ -118,7 +118,7 @@ public sealed partial class DailyRewardItem : Component
     {
         this.StopListening<DailyRewardCloseEvent>(OnDailyRewardClose);
         PlayAni(StatusClosed, jump: true);
-        tomorrowTip.Active = true;
+        _tomorrowTip.Active = true;
     }
 
     private void PrepareGift()
@@ -133,7 +133,7 @@ public sealed partial class DailyRewardItem : Component
     private DailyRewardOpenItem Cell(int at)
     {
         while (_cells.Count <= at)
-            _cells.Add(_cellTemplate.Instantiate(rewardPanel));
+            _cells.Add(_cellTemplate.Instantiate(_rewardPanel));
         return _cells[at];
     }
 }

@@ -13,17 +13,17 @@ public sealed partial class DailyRewardOpenItem : Component
     {
         Node.Active = true;
         rewardBean = reward;
-        contentImage.Node.Active = reward is not null;
+        _contentImage.Node.Active = reward is not null;
         if (reward is null)
         {
-            numberBackground.Active = discImage.Node.Active = false;
+            _numberBackground.Active = _discImage.Node.Active = false;
             return;
         }
 
-        contentImage.Sprite = reward.Icon;
-        numberBackground.Active = reward.count > 0 && !reward.IsBuff;
-        discImage.Node.Active = reward.count > 0 && reward.IsBuff;
-        numberText.Text = CountFormat.Format(reward.count);
+        _contentImage.Sprite = reward.Icon;
+        _numberBackground.Active = reward.count > 0 && !reward.IsBuff;
+        _discImage.Node.Active = reward.count > 0 && reward.IsBuff;
+        _numberText.Text = CountFormat.Format(reward.count);
     }
 
     public void Hide() => Node.Active = false;

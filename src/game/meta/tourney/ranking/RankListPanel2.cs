@@ -27,7 +27,7 @@ public sealed partial class RankListPanel2 : Component
     private bool rankChanged_;
     private bool showing_;
     private bool moveFinished_;
-    private bool startEnded_;
+    private bool _startEnded;
 
     /// <summary>The rows in the order they were made; a climb moves them but keeps this order.</summary>
     public IReadOnlyList<RankItem> Rows => items_;
@@ -39,7 +39,7 @@ public sealed partial class RankListPanel2 : Component
     public int VisibleRows => totalItemScreen_;
 
     /// <summary>The list has started, scrolled and climbed, and input is back.</summary>
-    public bool HasFinished => startEnded_;
+    public bool HasFinished => _startEnded;
 
     private static Profile Player => ProfileManager.instance.Profile;
 
@@ -170,7 +170,7 @@ public sealed partial class RankListPanel2 : Component
 
     private void EndStart()
     {
-        (startEnded_, scrollRect.CanScroll) = (true, true);
+        (_startEnded, scrollRect.CanScroll) = (true, true);
         EventSystemManager.instance.EventEnable();
     }
 }
