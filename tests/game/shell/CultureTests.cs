@@ -12,7 +12,9 @@ using Versewheel.Verses.Daily;
 
 namespace Versewheel.Tests.Shell;
 
-/// <summary>The game under the cultures whose dates, numbers and letter cases differ most, and across changes of clock.</summary>
+/// <summary>
+/// The game under the cultures whose dates, numbers and letter cases differ most, and across changes of clock.
+/// </summary>
 public sealed class CultureTests()
     : GameTest(new PlaytestOptions { Zone = TimeZoneInfo.FindSystemTimeZoneById("Europe/Berlin") })
 {
@@ -59,7 +61,8 @@ public sealed class CultureTests()
         const string Definition = """[{"word":"zirkil","partOfSpeech":"noun","text":"a made-up word"}]""";
         using var server = new ScriptedServer(Game.Network, _ => ScriptedReply.Text(Definition));
         Game.Set("dictionaryUrl", server.Url).Set("dictionaryApiKey", "key").Returning().LaunchToHome();
-        DialogManager.instance.Open<DictWordDialog>(Const.Dialog.DICTIONARY, dialog => dialog.InitWords(0, ["ZIRKIL"], 0));
+        DialogManager.instance.Open<DictWordDialog>(
+            Const.Dialog.DICTIONARY, dialog => dialog.InitWords(0, ["ZIRKIL"], 0));
         Game.WaitUntil(() => Game.Shows("a made-up word"));
 
         Assert.Equal("/v4/word.json/zirkil/definitions", Assert.Single(server.Requests).Path.Split('?')[0]);

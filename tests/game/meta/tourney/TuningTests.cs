@@ -17,7 +17,8 @@ public sealed class TuningTests : GameTest
     public void AboutFiveLevelsReachTheTopFiftyFifteenTheTopTenAndThirtyCanWin(int frontier)
     {
         Game.Returning().LaunchToHome();
-        int[] points = [.. Enumerable.Range(frontier - 1, 60).Select(id => PerfectScore(Shortcuts.LevelNumbered(id + 1)))];
+        int[] points =
+            [.. Enumerable.Range(frontier - 1, 60).Select(id => PerfectScore(Shortcuts.LevelNumbered(id + 1)))];
         var (top50, top10, first) = (new List<int>(), new List<int>(), new List<int>());
         for (int trial = 0; trial < Trials; trial++)
         {
