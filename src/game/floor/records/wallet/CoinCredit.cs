@@ -6,18 +6,17 @@ public sealed class CoinCredit
     private readonly int _coins;
     private readonly string _source;
     private readonly bool _promised;
+    private bool _credited;
 
     internal CoinCredit(int coins, string source, bool promised) =>
         (_coins, _source, _promised) = (coins, source, promised);
 
-    public bool IsCredited { get; private set; }
-
     public void Credit()
     {
-        if (IsCredited)
+        if (_credited)
             return;
 
-        IsCredited = true;
+        _credited = true;
         PendingCoins.Credit(_coins, _source, _promised);
     }
 }
