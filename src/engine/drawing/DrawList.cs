@@ -23,13 +23,18 @@ public sealed class DrawList
     internal List<DrawCommand> Commands { get; } = [];
 
     /// <summary>Draws a sprite over <paramref name="area"/> of the node's space.</summary>
-    public void Add(Sprite sprite, Rect area, Color tint) => Add(sprite, area, tint, _current.ToScreen, _isSteady, _holdsShape);
+    public void Add(Sprite sprite, Rect area, Color tint) =>
+        Add(sprite, area, tint, _current.ToScreen, _isSteady, _holdsShape);
 
-    /// <summary>Draws a piece that moves by itself, such as a particle. Keep its area fixed and vary its matrix.</summary>
+    /// <summary>
+    /// Draws a piece that moves by itself, such as a particle. Keep its area fixed and vary its matrix.
+    /// </summary>
     public void Add(Sprite sprite, Rect area, Color tint, in Matrix3x2 toNode) =>
         Add(sprite, area, tint, toNode * _current.ToScreen, isSteady: false, holdsShape: false);
 
-    /// <summary>As <see cref="Add(Sprite, Rect, Color, in Matrix3x2)"/>, for a piece that does not follow its node.</summary>
+    /// <summary>
+    /// As <see cref="Add(Sprite, Rect, Color, in Matrix3x2)"/>, for a piece that does not follow its node.
+    /// </summary>
     public void AddInScreenSpace(Sprite sprite, Rect area, Color tint, in Matrix3x2 toScreen) =>
         Add(sprite, area, tint, toScreen, isSteady: false, holdsShape: false);
 
@@ -39,7 +44,8 @@ public sealed class DrawList
 
     internal void AddOnScreen(Stroke stroke, Rect area) =>
         Commands.Add(new DrawCommand(
-            stroke, area, Matrix3x2.Identity, Color.White, 0, false, _current.Clip, false, false, _current.IsBackdrop, _current.IsDecoration));
+            stroke, area, Matrix3x2.Identity, Color.White, 0, false, _current.Clip, false, false, _current.IsBackdrop,
+            _current.IsDecoration));
 
     /// <param name="stage">The stage to draw.</param>
     /// <param name="isStill">True for a single picture, where everything counts as being at rest.</param>
@@ -62,7 +68,8 @@ public sealed class DrawList
         }
     }
 
-    private static Vector2 AxisScales(Vector4 shape) => new(float.Hypot(shape.X, shape.Y), float.Hypot(shape.Z, shape.W));
+    private static Vector2 AxisScales(Vector4 shape) =>
+        new(float.Hypot(shape.X, shape.Y), float.Hypot(shape.Z, shape.W));
 
     private void Add(Sprite sprite, Rect area, Color tint, in Matrix3x2 toScreen, bool isSteady, bool holdsShape)
     {
@@ -71,8 +78,8 @@ public sealed class DrawList
         if (tint.A >= Invisible && !area.IsEmpty)
         {
             Commands.Add(new DrawCommand(
-                sprite, area, toScreen, tint, graphic.Grey, graphic.IsAdditive, _current.Clip, isSteady, holdsShape, _current.IsBackdrop,
-                _current.IsDecoration));
+                sprite, area, toScreen, tint, graphic.Grey, graphic.IsAdditive, _current.Clip, isSteady, holdsShape,
+                _current.IsBackdrop, _current.IsDecoration));
         }
     }
 }

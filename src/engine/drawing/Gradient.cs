@@ -11,7 +11,8 @@ public readonly record struct Gradient(Color Top, Color Bottom)
     {
         using var shader = Top == Bottom
             ? null
-            : SKShader.CreateLinearGradient(new(0, top), new(0, bottom), [Top.ToSkia(), Bottom.ToSkia()], SKShaderTileMode.Clamp);
+            : SKShader.CreateLinearGradient(
+                new(0, top), new(0, bottom), [Top.ToSkia(), Bottom.ToSkia()], SKShaderTileMode.Clamp);
         paint.Color = shader is null ? Top.ToSkia() : SKColors.White;
         paint.Shader = shader;
     }

@@ -14,7 +14,9 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
-    /// <summary>Whether the pointer stops here. Off unless asked for, so that decoration never covers a button.</summary>
+    /// <summary>
+    /// Whether the pointer stops here. Off unless asked for, so that decoration never covers a button.
+    /// </summary>
     public bool IsHitTarget { get; set; }
 
     /// <summary>How far the colours are drained, from 0 to 1.</summary>
@@ -35,6 +37,8 @@ public abstract class Graphic : Component
     /// <summary>Whether it is decoration by its own nature, wherever it hangs.</summary>
     internal virtual bool IsDecoration => false;
 
-    /// <summary>Adds what it shows to the frame, in its node's space. It must not change the scene or allocate.</summary>
+    /// <summary>
+    /// Adds what it shows to the frame, in its node's space. It must not change the scene or allocate.
+    /// </summary>
     protected internal abstract void Draw(DrawList list);
 }

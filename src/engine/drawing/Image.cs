@@ -37,7 +37,8 @@ public class Image(Sprite? sprite = null) : Graphic
 
         var area = list.Rect;
         if (KeepsAspect && Sprite.Size != Vector2.Zero)
-            area = Rect.Around(area.Center, Sprite.Size * Math.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y));
+            area = Rect.Around(
+                area.Center, Sprite.Size * Math.Min(area.Width / Sprite.Size.X, area.Height / Sprite.Size.Y));
         if (FillAmount < 1)
             ClipToFill(list, area);
         list.Add(Sprite, area, Color);

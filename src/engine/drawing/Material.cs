@@ -1,6 +1,8 @@
 namespace Versewheel.Engine.Drawing;
 
-/// <summary>Named numbers that tune how one graphic is drawn. A graphic reads those it knows and keeps the rest.</summary>
+/// <summary>
+/// Named numbers that tune how one graphic is drawn. A graphic reads those it knows and keeps the rest.
+/// </summary>
 public sealed class Material
 {
     private readonly Dictionary<string, float> _floats = [];

@@ -7,7 +7,8 @@ using Versewheel.Engine.Storage;
 namespace Versewheel.Engine.Drawing;
 
 /// <summary>
-/// A PNG, JPEG or WebP image. It stays encoded, in memory or in its bundle's file; only the renderer's copies hold pixels.
+/// A PNG, JPEG or WebP image. It stays encoded, in memory or in its bundle's file; only the renderer's copies hold
+/// pixels.
 /// </summary>
 public sealed record Picture : Sprite
 {
@@ -51,10 +52,16 @@ public sealed record Picture : Sprite
         if (codec.GetPixels(codec.Info, trial.GetPixels()) != SKCodecResult.Success)
             return null;
 
-        return new Picture(name, encoded, null, new Header(new Vector2(codec.Info.Width, codec.Info.Height), default, codec.Info.IsOpaque ? 1 : 0));
+        return new Picture(
+            name,
+            encoded,
+            null,
+            new Header(new Vector2(codec.Info.Width, codec.Info.Height), default, codec.Info.IsOpaque ? 1 : 0));
     }
 
-    /// <summary>The bytes a bundle stores for an encoded image that measures <paramref name="size"/> canvas units.</summary>
+    /// <summary>
+    /// The bytes a bundle stores for an encoded image that measures <paramref name="size"/> canvas units.
+    /// </summary>
     public static byte[] Pack(ReadOnlySpan<byte> encoded, Vector2 size, Edges border = default, bool isOpaque = false)
     {
         var header = new Header(size, border, isOpaque ? 1 : 0);
@@ -93,7 +100,8 @@ public sealed record Picture : Sprite
 
         if (!sliced)
         {
-            canvas.DrawImage(image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            canvas.DrawImage(
+                image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             return;
         }
 
@@ -106,7 +114,10 @@ public sealed record Picture : Sprite
         canvas.Save();
         canvas.Scale(1 / density.X, 1 / density.Y);
         canvas.DrawImageNinePatch(
-            image, new SKRectI(left, top, right, bottom), SKRect.Create(size.X * density.X, size.Y * density.Y), SKFilterMode.Linear);
+            image,
+            new SKRectI(left, top, right, bottom),
+            SKRect.Create(size.X * density.X, size.Y * density.Y),
+            SKFilterMode.Linear);
         canvas.Restore();
     }
 
@@ -120,12 +131,14 @@ public sealed record Picture : Sprite
     private static unsafe SKCodec? OpenCodec(FileRegion file)
     {
         using var data = SKData.Create(file.Length);
-        return data is not null && file.TryRead(0, new Span<byte>((void*)data.Data, file.Length)) ? SKCodec.Create(data) : null;
+        return data is not null && file.TryRead(0, new Span<byte>((void*)data.Data, file.Length))
+            ? SKCodec.Create(data)
+            : null;
     }
 
-    // A codec that can scale while decoding saves most of the time and memory of a backdrop. One that scales to any size,
-    // as WebP's does, is asked for exactly the pixels painted: resampling a backdrop by a fraction of a pixel costs as
-    // much again as decoding it.
+    // A codec that can scale while decoding saves most of the time and memory of a backdrop. One that scales to any
+    // size, as WebP's does, is asked for exactly the pixels painted: resampling a backdrop by a fraction of a pixel
+    // costs as much again as decoding it.
     private SKImage? Decode(Vector2 wantedPixels)
     {
         using var codec = _file is null ? OpenCodec(_encoded) : OpenCodec(_file);
@@ -139,7 +152,8 @@ public sealed record Picture : Sprite
             && exact.Width <= codec.Info.Width && exact.Height <= codec.Info.Height)
             pixels = exact;
         var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var bitmap = SKBitmap.Decode(codec, new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, alpha));
+        using var bitmap = SKBitmap.Decode(
+            codec, new SKImageInfo(pixels.Width, pixels.Height, SKImageInfo.PlatformColorType, alpha));
         bitmap?.SetImmutable();
         return bitmap is null ? null : SKImage.FromBitmap(bitmap);
     }

@@ -25,8 +25,8 @@ public abstract record Sprite
     public virtual Rect Solid(Vector2 size) => IsOpaque ? new Rect(Vector2.Zero, size) : default;
 
     /// <summary>
-    /// Whether painting it touches nothing but its own data, so that the renderer may paint it on another thread. Text and
-    /// shapes share fonts and paths with the main thread; a picture has only its bytes.
+    /// Whether painting it touches nothing but its own data, so that the renderer may paint it on another thread.
+    /// Text and shapes share fonts and paths with the main thread; a picture has only its bytes.
     /// </summary>
     public virtual bool CanPaintAside => false;
 

@@ -3,7 +3,9 @@ using Versewheel.Engine.Geometry;
 
 namespace Versewheel.Engine.Drawing;
 
-/// <summary>One state of a <see cref="Polyline"/>, in screen points. It changes too often to be worth keeping as pixels.</summary>
+/// <summary>
+/// One state of a <see cref="Polyline"/>, in screen points. It changes too often to be worth keeping as pixels.
+/// </summary>
 internal sealed record Stroke(Vector2[] Points, float Width, Color Color) : Sprite
 {
     // One for each launch, since stages on different threads may paint at once.
@@ -18,7 +20,8 @@ internal sealed record Stroke(Vector2[] Points, float Width, Color Color) : Spri
     // Made at the first paint and kept, since a frame paints a stroke once for every changed area it crosses.
     private SKPath? _path;
 
-    public Rect Bounds { get; } = Rect.Between(Points.Aggregate(Vector2.Min), Points.Aggregate(Vector2.Max)).Grown(Width);
+    public Rect Bounds { get; } =
+        Rect.Between(Points.Aggregate(Vector2.Min), Points.Aggregate(Vector2.Max)).Grown(Width);
 
     // The path is a cache, and no part of what the stroke is.
     public bool Equals(Stroke? other) =>

@@ -14,11 +14,14 @@ namespace Versewheel.Engine.Rendering;
 /// <param name="Clip">The index of its mask.</param>
 /// <param name="IsBackdrop">Whether it belongs to the backdrop.</param>
 internal readonly record struct Blit(
-    object? Source, Vector2 Size, Matrix3x2 ToPixels, Rect Bounds, SKColor Color, bool IsAdditive, int Clip, bool IsBackdrop)
+    object? Source, Vector2 Size, Matrix3x2 ToPixels, Rect Bounds, SKColor Color, bool IsAdditive, int Clip,
+    bool IsBackdrop)
 {
     public bool IsShift => ToPixels is { M11: 1, M12: 0, M21: 0, M22: 1 };
 
-    /// <summary>Where a turning picture that is clear beyond a circle can show, whatever its turn; empty for its whole area.</summary>
+    /// <summary>
+    /// Where a turning picture that is clear beyond a circle can show, whatever its turn; empty for its whole area.
+    /// </summary>
     public Rect Reach { get; init; }
 
     /// <summary>How far from the source's centre, in its pixels, the farthest that is not clear lies, with
@@ -30,5 +33,6 @@ internal readonly record struct Blit(
 
     /// <summary>Differs whenever the pixels it leaves would.</summary>
     public int Fingerprint(int clipHash) => HashCode.Combine(
-        Source is SKImage image ? (int)image.UniqueId : Source?.GetHashCode() ?? 0, Size, ToPixels, (uint)Color, IsAdditive, clipHash);
+        Source is SKImage image ? (int)image.UniqueId : Source?.GetHashCode() ?? 0,
+        Size, ToPixels, (uint)Color, IsAdditive, clipHash);
 }

@@ -20,7 +20,8 @@ internal sealed class BlitPainter(List<Clip> clips, Matrix3x2 screenToPixels, in
     private readonly Turner _turner = new();
     private int[] _floors = new int[mostAreas];
 
-    public void Paint(SKCanvas canvas, ReadOnlySpan<Blit> blits, SKRectI area) => Paint(canvas, blits, new ReadOnlySpan<SKRectI>(in area));
+    public void Paint(SKCanvas canvas, ReadOnlySpan<Blit> blits, SKRectI area) =>
+        Paint(canvas, blits, new ReadOnlySpan<SKRectI>(in area));
 
     /// <summary>
     /// Paints within the areas only. Areas that lie wholly under the same solid blit are painted together, each blit

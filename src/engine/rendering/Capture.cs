@@ -28,7 +28,8 @@ public static class Capture
     }
 
     /// <summary>The colour at a pixel counted from the picture's bottom left.</summary>
-    public static SKColor ColorAt(this SKBitmap picture, Vector2 point) => picture.GetPixel((int)point.X, picture.Height - 1 - (int)point.Y);
+    public static SKColor ColorAt(this SKBitmap picture, Vector2 point) =>
+        picture.GetPixel((int)point.X, picture.Height - 1 - (int)point.Y);
 
     public static byte[] ToPng(this SKBitmap picture) => Encode(picture, SKEncodedImageFormat.Png, 100);
 

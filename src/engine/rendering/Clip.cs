@@ -10,7 +10,8 @@ namespace Versewheel.Engine.Rendering;
 /// <param name="Sweep">The share of a clockwise turn that shows; 1 for all of it.</param>
 /// <param name="Bounds">The screen rectangle that the whole chain leaves.</param>
 /// <param name="Hash">Identifies the whole chain from one frame to the next.</param>
-internal readonly record struct Clip(int Parent, Matrix3x2 ToScreen, Rect Area, float Radius, float Sweep, Rect Bounds, int Hash)
+internal readonly record struct Clip(
+    int Parent, Matrix3x2 ToScreen, Rect Area, float Radius, float Sweep, Rect Bounds, int Hash)
 {
     public const int None = -1;
 }

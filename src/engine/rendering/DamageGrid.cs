@@ -19,8 +19,11 @@ internal sealed class DamageGrid(int width, int height)
     /// <summary>The most rectangles that a frame can have, every other tile of every row.</summary>
     public int MostChanged => _rows * ((_columns / 2) + 1);
 
-    /// <summary>The rectangles to paint again, none overlapping. Room for the most is made at once, so that no frame grows it.</summary>
-    public List<SKRectI> Changed { get; } = new(capacity: ((height + Tile - 1) / Tile) * ((((width + Tile - 1) / Tile) / 2) + 1));
+    /// <summary>
+    /// The rectangles to paint again, none overlapping. Room for the most is made at once, so that no frame grows it.
+    /// </summary>
+    public List<SKRectI> Changed { get; } =
+        new(capacity: ((height + Tile - 1) / Tile) * ((((width + Tile - 1) / Tile) / 2) + 1));
 
     /// <summary>Whether this is the first frame, which has nothing to differ from.</summary>
     public bool IsFirst => _previous.Length == 0;
@@ -55,7 +58,8 @@ internal sealed class DamageGrid(int width, int height)
                 while (column < _columns && Differs((row * _columns) + column))
                     column++;
                 if (column > first)
-                    AddRun(new SKRectI(first * Tile, row * Tile, Math.Min(width, column * Tile), Math.Min(height, (row + 1) * Tile)));
+                    AddRun(new SKRectI(
+                        first * Tile, row * Tile, Math.Min(width, column * Tile), Math.Min(height, (row + 1) * Tile)));
             }
         }
     }

@@ -6,7 +6,9 @@ using Versewheel.Engine.Interaction;
 
 namespace Versewheel.Engine.Rendering;
 
-/// <summary>The active graphics in drawing order. Drawing and hit testing both read it, so they cannot disagree.</summary>
+/// <summary>
+/// The active graphics in drawing order. Drawing and hit testing both read it, so they cannot disagree.
+/// </summary>
 internal sealed class FlatScene
 {
     private const int OrderRange = 1 << 16;
@@ -23,7 +25,8 @@ internal sealed class FlatScene
         _keys.Clear();
         Clips.Clear();
         _layers = stage.Game.SortingLayers;
-        var top = new Inherited(Screen.Canvas, Matrix3x2.CreateTranslation(Screen.Size / 2), 1, Clip.None, true, RankOf(0, 0), false);
+        var top = new Inherited(
+            Screen.Canvas, Matrix3x2.CreateTranslation(Screen.Size / 2), 1, Clip.None, true, RankOf(0, 0), false);
         foreach (var root in stage.RootList)
             Visit(root, top);
 
@@ -37,7 +40,9 @@ internal sealed class FlatScene
         var bounds = area.Transformed(toScreen);
         int hash = HashCode.Combine(toScreen, area, radius, sweep, parent == Clip.None ? 0 : Clips[parent].Hash);
         radius = Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
-        Clips.Add(new Clip(parent, toScreen, area, radius, sweep, parent == Clip.None ? bounds : bounds.Intersect(Clips[parent].Bounds), hash));
+        Clips.Add(new Clip(
+            parent, toScreen, area, radius, sweep,
+            parent == Clip.None ? bounds : bounds.Intersect(Clips[parent].Bounds), hash));
         return Clips.Count - 1;
     }
 
@@ -88,12 +93,13 @@ internal sealed class FlatScene
                 continue;
             _keys.Add(((long)state.Rank << 32) + _graphics.Count);
             _graphics.Add(new PlacedGraphic(
-                graphic, state.Rect, state.ToScreen, state.Alpha, state.Clip, state.TakesPointer, state.Rank < RankOf(0, 0),
-                state.IsDecoration || graphic.IsDecoration));
+                graphic, state.Rect, state.ToScreen, state.Alpha, state.Clip, state.TakesPointer,
+                state.Rank < RankOf(0, 0), state.IsDecoration || graphic.IsDecoration));
         }
 
         return mask;
     }
 
-    private record struct Inherited(Rect Rect, Matrix3x2 ToScreen, float Alpha, int Clip, bool TakesPointer, int Rank, bool IsDecoration);
+    private record struct Inherited(
+        Rect Rect, Matrix3x2 ToScreen, float Alpha, int Clip, bool TakesPointer, int Rank, bool IsDecoration);
 }

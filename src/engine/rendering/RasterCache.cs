@@ -9,9 +9,10 @@ namespace Versewheel.Engine.Rendering;
 
 /// <summary>Sprites as pixels at the size and tint they are shown in, so that a frame is mostly plain copies.</summary>
 /// <remarks>
-/// Beyond the pixels of the frame on screen it keeps those of the last few seconds, up to <paramref name="spareBytes"/>:
-/// enough that the few dialogs a player opens in turn come back without their pictures being painted again, which
-/// costs a reopening frame several times its budget, while a screen left behind gives its memory back.
+/// Beyond the pixels of the frame on screen it keeps those of the last few seconds, up to
+/// <paramref name="spareBytes"/>: enough that the few dialogs a player opens in turn come back without their pictures
+/// being painted again, which costs a reopening frame several times its budget, while a screen left behind gives its
+/// memory back.
 /// </remarks>
 internal sealed class RasterCache(long spareBytes) : IDisposable
 {
@@ -22,7 +23,8 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     // What stands in for a picture noted while gathering; nothing is ever painted from it.
-    private static readonly Entry Blank = new(default, SKImage.Create(new SKImageInfo(1, 1)), 0) { Reach = float.PositiveInfinity };
+    private static readonly Entry Blank =
+        new(default, SKImage.Create(new SKImageInfo(1, 1)), 0) { Reach = float.PositiveInfinity };
 
     private readonly Dictionary<RasterKey, LinkedListNode<Entry>> _entries = [];
     private readonly LinkedList<Entry> _byLastUse = new();
@@ -36,8 +38,8 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
     public SKImage Get(in RasterKey key) => Use(key).Image;
 
     /// <param name="key">What to paint.</param>
-    /// <param name="opaqueRows">The longest run of rows that hide all behind them from end to end, such as the ground of
-    /// a landscape, as the first row and the row after the last.</param>
+    /// <param name="opaqueRows">The longest run of rows that hide all behind them from end to end, such as the ground
+    /// of a landscape, as the first row and the row after the last.</param>
     public SKImage Get(in RasterKey key, out (int Top, int Bottom) opaqueRows)
     {
         var entry = Use(key);
@@ -56,8 +58,8 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
     }
 
     /// <summary>
-    /// From now until <see cref="PaintGathered"/>, a picture that is not yet painted is only noted, and a blank stands in
-    /// for it, so that a frame that needs many pictures, such as the first at a size, can paint them side by side.
+    /// From now until <see cref="PaintGathered"/>, a picture that is not yet painted is only noted, and a blank stands
+    /// in for it, so that a frame that needs many pictures, such as the first at a size, can paint them side by side.
     /// </summary>
     public void Gather() => _gathered = [];
 
@@ -129,7 +131,12 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
 
     private LinkedListNode<Entry> Add(in RasterKey key, Painted painted)
     {
-        var node = new LinkedListNode<Entry>(new Entry(key, painted.Image, key.Info.BytesSize64) { OpaqueRows = painted.OpaqueRows, Reach = painted.Reach });
+        var node = new LinkedListNode<Entry>(
+            new Entry(key, painted.Image, key.Info.BytesSize64)
+            {
+                OpaqueRows = painted.OpaqueRows,
+                Reach = painted.Reach
+            });
         _entries[key] = node;
         _byLastUse.AddLast(node);
         _bytes += node.Value.Bytes;
@@ -210,7 +217,8 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
     }
 
     // On any thread. A sprite that throws is left to the main thread.
-    [SuppressMessage("Design", "CA1031", Justification = "Whatever it threw, the main thread paints it again and reports that.")]
+    [SuppressMessage(
+        "Design", "CA1031", Justification = "Whatever it threw, the main thread paints it again and reports that.")]
     private static Painted? PaintAside(in RasterKey key)
     {
         using var bitmap = new SKBitmap(key.Info);
@@ -264,7 +272,8 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
         {
             using var filter = FilterOf(key);
             using var paint = new SKPaint { ColorFilter = filter };
-            canvas.DrawImage(Get(key with { Tint = RasterKey.Untinted, Grey = 0 }), 0, 0, default(SKSamplingOptions), paint);
+            canvas.DrawImage(
+                Get(key with { Tint = RasterKey.Untinted, Grey = 0 }), 0, 0, default(SKSamplingOptions), paint);
         }
 
         return Finish(key, bitmap);

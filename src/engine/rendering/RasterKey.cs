@@ -9,7 +9,9 @@ internal readonly record struct RasterKey(Sprite Sprite, Vector2 Size, int Width
 {
     public const uint Untinted = uint.MaxValue;
 
-    /// <summary>A turned sprite gets a clear rim, which smooths its edges at a fraction of the cost of antialiasing.</summary>
+    /// <summary>
+    /// A turned sprite gets a clear rim, which smooths its edges at a fraction of the cost of antialiasing.
+    /// </summary>
     public bool HasRim { get; init; }
 
     /// <summary>
@@ -21,12 +23,16 @@ internal readonly record struct RasterKey(Sprite Sprite, Vector2 Size, int Width
     public bool IsTurned => Turn != default;
 
     /// <summary>The pixels around the box that hold the sprite's bleed.</summary>
-    public int Margin => (int)MathF.Ceiling(Sprite.Bleed * Math.Max(Width / Size.X, Height / Size.Y)) + (HasRim ? 1 : 0);
+    public int Margin =>
+        (int)MathF.Ceiling(Sprite.Bleed * Math.Max(Width / Size.X, Height / Size.Y)) + (HasRim ? 1 : 0);
 
     /// <summary>From the upright pixels, margin included, to the turned ones.</summary>
-    public Matrix3x2 Turning => new Matrix3x2(Turn.X, Turn.Y, Turn.Z, Turn.W, 0, 0) * Matrix3x2.CreateTranslation(TurnedOrigin);
+    public Matrix3x2 Turning =>
+        new Matrix3x2(Turn.X, Turn.Y, Turn.Z, Turn.W, 0, 0) * Matrix3x2.CreateTranslation(TurnedOrigin);
 
-    /// <summary>Where the upright pixels' corner lands among the turned ones: a whole pixel, so that copies stay exact.</summary>
+    /// <summary>
+    /// Where the upright pixels' corner lands among the turned ones: a whole pixel, so that copies stay exact.
+    /// </summary>
     public Vector2 TurnedOrigin => new(-MathF.Floor(TurnedBounds.X), -MathF.Floor(TurnedBounds.Y));
 
     public SKImageInfo Info
@@ -36,7 +42,8 @@ internal readonly record struct RasterKey(Sprite Sprite, Vector2 Size, int Width
             if (!IsTurned)
             {
                 return new SKImageInfo(
-                    Width + (2 * Margin), Height + (2 * Margin), SKImageInfo.PlatformColorType, Sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
+                    Width + (2 * Margin), Height + (2 * Margin), SKImageInfo.PlatformColorType,
+                    Sprite.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul);
             }
 
             var bounds = TurnedBounds;
@@ -47,5 +54,6 @@ internal readonly record struct RasterKey(Sprite Sprite, Vector2 Size, int Width
     }
 
     private Rect TurnedBounds =>
-        new Rect(0, 0, Width + (2 * Margin), Height + (2 * Margin)).Transformed(new Matrix3x2(Turn.X, Turn.Y, Turn.Z, Turn.W, 0, 0));
+        new Rect(0, 0, Width + (2 * Margin), Height + (2 * Margin))
+            .Transformed(new Matrix3x2(Turn.X, Turn.Y, Turn.Z, Turn.W, 0, 0));
 }

@@ -11,8 +11,8 @@ public sealed class Renderer : IDisposable
 {
     private const float MostRasterPixels = 12_000_000;
 
-    // A speck no wider than this, such as a spark, is painted at each whole size that it takes and copied, which costs a
-    // fraction of resampling it; a change of its size or place by part of a pixel does not show at that size.
+    // A speck no wider than this, such as a spark, is painted at each whole size that it takes and copied, which costs
+    // a fraction of resampling it; a change of its size or place by part of a pixel does not show at that size.
     private const float MostSpeckPixels = 32;
 
     // The most painted copies kept beyond those on screen, in screenfuls, so that a window of any size keeps as many.
@@ -80,7 +80,8 @@ public sealed class Renderer : IDisposable
     /// <summary>Brings a surface that still holds the previous frame up to date.</summary>
     public void PaintChanges(SKCanvas canvas) => _painter.Paint(canvas, CollectionsMarshal.AsSpan(_blits), Changed);
 
-    public void PaintAll(SKCanvas canvas) => _painter.Paint(canvas, CollectionsMarshal.AsSpan(_blits), SKRectI.Create(Size));
+    public void PaintAll(SKCanvas canvas) =>
+        _painter.Paint(canvas, CollectionsMarshal.AsSpan(_blits), SKRectI.Create(Size));
 
     /// <summary>Paints only the backdrop, for a window to continue beside the canvas.</summary>
     public void PaintBackdrop(SKCanvas canvas)
@@ -127,7 +128,9 @@ public sealed class Renderer : IDisposable
         if (!(extent.X >= 0.5f && extent.Y >= 0.5f) || reach.Intersect(window).IsEmpty)
             return;
 
-        var blit = new Blit(null, area.Size, toPixels, default, command.Tint.ToSkia(), command.IsAdditive, command.Clip, command.IsBackdrop);
+        var blit = new Blit(
+            null, area.Size, toPixels, default, command.Tint.ToSkia(), command.IsAdditive, command.Clip,
+            command.IsBackdrop);
         if (command.Sprite is Stroke)
             blit = blit with { Source = command.Sprite };
         else if (!ReferenceEquals(command.Sprite, Shape.Plain))
@@ -137,7 +140,9 @@ public sealed class Renderer : IDisposable
         if (_isGathering)
             return;
 
-        var bounds = (blit.Reach.IsEmpty ? new Rect(Vector2.Zero, blit.Size).Transformed(blit.ToPixels) : blit.Reach).Grown(1).Intersect(window);
+        var bounds = (blit.Reach.IsEmpty ? new Rect(Vector2.Zero, blit.Size).Transformed(blit.ToPixels) : blit.Reach)
+            .Grown(1)
+            .Intersect(window);
         if (bounds.IsEmpty)
             return;
         int fingerprint = blit.Fingerprint(command.Clip == Clip.None ? 0 : _list.Scene.Clips[command.Clip].Hash);
@@ -157,11 +162,15 @@ public sealed class Renderer : IDisposable
     private static bool CanHide(in Blit blit) => blit is { IsAdditive: false, Clip: Clip.None, Color.Alpha: 255 };
 
     private static Rect Larger(Rect first, Rect second) =>
-        first.IsEmpty || (!second.IsEmpty && second.Width * second.Height > first.Width * first.Height) ? second : first;
+        first.IsEmpty || (!second.IsEmpty && second.Width * second.Height > first.Width * first.Height)
+            ? second
+            : first;
 
     // The pixels that a plain fill, painted without smoothing, covers whole.
     private static Rect WholePixels(Rect area) =>
-        Rect.Between(new Vector2(MathF.Ceiling(area.X), MathF.Ceiling(area.Y)), new Vector2(MathF.Floor(area.XMax), MathF.Floor(area.YMax)));
+        Rect.Between(
+            new Vector2(MathF.Ceiling(area.X), MathF.Ceiling(area.Y)),
+            new Vector2(MathF.Floor(area.XMax), MathF.Floor(area.YMax)));
 
     // The square around the circle that holds a turned picture's pixels, grown by the reach of a sample between
     // texels; empty where that is no smaller than the turned area, or for a picture that is not turned.
@@ -181,17 +190,19 @@ public sealed class Renderer : IDisposable
         return circle.Width * circle.Height < whole.Width * whole.Height ? circle : default;
     }
 
-    // A sprite at rest, or a speck, is painted at exactly its size and copied; one that holds a turn is copied from pixels
-    // turned once. One that is scaling or turning reuses its unscaled pixels.
+    // A sprite at rest, or a speck, is painted at exactly its size and copied; one that holds a turn is copied from
+    // pixels turned once. One that is scaling or turning reuses its unscaled pixels.
     private Blit Rasterise(in DrawCommand command, Blit blit, Vector2 extent)
     {
         var size = command.Area.Size;
-        bool isSpeck = extent.X <= MostSpeckPixels && extent.Y <= MostSpeckPixels && blit.ToPixels is { M11: > 0, M12: 0, M21: 0, M22: > 0 };
+        bool isSpeck = extent.X <= MostSpeckPixels && extent.Y <= MostSpeckPixels
+            && blit.ToPixels is { M11: > 0, M12: 0, M21: 0, M22: > 0 };
         bool isExact = (command.IsSteady || isSpeck) && extent.X * extent.Y < MostRasterPixels;
         bool isEnlarged = extent.X > size.X * _scale * 1.4f && size.X * size.Y < 300 * 300;
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(isExact ? extent : size * _scale * (isEnlarged ? 2 : 1)));
         var key = new RasterKey(
-            command.Sprite, size, (int)pixels.X, (int)pixels.Y, (uint)blit.Color.WithAlpha(255), (byte)(Math.Clamp(command.Grey, 0, 1) * 255))
+            command.Sprite, size, (int)pixels.X, (int)pixels.Y, (uint)blit.Color.WithAlpha(255),
+            (byte)(Math.Clamp(command.Grey, 0, 1) * 255))
         {
             HasRim = blit.ToPixels.M12 != 0 && !command.Sprite.IsOpaque,
         };
@@ -204,7 +215,8 @@ public sealed class Renderer : IDisposable
             var solid = CanHide(blit) ? command.Sprite.Solid(size) : default;
             var density = pixels / size;
             var hidden = solid.IsEmpty ? default : new Rect(corner + (solid.Min * density), solid.Size * density);
-            var ground = new Rect(corner.X - margin, corner.Y - margin + rows.Top, copied.Width, rows.Bottom - rows.Top);
+            var ground = new Rect(
+                corner.X - margin, corner.Y - margin + rows.Top, copied.Width, rows.Bottom - rows.Top);
             return blit with
             {
                 Source = copied,
@@ -214,13 +226,21 @@ public sealed class Renderer : IDisposable
             };
         }
 
-        var toPixels = Matrix3x2.CreateTranslation(-margin, -margin) * Matrix3x2.CreateScale(size / pixels) * blit.ToPixels;
+        var toPixels = Matrix3x2.CreateTranslation(-margin, -margin) * Matrix3x2.CreateScale(size / pixels)
+            * blit.ToPixels;
         if (!(isExact && command.HoldsShape))
         {
             var image = _rasters.Get(key, out float reach);
             var whole = pixels + new Vector2(2 * margin);
             var around = ReachOf(whole, toPixels, reach);
-            return blit with { Source = image, Size = whole, ToPixels = toPixels, Reach = around, Radius = around.IsEmpty ? 0 : Math.Max(reach, 0) };
+            return blit with
+            {
+                Source = image,
+                Size = whole,
+                ToPixels = toPixels,
+                Reach = around,
+                Radius = around.IsEmpty ? 0 : Math.Max(reach, 0)
+            };
         }
 
         var turned = key with { Turn = new Vector4(toPixels.M11, toPixels.M12, toPixels.M21, toPixels.M22) };

@@ -27,26 +27,38 @@ internal sealed class Turner : IDisposable
     private SKImage? _upright;
     private bool _isUsed;
 
-    /// <summary>Paints <paramref name="image"/> through <paramref name="toPixels"/>, within areas of the canvas.</summary>
+    /// <summary>
+    /// Paints <paramref name="image"/> through <paramref name="toPixels"/>, within areas of the canvas.
+    /// </summary>
     /// <param name="radius">How far from the image's centre, in its pixels, anything shows, as for rays; zero when the
     /// whole image may.</param>
-    /// <returns>False, having painted nothing, for what it cannot do as the canvas would: then let the canvas do it.</returns>
-    public bool TryPaint(SKCanvas canvas, SKImage image, in Matrix3x2 toPixels, SKPaint paint, ReadOnlySpan<SKRectI> areas, float radius = 0)
+    /// <returns>
+    /// False, having painted nothing, for what it cannot do as the canvas would: then let the canvas do it.
+    /// </returns>
+    public bool TryPaint(
+        SKCanvas canvas, SKImage image, in Matrix3x2 toPixels, SKPaint paint, ReadOnlySpan<SKRectI> areas,
+        float radius = 0)
     {
         // Only a move by whole pixels keeps the copy exact; a canvas that scales, as for a thumbnail, resamples anyway.
         // A graphics card turns pictures for nothing, and would keep the scratch pixels as they first were.
         var device = canvas.TotalMatrix;
         var reach = new Rect(0, 0, image.Width, image.Height).Transformed(toPixels);
-        if (canvas.Context is not null || device is not { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1, Persp0: 0, Persp1: 0, Persp2: 1 }
+        if (canvas.Context is not null
+            || device is not { ScaleX: 1, SkewX: 0, SkewY: 0, ScaleY: 1, Persp0: 0, Persp1: 0, Persp2: 1 }
             || device.TransX != MathF.Round(device.TransX) || device.TransY != MathF.Round(device.TransY)
             || reach.Width * reach.Height < FewestPixels || !Matrix3x2.Invert(toPixels, out var toSource))
             return false;
 
         var source = _source;
-        if (!image.PeekPixels(source) || source is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul })
+        if (!image.PeekPixels(source)
+            || source is not { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888, AlphaType: SKAlphaType.Premul })
             return false;
 
-        var around = new SKRectI((int)MathF.Floor(reach.X), (int)MathF.Floor(reach.Y), (int)MathF.Ceiling(reach.XMax), (int)MathF.Ceiling(reach.YMax));
+        var around = new SKRectI(
+            (int)MathF.Floor(reach.X),
+            (int)MathF.Floor(reach.Y),
+            (int)MathF.Ceiling(reach.XMax),
+            (int)MathF.Ceiling(reach.YMax));
         foreach (var area in areas)
         {
             // An area that only touches the picture meets it in a line, which is not the empty rectangle.
@@ -58,7 +70,8 @@ internal sealed class Turner : IDisposable
             // The paint's opacity goes into the pixels, since the canvas blends an opaque paint several times faster.
             Resample(source, scratch, bounds, toSource, (uint)paint.Color.Alpha + 1, radius);
             (_full.BlendMode, _full.Color) = (paint.BlendMode, SKColors.White);
-            canvas.DrawImage(upright, SKRect.Create(bounds.Width, bounds.Height), bounds, default(SKSamplingOptions), _full);
+            canvas.DrawImage(
+                upright, SKRect.Create(bounds.Width, bounds.Height), bounds, default(SKSamplingOptions), _full);
             _isUsed = true;
         }
 
@@ -82,7 +95,8 @@ internal sealed class Turner : IDisposable
 
     // Bilinear between texel centres, with weights of eight bits, as the canvas samples. Where the four texels would
     // reach past the picture it stays clear, which its clear rim would have given.
-    private static void Resample(SKPixmap source, SKBitmap scratch, SKRectI bounds, in Matrix3x2 toSource, uint strength, float radius)
+    private static void Resample(
+        SKPixmap source, SKBitmap scratch, SKRectI bounds, in Matrix3x2 toSource, uint strength, float radius)
     {
         // A sample takes the four texels around it, so it stays clear until it is within one and a half of the circle.
         var centre = new Vector2(source.Width - 1, source.Height - 1) / 2;
@@ -96,7 +110,8 @@ internal sealed class Turner : IDisposable
         {
             var row = pixels.Slice(y * across, bounds.Width);
             row.Clear();
-            var start = Vector2.Transform(new Vector2(bounds.Left + 0.5f, bounds.Top + y + 0.5f), toSource) - new Vector2(0.5f);
+            var start = Vector2.Transform(new Vector2(bounds.Left + 0.5f, bounds.Top + y + 0.5f), toSource)
+                - new Vector2(0.5f);
             float first = 0, end = row.Length;
             Narrow(start.X, toSource.M11, width - 1, ref first, ref end);
             Narrow(start.Y, toSource.M12, height - 1, ref first, ref end);
@@ -104,12 +119,14 @@ internal sealed class Turner : IDisposable
                 NarrowToCircle(start - centre, new Vector2(toSource.M11, toSource.M12), reach, ref first, ref end);
             int from = (int)MathF.Ceiling(first), to = Math.Min(row.Length, (int)MathF.Ceiling(end));
             int u = Fixed(start.X + (toSource.M11 * from)), v = Fixed(start.Y + (toSource.M12 * from));
-            ResampleRow(texels, stride, (width - 1) * One, (height - 1) * One, row, from, to, u, v, stepU, stepV, strength);
+            ResampleRow(
+                texels, stride, (width - 1) * One, (height - 1) * One, row, from, to, u, v, stepU, stepV, strength);
         }
     }
 
     private static void ResampleRow(
-        ReadOnlySpan<uint> texels, int stride, int mostU, int mostV, Span<uint> row, int from, int to, int u, int v, int stepU, int stepV, uint strength)
+        ReadOnlySpan<uint> texels, int stride, int mostU, int mostV, Span<uint> row, int from, int to, int u, int v,
+        int stepU, int stepV, uint strength)
     {
         int x = from;
         if (Avx2.IsSupported)
@@ -126,7 +143,8 @@ internal sealed class Turner : IDisposable
                 continue;
 
             ref uint texel = ref Unsafe.Add(ref origin, ((v >> 16) * stride) + (u >> 16));
-            uint a = texel, b = Unsafe.Add(ref texel, 1), c = Unsafe.Add(ref texel, stride), d = Unsafe.Add(ref texel, stride + 1);
+            uint a = texel, b = Unsafe.Add(ref texel, 1),
+                c = Unsafe.Add(ref texel, stride), d = Unsafe.Add(ref texel, stride + 1);
             if ((a | b | c | d) == 0)
                 continue;
 
@@ -137,7 +155,8 @@ internal sealed class Turner : IDisposable
 
     // Eight pixels at a time, as the loop below does one; it answers where it stopped.
     private static unsafe int ResampleEights(
-        ReadOnlySpan<uint> texels, int stride, int mostU, int mostV, Span<uint> row, int from, int to, int u, int v, int stepU, int stepV, uint strength)
+        ReadOnlySpan<uint> texels, int stride, int mostU, int mostV, Span<uint> row, int from, int to, int u, int v,
+        int stepU, int stepV, uint strength)
     {
         var scale = Vector256.Create((int)strength);
         var lanes = Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7);
@@ -155,9 +174,15 @@ internal sealed class Turner : IDisposable
                     continue;
 
                 var index = Avx2.MultiplyLow(vs >> 16, across) + (us >> 16);
-                var top = Lerp(Gather(source, index, inside), Gather(source, index + Vector256<int>.One, inside), (us >> 8) & Fraction);
+                var top = Lerp(
+                    Gather(source, index, inside),
+                    Gather(source, index + Vector256<int>.One, inside),
+                    (us >> 8) & Fraction);
                 var below = index + across;
-                var bottom = Lerp(Gather(source, below, inside), Gather(source, below + Vector256<int>.One, inside), (us >> 8) & Fraction);
+                var bottom = Lerp(
+                    Gather(source, below, inside),
+                    Gather(source, below + Vector256<int>.One, inside),
+                    (us >> 8) & Fraction);
                 (Scale(Lerp(top, bottom, (vs >> 8) & Fraction), scale) & inside).Store((int*)(target + x));
             }
         }
@@ -174,7 +199,8 @@ internal sealed class Turner : IDisposable
     private static Vector256<int> Lerp(Vector256<int> first, Vector256<int> second, Vector256<int> weight)
     {
         var (pairs, rest) = (Vector256.Create(0x00FF00FF), Vector256.Create(256) - weight);
-        var even = Vector256.ShiftRightLogical(Avx2.MultiplyLow(first & pairs, rest) + Avx2.MultiplyLow(second & pairs, weight), 8) & pairs;
+        var even = Vector256.ShiftRightLogical(
+            Avx2.MultiplyLow(first & pairs, rest) + Avx2.MultiplyLow(second & pairs, weight), 8) & pairs;
         var odd = Avx2.MultiplyLow(Vector256.ShiftRightLogical(first, 8) & pairs, rest)
             + Avx2.MultiplyLow(Vector256.ShiftRightLogical(second, 8) & pairs, weight);
         return even | (odd & ~pairs);
@@ -191,7 +217,8 @@ internal sealed class Turner : IDisposable
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Scale(uint pixel, uint strength) =>
-        ((((pixel & 0x00FF00FF) * strength) >> 8) & 0x00FF00FF) | ((((pixel >> 8) & 0x00FF00FF) * strength) & 0xFF00FF00);
+        ((((pixel & 0x00FF00FF) * strength) >> 8) & 0x00FF00FF)
+            | ((((pixel >> 8) & 0x00FF00FF) * strength) & 0xFF00FF00);
 
     // Two channels at a time, each in sixteen bits, so that no product spills into the next.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -242,10 +269,13 @@ internal sealed class Turner : IDisposable
     // scratch pixels, which change between draws: a drawing in software reads them at once and caches nothing of them.
     private (SKBitmap Scratch, SKImage Upright) Scratch(int width, int height, SKColorType colorType)
     {
-        if (_scratch is { } kept && _upright is { } shown && kept.Width >= width && kept.Height >= height && kept.ColorType == colorType)
+        if (_scratch is { } kept && _upright is { } shown && kept.Width >= width && kept.Height >= height
+            && kept.ColorType == colorType)
             return (kept, shown);
 
-        var info = new SKImageInfo(Math.Max(width, _scratch?.Width ?? 0), Math.Max(height, _scratch?.Height ?? 0), colorType, SKAlphaType.Premul);
+        var info = new SKImageInfo(
+            Math.Max(width, _scratch?.Width ?? 0), Math.Max(height, _scratch?.Height ?? 0), colorType,
+            SKAlphaType.Premul);
         Release();
         var scratch = _scratch = new SKBitmap(info);
         using var pixels = scratch.PeekPixels();
