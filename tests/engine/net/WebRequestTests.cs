@@ -73,5 +73,5 @@ public sealed class WebRequestTests : StageTest
         return request;
     }
 
-    private void AwaitServer(Func<bool> condition) => LoopbackWait.Until(condition, () => Frames());
+    private void AwaitServer(Func<bool> condition) => LoopbackWait.Until(condition, () => Frames(), FrameSeconds);
 }

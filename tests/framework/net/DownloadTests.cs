@@ -154,5 +154,5 @@ public sealed class DownloadTests : FrameworkTest
         return Assert.Single(_outcomes);
     }
 
-    private void AwaitServer(Func<bool> condition) => LoopbackWait.Until(condition, () => Frames());
+    private void AwaitServer(Func<bool> condition) => LoopbackWait.Until(condition, () => Frames(), FrameSeconds);
 }

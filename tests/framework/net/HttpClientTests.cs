@@ -101,5 +101,5 @@ public sealed class HttpClientTests : FrameworkTest
         Assert.Equal(why, line?[(line.IndexOf(Failed, StringComparison.Ordinal) + Failed.Length)..]);
     }
 
-    private void AwaitServer(Func<bool> condition) => LoopbackWait.Until(condition, () => Frames());
+    private void AwaitServer(Func<bool> condition) => LoopbackWait.Until(condition, () => Frames(), FrameSeconds);
 }
