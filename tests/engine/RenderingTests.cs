@@ -287,19 +287,23 @@ public sealed class RenderingTests : StageTest
         Assert.False(turner.TryPaint(onTurned, image, toPixels, alpha, [within]));
     }
 
-    // Rows that begin and end outside the picture, run either way and slant, over texels of any bytes with clear runs.
+    // Rows that begin and end outside the picture, run either way and slant, over texels of any bytes with clear runs; and
+    // a row over clear texels but one, which only the last of one pixel's four reaches.
     [Theory]
-    [InlineData(-3.2f, 5.1f, 0.93f, 0.37f, 61)]
-    [InlineData(30.7f, 2.3f, -0.71f, 0.71f, 45)]
-    [InlineData(12.5f, -4.9f, 0.2f, 1.3f, 29)]
-    [InlineData(0.25f, 20.5f, 1.6f, -0.05f, 37)]
-    public void EveryWidthOfLanesResamplesARowAsOneAtATimeDoes(float u, float v, float stepU, float stepV, int length)
+    [InlineData(-3.2f, 5.1f, 0.93f, 0.37f, 61, false)]
+    [InlineData(30.7f, 2.3f, -0.71f, 0.71f, 45, false)]
+    [InlineData(12.5f, -4.9f, 0.2f, 1.3f, 29, false)]
+    [InlineData(0.25f, 20.5f, 1.6f, -0.05f, 37, false)]
+    [InlineData(1.5f, 0.5f, 1, 0, 12, true)]
+    public void EveryWidthOfLanesResamplesARowAsOneAtATimeDoes(float u, float v, float stepU, float stepV, int length, bool isLone)
     {
         const int Width = 40, Height = 30, One = 1 << 16;
         var dice = new Random(length);
         var texels = new uint[Width * Height];
         for (int i = 0; i < texels.Length; i++)
-            texels[i] = i % 7 < 2 ? 0 : (uint)dice.NextInt64(uint.MaxValue);
+            texels[i] = isLone ? 0 : i % 7 < 2 ? 0 : (uint)dice.NextInt64(uint.MaxValue);
+        if (isLone)
+            texels[Width + 5] = 0xFF8040C0;
 
         uint[] RowOf(int lanes)
         {

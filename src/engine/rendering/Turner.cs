@@ -217,6 +217,11 @@ internal sealed class Turner : IDisposable
                 var b = Vector128.Create(p0[1], p1[1], p2[1], p3[1]).AsInt32();
                 var c = Vector128.Create(p0[stride], p1[stride], p2[stride], p3[stride]).AsInt32();
                 var d = Vector128.Create(p0[stride + 1], p1[stride + 1], p2[stride + 1], p3[stride + 1]).AsInt32();
+
+                // Between the rays of a picture of rays the texels are clear, and so is the row already.
+                if (((a | b | c | d) & inside) == Vector128<int>.Zero)
+                    continue;
+
                 var right = (us >> 8) & fraction;
                 var top = Lerp(a, b, right);
                 var bottom = Lerp(c, d, right);
