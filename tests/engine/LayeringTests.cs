@@ -17,6 +17,7 @@ public sealed class LayeringTests : StageTest
         { "window's own", 0, 0 },
         { "beside margins", 37, 11 },
         { "in the other channel order", 0, 0 },
+        { "changed for one in the other channel order, which makes the layer anew", 0, 0 },
     };
 
     [Theory]
@@ -52,10 +53,13 @@ public sealed class LayeringTests : StageTest
 
         using var renderer = new Renderer(0.75f);
         var info = new SKImageInfo(renderer.Size.Width + (2 * left), renderer.Size.Height + (2 * top));
-        info = canvas == "in the other channel order" ? info.WithColorType(SKColorType.Rgba8888) : info;
-        using SKSurface patched = SKSurface.Create(info), whole = SKSurface.Create(info);
-        patched.Canvas.Translate(left, top);
-        whole.Canvas.Translate(left, top);
+        var other = info.WithColorType(SKColorType.Rgba8888);
+        info = canvas == "in the other channel order" ? other : info;
+        using SKSurface onOne = SKSurface.Create(info), wholeOnOne = SKSurface.Create(info);
+        using SKSurface onOther = SKSurface.Create(other), wholeOnOther = SKSurface.Create(other);
+        var (patched, whole) = (onOne, wholeOnOne);
+        foreach (var surface in (SKSurface[])[onOne, wholeOnOne, onOther, wholeOnOther])
+            surface.Canvas.Translate(left, top);
         renderer.Prepare(Stage);
         renderer.PaintAll(patched.Canvas);
 
@@ -71,6 +75,12 @@ public sealed class LayeringTests : StageTest
             if (i % 6 == 5)
                 masked.Get<Mask>()!.Radius = 10 + i;
             renderer.Prepare(Stage);
+            if (canvas.StartsWith("changed", StringComparison.Ordinal) && i == 15)
+            {
+                (patched, whole) = (onOther, wholeOnOther);
+                renderer.PaintAll(patched.Canvas);
+            }
+
             renderer.PaintChanges(patched.Canvas);
 
             // Painted again with nothing prepared in between, as a window that was not shown paints again.

@@ -153,6 +153,8 @@ internal sealed class DamageGrid(int width, int height)
     /// <summary>Forgets all that the layer held, as when its pixels are made anew.</summary>
     public void Forget()
     {
+        // What this frame's blits were matched against is gone too, though they were matched before.
+        Array.Clear(_matched);
         Array.Clear(_heldDepth);
         Array.Fill(_heldHash, Nothing);
     }
