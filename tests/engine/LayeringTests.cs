@@ -91,6 +91,42 @@ public sealed class LayeringTests : StageTest
         }
     }
 
+    // A sprite that moves under a corner of a rounded mask has the layer painted again there alone, cutting through
+    // the smoothed edge of the corner, which must come out as where the mask is painted whole.
+    [Fact]
+    public void AMaskCutByTheAreasOfTheLayerPaintsItsEdgeAsWhole()
+    {
+        var mover = new Image(new Color(0, 0, 1, 0.7f)).At(Place.Center(-130, 100, 60, 60));
+        var glow = new Image(new Color(1, 1, 1, 0.3f)).At(Place.Center(0, 0, 400, 340));
+        Stage.Spawn(new Node("Scene")
+        {
+            new Image(Palette.Teal),
+            mover.Node,
+            new Node("Masked", Place.Center(0, 0, 300, 240))
+            {
+                new Mask(70.3f),
+                new Image(new Color(1, 0.5f, 0, 0.7f)).At(Place.Fill),
+            },
+            glow.Node,
+        });
+
+        using var renderer = new Renderer(0.75f);
+        var info = new SKImageInfo(renderer.Size.Width, renderer.Size.Height);
+        using SKSurface patched = SKSurface.Create(info), whole = SKSurface.Create(info);
+        renderer.Prepare(Stage);
+        renderer.PaintAll(patched.Canvas);
+        for (int i = 0; i < 16; i++)
+        {
+            glow.Node.Alpha = 0.5f + (0.03f * i);
+            if (i % 2 == 1)
+                mover.Node.LocalPosition += new Vector2(3, -2);
+            renderer.Prepare(Stage);
+            renderer.PaintChanges(patched.Canvas);
+            renderer.PaintAll(whole.Canvas);
+            Assert.True(Differing(patched, whole) == 0, $"frame {i}: {Differing(patched, whole)} pixels differ");
+        }
+    }
+
     // Five veils over the ground and a glow that breathes over them all: once the layer holds the veils, a frame paints
     // the glow alone.
     [Fact]

@@ -7,8 +7,10 @@ namespace Versewheel.Engine.Rendering;
 /// <summary>Puts blits on a canvas.</summary>
 /// <param name="clips">The masks that blits refer to.</param>
 /// <param name="screenToPixels">From screen points to the surface's pixels.</param>
+/// <param name="size">The picture's pixels.</param>
 /// <param name="mostAreas">The most areas that one call paints, for which room is made at once.</param>
-internal sealed class BlitPainter(List<Clip> clips, Matrix3x2 screenToPixels, int mostAreas) : IDisposable
+internal sealed class BlitPainter(List<Clip> clips, Matrix3x2 screenToPixels, SKSizeI size, int mostAreas)
+    : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
@@ -174,7 +176,7 @@ internal sealed class BlitPainter(List<Clip> clips, Matrix3x2 screenToPixels, in
         }
 
         bool isClipped = false;
-        int clip = Clip.None, unclipped = outside;
+        int clip = Clip.None;
         _group.Clear();
         for (int i = first; i < blits.Length; i++)
         {
@@ -198,20 +200,13 @@ internal sealed class BlitPainter(List<Clip> clips, Matrix3x2 screenToPixels, in
             ref readonly var blit = ref blits[i];
             if (!_group.Overlaps(blit.Bounds))
                 continue;
-            if (!isClipped)
+            if (!isClipped || blit.Clip != clip)
             {
                 canvas.RestoreToCount(outside);
                 canvas.Save();
-                _group.ClipTo(canvas);
-                unclipped = canvas.Save();
-                (isClipped, clip) = (true, Clip.None);
-            }
-
-            if (blit.Clip != clip)
-            {
-                canvas.RestoreToCount(unclipped);
-                canvas.Save();
                 ApplyClip(canvas, clip = blit.Clip);
+                _group.ClipTo(canvas);
+                isClipped = true;
             }
 
             Paint(canvas, blit, _group.Areas);
@@ -252,8 +247,14 @@ internal sealed class BlitPainter(List<Clip> clips, Matrix3x2 screenToPixels, in
         canvas.ClipPath(sector, antialias: true);
     }
 
+    // A mask's smoothed edge comes out as the clip that it cuts into lets it, so it cuts into the whole picture, as
+    // when that is painted whole, and the areas narrow it after.
     private void ApplyClip(SKCanvas canvas, int index)
     {
+        if (index == Clip.None)
+            return;
+
+        canvas.ClipRect(SKRectI.Create(size));
         var before = canvas.TotalMatrix;
         for (; index != Clip.None; index = clips[index].Parent)
         {

@@ -48,7 +48,7 @@ public sealed class Renderer : IDisposable
         _screenToPixels = new Matrix3x2(Size.Width / Screen.Width, 0, 0, -Size.Height / Screen.Height, 0, Size.Height);
         _damage = new DamageGrid(Size.Width, Size.Height);
         _rasters = new RasterCache(SpareScreens * 4L * Size.Width * Size.Height);
-        _painter = new BlitPainter(_list.Scene.Clips, _screenToPixels, _damage.MostLayered);
+        _painter = new BlitPainter(_list.Scene.Clips, _screenToPixels, Size, _damage.MostLayered);
         _layer = new LayerCache(Size);
         _layered = new(_damage.MostLayered);
     }
