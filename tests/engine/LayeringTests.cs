@@ -93,8 +93,11 @@ public sealed class LayeringTests : StageTest
 
     // A sprite that moves under a corner of a rounded mask has the layer painted again there alone, cutting through
     // the smoothed edge of the corner, which must come out as where the mask is painted whole.
-    [Fact]
-    public void AMaskCutByTheAreasOfTheLayerPaintsItsEdgeAsWhole()
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(37, 11)]
+    [InlineData(5, 120)]
+    public void AMaskCutByTheAreasOfTheLayerPaintsItsEdgeAsWhole(int left, int top)
     {
         var mover = new Image(new Color(0, 0, 1, 0.7f)).At(Place.Center(-130, 100, 60, 60));
         var glow = new Image(new Color(1, 1, 1, 0.3f)).At(Place.Center(0, 0, 400, 340));
@@ -111,8 +114,10 @@ public sealed class LayeringTests : StageTest
         });
 
         using var renderer = new Renderer(0.75f);
-        var info = new SKImageInfo(renderer.Size.Width, renderer.Size.Height);
+        var info = new SKImageInfo(renderer.Size.Width + (2 * left), renderer.Size.Height + (2 * top));
         using SKSurface patched = SKSurface.Create(info), whole = SKSurface.Create(info);
+        patched.Canvas.Translate(left, top);
+        whole.Canvas.Translate(left, top);
         renderer.Prepare(Stage);
         renderer.PaintAll(patched.Canvas);
         for (int i = 0; i < 16; i++)
