@@ -9,6 +9,8 @@
 #   --against    another published folder, measured as "before" beside the game as "after"; their launches
 #                alternate, so that a change in the machine's load falls on both alike
 #   --shots DIR  keeps a picture of the screen as each measurement ended, and the raw figures
+# Where Debian's tanglet is installed, each run also measures that word game on its new game the same way, as a peer
+# whose window the game's must show no later than.
 # Needs a Release build (the playtest tool tells where the controls are), Xvfb, xdotool, ImageMagick, openbox, xlogo and
 # faketime. Over a goal is a figure, not a failure: the run fails, with "FAIL: ..." lines, only when a screen is not
 # reached or the game dies. It ends with "pass: ..." otherwise.
@@ -68,6 +70,11 @@ rows=(
 )
 # The program's goal on disk, in MB, without the content that it reads.
 program_goal=40
+
+# The peer, if it is installed, and its row.
+peer=$(command -v tanglet || echo /usr/games/tanglet)
+[[ -x $peer ]] || peer=
+peer_row="peer|Tanglet, a peer: its new game|-|-|-"
 
 # A returning player on 15 December, with level 7 to play and the guides seen: the map shows the double-gift offer
 # from level 2 on, and at level 7 the finger is still locked, so tapping it opens its tip.
@@ -284,6 +291,25 @@ wide_window() {
     close_game
 }
 
+# Tanglet on a home folder of its own, as on its first start: how soon its window shows, and what it takes and holds
+# at rest on the new game that it opens with.
+peer_window() {
+    data=$scratch/$run-peer
+    mkdir -p "$data/home"
+    local started=$EPOCHREALTIME
+    (from_elsewhere env HOME="$data/home" XDG_CONFIG_HOME="$data/home/.config" XDG_DATA_HOME="$data/home/.local/share" "$peer") \
+        >"$data/log" 2>&1 &
+    app=$!
+    local deadline=$((SECONDS + patience))
+    until xdotool search --onlyvisible --class '^tanglet$' >/dev/null 2>&1; do
+        kill -0 "$app" 2>/dev/null || { broken "Tanglet ended before its window showed"; return 1; }
+        ((SECONDS < deadline)) || { broken "Tanglet's window did not show within $patience s"; return 1; }
+    done
+    note peer shown "$(awk -v from="$started" -v to="$EPOCHREALTIME" 'BEGIN { print to - from }')"
+    rest peer || return 1
+    end_game
+}
+
 # The median and the spread of one figure of a row of a build, in the given unit.
 spread() {
     awk -v build="$1" -v row="$2" -v key="$3" -v scale="$4" -v format="$5" -v limit="$6" '
@@ -305,9 +331,13 @@ print_table() {
     title=("screen" "window shown, s" "resident, MB" "anon, MB" "file, MB" "CPU, % of one core")
     ((${#builds[@]} == 1)) || title=("${title[0]}" "build" "${title[@]:1}")
     printf "$format" "${title[@]}"
-    for row in "${rows[@]}"; do
+    local measured=("${rows[@]}")
+    [[ -z $peer ]] || measured+=("$peer_row")
+    for row in "${measured[@]}"; do
         IFS='|' read -r row name cpu memory shown <<<"$row"
-        for build in "${builds[@]}"; do
+        local of=("${builds[@]}")
+        [[ $row != peer ]] || of=(peer)
+        for build in "${of[@]}"; do
             local figures_of=("$(spread "$build" "$row" shown 1 %.2f "$shown")"
                 "$(spread "$build" "$row" VmRSS 1024 %.0f "$memory")" "$(spread "$build" "$row" RssAnon 1024 %.0f -)"
                 "$(spread "$build" "$row" RssFile 1024 %.0f -)" "$(spread "$build" "$row" cpu 1 %.1f "$cpu")")
@@ -356,6 +386,10 @@ for ((run = 1; run <= runs; run++)); do
     # Each run reverses the order of the builds, so neither always goes first onto a display or a cache just used.
     order=("${builds[@]}")
     ((run % 2)) || order=("${order[@]:1}" "${order[0]}")
+    if [[ -n $peer ]]; then
+        build=peer
+        peer_window || end_game
+    fi
     for kind in usual_window wide_window; do
         for build in "${order[@]}"; do
             # A run that broke leaves its game behind.
@@ -374,6 +408,26 @@ else
     echo "Median (min-max) against each goal."
 fi
 print_table
+if [[ -n $peer ]]; then
+    for build in "${builds[@]}"; do
+        awk -v build="$build" -v label="$(label)" '
+            function median(list, n,   i, j, t) {
+                for (i = 2; i <= n; i++)
+                    for (j = i; j > 1 && list[j - 1] > list[j]; j--) { t = list[j]; list[j] = list[j - 1]; list[j - 1] = t }
+                return n % 2 ? list[(n + 1) / 2] : (list[n / 2] + list[n / 2 + 1]) / 2
+            }
+            $1 == build && $2 == "home" && $3 == "shown" { game[++g] = $4 }
+            $1 == "peer" && $3 == "shown" { peer[++p] = $4 }
+            END {
+                if (g == 0 || p == 0) exit
+                mine = median(game, g); theirs = median(peer, p)
+                printf "window shown%s: %.2f s, against %.2f s for Tanglet in the same runs: %s\n", label, mine, theirs,
+                    mine <= theirs ? "no later" : "later"
+            }' "$figures"
+    done
+else
+    echo "Tanglet, the peer, is not installed (Debian's tanglet), so its row is left out."
+fi
 for build in "${builds[@]}"; do
     printf 'program%s on disk without its content: %s MB, goal %s\n' "$([[ $build == game ]] || echo " ($build)")" \
         "$(du -sk --exclude=content "${folder_of[$build]}" | awk '{ printf "%.0f", $1 / 1024 }')" "$program_goal"
@@ -384,13 +438,17 @@ echo "Measured in $((SECONDS - began)) s."
 [[ -z $shots ]] || cp "$figures" "$shots/figures"
 
 # However a run broke, a row that lacks a run's figures is a failure.
+expect_every_run() {
+    local count
+    count=$(grep -c "^$build $1 cpu " "$figures")
+    ((count == runs)) || { echo "FAIL: $1$(label) was measured in $count of $runs runs"; failures=$((failures + 1)); }
+}
 for build in "${builds[@]}"; do
-    for row in "${rows[@]}"; do
-        row=${row%%|*}
-        count=$(grep -c "^$build $row cpu " "$figures")
-        ((count == runs)) ||
-            { echo "FAIL: $row$(label) was measured in $count of $runs runs"; failures=$((failures + 1)); }
-    done
+    for row in "${rows[@]}"; do expect_every_run "${row%%|*}"; done
 done
+if [[ -n $peer ]]; then
+    build=peer
+    expect_every_run peer
+fi
 ((failures == 0)) && echo "pass: the game was measured at rest on every screen"
 ((failures == 0))

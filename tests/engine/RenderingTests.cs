@@ -307,6 +307,54 @@ public sealed class RenderingTests : StageTest
         Assert.False(turner.TryPaint(onTurned, image, toPixels, alpha, [within]));
     }
 
+    // Rows that begin and end outside the picture, run either way and slant, over texels of any bytes with clear runs;
+    // and a row over clear texels but one, which only the last of one pixel's four reaches.
+    [Theory]
+    [InlineData(-3.2f, 5.1f, 0.93f, 0.37f, 61, false)]
+    [InlineData(30.7f, 2.3f, -0.71f, 0.71f, 45, false)]
+    [InlineData(12.5f, -4.9f, 0.2f, 1.3f, 29, false)]
+    [InlineData(0.25f, 20.5f, 1.6f, -0.05f, 37, false)]
+    [InlineData(1.5f, 0.5f, 1, 0, 12, true)]
+    public void EveryWidthOfLanesResamplesARowAsOneAtATimeDoes(
+        float u, float v, float stepU, float stepV, int length, bool isLone)
+    {
+        const int Width = 40, Height = 30, One = 1 << 16;
+        var dice = new Random(length);
+        var texels = new uint[Width * Height];
+        for (int i = 0; i < texels.Length; i++)
+            texels[i] = isLone ? 0 : i % 7 < 2 ? 0 : (uint)dice.NextInt64(uint.MaxValue);
+        if (isLone)
+            texels[Width + 5] = 0xFF8040C0;
+
+        uint[] RowOf(int lanes)
+        {
+            var row = new uint[length];
+            Turner.ResampleRow(
+                texels,
+                Width,
+                (Width - 1) * One,
+                (Height - 1) * One,
+                row,
+                1,
+                length,
+                (int)(u * One),
+                (int)(v * One),
+                (int)(stepU * One),
+                (int)(stepV * One),
+                181,
+                lanes);
+            return row;
+        }
+
+        var each = RowOf(1);
+        Assert.Contains(each, pixel => pixel != 0);
+        foreach (int lanes in (int[])[4, 8])
+        {
+            if (lanes <= Turner.Widest)
+                Assert.Equal(each, RowOf(lanes));
+        }
+    }
+
     [Fact]
     public void ATurningRoundPictureRepaintsOnlyAroundItsCircle()
     {
@@ -333,10 +381,8 @@ public sealed class RenderingTests : StageTest
         Assert.Equal(mark, patched.GetPixel(above.X, above.Y));
         renderer.PaintAll(onWhole);
         whole.SetPixel(above.X, above.Y, mark);
-        // The turner rounds its steps from each area's corner, a level apart at most.
-        Assert.Equal(0, whole.Pixels.Zip(patched.Pixels).Count(pair => Math.Max(
-            Math.Max(Math.Abs(pair.First.Red - pair.Second.Red), Math.Abs(pair.First.Green - pair.Second.Green)),
-            Math.Abs(pair.First.Blue - pair.Second.Blue)) > 2));
+        // Each pixel is sampled from the picture's own corner, so the changed areas come out as the whole picture does.
+        Assert.Equal(0, whole.Pixels.Zip(patched.Pixels).Count(pair => pair.First != pair.Second));
     }
 
     [Fact]
@@ -533,14 +579,19 @@ public sealed class RenderingTests : StageTest
         Errors.Clear();
     }
 
+    // Alone, the picture comes back as the very sprite that the frame before it last was, in the same place.
     [Theory]
-    [InlineData(10, 1)]
-    [InlineData(20, 2)]
-    public void APaintedCopyOffTheScreenIsKeptForAFewSecondsAndThenLetGo(double hiddenSeconds, int paints)
+    [InlineData(10, false, 1)]
+    [InlineData(20, false, 2)]
+    [InlineData(10, true, 1)]
+    [InlineData(20, true, 2)]
+    public void APaintedCopyOffTheScreenIsKeptForAFewSecondsAndThenLetGo(double hiddenSeconds, bool isAlone, int paints)
     {
         var sprite = new Counted();
         var shown = new Node("Shown", Place.Center(200, 200)) { new Image(sprite) };
-        Stage.Spawn(new Node("Scene", Place.Fill) { shown, new Image(Red).At(Place.Center(10, 10)) });
+        Stage.Spawn(new Node("Scene", Place.Fill) { shown });
+        if (!isAlone)
+            shown.Parent!.Add(new Image(Red).At(Place.Center(10, 10)).Node);
         using var renderer = new Renderer(0.5f);
         renderer.Prepare(Stage);
 

@@ -10,25 +10,43 @@ internal sealed class AreaGroup(int most) : IDisposable
 {
     private readonly List<SKRectI> _areas = new(most);
     private readonly SKRegion _region = new();
+    private SKRectI _bounds;
+
+    // How many of the areas the region holds: areas added since are joined to it, not the region made anew.
+    private int _joined;
 
     public ReadOnlySpan<SKRectI> Areas => CollectionsMarshal.AsSpan(_areas);
 
-    public void Add(SKRectI area) => _areas.Add(area);
+    public void Add(SKRectI area)
+    {
+        _bounds = _areas.Count == 0 ? area : SKRectI.Union(_bounds, area);
+        _areas.Add(area);
+    }
 
-    public void Clear() => _areas.Clear();
+    public void Clear()
+    {
+        _areas.Clear();
+        _region.SetEmpty();
+        _joined = 0;
+    }
 
     public bool Overlaps(Rect bounds)
     {
-        foreach (var area in _areas)
+        if (_areas.Count == 0 || !bounds.Overlaps(new Rect(_bounds.Left, _bounds.Top, _bounds.Width, _bounds.Height)))
+            return false;
+
+        foreach (ref readonly var area in CollectionsMarshal.AsSpan(_areas))
         {
-            if (bounds.Overlaps(new Rect(area.Left, area.Top, area.Width, area.Height)))
+            if (bounds.X < area.Right && area.Left < bounds.XMax && bounds.Y < area.Bottom && area.Top < bounds.YMax)
                 return true;
         }
 
         return false;
     }
 
-    /// <summary>Clips to the rectangles, given in the canvas's own space.</summary>
+    /// <summary>
+    /// Clips to the rectangles, given in the canvas's own space, which must not have moved since the last call.
+    /// </summary>
     public void ClipTo(SKCanvas canvas)
     {
         if (_areas.Count == 1)
@@ -39,9 +57,8 @@ internal sealed class AreaGroup(int most) : IDisposable
 
         // A region lies in the surface's pixels, where the canvas's matrix has not moved it.
         var matrix = canvas.TotalMatrix;
-        _region.SetEmpty();
-        foreach (var area in _areas)
-            _region.Op(SKRectI.Round(matrix.MapRect(area)), SKRegionOperation.Union);
+        for (; _joined < _areas.Count; _joined++)
+            _region.Op(SKRectI.Round(matrix.MapRect(_areas[_joined])), SKRegionOperation.Union);
         canvas.ClipRegion(_region);
     }
 

@@ -34,28 +34,14 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
     private long _bytesInUse;
     private int _entriesInUse;
     private HashSet<RasterKey>? _gathered;
+    private Entry? _lastUsed;
+
+    /// <summary>
+    /// The pixels that the last call to <c>Get</c> gave, to be kept by <see cref="Keep"/>; null while gathering.
+    /// </summary>
+    public Entry? LastUsed => _lastUsed;
 
     public SKImage Get(in RasterKey key) => Use(key).Image;
-
-    /// <param name="key">What to paint.</param>
-    /// <param name="opaqueRows">The longest run of rows that hide all behind them from end to end, such as the ground
-    /// of a landscape, as the first row and the row after the last.</param>
-    public SKImage Get(in RasterKey key, out (int Top, int Bottom) opaqueRows)
-    {
-        var entry = Use(key);
-        opaqueRows = entry.OpaqueRows;
-        return entry.Image;
-    }
-
-    /// <param name="key">What to paint.</param>
-    /// <param name="reach">How far from the picture's centre, in its pixels, the farthest pixel that is not clear lies;
-    /// below zero for a clear picture.</param>
-    public SKImage Get(in RasterKey key, out float reach)
-    {
-        var entry = Use(key);
-        reach = entry.Reach;
-        return entry.Image;
-    }
 
     /// <summary>
     /// From now until <see cref="PaintGathered"/>, a picture that is not yet painted is only noted, and a blank stands
@@ -107,15 +93,51 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
         ]);
     }
 
+    /// <summary>
+    /// The pixels of a key: those given, should they be that key's and still kept, else as <c>Get</c> finds them.
+    /// </summary>
+    /// <param name="key">What to paint.</param>
+    /// <param name="known">
+    /// Pixels that an earlier call gave, most likely for the same key, which spares looking it up.
+    /// </param>
+    public Entry Get(in RasterKey key, Entry? known)
+    {
+        if (known is not null && known.Key == key && Keep(known))
+            return _lastUsed = known;
+
+        return Use(key);
+    }
+
+    /// <summary>Uses pixels again that an earlier <c>Get</c> gave, as that would, without looking them up.</summary>
+    /// <returns>False for pixels that have been let go since, which must be asked for again.</returns>
+    public bool Keep(Entry entry)
+    {
+        if (entry.Node is not { List: not null } node)
+            return false;
+
+        Touch(node);
+        return true;
+    }
+
     private Entry Use(in RasterKey key)
     {
         if (!_entries.TryGetValue(key, out var node))
         {
             if (_gathered is not null)
+            {
+                _lastUsed = null;
                 return Note(key);
+            }
+
             node = Add(key, Paint(key));
         }
 
+        Touch(node);
+        return _lastUsed = node.Value;
+    }
+
+    private void Touch(LinkedListNode<Entry> node)
+    {
         _byLastUse.Remove(node);
         _byLastUse.AddLast(node);
         node.Value.LastUsed = _now;
@@ -125,18 +147,16 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
             _bytesInUse += node.Value.Bytes;
             _entriesInUse++;
         }
-
-        return node.Value;
     }
 
     private LinkedListNode<Entry> Add(in RasterKey key, Painted painted)
     {
-        var node = new LinkedListNode<Entry>(
-            new Entry(key, painted.Image, key.Info.BytesSize64)
-            {
-                OpaqueRows = painted.OpaqueRows,
-                Reach = painted.Reach
-            });
+        var entry = new Entry(key, painted.Image, key.Info.BytesSize64)
+        {
+            OpaqueRows = painted.OpaqueRows,
+            Reach = painted.Reach
+        };
+        var node = entry.Node = new LinkedListNode<Entry>(entry);
         _entries[key] = node;
         _byLastUse.AddLast(node);
         _bytes += node.Value.Bytes;
@@ -310,9 +330,13 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
 
     private readonly record struct Painted(SKImage Image, (int Top, int Bottom) OpaqueRows, float Reach);
 
-    private sealed class Entry(RasterKey key, SKImage image, long bytes)
+    /// <summary>Pixels of one key, and when they were last used.</summary>
+    internal sealed class Entry(RasterKey key, SKImage image, long bytes)
     {
         public RasterKey Key { get; } = key;
+
+        /// <summary>Its place in the order of use; out of the list once the pixels are let go.</summary>
+        public LinkedListNode<Entry>? Node { get; set; }
 
         public SKImage Image { get; } = image;
 
@@ -322,8 +346,12 @@ internal sealed class RasterCache(long spareBytes) : IDisposable
 
         public double LastUsed { get; set; }
 
+        /// <summary>The longest run of rows that hide all behind them from end to end, such as the ground of a
+        /// landscape, as the first row and the row after the last.</summary>
         public (int Top, int Bottom) OpaqueRows { get; init; }
 
+        /// <summary>How far from the picture's centre, in its pixels, the farthest pixel that is not clear lies; below
+        /// zero for a clear picture.</summary>
         public float Reach { get; init; }
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 using Versewheel.Engine.Drawing;
@@ -23,6 +24,12 @@ public sealed class Renderer : IDisposable
     private readonly RasterCache _rasters;
     private readonly BlitPainter _painter;
     private readonly DamageGrid _damage;
+    private readonly LayerCache _layer;
+    private readonly List<LayeredArea> _layered;
+    private HashSet<int> _fingerprints = [];
+    private HashSet<int> _lastFingerprints = [];
+    private Resolved[] _resolved = [];
+    private int _lastCommands;
     private readonly Matrix3x2 _screenToPixels;
     private readonly Rect _surface;
     private readonly float _scale;
@@ -41,13 +48,18 @@ public sealed class Renderer : IDisposable
         _screenToPixels = new Matrix3x2(Size.Width / Screen.Width, 0, 0, -Size.Height / Screen.Height, 0, Size.Height);
         _damage = new DamageGrid(Size.Width, Size.Height);
         _rasters = new RasterCache(SpareScreens * 4L * Size.Width * Size.Height);
-        _painter = new BlitPainter(_list.Scene.Clips, _screenToPixels, _damage.MostChanged);
+        _painter = new BlitPainter(_list.Scene.Clips, _screenToPixels, Size, _damage.MostLayered);
+        _layer = new LayerCache(Size);
+        _layered = new(_damage.MostLayered);
     }
 
     public SKSizeI Size { get; }
 
     /// <summary>What differs from the frame prepared before; everything, the first time.</summary>
     public ReadOnlySpan<SKRectI> Changed => CollectionsMarshal.AsSpan(_damage.Changed);
+
+    /// <summary>How many sprites the last painting painted, each once however many areas it was painted in.</summary>
+    internal int Painted => _painter.Painted;
 
     /// <summary>Whether anything but <see cref="Decoration"/> differs from the frame prepared before.</summary>
     public bool IsEventful { get; private set; }
@@ -63,13 +75,23 @@ public sealed class Renderer : IDisposable
     {
         _list.Collect(stage, isStill);
         _blits.Clear();
+        (_fingerprints, _lastFingerprints) = (_lastFingerprints, _fingerprints);
+        _fingerprints.Clear();
         _damage.Begin();
         if (_damage.IsFirst)
             PaintPicturesAside(stage.Host.Background);
         (_plot, _backdrop) = (0, 0);
-        foreach (ref readonly var command in CollectionsMarshal.AsSpan(_list.Commands))
-            Resolve(command);
-        _damage.End();
+        var commands = CollectionsMarshal.AsSpan(_list.Commands);
+        if (_resolved.Length < commands.Length)
+            Array.Resize(ref _resolved, commands.Length * 2);
+
+        // What a screen left behind drew holds its sprites, whose memory it gives back.
+        if (commands.Length < _lastCommands)
+            Array.Clear(_resolved, commands.Length, _lastCommands - commands.Length);
+        _lastCommands = commands.Length;
+        for (int i = 0; i < commands.Length; i++)
+            Resolve(commands[i], ref _resolved[i]);
+        _damage.End(_blits.Count);
         _rasters.Trim(stage.Time.Real);
         _painter.Trim();
         (IsEventful, _lastPlot) = (_plot != _lastPlot || _damage.IsFirst, _plot);
@@ -78,7 +100,19 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Brings a surface that still holds the previous frame up to date.</summary>
-    public void PaintChanges(SKCanvas canvas) => _painter.Paint(canvas, CollectionsMarshal.AsSpan(_blits), Changed);
+    public void PaintChanges(SKCanvas canvas)
+    {
+        if (!_layer.Serves(canvas, out bool isNew))
+        {
+            _painter.Paint(canvas, CollectionsMarshal.AsSpan(_blits), Changed);
+            return;
+        }
+
+        if (isNew)
+            _damage.Forget();
+        _damage.PlanLayers(_layered);
+        _painter.Paint(canvas, CollectionsMarshal.AsSpan(_blits), CollectionsMarshal.AsSpan(_layered), _layer, _damage);
+    }
 
     public void PaintAll(SKCanvas canvas) =>
         _painter.Paint(canvas, CollectionsMarshal.AsSpan(_blits), SKRectI.Create(Size));
@@ -94,6 +128,7 @@ public sealed class Renderer : IDisposable
     {
         _rasters.Dispose();
         _painter.Dispose();
+        _layer.Dispose();
     }
 
     // The first frame at a size, as at the start or after a resize, paints every picture on the screen, and a backdrop
@@ -105,7 +140,7 @@ public sealed class Renderer : IDisposable
         try
         {
             foreach (ref readonly var command in CollectionsMarshal.AsSpan(_list.Commands))
-                Resolve(command);
+                Resolve(command, ref Unsafe.NullRef<Resolved>());
         }
         finally
         {
@@ -115,7 +150,40 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    private void Resolve(in DrawCommand command)
+    // A command as it was the frame before, at the same place in the list, resolves as it did: a scene at rest mostly
+    // repeats itself, and working out each sprite's pixels again costs more than all else that a frame prepares.
+    private void Resolve(in DrawCommand command, ref Resolved resolved)
+    {
+        int clipHash = command.Clip == Clip.None ? 0 : _list.Scene.Clips[command.Clip].Hash;
+        bool isRemembered = !Unsafe.IsNullRef(ref resolved);
+        if (!isRemembered || resolved.ClipHash != clipHash || resolved.Command != command
+            || (resolved.Pixels is { } pixels && !_rasters.Keep(pixels)))
+        {
+            var (blit, fingerprint) = Resolve(command, clipHash, isRemembered ? resolved.Pixels : null);
+            if (!isRemembered)
+                return;
+
+            var painted = blit?.Source is SKImage ? _rasters.LastUsed : null;
+            resolved = new Resolved(command, clipHash, blit, fingerprint, painted);
+        }
+
+        if (resolved.Blit is not { } drawn)
+            return;
+
+        _blits.Add(drawn);
+        bool isNew = !_lastFingerprints.Contains(resolved.Fingerprint);
+        _damage.Cover(drawn.Bounds, resolved.Fingerprint, _blits.Count - 1, isNew);
+        _fingerprints.Add(resolved.Fingerprint);
+        if (command.IsDecoration)
+            return;
+        _plot = Mix(_plot, resolved.Fingerprint);
+        if (command.IsBackdrop)
+            _backdrop = Mix(_backdrop, resolved.Fingerprint);
+    }
+
+    // The blit, null for none, and its fingerprint. Known pixels are those that the command's place showed the frame
+    // before: a sprite that only moves shows them again.
+    private (Blit? Blit, int Fingerprint) Resolve(in DrawCommand command, int clipHash, RasterCache.Entry? known)
     {
         // From the sprite's own space, y down from its top left corner, to pixels.
         var area = command.Area;
@@ -126,33 +194,29 @@ public sealed class Renderer : IDisposable
         var extent = area.Size * toPixels.AxisScales();
         var reach = new Rect(Vector2.Zero, area.Size).Grown(command.Sprite.Bleed).Transformed(toPixels);
         if (!(extent.X >= 0.5f && extent.Y >= 0.5f) || reach.Intersect(window).IsEmpty)
-            return;
+            return default;
 
         var blit = new Blit(
-            null, area.Size, toPixels, default, command.Tint.ToSkia(), command.IsAdditive, command.Clip,
+            null,
+            area.Size,
+            toPixels,
+            default,
+            command.Tint.ToSkia(),
+            command.IsAdditive,
+            command.Clip,
             command.IsBackdrop);
         if (command.Sprite is Stroke)
             blit = blit with { Source = command.Sprite };
         else if (!ReferenceEquals(command.Sprite, Shape.Plain))
-            blit = Rasterise(command, blit, extent);
+            blit = Rasterise(command, blit, extent, known);
         else if (CanHide(blit) && toPixels is { M12: 0, M21: 0 })
             blit = blit with { Solid = WholePixels(new Rect(Vector2.Zero, area.Size).Transformed(toPixels)) };
         if (_isGathering)
-            return;
+            return default;
 
-        var bounds = (blit.Reach.IsEmpty ? new Rect(Vector2.Zero, blit.Size).Transformed(blit.ToPixels) : blit.Reach)
-            .Grown(1)
-            .Intersect(window);
-        if (bounds.IsEmpty)
-            return;
-        int fingerprint = blit.Fingerprint(command.Clip == Clip.None ? 0 : _list.Scene.Clips[command.Clip].Hash);
-        _blits.Add(blit with { Bounds = bounds });
-        _damage.Cover(bounds, fingerprint);
-        if (command.IsDecoration)
-            return;
-        _plot = Mix(_plot, fingerprint);
-        if (command.IsBackdrop)
-            _backdrop = Mix(_backdrop, fingerprint);
+        var reaches = blit.Reach.IsEmpty ? new Rect(Vector2.Zero, blit.Size).Transformed(blit.ToPixels) : blit.Reach;
+        var bounds = reaches.Grown(1).Intersect(window);
+        return bounds.IsEmpty ? default : (blit with { Bounds = bounds }, blit.Fingerprint(clipHash));
     }
 
     private static ulong Mix(ulong plot, int fingerprint) => (plot * 0x100000001B3) + (uint)fingerprint + 1;
@@ -192,7 +256,7 @@ public sealed class Renderer : IDisposable
 
     // A sprite at rest, or a speck, is painted at exactly its size and copied; one that holds a turn is copied from
     // pixels turned once. One that is scaling or turning reuses its unscaled pixels.
-    private Blit Rasterise(in DrawCommand command, Blit blit, Vector2 extent)
+    private Blit Rasterise(in DrawCommand command, Blit blit, Vector2 extent, RasterCache.Entry? known)
     {
         var size = command.Area.Size;
         bool isSpeck = extent.X <= MostSpeckPixels && extent.Y <= MostSpeckPixels
@@ -201,7 +265,11 @@ public sealed class Renderer : IDisposable
         bool isEnlarged = extent.X > size.X * _scale * 1.4f && size.X * size.Y < 300 * 300;
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(isExact ? extent : size * _scale * (isEnlarged ? 2 : 1)));
         var key = new RasterKey(
-            command.Sprite, size, (int)pixels.X, (int)pixels.Y, (uint)blit.Color.WithAlpha(255),
+            command.Sprite,
+            size,
+            (int)pixels.X,
+            (int)pixels.Y,
+            (uint)blit.Color.WithAlpha(255),
             (byte)(Math.Clamp(command.Grey, 0, 1) * 255))
         {
             HasRim = blit.ToPixels.M12 != 0 && !command.Sprite.IsOpaque,
@@ -211,7 +279,8 @@ public sealed class Renderer : IDisposable
         if (isExact && blit.ToPixels is { M11: > 0, M12: 0, M21: 0, M22: > 0 })
         {
             var corner = Vector2.Round(blit.ToPixels.Translation);
-            var copied = _rasters.Get(key, out (int Top, int Bottom) rows);
+            var painted = _rasters.Get(key, known);
+            var (copied, rows) = (painted.Image, painted.OpaqueRows);
             var solid = CanHide(blit) ? command.Sprite.Solid(size) : default;
             var density = pixels / size;
             var hidden = solid.IsEmpty ? default : new Rect(corner + (solid.Min * density), solid.Size * density);
@@ -226,11 +295,12 @@ public sealed class Renderer : IDisposable
             };
         }
 
-        var toPixels = Matrix3x2.CreateTranslation(-margin, -margin) * Matrix3x2.CreateScale(size / pixels)
-            * blit.ToPixels;
+        var toPixels =
+            Matrix3x2.CreateTranslation(-margin, -margin) * Matrix3x2.CreateScale(size / pixels) * blit.ToPixels;
         if (!(isExact && command.HoldsShape))
         {
-            var image = _rasters.Get(key, out float reach);
+            var painted = _rasters.Get(key, known);
+            var (image, reach) = (painted.Image, painted.Reach);
             var whole = pixels + new Vector2(2 * margin);
             var around = ReachOf(whole, toPixels, reach);
             return blit with
@@ -239,12 +309,12 @@ public sealed class Renderer : IDisposable
                 Size = whole,
                 ToPixels = toPixels,
                 Reach = around,
-                Radius = around.IsEmpty ? 0 : Math.Max(reach, 0)
+                Radius = around.IsEmpty ? 0 : Math.Max(reach, 0),
             };
         }
 
         var turned = key with { Turn = new Vector4(toPixels.M11, toPixels.M12, toPixels.M21, toPixels.M22) };
-        var held = _rasters.Get(turned);
+        var held = _rasters.Get(turned, known).Image;
         var shift = Matrix3x2.CreateTranslation(Vector2.Round(toPixels.Translation) - turned.TurnedOrigin);
         return blit with { Source = held, Size = new Vector2(held.Width, held.Height), ToPixels = shift };
     }
