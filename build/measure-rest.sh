@@ -9,8 +9,8 @@
 #   --against    another published folder, measured as "before" beside the game as "after"; their launches
 #                alternate, so that a change in the machine's load falls on both alike
 #   --shots DIR  keeps a picture of the screen as each measurement ended, and the raw figures
-# Where Debian's tanglet is installed, each run also measures that word game on its new game the same way, as a peer
-# whose window the game's must show no later than.
+# Where Debian's tanglet is installed, each run also measures that word game the same way, on the choice of a new game
+# that it opens with, as a peer whose window the game's must show no later than.
 # Needs a Release build (the playtest tool tells where the controls are), Xvfb, xdotool, ImageMagick, openbox, xlogo and
 # faketime. Over a goal is a figure, not a failure: the run fails, with "FAIL: ..." lines, only when a screen is not
 # reached or the game dies. It ends with "pass: ..." otherwise.
@@ -74,7 +74,7 @@ program_goal=40
 # The peer, if it is installed, and its row.
 peer=$(command -v tanglet || echo /usr/games/tanglet)
 [[ -x $peer ]] || peer=
-peer_row="peer|Tanglet, a peer: its new game|-|-|-"
+peer_row="peer|Tanglet, a peer, on its first start|-|-|-"
 
 # A returning player on 15 December, with level 7 to play and the guides seen: the map shows the double-gift offer
 # from level 2 on, and at level 7 the finger is still locked, so tapping it opens its tip.
@@ -292,7 +292,7 @@ wide_window() {
 }
 
 # Tanglet on a home folder of its own, as on its first start: how soon its window shows, and what it takes and holds
-# at rest on the new game that it opens with.
+# at rest on the choice of a new game that it opens with.
 peer_window() {
     data=$scratch/$run-peer
     mkdir -p "$data/home"
