@@ -50,7 +50,7 @@ internal sealed class BlitPainter(List<Clip> clips, Matrix3x2 screenToPixels, SK
     /// </summary>
     public void Paint(SKCanvas canvas, ReadOnlySpan<Blit> blits, ReadOnlySpan<SKRectI> areas)
     {
-        var coats = Coats(ref _coats, areas.Length);
+        var coats = Room(ref _coats, areas.Length);
         Painted = 0;
         FindSolids(blits);
         for (int i = 0; i < areas.Length; i++)
@@ -71,10 +71,8 @@ internal sealed class BlitPainter(List<Clip> clips, Matrix3x2 screenToPixels, SK
         LayerCache layer,
         DamageGrid damage)
     {
-        Span<Coat> coats = Coats(ref _coats, layered.Length), raises = Coats(ref _raises, layered.Length);
-        var shares = _shares.Length > blits.Length
-            ? _shares.AsSpan(0, blits.Length + 1)
-            : (_shares = new int[blits.Length + 1]).AsSpan();
+        Span<Coat> coats = Room(ref _coats, layered.Length), raises = Room(ref _raises, layered.Length);
+        var shares = Room(ref _shares, blits.Length + 1);
         shares.Clear();
         foreach (var area in layered)
             shares[area.Depth] += area.Area.Width * area.Area.Height;
@@ -120,8 +118,9 @@ internal sealed class BlitPainter(List<Clip> clips, Matrix3x2 screenToPixels, SK
         _turner.Dispose();
     }
 
-    private static Span<Coat> Coats(ref Coat[] kept, int count) =>
-        (kept.Length >= count ? kept : kept = new Coat[count]).AsSpan(0, count);
+    // Kept from call to call and grown only when a frame needs more, so that a resting frame allocates nothing.
+    private static Span<T> Room<T>(ref T[] kept, int count) =>
+        (kept.Length >= count ? kept : kept = new T[count]).AsSpan(0, count);
 
     // A copy of the layer costs what an opaque picture's does, so a layer that holds no more than that saves nothing.
     private static bool IsWorthLayering(ReadOnlySpan<Blit> blits, int floor, int depth) =>
@@ -164,9 +163,7 @@ internal sealed class BlitPainter(List<Clip> clips, Matrix3x2 screenToPixels, SK
         PaintGround(canvas, coats, Ground.CopiedFromLayer, layer);
 
         // Where the set of areas changes, by blit.
-        var turns = _turns.Length > blits.Length
-            ? _turns.AsSpan(0, blits.Length + 1)
-            : (_turns = new bool[blits.Length + 1]).AsSpan();
+        var turns = Room(ref _turns, blits.Length + 1);
         turns.Clear();
         int first = blits.Length;
         foreach (var coat in coats)

@@ -329,6 +329,8 @@ internal sealed class Turner : IDisposable
     private static unsafe Vector256<int> Gather(uint* source, Vector256<int> index, Vector256<int> inside) =>
         Avx2.GatherMaskVector256(Vector256<int>.Zero, (int*)source, index, inside, 4);
 
+    // The eight-lane Lerp and Scale are the four-lane pair's arithmetic again: no public type spans both widths, and
+    // eight lanes resample nearly twice as fast where AVX2 counts.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector256<int> Lerp(Vector256<int> first, Vector256<int> second, Vector256<int> weight)
     {
